@@ -1,0 +1,72 @@
+namespace NailSpa.Platform;
+
+/// <summary>Decides which audio sources are sounding, on the engine's unscaled clock; the backend voices them.</summary>
+public sealed class AudioSystem
+{
+    private readonly Engine engine;
+    private readonly List<AudioSource> sounding = new();
+
+    internal AudioSystem(Engine engine, IAudioBackend backend)
+    {
+        this.engine = engine;
+        Backend = backend;
+    }
+
+    public IAudioBackend Backend { get; }
+
+    internal void Play(AudioSource s)
+    {
+        if (s.Clip == null || !s.Node.ActiveInHierarchy || !s.Enabled) return;
+        if (s.Sounding) StopVoice(s);
+        s.StartedAt = engine.Time.RealNow;
+        s.Sounding = true;
+        s.Handle = Backend.Start(s.Clip, s.Volume, s.Loop);
+        sounding.Add(s);
+    }
+
+    internal void Stop(AudioSource s)
+    {
+        if (!s.Sounding) return;
+        StopVoice(s);
+        sounding.Remove(s);
+    }
+
+    private void StopVoice(AudioSource s)
+    {
+        s.Sounding = false;
+        if (s.Handle != null) Backend.Stop(s.Handle);
+        s.Handle = null;
+    }
+
+    internal bool IsPlaying(AudioSource s)
+    {
+        if (!s.Sounding || s.Clip == null) return false;
+        return s.Loop || engine.Time.RealNow - s.StartedAt < s.Clip.Duration;
+    }
+
+    internal void VolumeChanged(AudioSource s)
+    {
+        if (s.Sounding && s.Handle != null) Backend.SetVolume(s.Handle, s.Volume);
+    }
+
+    internal void NodeDeactivated(Node n)
+    {
+        foreach (var s in n.GetComponents<AudioSource>()) Stop(s);
+    }
+
+    /// <summary>Forgets clips that have run out.</summary>
+    internal void Update()
+    {
+        for (int i = sounding.Count - 1; i >= 0; i--)
+        {
+            var s = sounding[i];
+            if (!IsPlaying(s))
+            {
+                StopVoice(s);
+                sounding.RemoveAt(i);
+            }
+        }
+    }
+
+    public int SoundingCount => sounding.Count;
+}

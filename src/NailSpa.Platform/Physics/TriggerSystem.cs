@@ -1,0 +1,116 @@
+namespace NailSpa.Platform;
+
+/// <summary>
+/// Finds touching box triggers on each physics step and tells the behaviours of both nodes:
+/// first touch when a pair begins to overlap, stay on every step they overlap (the first included).
+/// A disabled trigger or an inactive node stops touching; touching again later is a new first touch.
+/// </summary>
+public sealed class TriggerSystem
+{
+    private readonly Engine engine;
+    private HashSet<(long, long)> touching = new();
+    private HashSet<(long, long)> next = new();
+    private readonly List<(BoxTrigger, BoxTrigger, bool)> events = new();
+    private readonly List<(BoxTrigger trigger, TriggerBox box)> live = new();
+    private List<BoxTrigger> all = new();
+    private int seenVersion = -1;
+
+    internal TriggerSystem(Engine engine) => this.engine = engine;
+
+    public int TouchingCount => touching.Count;
+
+    private void Refresh()
+    {
+        if (seenVersion == engine.StructureVersion) return;
+        seenVersion = engine.StructureVersion;
+        all = engine.Scenes.Current == null ? new() : engine.AllNodes().SelectMany(n => n.GetComponents<BoxTrigger>()).ToList();
+    }
+
+    internal static bool IsLive(BoxTrigger t) => t.Enabled && t.IsAttached && t.Node.ActiveInHierarchy;
+
+    internal void Step()
+    {
+        Refresh();
+        live.Clear();
+        foreach (var t in all)
+            if (IsLive(t)) live.Add((t, new TriggerBox(t)));
+        live.Sort((a, b) => a.box.MinX.CompareTo(b.box.MinX));
+
+        next.Clear();
+        events.Clear();
+        for (int i = 0; i < live.Count; i++)
+        {
+            var (ta, ba) = live[i];
+            for (int j = i + 1; j < live.Count; j++)
+            {
+                var (tb, bb) = live[j];
+                if (bb.MinX > ba.MaxX) break;
+                if (ta.Node == tb.Node || !ba.Overlaps(bb)) continue;
+                var (first, second) = ta.Node.Id < tb.Node.Id ? (ta, tb) : (tb, ta);
+                var key = (first.Node.Id, second.Node.Id);
+                if (!next.Add(key)) continue;
+                events.Add((first, second, !touching.Contains(key)));
+            }
+        }
+        (touching, next) = (next, touching);
+
+        events.Sort((a, b) => a.Item1.Node.Id != b.Item1.Node.Id
+            ? a.Item1.Node.Id.CompareTo(b.Item1.Node.Id)
+            : a.Item2.Node.Id.CompareTo(b.Item2.Node.Id));
+        foreach (var (a, b, isNew) in events)
+        {
+            if (isNew) Deliver(a, b, Callback.TriggerEnter);
+            Deliver(a, b, Callback.TriggerStay);
+        }
+    }
+
+    private void Deliver(BoxTrigger a, BoxTrigger b, Callback kind)
+    {
+        if (!IsLive(a) || !IsLive(b)) return;
+        foreach (var beh in a.Node.GetComponents<Behaviour>().ToArray())
+            if (beh.Awoken && !beh.Destroyed) engine.Call(beh, kind, b.Node);
+        if (!IsLive(a) || !IsLive(b)) return;
+        foreach (var beh in b.Node.GetComponents<Behaviour>().ToArray())
+            if (beh.Awoken && !beh.Destroyed) engine.Call(beh, kind, a.Node);
+    }
+
+    /// <summary>The topmost live trigger under a world point (highest sorting order, then deepest, then newest).</summary>
+    internal Node? Pick(Vec2 world)
+    {
+        Refresh();
+        Node? best = null;
+        (int order, int depth, long id) bestKey = default;
+        foreach (var t in all)
+        {
+            if (!IsLive(t) || t.Node.IsUi) continue;
+            if (!new TriggerBox(t).Contains(world)) continue;
+            var key = (SortingOf(t.Node), Depth(t.Node), t.Node.Id);
+            if (best == null || key.CompareTo(bestKey) > 0)
+            {
+                best = t.Node;
+                bestKey = key;
+            }
+        }
+        return best;
+    }
+
+    private static int SortingOf(Node n)
+    {
+        for (var p = n; p != null; p = p.Parent)
+            if (p.GetComponent<SpriteRenderer>() is { } r) return r.SortingOrder;
+        return 0;
+    }
+
+    private static int Depth(Node n)
+    {
+        int d = 0;
+        for (var p = n.Parent; p != null; p = p.Parent) d++;
+        return d;
+    }
+
+    internal void Reset()
+    {
+        touching.Clear();
+        seenVersion = -1;
+    }
+}

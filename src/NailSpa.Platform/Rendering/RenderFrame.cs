@@ -1,0 +1,124 @@
+namespace NailSpa.Platform;
+
+/// <summary>
+/// Everything a host needs to draw one frame, already in drawing order: the camera, the sprite masks,
+/// the world sprites and particles (by sorting order, then tree order), then the UI (tree order) on top.
+/// </summary>
+public sealed class RenderFrame
+{
+    private readonly List<(int order, int index, SpriteDraw draw)> world = new();
+    private int treeIndex;
+
+    public List<MaskDraw> Masks { get; } = new();
+    public List<SpriteDraw> World { get; } = new();
+    public List<SpriteDraw> Ui { get; } = new();
+    public Vec3 CameraPosition { get; private set; }
+    public float OrthographicSize { get; private set; } = 6f;
+    public Rgba Background { get; private set; } = Rgba.White;
+
+    /// <summary>Refills this frame from the engine's open scene.</summary>
+    public RenderFrame Collect(Engine engine)
+    {
+        Masks.Clear();
+        World.Clear();
+        Ui.Clear();
+        world.Clear();
+        treeIndex = 0;
+        var cam = engine.MainCamera;
+        CameraPosition = cam?.Node.Position ?? Vec3.Zero;
+        OrthographicSize = cam?.OrthographicSize ?? 6f;
+        Background = cam?.Background ?? Rgba.White;
+        if (engine.Scene == null) return this;
+        foreach (var root in engine.Scene.Roots)
+            Visit(root, inUi: false, clip: null);
+        world.Sort((a, b) => a.order != b.order ? a.order.CompareTo(b.order) : a.index.CompareTo(b.index));
+        foreach (var w in world) World.Add(w.draw);
+        return this;
+    }
+
+    private void Visit(Node n, bool inUi, ClipRect? clip)
+    {
+        if (!n.ActiveSelf || n.IsDestroyed) return;
+        int index = treeIndex++;
+        inUi |= n.GetComponent<Canvas>() != null;
+        foreach (var c in n.Components)
+        {
+            switch (c)
+            {
+                case SpriteRenderer { Enabled: true, Sprite: { } s } r when !inUi && r.Color.a > 0:
+                {
+                    var m = n.WorldMatrix;
+                    if (r.FlipX) m = m.Then(new Affine2(-1, 0, 0, 1, 0, 0));
+                    var size = s.WorldSize;
+                    world.Add((r.SortingOrder, index, new SpriteDraw
+                    {
+                        Sprite = s, Transform = m, Width = size.x, Height = size.y, Color = r.Color, Mask = r.MaskInteraction, FillAmount = 1,
+                    }));
+                    break;
+                }
+                case SpriteMask { Enabled: true, Sprite: { } s } mask when !inUi:
+                {
+                    var size = s.WorldSize;
+                    Masks.Add(new MaskDraw { Sprite = s, Transform = n.WorldMatrix, Width = size.x, Height = size.y, AlphaCutoff = mask.AlphaCutoff });
+                    break;
+                }
+                case UiImage { Enabled: true } img when inUi && img.Color.a > 0:
+                    Ui.Add(new SpriteDraw
+                    {
+                        Sprite = img.Sprite, Transform = n.WorldMatrix, Width = img.Size.x, Height = img.Size.y, Color = img.Color,
+                        FillAmount = img.FillAmount, Clip = clip,
+                    });
+                    break;
+                case ParticleEmitter { Enabled: true } pe when pe.Particles.Count > 0:
+                    AddParticles(pe, index, inUi, clip);
+                    break;
+            }
+        }
+        if (inUi && n.GetComponent<ScrollView>() is { } sv && n.GetComponent<UiImage>() is { } viewport)
+            clip = Intersect(clip, Bounds(n.WorldMatrix, viewport.Size));
+        foreach (var child in n.Children) Visit(child, inUi, clip);
+    }
+
+    private void AddParticles(ParticleEmitter pe, int index, bool inUi, ClipRect? clip)
+    {
+        foreach (var p in pe.Particles)
+        {
+            var sprite = pe.Sprites.Count > 0 ? pe.Sprites[p.SpriteIndex % pe.Sprites.Count] : null;
+            float u = p.Progress;
+            float fade = u < 0.7f ? 1f : (1f - u) / 0.3f;
+            float grow = u < 0.1f ? 0.4f + 6f * u : 1f;
+            float size = p.Size * grow * (u < 0.7f ? 1f : 0.5f + 0.5f * fade);
+            float aspect = sprite != null && sprite.PixelWidth > 0 ? (float)sprite.PixelHeight / sprite.PixelWidth : 1f;
+            var draw = new SpriteDraw
+            {
+                Sprite = sprite,
+                Transform = Affine2.FromTrs(p.Position.x, p.Position.y, p.Rotation, 1, 1),
+                Width = size,
+                Height = size * aspect,
+                Color = p.Color.WithAlpha(p.Color.a * fade),
+                FillAmount = 1,
+                Clip = clip,
+            };
+            if (inUi) Ui.Add(draw);
+            else world.Add((pe.SortingOrder, index, draw));
+        }
+    }
+
+    private static ClipRect Bounds(Affine2 m, Vec2 size)
+    {
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        foreach (var (sx, sy) in new[] { (-1, -1), (1, -1), (1, 1), (-1, 1) })
+        {
+            var p = m.Apply(new Vec2(sx * size.x / 2, sy * size.y / 2));
+            minX = MathF.Min(minX, p.x);
+            minY = MathF.Min(minY, p.y);
+            maxX = MathF.Max(maxX, p.x);
+            maxY = MathF.Max(maxY, p.y);
+        }
+        return new ClipRect(minX, minY, maxX, maxY);
+    }
+
+    private static ClipRect Intersect(ClipRect? a, ClipRect b) => a is not { } r
+        ? b
+        : new ClipRect(MathF.Max(r.MinX, b.MinX), MathF.Max(r.MinY, b.MinY), MathF.Min(r.MaxX, b.MaxX), MathF.Min(r.MaxY, b.MaxY));
+}

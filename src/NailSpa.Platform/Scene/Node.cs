@@ -1,0 +1,241 @@
+namespace NailSpa.Platform;
+
+/// <summary>
+/// One object of the scene tree: a name, a tag, an active flag, a transform (local position,
+/// rotation as Euler degrees, local scale), ordered children and components.
+/// </summary>
+public sealed class Node
+{
+    private readonly List<Node> children = new();
+    private readonly List<Component> components = new();
+    private Vec3 localPosition;
+    private Vec3 localRotation;
+    private Vec3 localScale = Vec3.One;
+    private bool activeSelf = true;
+    private static long nextId;
+
+    /// <summary>Bumped whenever any tree or component list changes, so caches know to refresh.</summary>
+    internal static int StructureVersion;
+
+    public Node(string name = "Node", string tag = "Untagged")
+    {
+        Name = name;
+        Tag = tag;
+        Id = Interlocked.Increment(ref nextId);
+    }
+
+    /// <summary>Unique, increasing in creation order; breaks ties in picking and drawing.</summary>
+    public long Id { get; }
+    public string Name { get; set; }
+    public string Tag { get; set; }
+    public Node? Parent { get; private set; }
+    public Scene? Scene { get; internal set; }
+    public Engine? Engine => Scene?.Engine;
+    public bool IsDestroyed { get; internal set; }
+
+    /// <summary>Marked by <see cref="Scene.KeepAcrossLoads"/>: the node and its behaviours live on through scene loads.</summary>
+    public bool SurvivesLoads { get; internal set; }
+
+    public IReadOnlyList<Node> Children => children;
+    public int ChildCount => children.Count;
+    public Node GetChild(int index) => children[index];
+    public IReadOnlyList<Component> Components => components;
+
+    public bool ActiveSelf => activeSelf;
+    public bool ActiveInHierarchy => activeSelf && (Parent == null || Parent.ActiveInHierarchy) && !IsDestroyed;
+
+    /// <summary>True for nodes under a UI canvas: their positions are canvas units, not world units.</summary>
+    public bool IsUi => GetComponent<Canvas>() != null || (Parent?.IsUi ?? false);
+
+    public void SetActive(bool value)
+    {
+        if (activeSelf == value) return;
+        var engine = Engine;
+        if (engine == null || Scene is not { IsRunning: true })
+        {
+            activeSelf = value;
+            return;
+        }
+        bool wasActive = ActiveInHierarchy;
+        activeSelf = value;
+        bool isActive = ActiveInHierarchy;
+        if (wasActive != isActive) engine.Lifecycle.ActiveChanged(this, isActive);
+    }
+
+    // ---------------------------------------------------------------- components
+
+    public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
+
+    public T AddComponent<T>(T component) where T : Component
+    {
+        if (component.Node != null) throw new InvalidOperationException("component already belongs to a node");
+        component.Node = this;
+        components.Add(component);
+        StructureVersion++;
+        component.OnAttached();
+        if (Scene is { IsRunning: true } && component is Behaviour b) Engine!.Lifecycle.BehaviourAdded(b);
+        return component;
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in components)
+            if (c is T t) return t;
+        return null;
+    }
+
+    public IEnumerable<T> GetComponents<T>() where T : class
+    {
+        foreach (var c in components)
+            if (c is T t) yield return t;
+    }
+
+    public bool Has<T>() where T : class => GetComponent<T>() != null;
+
+    // ---------------------------------------------------------------- hierarchy
+
+    public Node Add(Node child)
+    {
+        child.SetParent(this, worldPositionStays: false);
+        return child;
+    }
+
+    public Node Add(params Node[] nodes)
+    {
+        foreach (var n in nodes) Add(n);
+        return this;
+    }
+
+    /// <summary>Re-parents the node; by default its world placement stays as it was. A null parent makes it a root of its scene.</summary>
+    public void SetParent(Node? parent, bool worldPositionStays = true)
+    {
+        if (parent == Parent && (parent != null || Scene?.Roots.Contains(this) == true)) return;
+        for (var p = parent; p != null; p = p.Parent)
+            if (p == this) throw new InvalidOperationException("a node cannot become its own descendant");
+
+        Vec3 worldPos = Position, worldRot = Rotation, worldScale = LossyScale;
+        bool wasActive = ActiveInHierarchy;
+        var oldScene = Scene;
+
+        if (Parent != null) Parent.children.Remove(this);
+        else oldScene?.RemoveRoot(this);
+
+        Parent = parent;
+        var newScene = parent != null ? parent.Scene : oldScene;
+        if (parent != null) parent.children.Add(this);
+        else newScene?.AddRoot(this);
+        StructureVersion++;
+
+        if (worldPositionStays)
+        {
+            Position = worldPos;
+            Rotation = worldRot;
+            var ps = parent?.LossyScale ?? Vec3.One;
+            localScale = new Vec3(Div(worldScale.x, ps.x), Div(worldScale.y, ps.y), Div(worldScale.z, ps.z));
+        }
+
+        if (newScene != oldScene) SetSceneRecursive(newScene);
+        var engine = newScene?.Engine;
+        if (engine != null && newScene!.IsRunning)
+        {
+            bool isActive = ActiveInHierarchy;
+            if (newScene != oldScene) engine.Lifecycle.NodeEntered(this);
+            else if (wasActive != isActive) engine.Lifecycle.ActiveChanged(this, isActive);
+        }
+    }
+
+    private static float Div(float a, float b) => MathF.Abs(b) < 1e-12f ? a : a / b;
+
+    internal void SetSceneRecursive(Scene? scene)
+    {
+        Scene = scene;
+        foreach (var c in children) c.SetSceneRecursive(scene);
+    }
+
+    internal void DetachForDestroy()
+    {
+        StructureVersion++;
+        if (Parent != null) Parent.children.Remove(this);
+        else Scene?.RemoveRoot(this);
+        Parent = null;
+    }
+
+    /// <summary>Finds a descendant by a slash-separated path of names, e.g. "Panel/Buttons/0".</summary>
+    public Node? Find(string path)
+    {
+        Node? current = this;
+        foreach (var part in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        {
+            current = current!.children.FirstOrDefault(c => c.Name == part);
+            if (current == null) return null;
+        }
+        return current;
+    }
+
+    /// <summary>This node and all its descendants, depth first, in tree order.</summary>
+    public IEnumerable<Node> SelfAndDescendants()
+    {
+        yield return this;
+        foreach (var c in children)
+            foreach (var d in c.SelfAndDescendants())
+                yield return d;
+    }
+
+    public string Path => Parent == null ? Name : Parent.Path + "/" + Name;
+
+    // ---------------------------------------------------------------- transform
+
+    public Vec3 LocalPosition
+    {
+        get => localPosition;
+        set => localPosition = value;
+    }
+
+    /// <summary>Local rotation as Euler angles in degrees; the 2D transform turns about z.</summary>
+    public Vec3 LocalRotation
+    {
+        get => localRotation;
+        set => localRotation = value;
+    }
+
+    public Vec3 LocalScale
+    {
+        get => localScale;
+        set => localScale = value;
+    }
+
+    public Affine2 LocalMatrix => Affine2.FromTrs(localPosition.x, localPosition.y, localRotation.z, localScale.x, localScale.y);
+
+    public Affine2 WorldMatrix => Parent == null ? LocalMatrix : Parent.WorldMatrix.Then(LocalMatrix);
+
+    public Vec3 Position
+    {
+        get
+        {
+            if (Parent == null) return localPosition;
+            var p = Parent.WorldMatrix.Apply(new Vec2(localPosition.x, localPosition.y));
+            return new Vec3(p.x, p.y, Parent.Position.z + localPosition.z);
+        }
+        set
+        {
+            if (Parent == null)
+            {
+                localPosition = value;
+                return;
+            }
+            var p = Parent.WorldMatrix.Inverse().Apply(new Vec2(value.x, value.y));
+            localPosition = new Vec3(p.x, p.y, value.z - Parent.Position.z);
+        }
+    }
+
+    /// <summary>World rotation as Euler degrees (the sum of the local rotations up the tree).</summary>
+    public Vec3 Rotation
+    {
+        get => Parent == null ? localRotation : Parent.Rotation + localRotation;
+        set => localRotation = Parent == null ? value : value - Parent.Rotation;
+    }
+
+    public Vec3 LossyScale => Parent == null ? localScale : Vec3.Scale(Parent.LossyScale, localScale);
+
+    public override string ToString() => $"{Path} [{Tag}]";
+}

@@ -1,0 +1,68 @@
+namespace NailSpa.Platform;
+
+/// <summary>An open scene: its name and its root nodes.</summary>
+public sealed class Scene
+{
+    private readonly List<Node> roots = new();
+
+    public Scene(string name, Engine engine)
+    {
+        Name = name;
+        Engine = engine;
+    }
+
+    public string Name { get; }
+    public Engine Engine { get; }
+    public bool IsRunning { get; internal set; }
+    public IReadOnlyList<Node> Roots => roots;
+
+    public Node Add(Node root)
+    {
+        root.SetParent(null, worldPositionStays: false);
+        if (root.Scene != this)
+        {
+            root.Scene?.RemoveRoot(root);
+            AddRoot(root);
+            root.SetSceneRecursive(this);
+            if (IsRunning) Engine.Lifecycle.NodeEntered(root);
+        }
+        return root;
+    }
+
+    internal void AddRoot(Node n)
+    {
+        if (!roots.Contains(n)) roots.Add(n);
+    }
+
+    internal void RemoveRoot(Node n) => roots.Remove(n);
+
+    /// <summary>Marks a root node to live on through scene loads.</summary>
+    public static void KeepAcrossLoads(Node node)
+    {
+        if (node.Parent != null) node.SetParent(null);
+        node.SurvivesLoads = true;
+    }
+
+    /// <summary>Finds a node by path from the roots, e.g. "Canvas/Bar/0".</summary>
+    public Node? Find(string path)
+    {
+        var parts = path.Split('/', 2);
+        var root = roots.FirstOrDefault(r => r.Name == parts[0]);
+        if (root == null || parts.Length == 1) return root;
+        return root.Find(parts[1]);
+    }
+
+    public IEnumerable<Node> AllNodes()
+    {
+        foreach (var r in roots.ToArray())
+            foreach (var n in r.SelfAndDescendants())
+                yield return n;
+    }
+
+    public IEnumerable<T> FindAll<T>() where T : class
+    {
+        foreach (var n in AllNodes())
+            foreach (var c in n.GetComponents<T>())
+                yield return c;
+    }
+}

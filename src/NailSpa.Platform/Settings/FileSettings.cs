@@ -1,0 +1,96 @@
+using System.Text.Json;
+
+namespace NailSpa.Platform;
+
+/// <summary>
+/// Settings in a JSON file. Writes go to a temporary file that is flushed to disk and then renamed over the old one,
+/// so a crash or power loss leaves either the old or the new file, never half of one. A missing file starts from
+/// defaults; an unreadable or corrupt one is kept aside (renamed "*.bad") with one log line, and the game goes on.
+/// </summary>
+public sealed class FileSettings : ISettings
+{
+    private readonly string path;
+    private readonly ILog log;
+    private readonly Dictionary<string, int> values = new();
+    private bool dirty;
+
+    public FileSettings(string path, ILog log)
+    {
+        this.path = path;
+        this.log = log;
+        Load();
+    }
+
+    public string FilePath => path;
+
+    /// <summary>The default place: the user's data folder (XDG data home), "nailspa/settings.json".</summary>
+    public static string DefaultPath()
+    {
+        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        var root = !string.IsNullOrEmpty(xdg) && System.IO.Path.IsPathRooted(xdg)
+            ? xdg
+            : System.IO.Path.Combine(string.IsNullOrEmpty(home) ? System.IO.Path.GetTempPath() : home, ".local", "share");
+        return System.IO.Path.Combine(root, "nailspa", "settings.json");
+    }
+
+    private void Load()
+    {
+        if (!File.Exists(path)) return;
+        try
+        {
+            var text = File.ReadAllText(path);
+            var parsed = JsonSerializer.Deserialize<Dictionary<string, int>>(text)
+                ?? throw new JsonException("the file holds no settings");
+            foreach (var (k, v) in parsed) values[k] = v;
+        }
+        catch (Exception ex) when (ex is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            values.Clear();
+            string aside = path + ".bad";
+            try
+            {
+                File.Move(path, aside, overwrite: true);
+            }
+            catch (Exception moveEx) when (moveEx is IOException or UnauthorizedAccessException)
+            {
+                aside = "(could not be moved aside)";
+            }
+            log.Write($"Settings file {path} could not be read ({ex.GetType().Name}); starting from defaults, old file kept as {aside}");
+        }
+    }
+
+    public int GetInt(string key) => values.TryGetValue(key, out var v) ? v : 0;
+
+    public void SetInt(string key, int value)
+    {
+        if (values.TryGetValue(key, out var old) && old == value && File.Exists(path)) return;
+        values[key] = value;
+        dirty = true;
+    }
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public void Save()
+    {
+        if (!dirty) return;
+        try
+        {
+            var dir = System.IO.Path.GetDirectoryName(path);
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+            var tmp = path + ".tmp";
+            var json = JsonSerializer.SerializeToUtf8Bytes(values, new JsonSerializerOptions { WriteIndented = true });
+            using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                fs.Write(json);
+                fs.Flush(flushToDisk: true);
+            }
+            File.Move(tmp, path, overwrite: true);
+            dirty = false;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            log.Write($"Settings could not be saved to {path}: {ex.Message}");
+        }
+    }
+}

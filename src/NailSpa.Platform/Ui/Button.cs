@@ -1,0 +1,16 @@
+namespace NailSpa.Platform;
+
+/// <summary>
+/// A UI button. Its bindings are what the scene wires to behaviour operations:
+/// <see cref="OnClick"/> on a press and release over it, <see cref="OnPointerDown"/> and <see cref="OnPointerUp"/> on press and release.
+/// </summary>
+public sealed class Button : Component
+{
+    public bool Interactable { get; set; } = true;
+    public List<Action> OnClick { get; } = new();
+    public List<Action> OnPointerDown { get; } = new();
+    public List<Action> OnPointerUp { get; } = new();
+
+    /// <summary>Scale applied while held, for a squishy feel; 1 disables it.</summary>
+    public float PressedScale { get; set; } = 0.92f;
+}

@@ -1,0 +1,8 @@
+namespace NailSpa.Platform;
+
+/// <summary>Marks the root of the UI layer: its descendants are placed in canvas units (centre origin, y up) and drawn over the world.</summary>
+public sealed class Canvas : Component
+{
+    public const float ReferenceWidth = 1920f;
+    public const float ReferenceHeight = 1080f;
+}
