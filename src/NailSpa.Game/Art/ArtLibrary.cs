@@ -86,12 +86,12 @@ public static partial class ArtLibrary
     [GeneratedRegex("viewBox\\s*=\\s*\"([^\"]+)\"")]
     private static partial Regex ViewBox();
 
-    /// <summary>Applies a recolouring to SVG text: each key colour string becomes its value (case-insensitive).</summary>
+    /// <summary>Applies a recolouring to SVG text: each key colour string becomes its value (exact, case-sensitive match).</summary>
     public static string Recolour(string svg, IReadOnlyDictionary<string, string>? map)
     {
         if (map == null) return svg;
         foreach (var (from, to) in map)
-            svg = Regex.Replace(svg, Regex.Escape(from), to, RegexOptions.IgnoreCase);
+            svg = svg.Replace(from, to, StringComparison.Ordinal);
         return svg;
     }
 }

@@ -12,6 +12,10 @@ public sealed class RenderFrame
     public List<MaskDraw> Masks { get; } = new();
     public List<SpriteDraw> World { get; } = new();
     public List<SpriteDraw> Ui { get; } = new();
+
+    /// <summary>UI of canvases drawn behind the world (backgrounds): draw these first, then masks and world, then <see cref="Ui"/>.</summary>
+    public List<SpriteDraw> UiBehind { get; } = new();
+    private List<SpriteDraw> uiTarget = null!;
     public Vec3 CameraPosition { get; private set; }
     public float OrthographicSize { get; private set; } = 6f;
     public Rgba Background { get; private set; } = Rgba.White;
@@ -22,6 +26,7 @@ public sealed class RenderFrame
         Masks.Clear();
         World.Clear();
         Ui.Clear();
+        UiBehind.Clear();
         world.Clear();
         treeIndex = 0;
         var cam = engine.MainCamera;
@@ -40,7 +45,11 @@ public sealed class RenderFrame
     {
         if (!n.ActiveSelf || n.IsDestroyed) return;
         int index = treeIndex++;
-        inUi |= n.GetComponent<Canvas>() != null;
+        if (n.GetComponent<Canvas>() is { } canvas)
+        {
+            inUi = true;
+            uiTarget = canvas.BehindWorld ? UiBehind : Ui;
+        }
         foreach (var c in n.Components)
         {
             switch (c)
@@ -63,7 +72,7 @@ public sealed class RenderFrame
                     break;
                 }
                 case UiImage { Enabled: true } img when inUi && img.Color.a > 0:
-                    Ui.Add(new SpriteDraw
+                    uiTarget.Add(new SpriteDraw
                     {
                         Sprite = img.Sprite, Transform = n.WorldMatrix, Width = img.Size.x, Height = img.Size.y, Color = img.Color,
                         FillAmount = img.FillAmount, Clip = clip,
@@ -99,7 +108,7 @@ public sealed class RenderFrame
                 FillAmount = 1,
                 Clip = clip,
             };
-            if (inUi) Ui.Add(draw);
+            if (inUi) uiTarget.Add(draw);
             else world.Add((pe.SortingOrder, index, draw));
         }
     }

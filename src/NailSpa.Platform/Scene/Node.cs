@@ -68,7 +68,7 @@ public sealed class Node
 
     public T AddComponent<T>(T component) where T : Component
     {
-        if (component.Node != null) throw new InvalidOperationException("component already belongs to a node");
+        if (component.IsAttached) throw new InvalidOperationException("component already belongs to a node");
         component.Node = this;
         components.Add(component);
         StructureVersion++;

@@ -8,6 +8,10 @@ public sealed class SequenceRunner
     private readonly Engine engine;
     private readonly List<Sequence> running = new();
 
+    // Frame lengths and waits are floats summed into a double clock, so five 0.02 s frames add up to a hair
+    // under 0.1 s. A wait counts as over when the clock is within this slack of its end (far shorter than any frame).
+    private const double Slack = 1e-4;
+
     internal SequenceRunner(Engine engine) => this.engine = engine;
 
     public int Count => running.Count(s => !s.IsDone);
@@ -43,7 +47,7 @@ public sealed class SequenceRunner
             var s = running[i];
             if (s.IsDone || s.YieldFrame >= frame) continue;
             if (s.Owner.Destroyed) { s.IsDone = true; continue; }
-            if (s.WaitsFrame || now >= s.ResumeAt) Advance(s);
+            if (s.WaitsFrame || now >= s.ResumeAt - Slack) Advance(s);
         }
         running.RemoveAll(s => s.IsDone);
     }

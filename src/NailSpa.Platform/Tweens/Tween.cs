@@ -34,8 +34,11 @@ public sealed class Tween
     internal Behaviour? UpdateTarget;
     internal string? UpdateMethod;
     internal Vec3 From;
-    internal float Elapsed;
-    internal float DelayLeft;
+    /// <summary>Where the interpolation heads: the target, or for rotations the target reached the short way round.</summary>
+    internal Vec3 To;
+    // Kept in double so that many float frame lengths add up without drifting past the end of the tween.
+    internal double Elapsed;
+    internal double DelayLeft;
     internal bool Reversed;
 
     /// <summary>The property this tween drives; a later tween of the same channel on a node takes over.</summary>

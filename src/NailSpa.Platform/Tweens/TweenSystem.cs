@@ -16,7 +16,17 @@ public sealed class TweenSystem
 
     internal TweenSystem(Engine engine) => this.engine = engine;
 
-    public int Count => tweens.Count;
+    /// <summary>Tweens still running (a stopped or taken-over tween stops counting at once, not at the next frame).</summary>
+    public int Count
+    {
+        get
+        {
+            int n = 0;
+            foreach (var t in tweens)
+                if (!t.IsDone) n++;
+            return n;
+        }
+    }
 
     public IReadOnlyList<Tween> On(Node node) => byNode.TryGetValue(node, out var l) ? l : Array.Empty<Tween>();
 
@@ -96,7 +106,7 @@ public sealed class TweenSystem
             TweenKind.PunchScale => inheritedBase ?? n.LocalScale,
             _ => Vec3.Zero,
         };
-        if (t.Kind == TweenKind.Rotate) t.Target = t.From + ShortWay(t.From, t.Target);
+        t.To = t.Kind == TweenKind.Rotate ? t.From + ShortWay(t.From, t.Target) : t.Target;
         Apply(t, 0f);
     }
 
@@ -157,32 +167,43 @@ public sealed class TweenSystem
         if (tweens.Exists(t => t.IsDone)) Sweep();
     }
 
+    /// <summary>
+    /// How close to its end a delay or pass counts as over: frame lengths are floats (0.02 s is a hair under 0.02),
+    /// so five 0.02 s frames must finish a 0.1 s tween instead of leaving it a frame short of its end.
+    /// </summary>
+    private static double Slack(double seconds) => seconds * 1e-5 + 1e-7;
+
     private void Step(Tween t, float dt)
     {
+        double left = dt;
         if (!t.HasBegun)
         {
             t.DelayLeft -= dt;
-            if (t.DelayLeft > 0) return;
-            dt = -t.DelayLeft;
+            if (t.DelayLeft > Slack(t.Delay)) return;
+            left = Math.Max(0, -t.DelayLeft);
             Begin(t);
             if (t.IsDone) return;
         }
-        t.Elapsed += dt;
-        if (t.Time <= 0 || t.Elapsed >= t.Time)
+        t.Elapsed += left;
+        double time = t.Time, end = time - Slack(time);
+        if (time <= 0 || t.Elapsed >= end)
         {
             switch (t.Loop)
             {
-                case LoopType.loop when t.Time > 0:
-                    t.Elapsed %= t.Time;
-                    Apply(t, t.Elapsed / t.Time);
+                case LoopType.loop when time > 0:
+                    while (t.Elapsed >= end) t.Elapsed -= time;
+                    if (t.Elapsed < 0) t.Elapsed = 0;
+                    Apply(t, (float)(t.Elapsed / time));
                     return;
-                case LoopType.pingPong when t.Time > 0:
-                    while (t.Elapsed >= t.Time)
+                case LoopType.pingPong when time > 0:
+                    while (t.Elapsed >= end)
                     {
-                        t.Elapsed -= t.Time;
+                        t.Elapsed -= time;
                         t.Reversed = !t.Reversed;
                     }
-                    Apply(t, t.Reversed ? 1 - t.Elapsed / t.Time : t.Elapsed / t.Time);
+                    if (t.Elapsed < 0) t.Elapsed = 0;
+                    float q = (float)(t.Elapsed / time);
+                    Apply(t, t.Reversed ? 1 - q : q);
                     return;
                 default:
                     Apply(t, 1f);
@@ -191,7 +212,7 @@ public sealed class TweenSystem
                     return;
             }
         }
-        float p = t.Elapsed / t.Time;
+        float p = (float)(t.Elapsed / time);
         Apply(t, t.Reversed ? 1 - p : p);
     }
 
@@ -208,7 +229,7 @@ public sealed class TweenSystem
             }
             case TweenKind.Rotate:
             {
-                var v = p >= 1 ? t.Target : Vec3.Lerp(t.From, t.Target, Easing.Evaluate(t.Ease, p));
+                var v = p >= 1 ? t.Target : Vec3.Lerp(t.From, t.To, Easing.Evaluate(t.Ease, p));
                 if (t.Local) n.LocalRotation = v; else n.Rotation = v;
                 break;
             }

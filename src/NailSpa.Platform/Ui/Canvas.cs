@@ -5,4 +5,7 @@ public sealed class Canvas : Component
 {
     public const float ReferenceWidth = 1920f;
     public const float ReferenceHeight = 1080f;
+
+    /// <summary>A canvas drawn behind the world sprites (scene backgrounds) instead of over them.</summary>
+    public bool BehindWorld { get; set; }
 }

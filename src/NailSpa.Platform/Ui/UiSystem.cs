@@ -43,6 +43,13 @@ public sealed class UiSystem
     private void Press(Vec2 canvas)
     {
         var hit = HitUi(canvas);
+        Node? worldHit = null;
+        if (hit == null)
+        {
+            var w = engine.ViewToWorld(engine.Input.Position);
+            worldHit = engine.Physics.Pick(new Vec2(w.x, w.y));
+            if (worldHit == null) hit = HitBehind(canvas);
+        }
         if (hit != null)
         {
             uiPressed = hit;
@@ -65,8 +72,7 @@ public sealed class UiSystem
             }
             return;
         }
-        var world = engine.ViewToWorld(engine.Input.Position);
-        PressedWorldNode = engine.Physics.Pick(new Vec2(world.x, world.y));
+        PressedWorldNode = worldHit;
         if (PressedWorldNode != null) CallWorld(PressedWorldNode, Callback.PointerDown);
     }
 
@@ -159,7 +165,16 @@ public sealed class UiSystem
     {
         Node? hit = null;
         foreach (var root in engine.UiRoots())
-            Walk(root, canvas, null, ref hit);
+            if (!root.GetComponent<Canvas>()!.BehindWorld) Walk(root, canvas, null, ref hit);
+        return hit;
+    }
+
+    /// <summary>The topmost hit on the canvases drawn behind the world (they take the pointer only where no world trigger is).</summary>
+    private Node? HitBehind(Vec2 canvas)
+    {
+        Node? hit = null;
+        foreach (var root in engine.UiRoots())
+            if (root.GetComponent<Canvas>()!.BehindWorld) Walk(root, canvas, null, ref hit);
         return hit;
     }
 

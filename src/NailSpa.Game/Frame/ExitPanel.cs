@@ -1,0 +1,47 @@
+using NailSpa.Platform;
+
+namespace NailSpa.Game.Frame;
+
+/// <summary>
+/// The exit-confirmation panel. The first one met stays for the whole run (it carries its own canvas, so it
+/// still draws as a root node); copies in later scenes remove themselves. The back key opens its dialog, child 0.
+/// </summary>
+public sealed class ExitPanel : Behaviour
+{
+    /// <summary>The one live panel.</summary>
+    public static ExitPanel? Instance { get; set; }
+
+    private bool IsLive => IsAttached && !Node.IsDestroyed && Node.Engine != null;
+
+    protected override void Awake()
+    {
+        var first = Instance;
+        if (first != null && first != this && first.IsLive && first.Node.Engine == Node.Engine)
+        {
+            Engine.Destroy(Node);
+            return;
+        }
+        Node.SetParent(null);
+        Instance = this;
+        Scene.KeepAcrossLoads(Node);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    protected override void Update()
+    {
+        if (Input.BackKeyDown && Node.ChildCount > 0) Node.GetChild(0).SetActive(true);
+    }
+
+    /// <summary>Stay: closes the dialog and lets the game run at normal speed.</summary>
+    public void No()
+    {
+        Time.TimeScale = 1f;
+        if (Node.ChildCount > 0) Node.GetChild(0).SetActive(false);
+    }
+
+    public void ExitApplication() => Engine.Quit(0);
+}

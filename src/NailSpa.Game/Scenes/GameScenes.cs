@@ -1,0 +1,14 @@
+using NailSpa.Platform;
+
+namespace NailSpa.Game.Scenes;
+
+/// <summary>Every scene of the game by its exact name, and the one the game opens with.</summary>
+public static class GameScenes
+{
+    public const string First = MainMenuScene.Name;
+
+    public static SceneRegistry Registry() => new SceneRegistry()
+        .Add(MainMenuScene.Name, MainMenuScene.Build)
+        .Add(SelectionScene.Name, SelectionScene.Build)
+        .Add(SpaScene.Name, SpaScene.Build);
+}

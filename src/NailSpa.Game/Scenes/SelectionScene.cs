@@ -1,0 +1,47 @@
+using NailSpa.Game.Frame;
+using NailSpa.Platform;
+using static NailSpa.Game.Scenes.SceneKit;
+
+namespace NailSpa.Game.Scenes;
+
+/// <summary>The theme selection: five picture cards, one after another wiggling for attention.</summary>
+internal static class SelectionScene
+{
+    public const string Name = "SelectioN";
+
+    /// <summary>The scene each theme card opens.</summary>
+    public const string CardsOpen = SpaScene.Name;
+
+    public static void Build(Scene scene)
+    {
+        scene.Add(Camera());
+        var back = scene.Add(Canvas("BackCanvas", behindWorld: true));
+        Image("Background", "frame/selection_bg", back, 0, 0, new Vec2(1920, 1080));
+        var ui = scene.Add(Canvas("Canvas"));
+        var selection = new SelectionManager();
+        var manager = scene.Add(Empty("SelectionManager"));
+        manager.AddComponent(selection);
+        SoundBank.Build(scene.Add(Empty("Sounds")));
+        CommonNodes.ExitPanel(scene);
+
+        var visuals = new Node[5];
+        for (int i = 0; i < 5; i++)
+        {
+            float x = -720 + 360 * i;
+            float y = i % 2 == 0 ? -20 : 20;
+            var card = Empty(i.ToString(), ui, x, y);
+            var look = Image("Card", $"frame/theme_card_{i}", card, 0, 0, hits: true, scale: 0.95f);
+            var button = card.AddComponent(new Button());
+            button.OnClick.Add(() => SoundsManagerr.instance?.TouchSound?.Play());
+            button.OnClick.Add(() => selection.LoadNextLevel(CardsOpen));
+            visuals[i] = look;
+            _ = look;
+        }
+        selection.Namess = visuals;
+
+        // The attention loop is started by the screen's own little animation, once, as it opens.
+        manager.AddComponent(new AnimationPlayer { Clip = new AnimationClip(0.05f).On(0.01f, () => selection.StartSequence(selection.Animation())) });
+
+        Button("Back", "frame/icon_back", ui, -820, 420, () => scene.Engine.Scenes.Load(MainMenuScene.Name), scale: 0.7f);
+    }
+}

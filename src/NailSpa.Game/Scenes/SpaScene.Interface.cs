@@ -1,0 +1,92 @@
+using NailSpa.Game.Frame;
+using NailSpa.Platform;
+using static NailSpa.Game.Scenes.SceneKit;
+
+namespace NailSpa.Game.Scenes;
+
+// The spa's interface: the tools bar, the progress bar, the hand and steamer buttons, the level-done panel, the fades.
+internal sealed partial class SpaScene
+{
+    private static readonly string[] ButtonArt = { "btn_soap", "btn_shower", "btn_towel", "btn_cutter", "btn_file", "btn_oil" };
+
+    private void BuildToolsBar()
+    {
+        var bar = Empty("ToolsBar", front, 0, 392);
+        bar.LocalScale = new Vec3(0.78f, 0.78f, 1);
+        var panel0 = Empty("Panel0", bar, 0, 420);
+        var panel1 = Empty("Panel1", bar, -2000, 70);
+        Image("Tray", "frame/toolbar_panel", panel0, 0, 0);
+        Image("Tray", "frame/toolbar_panel2", panel1, 0, 0);
+        frame.Groups = new[] { panel0, panel1 };
+
+        var buttons = new Node[6];
+        for (int i = 0; i < 6; i++)
+        {
+            var panel = i < 3 ? panel0 : panel1;
+            float x = -340 + 340 * (i % 3);
+            int index = i;
+            var b = Button(i.ToString(), "frame/" + ButtonArt[i], panel, x, -2, () => PressToolButton(index));
+            b.GetComponent<UiImage>()!.RaycastTarget = i == 0;
+            Pulse(b, i == 0, grow: 1.1f, time: 0.5f);
+            b.AddComponent(new OfferLook());
+            buttons[i] = b;
+        }
+        frame.others = buttons;
+    }
+
+    /// <summary>Buttons "0" to "4" bring their tool in; "5" brings the oil and massage set.</summary>
+    private void PressToolButton(int index)
+    {
+        SoundsManagerr.instance?.TouchSound?.Play();
+        if (index < 5)
+        {
+            frame.ShowTools();
+            return;
+        }
+        var b = frame.others[5];
+        b.GetComponent<UiImage>()!.RaycastTarget = false;
+        if (b.GetComponent<ScaleHelper2>() is { } pulse) pulse.Enabled = false;
+        b.LocalScale = Vec3.One;
+        d.StartMassageWorking();
+    }
+
+    private void BuildInterface()
+    {
+        // The progress bar under the tools bar.
+        var slider = Image("StatusSlider", "frame/bar_back", front, 0, 250, hits: false, scale: 0.9f);
+        var fill = Image("Fill", "frame/bar_fill", slider, 30, 0);
+        d.StatusSlider = slider.AddComponent(new Slider { Fill = fill.GetComponent<UiImage>() });
+
+        // "Bring your hand" and the hold-me steamer.
+        var handButton = d.HandButton = Button("HandButton", "frame/btn_hand", front, 640, -180, d.ShowHand, active: false);
+        handButton.AddComponent(new HeartBeatAnimationEffect { intensity = 1.12f, delay = 0.4f });
+
+        var steamer = d.SteamerButon = Image("SteamerButton", "frame/btn_steamer", front, 640, -180, hits: true, active: false);
+        var hold = steamer.AddComponent(new Button());
+        hold.OnPointerDown.Add(d.TurnOnMachine);
+        hold.OnPointerUp.Add(d.TurnOffMachine);
+        var hint = Image("Hint", "frame/hint_press", steamer, 30, -190);
+        hint.AddComponent(new MoveHelperGen { FinalScale = new Vec3(30, -160, 0), loopType = LoopType.pingPong, time = 0.5f });
+
+        // The level-done panel: home, play again, next theme, on to the nail art.
+        var done = d.LevelDonePanel = Empty("LevelDonePanel", top, active: false);
+        Image("Dim", Picture("frame/dim"), done, 0, 0, new Vec2(1920, 1080), hits: true, color: new Rgba(0.2f, 0.05f, 0.25f, 0.45f));
+        var card = Image("Card", "frame/panel_done", done, 0, 20, scale: 0.95f);
+        card.AddComponent(new ScaleHelper2 { FinalScale = new Vec3(0.98f, 0.98f, 1), easeType = Ease.easeInOutSine, loopType = LoopType.pingPong, time = 1.2f });
+        var row = new (string art, Action act)[]
+        {
+            ("frame/icon_home", frame.home), ("frame/icon_replay", frame.Replay),
+            ("frame/icon_next", frame.LoadNextScene), ("frame/icon_nailart", frame.showNailSelection),
+        };
+        for (int i = 0; i < row.Length; i++)
+        {
+            var (art, act) = row[i];
+            var b = Button($"Done{i}", art, done, -330 + 220 * i, -250, act);
+            if (i == 3) b.AddComponent(new HeartBeatAnimationEffect { intensity = 1.1f, delay = 0.6f });
+        }
+
+        var (fadeIn, fadeOut) = CommonNodes.Fades(top);
+        frame.FadeInObj = fadeIn;
+        frame.FadeOutObj = fadeOut;
+    }
+}

@@ -1,0 +1,70 @@
+using NailSpa.Game.Art;
+using NailSpa.Game.Frame;
+using NailSpa.Game.Spa;
+using NailSpa.Platform;
+using static NailSpa.Game.Scenes.SceneKit;
+
+namespace NailSpa.Game.Scenes;
+
+// Part one: the girl behind the table, the bowl, the jug, the dropper, the plate of petals and the steamer.
+internal sealed partial class SpaScene
+{
+    private IReadOnlyDictionary<string, string> Skin => SkinTones.Recolour(scene.Engine.Settings.GetInt("CurrentTone"));
+
+    private void BuildPartOne()
+    {
+        var part1 = d.part1 = Empty("part1", world);
+
+        // The girl, her resting arms and the hand she holds forward later.
+        var girl = d.Girl = Sprite("Girl", Picture("spa/girl", Skin), world, SpaLayout.Girl.x, SpaLayout.Girl.y, 5, SpaLayout.GirlScale);
+        var eyes = Sprite("EyesClosed", Picture("spa/girl_eyes_closed", Skin), girl, 0, 0, 6, active: false);
+        girl.AddComponent(new EyeClose { closeEye = eyes });
+        d.GirlArms = Sprite("GirlArms", Picture("spa/girl_arms", Skin), world, SpaLayout.Girl.x, SpaLayout.Girl.y, 7, SpaLayout.GirlScale);
+        d.FrontHand = Sprite("FrontHand", Picture("spa/front_hand", Skin), part1, SpaLayout.FrontHand.x, SpaLayout.FrontHand.y, 30, active: false);
+
+        // The bowl: water and drops grow in when their pulses are switched on.
+        var bowl = d.Bowl = Sprite("Bowl", "spa/bowl", part1, SpaLayout.BowlStart.x, SpaLayout.BowlStart.y, 20);
+        Trigger(bowl, size: new Vec2(4.4f, 2.4f));
+        var water = Sprite("Water", "spa/bowl_water", bowl, 0, 0, 21, scale: 0.05f);
+        water.AddComponent(new ScaleHelper2 { FinalScale = Vec3.One, easeType = Ease.easeOutBack, loopType = LoopType.none, time = 3f }).Enabled = false;
+        var liquid = Sprite("Drops", "spa/bowl_liquid", bowl, 0, 0, 22, scale: 0.05f);
+        liquid.AddComponent(new ScaleHelper2 { FinalScale = Vec3.One, easeType = Ease.easeOutElastic, loopType = LoopType.none, time = 3f }).Enabled = false;
+        d.patelpos = new[] { (-1.3f, 0.35f), (-0.6f, 0.6f), (0.1f, 0.3f), (0.8f, 0.6f), (1.4f, 0.3f) }
+            .Select((p, i) => Empty($"PetalPlace{i}", bowl, p.Item1, p.Item2)).ToArray();
+        var steam = d.steam = Sprite("Steam", "spa/steam", part1, 0, SpaLayout.BowlStart.y + 2.6f, 25, active: false);
+        steam.AddComponent(new MoveHelperGen { FinalScale = new Vec3(0, SpaLayout.BowlStart.y + 2.9f, 0), loopType = LoopType.pingPong, time = 1.6f });
+        Effects.Steam(steam, "SteamPuffs", 0, -1f);
+
+        // The jug, on offer from the start, with a hint hand showing the way to the bowl.
+        var jug = Sprite("WaterJug", "spa/jug", part1, SpaLayout.JugStart.x, SpaLayout.JugStart.y, 40);
+        d.WaterJug = jug;
+        Sprite("Stream", "spa/jug_stream", jug, -1.6f, -1.5f, 39, active: false);
+        Trigger(jug);
+        jug.AddComponent(new DragTirn());
+        Pulse(jug, true);
+        var hint = d.pingpongHand = Sprite("HintHand", Picture("frame/hint_drag", Skin), part1, SpaLayout.JugStart.x - 0.2f, SpaLayout.JugStart.y - 0.6f, 60);
+        hint.AddComponent(new MoveHelperGen { FinalScale = new Vec3(SpaLayout.BowlStart.x + 1.6f, SpaLayout.BowlStart.y + 0.6f, 0), loopType = LoopType.pingPong, time = 1.4f });
+
+        // The dropper and the plate of petals wait off to the right.
+        var dropper = d.DropTool = Sprite("DropTool", "spa/dropper", part1, SpaLayout.OffRight.x, SpaLayout.OffRight.y, 40);
+        Sprite("Drips", "spa/dropper_drops", dropper, 0, -2.3f, 39, active: false);
+        Trigger(dropper);
+        dropper.AddComponent(new DragTirn());
+        Pulse(dropper, false);
+
+        var plate = d.FlowerPlate = Sprite("FlowerPlate", "spa/plate", part1, SpaLayout.OffRight.x, SpaLayout.OffRight.y, 35);
+        for (int i = 0; i < 5; i++)
+        {
+            var petal = Sprite("fowerPatel", $"spa/petal_{i}", plate, -1.8f + 0.9f * i, 0.15f + (i % 2) * 0.2f, 36, rotation: -20 + 10 * i);
+            Trigger(petal, fit: 1.1f);
+            petal.AddComponent(new DragTirn());
+            Pulse(petal, true, grow: 1.18f, time: 0.45f + 0.05f * i);
+        }
+        var petalHint = d.PetalHand = Sprite("PetalHint", "spa/petal_hint", part1, 1.0f, -2.2f, 60, active: false, rotation: 15);
+        petalHint.AddComponent(new MoveHelperGen { FinalScale = new Vec3(0.6f, -1.9f, 0), loopType = LoopType.pingPong, time = 0.9f });
+
+        // The front-hand variant's hint and done button, not used by this layout.
+        d.handIndication = Sprite("HandIndication", Picture("frame/hint_drag", Skin), part1, 0, -3, 60, active: false);
+        d.DoneButton = Empty("DoneButton", front, active: false);
+    }
+}

@@ -1,0 +1,229 @@
+using NailSpa.Game.Art;
+using NailSpa.Game.Frame;
+using NailSpa.Game.Spa;
+using NailSpa.Platform;
+using static NailSpa.Game.Scenes.SceneKit;
+
+namespace NailSpa.Game.Scenes;
+
+// Part two: the hand on the table, its spots and nails, and every tool of the washing and nail care.
+internal sealed partial class SpaScene
+{
+    private static readonly Vec3 Park = new(20, 0, 0);
+    private Node part2 = null!;
+
+    private void BuildPartTwo()
+    {
+        part2 = d.part2 = Empty("part2", world, active: false);
+        var h = SpaLayout.Hand;
+
+        d.handSprites = Enumerable.Range(0, SkinTones.Count).Select(i => Picture("spa/hand_0", SkinTones.Recolour(i))).ToArray();
+        var hand = d.GirlHand = Sprite("GirlHand", d.handSprites[0], part2, h.x, h.y, 10);
+        d.DustLaye = Sprite("Dirt", "spa/dirt", part2, h.x, h.y, 11);
+        d.WrinkleLayer = Sprite("Wrinkles", "spa/wrinkles", part2, h.x, h.y, 12).GetComponent<SpriteRenderer>()!;
+        d.OilLayer = Sprite("OilSheen", "spa/oil_sheen", part2, h.x, h.y, 13).GetComponent<SpriteRenderer>()!;
+        d.OilLayer.Color = new Rgba(1, 1, 1, 0);
+        var cuff = Sprite("Cuff", Themed("spa/cuff")[0], part2, h.x + SpaLayout.Cuff.x, h.y + SpaLayout.Cuff.y, 16);
+        frame.HandCuff = cuff.GetComponent<SpriteRenderer>();
+        frame.HandCuffSprites = Themed("spa/cuff");
+
+        BuildNails();
+        BuildSpots();
+        BuildWashingTools();
+        BuildNailTools();
+        BuildOilAndMassage();
+        BuildMaskRoute();
+        _ = hand;
+    }
+
+    private void BuildNails()
+    {
+        var nails = d.NailsParent = Empty("Nails", part2);
+        d.OriginalNail = Picture("spa/nail_clean");
+        var polish = d.DamagedNail = Empty("DamagedNail", part2);
+        var shadow = d.DamagedNailShadow = Empty("DamagedNailShadow", part2, active: false);
+        var circles = new List<Node>();
+        for (int i = 0; i < SpaLayout.Nails.Length; i++)
+        {
+            var (at, tilt) = SpaLayout.Nails[i];
+            var p = SpaLayout.OnHand(at);
+            var nail = Sprite($"Nail{i}", "spa/nail_long", nails, p.x, p.y, 14, rotation: tilt);
+            Sprite("Shine", "frame/p_sparkle", nail, 0.2f, 0.3f, 15, scale: 0.5f, active: false);
+
+            var piece = Sprite($"Polish{i}", "spa/polish_damaged", polish, p.x, p.y, 15, tag: "mask", rotation: tilt);
+            Trigger(piece, enabled: false);
+            piece.AddComponent(new SpriteMask { Sprite = Picture("spa/polish_damaged"), Enabled = false });
+            Sprite("Flake", "frame/p_dot", piece, 0.2f, -0.2f, 16, scale: 0.6f);
+            Sprite($"Shadow{i}", "spa/polish_shadow", shadow, p.x, p.y, 13, rotation: tilt);
+
+            // The cutter's target on the nail tip: spins until cut; its children are the pop, the cut line and the file marks.
+            var anchor = Empty($"Tip{i}", part2, p.x, p.y);
+            anchor.LocalRotation = new Vec3(0, 0, tilt);
+            var circle = Sprite("Circle", "tools/circle_target", anchor, 0, 0.85f, 19, scale: 0.75f, tag: "strip", active: false);
+            Trigger(circle, fit: 1.0f);
+            circle.AddComponent(new Rotate { speed = 3f });
+            Sprite("Pop", "tools/cut_sparkle", circle, 0, 0, 21, scale: 0.01f);
+            var cut = Empty("CutLine", circle, active: false);
+            cut.LocalScale = new Vec3(1 / 0.75f, 1 / 0.75f, 1);
+            var cutMask = Empty("Mask", cut, 0, 0.15f);
+            cutMask.LocalScale = new Vec3(0.34f, 0.12f, 1);
+            cutMask.AddComponent(new SpriteMask { Sprite = Picture("frame/mask_circle") });
+            Sprite("Marks", "tools/file_marks", circle, 0, -0.1f, 21, active: false);
+            circles.Add(circle);
+        }
+        d.CutterCircles = circles.ToArray();
+    }
+
+    private void BuildSpots()
+    {
+        var bubbles = d.SoapBubbleParent = Empty("SoapBubbles", part2);
+        foreach (var (p, i) in SpaLayout.Lather.Select((p, i) => (p, i)))
+        {
+            var w = SpaLayout.OnHand(p);
+            var spot = Sprite($"Bubble{i}", "spa/lather", bubbles, w.x, w.y, 17, scale: 0.9f, tag: "soapbubble");
+            spot.GetComponent<SpriteRenderer>()!.Enabled = false;
+            Trigger(spot, fit: 1.0f);
+            Pulse(spot, false, grow: 1.1f, time: 0.6f + 0.03f * i);
+        }
+        var drops = d.waterDropParent = Empty("WaterDrops", part2, active: false);
+        foreach (var (p, i) in SpaLayout.WaterDrops.Select((p, i) => (p, i)))
+        {
+            var w = SpaLayout.OnHand(p);
+            var spot = Sprite($"Drop{i}", "spa/water_drop_spot", drops, w.x, w.y, 18, tag: "waterDrops");
+            spot.GetComponent<SpriteRenderer>()!.Enabled = false;
+            Trigger(spot, fit: 1.4f);
+            Pulse(spot, false, grow: 1.15f, time: 0.5f + 0.03f * i);
+        }
+    }
+
+    private Node Tool(string name, Sprite? sprite, int order, Node? parent = null, string tag = "Untagged")
+    {
+        var n = Sprite(name, sprite, parent ?? part2, Park.x, Park.y, order, tag: tag);
+        n.AddComponent(new DragTirn());
+        return n;
+    }
+
+    private void BuildWashingTools()
+    {
+        var soaps = Themed("tools/soap");
+        var soapHolder = d.SoapTool = Empty("SoapTool", part2);
+        frame.soapTools = Enumerable.Range(0, 5).Select(i =>
+        {
+            var set = Tool($"SoapSet{i}", null, 40, soapHolder);
+            Trigger(set, size: new Vec2(0.4f, 0.4f));
+            var soap = Sprite("Soap", soaps[i], set, 0, 0, 41, tag: "tool");
+            soap.AddComponent(new DragTirn());
+            Trigger(soap, fit: 0.9f);
+            var foam = Sprite("Foam", "tools/soap_foam", soap, 0, -0.46f, 42, scale: 0.7f, active: false);
+            Effects.Lather(foam);
+            return set;
+        }).ToArray();
+
+        var showerSet = Tool("ShowerSet", Themed("tools/shower")[0], 40);
+        showerSet.GetComponent<SpriteRenderer>()!.Enabled = false;
+        Trigger(showerSet, size: new Vec2(0.4f, 0.4f));
+        var shower = d.ShowerTool = Sprite("shower", (Sprite?)null, showerSet, 0, 0, 41);
+        shower.AddComponent(new MirrorParentSprite());
+        shower.AddComponent(new DragTirn());
+        Trigger(shower, enabled: false, size: new Vec2(1.6f, 1.6f));
+        Pulse(shower, false);
+        var stream = Sprite("Stream", "tools/shower_stream", shower, -1.66f, -1.88f, 40, active: false);
+        Effects.Spray(stream);
+        frame.ShowerSprites = Themed("tools/shower");
+
+        var towel = d.Towel = Tool("TowelSet", Themed("tools/towel")[0], 40);
+        towel.GetComponent<SpriteRenderer>()!.Enabled = false;
+        Trigger(towel, enabled: false, size: new Vec2(0.4f, 0.4f));
+        Pulse(towel, false);
+        var cloth = Sprite("towel", (Sprite?)null, towel, 0, 0, 41);
+        cloth.AddComponent(new MirrorParentSprite());
+        cloth.AddComponent(new DragTirn());
+        Trigger(cloth, size: new Vec2(2.2f, 1.8f));
+        var open = Sprite("Open", Themed("tools/towel_open")[0], cloth, 0, 0, 42, active: false);
+        open.AddComponent(new ThemePicture { sprites = Themed("tools/towel_open") });
+        frame.TowelSprites = Themed("tools/towel");
+    }
+
+    private void BuildNailTools()
+    {
+        var cutterHolder = Empty("Cutters", part2);
+        frame.CutterTools = Enumerable.Range(0, 5).Select(i =>
+        {
+            var cutter = Tool("CutterParent", Picture($"tools/cutter_{i}"), 44, cutterHolder);
+            Trigger(cutter, size: new Vec2(1.4f, 1.0f), offset: new Vec2(-0.7f, -0.1f));
+            Pulse(cutter, false);
+            var jaws = Sprite("Jaws", Picture($"tools/cutter_{i}_open"), cutter, 0, 0, 45);
+            var look = jaws.GetComponent<SpriteRenderer>()!;
+            look.Color = new Rgba(1, 1, 1, 0);
+            jaws.AddComponent(new AnimationPlayer
+            {
+                PlayOnEnable = false,
+                Enabled = false,
+                Clip = new AnimationClip(3f, (_, t) => look.Color = new Rgba(1, 1, 1, t < 2.9f && (int)(t / 0.25f) % 2 == 0 ? 1 : 0)),
+            });
+            return cutter;
+        }).ToArray();
+        d.NailCutter = frame.CutterTools[theme];
+
+        var file = d.Nailfiler = Tool("nailfilerParent", null, 44);
+        Trigger(file, size: new Vec2(3f, 0.8f));
+        Pulse(file, true);
+        var fileLook = Sprite("FileLook", Picture("tools/file_0"), file, 0, 0, 44);
+        fileLook.AddComponent(new MoveHelperGen { FinalScale = new Vec3(0.35f, 0.08f, 0), loopType = LoopType.pingPong, time = 0.15f }).Enabled = false;
+        Sprite("Dust", "tools/file_dust", fileLook, -1.3f, -0.2f, 45, active: false);
+        frame.FillerSprites = Themed("tools/file");
+
+        frame.tools = new[] { frame.soapTools[0], d.ShowerTool.Parent!, d.Towel, frame.CutterTools[0], file };
+    }
+
+    private void BuildOilAndMassage()
+    {
+        var set = d.FifththSet = Empty("FifthSet", part2, -10, -4);
+        var bottle = Sprite("OilBottle", "spa/oil_bottle", set, 6.2f, 1.6f, 44);
+        bottle.AddComponent(new DragTirn());
+        Trigger(bottle, size: new Vec2(1.4f, 1.6f), offset: new Vec2(-0.2f, 0.6f));
+        Pulse(bottle, true);
+        var massage = d.MassageHand = Sprite("MassageHand", "spa/massage_hand", set, 8.6f, 1.6f, 44);
+        massage.AddComponent(new DragTirn());
+        Trigger(massage, enabled: false, fit: 0.7f);
+        Pulse(massage, false);
+
+        var drops = d.OilDropParent = Empty("OilDrops", part2, active: false);
+        foreach (var (p, i) in SpaLayout.OilDrops.Select((p, i) => (p, i)))
+        {
+            var w = SpaLayout.OnHand(p);
+            var drop = Sprite($"Oil{i}", "spa/oil_drop", drops, w.x, w.y, 18, tag: "OilDrops");
+            drop.GetComponent<SpriteRenderer>()!.Enabled = false;
+            Trigger(drop, fit: 1.6f);
+            Pulse(drop, false, grow: 1.2f);
+        }
+        var area = d.DummyCollider = Empty("DummyCollider", part2, SpaLayout.OnHand(SpaLayout.BackOfHand).x, SpaLayout.OnHand(SpaLayout.BackOfHand).y, active: false);
+        Trigger(area, size: new Vec2(4.2f, 4.6f));
+    }
+
+    /// <summary>The tools and targets of the mask route, kept out of sight until that route is opened.</summary>
+    private void BuildMaskRoute()
+    {
+        var removal = d.FourthSet = Empty("FourthSet", part2, -10, -4);
+        var remover = Sprite("DamageNailTool", "tools/soap_foam", removal, 6, 1.5f, 44);
+        remover.AddComponent(new DragTirn());
+        Trigger(remover);
+
+        d.MaskTool = Empty("MaskTool", part2, -10, -3.67f);
+        d.maskParent = Empty("MaskPieces", part2, active: false);
+        d.cottonTool = Empty("cotton", part2, -10, -4);
+        d.SpotTool = Empty("spotTool", part2, -10, -4);
+        d.SpotsParent = Empty("Spots", part2, active: false);
+        d.ThirdToolSet = Empty("ThirdToolSet", part2, -10, -3.67f);
+        d.waxmaskParent = Empty("WaxPieces", part2, active: false);
+        d.HairLayer = Empty("Hair", part2, active: false);
+        d.stripTool = Empty("stripTool", part2, -10, -4);
+        d.stParent = Empty("StripSlots", part2, active: false);
+        d.stripCollider = Empty("stripCollider", part2, active: false);
+        d.stripCollider.AddComponent(new Drag3 { dragged = d.stripCollider });
+        d.stripIndications = Empty("StripHints", part2, active: false);
+        d.RubText = Empty("RubHint", part2, active: false);
+        d.removingparent = Empty("PeeledStrips", part2, active: false);
+        d.WaitPanel = Empty("WaitPanel", front, active: false);
+    }
+}

@@ -1,0 +1,82 @@
+using NailSpa.Game.Art;
+using NailSpa.Game.Frame;
+using NailSpa.Game.Spa;
+using NailSpa.Platform;
+using static NailSpa.Game.Scenes.SceneKit;
+
+namespace NailSpa.Game.Scenes;
+
+/// <summary>
+/// Builds the hand-spa scene "Level1Tirn": part one (the girl, the bowl, jug, dropper, petals, steamer) and
+/// part two (the hand on the table, the tools bar with soap, shower, towel, cutter, file, oil and massage),
+/// and fills the director's and the frame's fields like a scene editor would.
+/// </summary>
+internal sealed partial class SpaScene
+{
+    public const string Name = "Level1Tirn";
+
+    private readonly Scene scene;
+    private readonly int theme;
+    private readonly Level1ManagerTirn d = new();
+    private readonly MyScripts frame = new();
+    private Node world = null!, back = null!, front = null!, top = null!;
+
+    private SpaScene(Scene scene)
+    {
+        this.scene = scene;
+        theme = Math.Clamp(scene.Engine.Settings.GetInt("bgNumber"), 0, 4);
+    }
+
+    public static void Build(Scene scene) => new SpaScene(scene).Build();
+
+    private void Build()
+    {
+        scene.Add(Camera());
+        back = scene.Add(Canvas("BackCanvas", behindWorld: true));
+        world = scene.Add(Empty("World"));
+        front = scene.Add(Canvas("Canvas"));
+        top = scene.Add(Canvas("TopCanvas"));
+
+        var director = scene.Add(Empty("Level1ManagerTirn"));
+        director.AddComponent(d);
+        var frameNode = scene.Add(Empty("MyScripts"));
+        frameNode.AddComponent(frame);
+        SoundBank.Build(scene.Add(Empty("Sounds")));
+        CommonNodes.ExitPanel(scene);
+
+        BuildBackground();
+        BuildPartOne();
+        BuildPartTwo();
+        BuildToolsBar();
+        BuildInterface();
+        BuildEffects();
+    }
+
+    private static Sprite[] Themed(string art) => Enumerable.Range(0, 5).Select(i => SceneKit.Picture($"{art}_{i}")).ToArray();
+
+    private void BuildBackground()
+    {
+        var bg = Image("Background", Themed("spa/spa_bg")[0], back, 0, 0, new Vec2(1920, 1080));
+        frame.bg = bg.GetComponent<UiImage>();
+        frame.bgSprites = Themed("spa/spa_bg");
+        var table = Image("FrontTable", Picture("spa/table_first"), back, 0, -330, new Vec2(1920, 454));
+        d.FrontTable = table.GetComponent<UiImage>()!;
+        d.FirstTable = Picture("spa/table_first");
+        d.secondTable = Picture("spa/table_second");
+        d.FitstPartBg = frame.bgSprites[theme];
+        d.secondPartBg = frame.bgSprites[theme];
+    }
+
+    private void BuildEffects()
+    {
+        frame.FullEffects = new[]
+        {
+            Effects.Celebration(world, "FullEffect0", -5, -6.5f, 0).Node,
+            Effects.Celebration(world, "FullEffect1", 5, -6.5f, 1).Node,
+            Effects.Celebration(world, "FullEffect2", 0, -7f, 2).Node,
+        };
+        d.FullScreenEffect = Effects.Celebration(world, "FullScreenEffect", -3, -6.5f, 1);
+        d.FullScreenEffect2 = Effects.Celebration(world, "FullScreenEffect2", 3, -6.5f, 0);
+        d.ApplyEffect = Effects.Twinkle(world, "ApplyEffect");
+    }
+}

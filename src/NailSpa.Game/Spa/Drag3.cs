@@ -1,0 +1,73 @@
+using NailSpa.Platform;
+
+namespace NailSpa.Game.Spa;
+
+#pragma warning disable IDE1006
+
+/// <summary>
+/// The strip-rubbing collider: while the screen is touched anywhere, <see cref="dragged"/> sits under the finger with
+/// its trigger on; each physics step it overlaps a laid strip ("strip2") rubs that strip a little.
+/// </summary>
+public sealed class Drag3 : Behaviour
+{
+    public bool isStop;
+    public bool isDone;
+    public int order;
+    public Node? dragged;
+    public Vec3 startPos;
+    public Node? temp, TempParent;
+    public int itemOrder;
+    public Sprite? tempSprite;
+
+    protected override void Start() => startPos = Node.LocalPosition;
+
+    protected override void Update()
+    {
+        if (isDone)
+        {
+            Node.LocalPosition = Vec3.MoveTowards(Node.LocalPosition, startPos, DragTirn.GlideSpeed * Time.DeltaTime);
+            if (Node.LocalPosition == startPos) isDone = false;
+        }
+        if (dragged == null) return;
+        if (Input.Held)
+        {
+            if (dragged.GetComponent<BoxTrigger>() is { } t) t.Enabled = true;
+            var w = Engine.ViewToWorld(Input.Position);
+            dragged.Position = new Vec3(w.x, w.y, 0);
+        }
+        if (Input.ReleasedThisFrame)
+        {
+            if (dragged.GetComponent<BoxTrigger>() is { } t) t.Enabled = false;
+            if (dragged.Tag == "dummy")
+            {
+                if (dragged.GetComponent<UiImage>() is { } img) img.Enabled = false;
+                if (dragged.GetComponent<SpriteRenderer>() is { } r) r.Enabled = false;
+            }
+        }
+    }
+
+    protected override void OnPointerDown()
+    {
+        isDone = false;
+        startPos = Node.LocalPosition;
+    }
+
+    protected override void OnPointerDrag()
+    {
+        isDone = false;
+        if (isStop) return;
+        var w = Engine.ViewToWorld(Input.Position);
+        Node.Position = new Vec3(w.x, w.y, Node.Position.z);
+    }
+
+    protected override void OnPointerUp()
+    {
+        if (!isStop) isDone = true;
+    }
+
+    protected override void OnTriggerStay(Node touched)
+    {
+        if (Node.Name == "stripCollider" && touched.Tag == "strip2")
+            Level1ManagerTirn.instance?.StripColliderr(Node, touched);
+    }
+}

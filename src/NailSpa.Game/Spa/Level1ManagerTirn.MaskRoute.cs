@@ -1,0 +1,262 @@
+using System.Collections;
+using NailSpa.Platform;
+
+namespace NailSpa.Game.Spa;
+
+#pragma warning disable IDE1006
+
+// The mask route: paint a mask, wipe it off, dab six spots, spread wax, lay, rub and peel six strips.
+public sealed partial class Level1ManagerTirn
+{
+    // ------------------------------------------------------------------ mask
+
+    public void MaskCollider(Node contact, Node piece)
+    {
+        int p = maskParent.ChildCount;
+        Trigger(piece, false);
+        SetMask(piece, false);
+        counter += 1;
+        ShowProgress(1f / p);
+        if (Bank?.rubSound is { IsPlaying: false } rub) rub.Play();
+        if (counter < p - 5) return;
+
+        if (contact.Parent is { } brush)
+        {
+            brush.Tag = "done";
+            Trigger(brush, false);
+        }
+        Trigger(contact, false);
+        Bank?.CompletionSound?.Play();
+        FullScreenEffect?.Play();
+        counter = 0;
+        ResetProgress();
+        foreach (var m in maskParent.Children)
+        {
+            Trigger(m, false);
+            SetMask(m, false);
+        }
+        WaitPanel.SetActive(true);
+        StartSequence(wait2());
+    }
+
+    private static void SetMask(Node piece, bool on)
+    {
+        if (piece.GetComponent<SpriteMask>() is { } m) m.Enabled = on;
+    }
+
+    private IEnumerator wait2()
+    {
+        yield return Wait.For(3f);
+        WaitPanel.SetActive(false);
+        Trigger(cottonTool, true);
+        Pulse(cottonTool, true);
+        foreach (var m in maskParent.Children) Trigger(m, true);
+    }
+
+    public void MaskCollider2(Node cotton, Node piece)
+    {
+        int p = maskParent.ChildCount;
+        Trigger(piece, false);
+        SetMask(piece, true);
+        counter += 1;
+        ShowProgress(1f / p);
+        if (Bank?.rubSound is { IsPlaying: false } rub) rub.Play();
+        if (counter < p - 1) return;
+
+        Trigger(cotton, false);
+        cotton.Tag = "done";
+        Bank?.CompletionSound?.Play();
+        FullScreenEffect?.Play();
+        counter = 0;
+        ResetProgress();
+        foreach (var m in maskParent.Children)
+        {
+            Trigger(m, false);
+            SetMask(m, true);
+        }
+        Trigger(SpotTool, true);
+        Pulse(SpotTool, true);
+        maskParent.SetActive(false);
+        foreach (var spot in SpotsParent.Children)
+            if (spot.ChildCount > 0) spot.GetChild(0).SetActive(true);
+    }
+
+    // ------------------------------------------------------------------ spots
+
+    public void SpotCollider(Node contact, Node spot)
+    {
+        spot.SetActive(false);
+        Burst(ApplyEffect, spot.Position);
+        counter += 1;
+        ShowProgress(0.16666667f);
+        Bank?.TouchSound?.Play();
+        if (counter < 6) return;
+
+        Trigger(contact, false);
+        contact.Tag = "done";
+        Bank?.CompletionSound?.Play();
+        FullScreenEffect?.Play();
+        SpotsParent.SetActive(false);
+        counter = 0;
+        ResetProgress();
+        Lock(SpotTool, true);
+        Tween.MoveTo(SpotTool, new Vec3(10.51f, -0.68f, 0), 0.5f, Ease.linear, local: true);
+        StartSequence(hideTool2());
+    }
+
+    private IEnumerator hideTool2()
+    {
+        yield return Wait.For(1f);
+        Tween.MoveTo(MaskTool, new Vec3(-10, -3.67f, 0), 1.5f, Ease.linear);
+        Tween.MoveTo(ThirdToolSet, new Vec3(-1.34f, -3.67f, 0), 1.5f, Ease.linear);
+        counter = 0;
+        waxmaskParent.SetActive(true);
+    }
+
+    // ------------------------------------------------------------------ wax
+
+    public void WaxMaskCollider(Node contact, Node piece)
+    {
+        int w = waxmaskParent.ChildCount;
+        Trigger(piece, false);
+        SetMask(piece, false);
+        counter += 1;
+        ShowProgress(1f / w);
+        if (Bank?.rubSound is { IsPlaying: false } rub) rub.Play();
+        if (counter < w - 1) return;
+
+        if (contact.Parent is { } waxTool)
+        {
+            waxTool.Tag = "done";
+            Trigger(waxTool, false);
+        }
+        Bank?.CompletionSound?.Play();
+        HairLayer.SetActive(false);
+        Trigger(contact, false);
+        FullScreenEffect?.Play();
+        counter = 0;
+        ResetProgress();
+        foreach (var m in waxmaskParent.Children)
+        {
+            Trigger(m, false);
+            SetMask(m, false);
+        }
+        Trigger(stripTool, true);
+        Pulse(stripTool, true);
+    }
+
+    // ------------------------------------------------------------------ laying strips
+
+    public void StripCollider(Node applicator, Node slot)
+    {
+        Trigger(slot, false);
+        Burst(ApplyEffect, slot.Position);
+        if (slot.GetComponent<SpriteRenderer>() is { } r) r.Color = Rgba.White;
+        Lock(applicator, true);
+        Tween.MoveTo(applicator, new Vec3(7, -1.5f, 0), 1.5f, Ease.linear, local: true);
+        Trigger(applicator, false);
+        StatusSlider.Node.SetActive(false);
+        Bank?.TouchSound?.Play();
+        stripCouner += 1;
+        if (stripCouner < 6)
+        {
+            StartSequence(wait3(applicator));
+            return;
+        }
+
+        RubText.SetActive(true);
+        Bank?.CompletionSound2?.Play();
+        FullScreenEffect?.Play();
+        stripCollider.SetActive(true);
+        stripIndications.SetActive(true);
+        for (int i = 0; i < 6 && i < stParent.ChildCount; i++)
+        {
+            var s = stParent.GetChild(i);
+            Trigger(s, true);
+            if (s.GetComponent<DragTirn>() is { } drag) drag.Enabled = true;
+            if (s.ChildCount > 0) s.GetChild(0).SetActive(true);
+        }
+        stripCouner = 0;
+        StartSequence(hideTool3());
+    }
+
+    private IEnumerator wait3(Node applicator)
+    {
+        yield return Wait.For(1f);
+        Lock(applicator, false);
+        Trigger(applicator, true);
+    }
+
+    private IEnumerator hideTool3()
+    {
+        yield return Wait.For(1f);
+        Tween.MoveTo(ThirdToolSet, new Vec3(-10, -3.67f, 0), 1.5f, Ease.linear);
+    }
+
+    // ------------------------------------------------------------------ rubbing
+
+    public void StripColliderr(Node collider, Node slot)
+    {
+        var strip = slot.GetComponent<SpriteRenderer>();
+        var pressed = slot.ChildCount > 1 ? slot.GetChild(1).GetComponent<SpriteRenderer>() : null;
+        if (strip != null) SetAlpha(strip, strip.Color.a - 0.01f, ref cl);
+        if (pressed != null) SetAlpha(pressed, pressed.Color.a + 0.01f, ref cl);
+        if (Bank?.rubSound is { IsPlaying: false } rub) rub.Play();
+        if (pressed == null || pressed.Color.a <= 0.98f) return;
+
+        if (slot.ChildCount > 0) slot.GetChild(0).SetActive(false);
+        stripIndications.SetActive(false);
+        Bank?.ApplySound?.Play();
+        Trigger(slot, false);
+        Burst(ApplyEffect, slot.Position);
+        if (strip != null) SetAlpha(strip, 0, ref cl);
+        pressed.Color = Rgba.White;
+        applyCounter += 1;
+        if (applyCounter < 6) return;
+
+        RubText.SetActive(false);
+        Bank?.CompletionSound?.Play();
+        FullScreenEffect?.Play();
+        stripCollider.SetActive(false);
+        for (int i = 0; i < 6 && i < stParent.ChildCount; i++)
+        {
+            var s = stParent.GetChild(i);
+            Trigger(s, true);
+            if (s.GetComponent<DragTirn>() is { } drag) drag.Enabled = true;
+            if (s.ChildCount > 0) s.GetChild(0).SetActive(true);
+            s.Tag = "apl";
+        }
+    }
+
+    // ------------------------------------------------------------------ peeling
+
+    public void StripClick(Node strip)
+    {
+        if (stCounter < removingparent.ChildCount) removingparent.GetChild(stCounter).SetActive(true);
+        stCounter += 1;
+        Bank?.TouchSound?.Play();
+        Trigger(strip, false);
+        if (strip.ChildCount > 0) strip.GetChild(0).SetActive(false);
+        if (strip.ChildCount > 1 && strip.GetChild(1).GetComponent<SpriteRenderer>() is { } peeled) peeled.Sprite = OpenStrip;
+        if (stCounter > 5)
+        {
+            Bank?.CompletionSound?.Play();
+            FullScreenEffect?.Play();
+            StartSequence(waitZ());
+        }
+        StartSequence(hideStrip(strip));
+    }
+
+    private IEnumerator hideStrip(Node strip)
+    {
+        strip.LocalScale = new Vec3(1.1f, 1.1f, 1.1f);
+        yield return Wait.For(1f);
+        Tween.MoveTo(strip, new Vec3(10, strip.Position.y, 0), 1.5f, Ease.linear);
+    }
+
+    private IEnumerator waitZ()
+    {
+        yield return Wait.For(1f);
+        NailRemovingWorking();
+    }
+}

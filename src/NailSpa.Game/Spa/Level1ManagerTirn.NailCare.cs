@@ -1,0 +1,266 @@
+using System.Collections;
+using NailSpa.Game.Frame;
+using NailSpa.Platform;
+
+namespace NailSpa.Game.Spa;
+
+#pragma warning disable IDE1006
+
+// The last stages: polish removal, cutting and filing five nails, oil drops, massage and the level-done panel.
+public sealed partial class Level1ManagerTirn
+{
+    // ------------------------------------------------------------------ polish removal
+
+    public void NailRemovingWorking()
+    {
+        Tween.MoveTo(FourthSet, new Vec3(-2, -4, 0), 1.5f, Ease.linear);
+        if (Scenes.ActiveSceneName == "Level3" && DamagedNail.ChildCount > 0 && DamagedNail.GetChild(0).ChildCount > 1
+            && DamagedNail.GetChild(0).GetChild(1).GetComponent<SpriteRenderer>() is { } extra)
+            extra.MaskInteraction = MaskInteraction.VisibleInsideMask;
+        if (DamagedNail.GetComponent<SpriteRenderer>() is { } polish) polish.MaskInteraction = MaskInteraction.VisibleInsideMask;
+        foreach (var piece in DamagedNail.Children)
+        {
+            piece.SetActive(true);
+            Trigger(piece, true);
+            if (piece.GetComponent<SpriteMask>() is { } m) m.Enabled = true;
+            if (piece.ChildCount > 0) piece.GetChild(0).SetActive(true);
+        }
+        counter = 0;
+        stParent.SetActive(false);
+        waxmaskParent.SetActive(false);
+    }
+
+    public void RemovingNail(Node tool, Node piece)
+    {
+        Trigger(piece, false);
+        if (piece.GetComponent<SpriteMask>() is { } m) m.Enabled = false;
+        if (piece.ChildCount > 0) piece.GetChild(0).SetActive(false);
+        int n = DamagedNail.ChildCount;
+        counter += 1;
+        ShowProgress(1f / n);
+        Burst(ApplyEffect, piece.Position);
+        if (Bank?.rubSound is { IsPlaying: false } rub) rub.Play();
+        if (counter < n) return;
+
+        tool.Tag = "done";
+        Bank?.CompletionSound?.Play();
+        Trigger(tool, false);
+        FullScreenEffect?.Play();
+        counter = 0;
+        ResetProgress();
+        Trigger(NailCutter, true);
+        Pulse(NailCutter, true);
+        DamagedNail.SetActive(false);
+        foreach (var circle in CutterCircles) circle.SetActive(true);
+        PrepareNailsForCutting();
+    }
+
+    // ------------------------------------------------------------------ cutting
+
+    public void CutterCol(Node tool, Node circle)
+    {
+        Trigger(tool, false);
+        Pulse(tool, false);
+        Lock(tool, true);
+        StopSpin(circle);
+        var target = circle.Position + new Vec3(0.5f, 0.5f, 0);
+        Tween.MoveTo(tool, target, 0.5f, Ease.linear, local: true);
+        if (tool.ChildCount > 0 && tool.GetChild(0).GetComponent<AnimationPlayer>() is { } clip)
+        {
+            clip.Enabled = true;
+            clip.Play();
+        }
+        StartSequence(cutterWait(tool, circle));
+    }
+
+    /// <summary>A circle stops counting: no trigger, no spin, upright, its target ring hidden.</summary>
+    private static void StopSpin(Node circle)
+    {
+        Trigger(circle, false);
+        if (circle.GetComponent<Rotate>() is { } spin) spin.Enabled = false;
+        circle.LocalRotation = Vec3.Zero;
+        if (circle.GetComponent<SpriteRenderer>() is { } r) r.Enabled = false;
+    }
+
+    private IEnumerator cutterWait(Node tool, Node circle)
+    {
+        Pulse(tool, false);
+        Bank?.cutterSound?.Play();
+        yield return Wait.For(3f);
+
+        Bank?.cutterSound?.Stop();
+        if (tool.ChildCount > 0 && tool.GetChild(0).GetComponent<AnimationPlayer>() is { } clip)
+        {
+            clip.Enabled = false;
+            clip.Stop();
+        }
+        if (circle.ChildCount > 1) circle.GetChild(1).SetActive(true);
+        if (circle.ChildCount > 0) Tween.PunchScale(circle.GetChild(0), Vec3.One, 0.5f);
+        yield return Wait.For(1f);
+
+        Trigger(tool, true);
+        Pulse(tool, true);
+        Lock(tool, false);
+        Burst(ApplyEffect, circle.Position);
+        counter += 1;
+        if (counter > 4)
+        {
+            counter = 0;
+            Bank?.CompletionSound?.Play();
+            Trigger(tool, false);
+            Lock(tool, true);
+            Tween.MoveTo(tool, new Vec3(20, -10, 0), 1f, Ease.linear);
+            Rearm(4);
+            foreach (var nail in NailsParent.Children)
+                if (nail.GetComponent<SpriteRenderer>() is { } r && OriginalNail != null) r.Sprite = OriginalNail;
+            foreach (var c in CutterCircles)
+            {
+                c.SetActive(true);
+                if (c.GetComponent<SpriteRenderer>() is { } cr) cr.Enabled = false;
+                Trigger(c, false);
+                if (c.GetComponent<Rotate>() is { } spin) spin.Enabled = false;
+                if (c.ChildCount > 1) c.GetChild(1).SetActive(true);
+            }
+        }
+        yield return Wait.For(1f);
+
+        if (circle.ChildCount > 0) circle.GetChild(0).SetActive(false);
+    }
+
+    // ------------------------------------------------------------------ filing
+
+    public void FilerCol(Node tool, Node circle)
+    {
+        Trigger(tool, false);
+        Pulse(tool, false);
+        Lock(tool, true);
+        StopSpin(circle);
+        if (circle.ChildCount > 2) circle.GetChild(2).SetActive(false);
+        var target = circle.Position + new Vec3(0.5f, 0, 0);
+        Tween.MoveTo(tool, target, 0.5f, Ease.linear, local: true);
+        if (tool.ChildCount > 0 && tool.GetChild(0).GetComponent<MoveHelperGen>() is { } stroke) stroke.Enabled = true;
+        StartSequence(FilerWait(tool, circle));
+    }
+
+    private IEnumerator FilerWait(Node tool, Node circle)
+    {
+        Pulse(tool, false);
+        Bank?.combSound?.Play();
+        var stroke = tool.ChildCount > 0 ? tool.GetChild(0) : null;
+        var dust = stroke is { ChildCount: > 0 } ? stroke.GetChild(0) : null;
+        dust?.SetActive(true);
+        yield return Wait.For(3f);
+
+        dust?.SetActive(false);
+        Bank?.combSound?.Stop();
+        if (stroke?.GetComponent<MoveHelperGen>() is { } move) move.Enabled = false;
+        if (circle.ChildCount > 1) circle.GetChild(1).SetActive(false);
+        if (circle.ChildCount > 0) Tween.PunchScale(circle.GetChild(0), Vec3.One, 0.5f);
+        yield return Wait.For(1f);
+
+        Trigger(tool, true);
+        Pulse(tool, true);
+        Lock(tool, false);
+        Burst(ApplyEffect, circle.Position);
+        counter += 1;
+        if (counter > 4)
+        {
+            counter = 0;
+            Bank?.CompletionSound?.Play();
+            Trigger(tool, false);
+            Lock(tool, true);
+            Tween.MoveTo(tool, new Vec3(20, -10, 0), 1f, Ease.linear);
+            Rearm(5);
+        }
+        yield return Wait.For(1f);
+
+        if (circle.ChildCount > 0) circle.GetChild(0).SetActive(false);
+    }
+
+    // ------------------------------------------------------------------ oil
+
+    public void StartMassageWorking()
+    {
+        Tween.MoveTo(FourthSet, new Vec3(-10, -4, 0), 1.5f, Ease.linear);
+        Tween.MoveTo(FifththSet, new Vec3(-2, -4, 0), 1.5f, Ease.linear);
+        OilDropParent.SetActive(true);
+        counter1 = 0;
+    }
+
+    public void OilDropCollider(Node bottle, Node drop)
+    {
+        int n = OilDropParent.ChildCount;
+        Trigger(drop, false);
+        Pulse(drop, true);
+        if (drop.GetComponent<SpriteRenderer>() is { } r) r.Enabled = true;
+        counter1 += 1;
+        ShowProgress(1f / n);
+        if (Bank?.DropSound is { IsPlaying: false } drip) drip.Play();
+        if (counter1 < n - 1) return;
+
+        if (Bank?.DropSound is { IsPlaying: true } dripping) dripping.Stop();
+        Trigger(bottle, false);
+        bottle.Tag = "done";
+        Bank?.CompletionSound?.Play();
+        FullScreenEffect?.Play();
+        if (ShowerTool.ChildCount > 0) ShowerTool.GetChild(0).SetActive(false);
+        counter = 0;
+        counter1 = 0;
+        ResetProgress();
+        foreach (var d in OilDropParent.Children)
+        {
+            Trigger(d, false);
+            if (d.GetComponent<SpriteRenderer>() is { } dr) dr.Enabled = true;
+        }
+        Trigger(MassageHand, true);
+        Pulse(MassageHand, true);
+        DummyCollider.SetActive(true);
+    }
+
+    // ------------------------------------------------------------------ massage
+
+    public void MassageHandCollider(Node hand, Node area)
+    {
+        ShowProgress(0.005f);
+        float v = StatusSlider.Value;
+        foreach (var d in OilDropParent.Children) SetAlpha(d.GetComponent<SpriteRenderer>(), 1 - v, ref cl);
+        FadeLayer(WrinkleLayer, 1 - v);
+        FadeLayer(OilLayer, v);
+        if (Bank?.rubSound is { IsPlaying: false } rub) rub.Play();
+        if (Bank?.DropSound is { IsPlaying: true } drip) drip.Stop();
+        if (v < 0.98f) return;
+
+        Trigger(hand, false);
+        Lock(hand, true);
+        hand.Tag = "done";
+        Bank?.CompletionSound?.Play();
+        Bank?.CompletionSound2?.Play();
+        FullScreenEffect?.Play();
+        counter = 0;
+        counter1 = 0;
+        ResetProgress();
+        DummyCollider.SetActive(false);
+        Tween.MoveTo(MassageHand, new Vec3(6.66f, -1, 0), 1.5f, Ease.linear, local: true);
+        StartSequence(hideFifth());
+        WrinkleLayer.Node.SetActive(false);
+        OilDropParent.SetActive(false);
+    }
+
+    /// <summary>Sets an overlay's alpha through <see cref="cl"/>; its first child takes the same colour.</summary>
+    private void FadeLayer(SpriteRenderer layer, float alpha)
+    {
+        SetAlpha(layer, alpha, ref cl);
+        if (layer.Node.ChildCount > 0 && layer.Node.GetChild(0).GetComponent<SpriteRenderer>() is { } child) child.Color = cl;
+    }
+
+    private IEnumerator hideFifth()
+    {
+        yield return Wait.For(2f);
+        Tween.MoveTo(FifththSet, new Vec3(-10, -4, 0), 1.5f, Ease.linear);
+        FullScreenEffect?.Play();
+        FullScreenEffect2?.Play();
+        yield return Wait.For(3f);
+        LevelDonePanel.SetActive(true);
+        Bank?.WinSound?.Play();
+    }
+}

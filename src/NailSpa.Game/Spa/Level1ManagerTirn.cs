@@ -1,0 +1,183 @@
+using NailSpa.Game.Frame;
+using NailSpa.Platform;
+
+namespace NailSpa.Game.Spa;
+
+#pragma warning disable IDE1006 // field names are the ones the scene wires
+
+/// <summary>
+/// The director of the hand-spa level: owns every node the stages move, show or count, the shared counters,
+/// and all stage handlers (bowl and steamer, washing, mask route, nail care and massage, in the partial files).
+/// </summary>
+public sealed partial class Level1ManagerTirn : Behaviour
+{
+    public static Level1ManagerTirn? instance;
+
+    public int NumbeberOfNail;
+    public Node GirlHand = null!;
+    public Sprite[] handSprites = Array.Empty<Sprite>();
+    public Node Bowl = null!;
+    public Node? WaterJug;
+    public Sprite? OriginalNail;
+    public Node pingpongHand = null!;
+    public Node steam = null!;
+    public Node DropTool = null!;
+    public Node FlowerPlate = null!;
+    public Node PetalHand = null!;
+    public Node[] patelpos = Array.Empty<Node>();
+    public int counter;
+    public Node HandButton = null!;
+    public Node FrontHand = null!;
+    public Node Girl = null!;
+    public Node GirlArms = null!;
+    public Node? handIndication;
+    public Node SteamerButon = null!;
+    public bool isRotating;
+    public Sprite? secondPartBg, FitstPartBg;
+    public Node part1 = null!, part2 = null!;
+    public ParticleEmitter? FullScreenEffect, FullScreenEffect2;
+    public UiImage FrontTable = null!;
+    public Sprite? secondTable, FirstTable;
+    public Node? DoneButton;
+    public Slider StatusSlider = null!;
+    public Node SoapBubbleParent = null!;
+    public Node DustLaye = null!;
+    public Node waterDropParent = null!;
+    public Node ShowerTool = null!;
+    public int counter1;
+    public Node Towel = null!;
+    public Node SoapTool = null!;
+    public Node MaskTool = null!;
+    public Node maskParent = null!;
+    public Node WaitPanel = null!;
+    public Node cottonTool = null!;
+    public Node SpotTool = null!;
+    public Node SpotsParent = null!;
+    public Node ThirdToolSet = null!;
+    public Node waxmaskParent = null!;
+    public Node HairLayer = null!;
+    public Node stripTool = null!;
+    public int stripCouner;
+    public Node stParent = null!;
+    public ParticleEmitter? ApplyEffect;
+    public Node stripCollider = null!;
+    public Node stripIndications = null!;
+    public Node RubText = null!;
+    public int applyCounter;
+    public Sprite? OpenStrip;
+    public Node removingparent = null!;
+    public int stCounter;
+    public Node FourthSet = null!;
+    public Node DamagedNail = null!;
+    public Node DamagedNailShadow = null!;
+    public Node NailCutter = null!;
+    public Node[] CutterCircles = Array.Empty<Node>();
+    public Node NailsParent = null!;
+    public int CutterCounter;
+    public Node? Nailfiler;
+    public Node FifththSet = null!;
+    public Node OilDropParent = null!;
+    public Node MassageHand = null!;
+    public Node DummyCollider = null!;
+    public Rgba cl;
+    public SpriteRenderer OilLayer = null!, WrinkleLayer = null!;
+    public Node LevelDonePanel = null!;
+
+    protected override void Awake()
+    {
+        instance = this;
+        StatusSlider.Node.SetActive(false);
+        NumbeberOfNail = 5;
+    }
+
+    protected override void Start()
+    {
+        int tone = Settings.GetInt("CurrentTone");
+        if (GirlHand.GetComponent<SpriteRenderer>() is { } hand && tone >= 0 && tone < handSprites.Length)
+            hand.Sprite = handSprites[tone];
+        MyScripts.instance?.FadeOutF();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    // ------------------------------------------------------------------ navigation
+
+    public void Home() => Scenes.Load("SelectioN");
+
+    public void Replay() => Scenes.Load(Scenes.ActiveSceneName);
+
+    public void LoadNextScene(string LevelName) => Scenes.Load(LevelName);
+
+    // ------------------------------------------------------------------ small rules shared by the stages
+
+    private bool InFrontHandVariant => Scenes.ActiveSceneName == "Level1";
+
+    private static SoundsManagerr? Bank => SoundsManagerr.instance;
+
+    private static void Pulse(Node? node, bool on)
+    {
+        if (node?.GetComponent<ScaleHelper2>() is { } pulse) pulse.Enabled = on;
+    }
+
+    private static void Trigger(Node? node, bool on)
+    {
+        if (node?.GetComponent<BoxTrigger>() is { } t) t.Enabled = on;
+    }
+
+    private static DragTirn? Drag(Node node) => node.GetComponent<DragTirn>();
+
+    private static void Lock(Node node, bool locked)
+    {
+        if (Drag(node) is { } d) d.isStop = locked;
+    }
+
+    /// <summary>A tool that its stage takes over: no more touches, no following the pointer, no glide back.</summary>
+    private static void TakeOver(Node tool)
+    {
+        Trigger(tool, false);
+        if (Drag(tool) is { } d)
+        {
+            d.isStop = true;
+            d.isDone = false;
+        }
+    }
+
+    /// <summary>Offers a tools-bar button again: it takes presses and pulses.</summary>
+    private static void Rearm(int button)
+    {
+        if (MyScripts.instance is not { } frame || button < 0 || button >= frame.others.Length) return;
+        var b = frame.others[button];
+        if (b.GetComponent<UiImage>() is { } img) img.RaycastTarget = true;
+        Pulse(b, true);
+    }
+
+    private void ShowProgress(float add)
+    {
+        StatusSlider.Value += add;
+        StatusSlider.Node.SetActive(true);
+    }
+
+    private void ResetProgress()
+    {
+        StatusSlider.Value = 0;
+        StatusSlider.Node.SetActive(false);
+    }
+
+    private void Burst(ParticleEmitter? emitter, Vec3 at)
+    {
+        if (emitter == null) return;
+        emitter.Node.Position = new Vec3(at.x, at.y, emitter.Node.Position.z);
+        emitter.Play();
+    }
+
+    private static void SetAlpha(SpriteRenderer? r, float alpha, ref Rgba scratch)
+    {
+        if (r == null) return;
+        scratch = r.Color;
+        scratch.a = alpha;
+        r.Color = scratch;
+    }
+}

@@ -1,0 +1,20 @@
+using NailSpa.Game.Scenes;
+using NailSpa.Platform;
+using NailSpa.Platform.Testing;
+
+namespace NailSpa.Tests.Spa;
+
+/// <summary>A headless run of the real game, opened at a given scene with given settings.</summary>
+internal static class SpaHost
+{
+    public static HeadlessHost Open(string scene, int theme = 0, int tone = 0, int addd = 0)
+    {
+        var settings = new MemorySettings();
+        settings.SetInt("bgNumber", theme);
+        settings.SetInt("CurrentTone", tone);
+        settings.SetInt("addd", addd);
+        var host = new HeadlessHost(GameScenes.Registry(), scene, settings);
+        host.Step(2);
+        return host;
+    }
+}
