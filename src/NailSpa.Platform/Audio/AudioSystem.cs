@@ -17,7 +17,11 @@ public sealed class AudioSystem
     internal void Play(AudioSource s)
     {
         if (s.Clip == null || !s.Node.ActiveInHierarchy || !s.Enabled) return;
-        if (s.Sounding) StopVoice(s);
+        if (s.Sounding)
+        {
+            StopVoice(s);
+            sounding.Remove(s);
+        }
         s.StartedAt = engine.Time.RealNow;
         s.Sounding = true;
         s.Handle = Backend.Start(s.Clip, s.Volume, s.Loop);

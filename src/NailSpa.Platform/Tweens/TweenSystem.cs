@@ -74,7 +74,8 @@ public sealed class TweenSystem
         if (!Enum.IsDefined(t.Loop)) t.Loop = LoopType.none;
         if (!Enum.IsDefined(t.Ease)) t.Ease = Ease.easeOutExpo;
         if (float.IsNaN(t.Time) || t.Time < 0) t.Time = 0;
-        if (byNode.TryGetValue(t.Node, out var list))
+        // An identical motion already on the node is not stacked; a punch or shake always restarts (taking over).
+        if (byNode.TryGetValue(t.Node, out var list) && !t.IsOffset)
             foreach (var o in list)
                 if (!o.IsDone && o.SameMotionAs(t)) return null;
         t.DelayLeft = t.Delay;

@@ -46,8 +46,7 @@ public sealed class UiSystem
         Node? worldHit = null;
         if (hit == null)
         {
-            var w = engine.ViewToWorld(engine.Input.Position);
-            worldHit = engine.Physics.Pick(new Vec2(w.x, w.y));
+            worldHit = WorldHit();
             if (worldHit == null) hit = HitBehind(canvas);
         }
         if (hit != null)
@@ -76,6 +75,13 @@ public sealed class UiSystem
         if (PressedWorldNode != null) CallWorld(PressedWorldNode, Callback.PointerDown);
     }
 
+    /// <summary>The topmost world trigger under the pointer.</summary>
+    private Node? WorldHit()
+    {
+        var w = engine.ViewToWorld(engine.Input.Position);
+        return engine.Physics.Pick(new Vec2(w.x, w.y));
+    }
+
     private void DragUi(Vec2 canvas)
     {
         if (pressedScroll != null && !scrolling && Distance(canvas, pressCanvas) > DragThreshold && pressedSlider == null)
@@ -95,7 +101,7 @@ public sealed class UiSystem
             {
                 RestoreButtonScale();
                 Invoke(b, b.OnPointerUp, "pointer up");
-                var over = HitUi(canvas);
+                var over = HitUi(canvas) ?? (WorldHit() == null ? HitBehind(canvas) : null);
                 if (!scrolling && over != null && FindUp<Button>(over) == b && b.Interactable && b.Node.ActiveInHierarchy)
                 {
                     CurrentSelected = b.Node;
