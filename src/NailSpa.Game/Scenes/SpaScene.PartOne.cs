@@ -20,7 +20,7 @@ internal sealed partial class SpaScene
         var eyes = Sprite("EyesClosed", Picture("spa/girl_eyes_closed", Skin), girl, 0, 0, 6, active: false);
         girl.AddComponent(new EyeClose { closeEye = eyes });
         d.GirlArms = Sprite("GirlArms", Picture("spa/girl_arms", Skin), world, SpaLayout.Girl.x, SpaLayout.Girl.y, 7, SpaLayout.GirlScale);
-        d.FrontHand = Sprite("FrontHand", Picture("spa/front_hand", Skin), part1, SpaLayout.FrontHand.x, SpaLayout.FrontHand.y, 30, active: false);
+        d.FrontHand = Sprite("FrontHand", Picture("spa/front_hand", Skin), part1, SpaLayout.FrontHand.x, SpaLayout.FrontHand.y, 30, SpaLayout.FrontHandScale, active: false);
 
         // The bowl: water and drops grow in when their pulses are switched on.
         var bowl = d.Bowl = Sprite("Bowl", "spa/bowl", part1, SpaLayout.BowlStart.x, SpaLayout.BowlStart.y, 20);
@@ -29,39 +29,42 @@ internal sealed partial class SpaScene
         water.AddComponent(new ScaleHelper2 { FinalScale = Vec3.One, easeType = Ease.easeOutBack, loopType = LoopType.none, time = 3f }).Enabled = false;
         var liquid = Sprite("Drops", "spa/bowl_liquid", bowl, 0, 0, 22, scale: 0.05f);
         liquid.AddComponent(new ScaleHelper2 { FinalScale = Vec3.One, easeType = Ease.easeOutElastic, loopType = LoopType.none, time = 3f }).Enabled = false;
-        d.patelpos = new[] { (-1.3f, 0.35f), (-0.6f, 0.6f), (0.1f, 0.3f), (0.8f, 0.6f), (1.4f, 0.3f) }
-            .Select((p, i) => Empty($"PetalPlace{i}", bowl, p.Item1, p.Item2)).ToArray();
-        var steam = d.steam = Sprite("Steam", "spa/steam", part1, 0, SpaLayout.BowlStart.y + 2.6f, 25, active: false);
-        steam.AddComponent(new MoveHelperGen { FinalScale = new Vec3(0, SpaLayout.BowlStart.y + 2.9f, 0), loopType = LoopType.pingPong, time = 1.6f });
-        Effects.Steam(steam, "SteamPuffs", 0, -1f);
+        d.patelpos = SpaLayout.PetalPlaces.Select((p, i) => Empty($"PetalPlace{i}", bowl, p.x, p.y)).ToArray();
+        var steam = d.steam = Sprite("Steam", "spa/steam", part1, SpaLayout.Steam.x, SpaLayout.Steam.y, 25, 0.75f, active: false);
+        steam.AddComponent(new MoveHelperGen { FinalScale = SpaLayout.Steam + new Vec3(0, 0.25f, 0), loopType = LoopType.pingPong, time = 1.6f });
+        Effects.Steam(steam, "SteamPuffs", 0, -1.2f);
 
         // The jug, on offer from the start, with a hint hand showing the way to the bowl.
-        var jug = Sprite("WaterJug", "spa/jug", part1, SpaLayout.JugStart.x, SpaLayout.JugStart.y, 40);
+        var jug = Sprite("WaterJug", "spa/jug", part1, SpaLayout.JugStart.x, SpaLayout.JugStart.y, 40, 0.9f);
         d.WaterJug = jug;
-        Sprite("Stream", "spa/jug_stream", jug, -1.6f, -1.5f, 39, active: false);
+        // The stream hangs straight down from the spout once the jug is tipped by 45 degrees.
+        Sprite("Stream", "spa/jug_stream", jug, -2.17f, -0.23f, 19, rotation: -45, active: false);
         Trigger(jug);
         jug.AddComponent(new DragTirn());
         Pulse(jug, true);
-        var hint = d.pingpongHand = Sprite("HintHand", Picture("frame/hint_drag", Skin), part1, SpaLayout.JugStart.x - 0.2f, SpaLayout.JugStart.y - 0.6f, 60);
-        hint.AddComponent(new MoveHelperGen { FinalScale = new Vec3(SpaLayout.BowlStart.x + 1.6f, SpaLayout.BowlStart.y + 0.6f, 0), loopType = LoopType.pingPong, time = 1.4f });
+        var hint = d.pingpongHand = Sprite("HintHand", Picture("frame/hint_drag", Skin), part1, SpaLayout.JugStart.x + 0.3f, SpaLayout.JugStart.y - 0.9f, 60);
+        hint.AddComponent(new MoveHelperGen { FinalScale = new Vec3(SpaLayout.BowlStart.x - 1.2f, SpaLayout.BowlStart.y + 0.2f, 0), loopType = LoopType.pingPong, time = 1.6f });
 
         // The dropper and the plate of petals wait off to the right.
-        var dropper = d.DropTool = Sprite("DropTool", "spa/dropper", part1, SpaLayout.OffRight.x, SpaLayout.OffRight.y, 40);
-        Sprite("Drips", "spa/dropper_drops", dropper, 0, -2.3f, 39, active: false);
-        Trigger(dropper);
+        // The dropper lies with its tip to the left, so tipping it by 45 degrees points the tip down into the bowl.
+        var dropper = d.DropTool = Sprite("DropTool", (Sprite?)null, part1, SpaLayout.OffRight.x, SpaLayout.OffRight.y, 40, 0.8f);
+        Sprite("Drips", "spa/dropper_drops", dropper, -2.13f, -0.61f, 39, rotation: -45, active: false);
+        Sprite("Glass", "spa/dropper", dropper, 0, 0, 40, rotation: -90);
+        Trigger(dropper, size: new Vec2(3.2f, 1.2f));
         dropper.AddComponent(new DragTirn());
         Pulse(dropper, false);
 
-        var plate = d.FlowerPlate = Sprite("FlowerPlate", "spa/plate", part1, SpaLayout.OffRight.x, SpaLayout.OffRight.y, 35);
+        var plate = d.FlowerPlate = Sprite("FlowerPlate", "spa/plate", part1, SpaLayout.OffRight.x, SpaLayout.OffRight.y, 35, 0.8f);
         for (int i = 0; i < 5; i++)
         {
-            var petal = Sprite("fowerPatel", $"spa/petal_{i}", plate, -1.8f + 0.9f * i, 0.15f + (i % 2) * 0.2f, 36, rotation: -20 + 10 * i);
+            var at = SpaLayout.PetalsOnPlate[i];
+            var petal = Sprite("fowerPatel", $"spa/petal_{i}", plate, at.x, at.y, 36, rotation: -20 + 10 * i);
             Trigger(petal, fit: 1.1f);
             petal.AddComponent(new DragTirn());
             Pulse(petal, true, grow: 1.18f, time: 0.45f + 0.05f * i);
         }
-        var petalHint = d.PetalHand = Sprite("PetalHint", "spa/petal_hint", part1, 1.0f, -2.2f, 60, active: false, rotation: 15);
-        petalHint.AddComponent(new MoveHelperGen { FinalScale = new Vec3(0.6f, -1.9f, 0), loopType = LoopType.pingPong, time = 0.9f });
+        var petalHint = d.PetalHand = Sprite("PetalHint", "spa/petal_hint", part1, 1.9f, -2.1f, 60, 0.9f, active: false);
+        petalHint.AddComponent(new MoveHelperGen { FinalScale = new Vec3(1.7f, -1.85f, 0), loopType = LoopType.pingPong, time = 0.9f });
 
         // The front-hand variant's hint and done button, not used by this layout.
         d.handIndication = Sprite("HandIndication", Picture("frame/hint_drag", Skin), part1, 0, -3, 60, active: false);

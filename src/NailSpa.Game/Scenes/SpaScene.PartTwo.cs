@@ -45,20 +45,21 @@ internal sealed partial class SpaScene
         var circles = new List<Node>();
         for (int i = 0; i < SpaLayout.Nails.Length; i++)
         {
-            var (at, tilt) = SpaLayout.Nails[i];
+            var (at, tilt, scale) = SpaLayout.Nails[i];
             var p = SpaLayout.OnHand(at);
-            var nail = Sprite($"Nail{i}", "spa/nail_long", nails, p.x, p.y, 14, rotation: tilt);
+            var nail = Sprite($"Nail{i}", "spa/nail_long", nails, p.x, p.y, 14, scale, rotation: tilt);
             Sprite("Shine", "frame/p_sparkle", nail, 0.2f, 0.3f, 15, scale: 0.5f, active: false);
 
-            var piece = Sprite($"Polish{i}", "spa/polish_damaged", polish, p.x, p.y, 15, tag: "mask", rotation: tilt);
+            var piece = Sprite($"Polish{i}", "spa/polish_damaged", polish, p.x, p.y, 15, scale, tag: "mask", rotation: tilt);
             Trigger(piece, enabled: false);
             piece.AddComponent(new SpriteMask { Sprite = Picture("spa/polish_damaged"), Enabled = false });
             Sprite("Flake", "frame/p_dot", piece, 0.2f, -0.2f, 16, scale: 0.6f);
-            Sprite($"Shadow{i}", "spa/polish_shadow", shadow, p.x, p.y, 13, rotation: tilt);
+            Sprite($"Shadow{i}", "spa/polish_shadow", shadow, p.x, p.y, 15, scale, rotation: tilt);
 
             // The cutter's target on the nail tip: spins until cut; its children are the pop, the cut line and the file marks.
             var anchor = Empty($"Tip{i}", part2, p.x, p.y);
             anchor.LocalRotation = new Vec3(0, 0, tilt);
+            anchor.LocalScale = new Vec3(scale, scale, 1);
             var circle = Sprite("Circle", "tools/circle_target", anchor, 0, 0.85f, 19, scale: 0.75f, tag: "strip", active: false);
             Trigger(circle, fit: 1.0f);
             circle.AddComponent(new Rotate { speed = 3f });
@@ -179,11 +180,13 @@ internal sealed partial class SpaScene
     private void BuildOilAndMassage()
     {
         var set = d.FifththSet = Empty("FifthSet", part2, -10, -4);
+        // Mirrored so the nozzle points right: tilted by -45 degrees while held, it drips down onto the hand.
         var bottle = Sprite("OilBottle", "spa/oil_bottle", set, 6.2f, 1.6f, 44);
+        bottle.GetComponent<SpriteRenderer>()!.FlipX = true;
         bottle.AddComponent(new DragTirn());
-        Trigger(bottle, size: new Vec2(1.4f, 1.6f), offset: new Vec2(-0.2f, 0.6f));
+        Trigger(bottle, size: new Vec2(1.4f, 1.6f), offset: new Vec2(0.2f, 0.6f));
         Pulse(bottle, true);
-        var massage = d.MassageHand = Sprite("MassageHand", "spa/massage_hand", set, 8.6f, 1.6f, 44);
+        var massage = d.MassageHand = Sprite("MassageHand", "spa/massage_hand", set, 8.8f, 1.8f, 44, 1.3f);
         massage.AddComponent(new DragTirn());
         Trigger(massage, enabled: false, fit: 0.7f);
         Pulse(massage, false);

@@ -59,7 +59,9 @@ internal sealed partial class SpaScene
         var bg = Image("Background", Themed("spa/spa_bg")[0], back, 0, 0, new Vec2(1920, 1080));
         frame.bg = bg.GetComponent<UiImage>();
         frame.bgSprites = Themed("spa/spa_bg");
-        var table = Image("FrontTable", Picture("spa/table_first"), back, 0, -330, new Vec2(1920, 454));
+        var tableCanvas = scene.Add(Canvas("TableCanvas"));
+        tableCanvas.GetComponent<Canvas>()!.SortingOrder = 6;
+        var table = Image("FrontTable", Picture("spa/table_first"), tableCanvas, SpaLayout.Table.x, SpaLayout.Table.y, SpaLayout.TableSize);
         d.FrontTable = table.GetComponent<UiImage>()!;
         d.FirstTable = Picture("spa/table_first");
         d.secondTable = Picture("spa/table_second");

@@ -16,6 +16,8 @@ public sealed class RenderFrame
     /// <summary>UI of canvases drawn behind the world (backgrounds): draw these first, then masks and world, then <see cref="Ui"/>.</summary>
     public List<SpriteDraw> UiBehind { get; } = new();
     private List<SpriteDraw> uiTarget = null!;
+    private int? canvasOrder;
+    private Affine2 canvasToWorld;
     public Vec3 CameraPosition { get; private set; }
     public float OrthographicSize { get; private set; } = 6f;
     public Rgba Background { get; private set; } = Rgba.White;
@@ -33,6 +35,8 @@ public sealed class RenderFrame
         CameraPosition = cam?.Node.Position ?? Vec3.Zero;
         OrthographicSize = cam?.OrthographicSize ?? 6f;
         Background = cam?.Background ?? Rgba.White;
+        float k = 2 * OrthographicSize / Canvas.ReferenceHeight;
+        canvasToWorld = new Affine2(k, 0, 0, k, CameraPosition.x, CameraPosition.y);
         if (engine.Scene == null) return this;
         foreach (var root in engine.Scene.Roots)
             Visit(root, inUi: false, clip: null);
@@ -49,6 +53,7 @@ public sealed class RenderFrame
         {
             inUi = true;
             uiTarget = canvas.BehindWorld ? UiBehind : Ui;
+            canvasOrder = canvas.SortingOrder;
         }
         foreach (var c in n.Components)
         {
@@ -72,12 +77,21 @@ public sealed class RenderFrame
                     break;
                 }
                 case UiImage { Enabled: true } img when inUi && img.Color.a > 0:
-                    uiTarget.Add(new SpriteDraw
+                {
+                    var draw = new SpriteDraw
                     {
                         Sprite = img.Sprite, Transform = n.WorldMatrix, Width = img.Size.x, Height = img.Size.y, Color = img.Color,
                         FillAmount = img.FillAmount, Clip = clip,
-                    });
+                    };
+                    if (canvasOrder is { } order)
+                    {
+                        draw.Transform = canvasToWorld.Then(draw.Transform);
+                        draw.Clip = null;
+                        world.Add((order, index, draw));
+                    }
+                    else uiTarget.Add(draw);
                     break;
+                }
                 case ParticleEmitter { Enabled: true } pe when pe.Particles.Count > 0:
                     AddParticles(pe, index, inUi, clip);
                     break;

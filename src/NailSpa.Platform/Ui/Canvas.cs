@@ -8,4 +8,7 @@ public sealed class Canvas : Component
 
     /// <summary>A canvas drawn behind the world sprites (scene backgrounds) instead of over them.</summary>
     public bool BehindWorld { get; set; }
+
+    /// <summary>When set, the canvas is drawn among the world sprites at this sorting order (e.g. a table between the girl and her arms).</summary>
+    public int? SortingOrder { get; set; }
 }
