@@ -23,6 +23,11 @@ public sealed class Engine
     private float physicsDebt;
     private int sceneSwitches;
 
+    // The scene's cameras and its UI sliders, gathered again only when the tree changes.
+    private int gatheredVersion = -1;
+    private readonly List<Camera> cameras = new();
+    private readonly List<Slider> uiSliders = new();
+
     public Engine(SceneRegistry scenes, EngineOptions? options = null)
     {
         options ??= new EngineOptions();
@@ -121,9 +126,22 @@ public sealed class Engine
 
     private void SyncUi()
     {
+        Gather();
+        foreach (var s in uiSliders) s.Sync();
+    }
+
+    private void Gather()
+    {
+        int version = StructureVersion;
+        if (version == gatheredVersion) return;
+        gatheredVersion = version;
+        cameras.Clear();
+        uiSliders.Clear();
+        foreach (var n in AllNodes())
+            if (n.GetComponent<Camera>() is { } c) cameras.Add(c);
         foreach (var root in UiRoots())
             foreach (var n in root.SelfAndDescendants())
-                if (n.GetComponent<Slider>() is { } s) s.Sync();
+                if (n.GetComponent<Slider>() is { } s) uiSliders.Add(s);
     }
 
     internal void BeforeSceneSwitch()
@@ -179,10 +197,12 @@ public sealed class Engine
     {
         get
         {
+            Gather();
             Camera? first = null;
-            foreach (var n in AllNodes())
+            foreach (var c in cameras)
             {
-                if (n.GetComponent<Camera>() is not { } c || !n.ActiveInHierarchy) continue;
+                var n = c.Node;
+                if (!n.ActiveInHierarchy) continue;
                 if (n.Tag == "MainCamera") return c;
                 first ??= c;
             }

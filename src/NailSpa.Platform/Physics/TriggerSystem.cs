@@ -13,6 +13,7 @@ public sealed class TriggerSystem
     private readonly List<(BoxTrigger, BoxTrigger, bool)> events = new();
     private readonly List<(BoxTrigger trigger, TriggerBox box)> live = new();
     private List<BoxTrigger> all = new();
+    private readonly List<Behaviour> receivers = new();
     private int seenVersion = -1;
 
     internal TriggerSystem(Engine engine) => this.engine = engine;
@@ -67,11 +68,22 @@ public sealed class TriggerSystem
     private void Deliver(BoxTrigger a, BoxTrigger b, Callback kind)
     {
         if (!IsLive(a) || !IsLive(b)) return;
-        foreach (var beh in a.Node.GetComponents<Behaviour>().ToArray())
-            if (beh.Awoken && !beh.Destroyed) engine.Call(beh, kind, b.Node);
+        Tell(a.Node, kind, b.Node);
         if (!IsLive(a) || !IsLive(b)) return;
-        foreach (var beh in b.Node.GetComponents<Behaviour>().ToArray())
-            if (beh.Awoken && !beh.Destroyed) engine.Call(beh, kind, a.Node);
+        Tell(b.Node, kind, a.Node);
+    }
+
+    /// <summary>Calls the node's behaviours as they were when the call began (a callback may add more).</summary>
+    private void Tell(Node node, Callback kind, Node other)
+    {
+        receivers.Clear();
+        foreach (var c in node.ComponentList)
+            if (c is Behaviour beh) receivers.Add(beh);
+        for (int i = 0; i < receivers.Count; i++)
+        {
+            var beh = receivers[i];
+            if (beh.Awoken && !beh.Destroyed) engine.Call(beh, kind, other);
+        }
     }
 
     /// <summary>The topmost live trigger under a world point (highest sorting order, then deepest, then newest).</summary>

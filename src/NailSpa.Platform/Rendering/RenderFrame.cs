@@ -7,6 +7,7 @@ namespace NailSpa.Platform;
 public sealed class RenderFrame
 {
     private readonly List<(int order, int index, SpriteDraw draw)> world = new();
+    private long[] sortKeys = Array.Empty<long>();
     private int treeIndex;
 
     public List<MaskDraw> Masks { get; } = new();
@@ -38,10 +39,15 @@ public sealed class RenderFrame
         float k = 2 * OrthographicSize / Canvas.ReferenceHeight;
         canvasToWorld = new Affine2(k, 0, 0, k, CameraPosition.x, CameraPosition.y);
         if (engine.Scene == null) return this;
-        foreach (var root in engine.Scene.Roots)
+        foreach (var root in engine.Scene.RootList)
             Visit(root, inUi: false, clip: null);
-        world.Sort((a, b) => a.order != b.order ? a.order.CompareTo(b.order) : a.index.CompareTo(b.index));
-        foreach (var w in world) World.Add(w.draw);
+        // Draws are added in tree order, so sorting (order, position added) puts them by sorting order, then tree order.
+        // Sorting these small keys instead of the draws themselves (about 100 bytes each) keeps a busy frame cheap.
+        int count = world.Count;
+        if (sortKeys.Length < count) sortKeys = new long[Math.Max(count, 2 * sortKeys.Length)];
+        for (int i = 0; i < count; i++) sortKeys[i] = ((long)world[i].order << 32) | (uint)i;
+        Array.Sort(sortKeys, 0, count);
+        for (int i = 0; i < count; i++) World.Add(world[(int)(sortKeys[i] & 0xFFFFFFFF)].draw);
         return this;
     }
 
@@ -55,7 +61,7 @@ public sealed class RenderFrame
             uiTarget = canvas.BehindWorld ? UiBehind : Ui;
             canvasOrder = canvas.SortingOrder;
         }
-        foreach (var c in n.Components)
+        foreach (var c in n.ComponentList)
         {
             switch (c)
             {
@@ -99,7 +105,7 @@ public sealed class RenderFrame
         }
         if (inUi && n.GetComponent<ScrollView>() is { } sv && n.GetComponent<UiImage>() is { } viewport)
             clip = Intersect(clip, Bounds(n.WorldMatrix, viewport.Size));
-        foreach (var child in n.Children) Visit(child, inUi, clip);
+        foreach (var child in n.ChildList) Visit(child, inUi, clip);
     }
 
     private void AddParticles(ParticleEmitter pe, int index, bool inUi, ClipRect? clip)

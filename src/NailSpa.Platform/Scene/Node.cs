@@ -14,6 +14,13 @@ public sealed class Node
     private bool activeSelf = true;
     private static long nextId;
 
+    // World placement, worked out when first asked for and kept until this node or an ancestor moves.
+    // A node marked stale has every descendant stale too, so marking can stop at a node already stale.
+    private bool worldStale = true;
+    private Affine2 localMatrix, worldMatrix;
+    private Vec3 worldRotation, lossyScale;
+    private float worldZ;
+
     /// <summary>Bumped whenever any tree or component list changes, so caches know to refresh.</summary>
     internal static int StructureVersion;
 
@@ -40,6 +47,10 @@ public sealed class Node
     public int ChildCount => children.Count;
     public Node GetChild(int index) => children[index];
     public IReadOnlyList<Component> Components => components;
+
+    // The lists themselves, for the engine's per-frame walks (a foreach over them allocates nothing).
+    internal List<Node> ChildList => children;
+    internal List<Component> ComponentList => components;
 
     public bool ActiveSelf => activeSelf;
     public bool ActiveInHierarchy => activeSelf && (Parent == null || Parent.ActiveInHierarchy) && !IsDestroyed;
@@ -125,13 +136,14 @@ public sealed class Node
         if (parent != null) parent.children.Add(this);
         else newScene?.AddRoot(this);
         StructureVersion++;
+        Moved();
 
         if (worldPositionStays)
         {
             Position = worldPos;
             Rotation = worldRot;
             var ps = parent?.LossyScale ?? Vec3.One;
-            localScale = new Vec3(Div(worldScale.x, ps.x), Div(worldScale.y, ps.y), Div(worldScale.z, ps.z));
+            LocalScale = new Vec3(Div(worldScale.x, ps.x), Div(worldScale.y, ps.y), Div(worldScale.z, ps.z));
         }
 
         if (newScene != oldScene) SetSceneRecursive(newScene);
@@ -158,6 +170,7 @@ public sealed class Node
         if (Parent != null) Parent.children.Remove(this);
         else Scene?.RemoveRoot(this);
         Parent = null;
+        Moved();
     }
 
     /// <summary>Finds a descendant by a slash-separated path of names, e.g. "Panel/Buttons/0".</summary>
@@ -188,54 +201,135 @@ public sealed class Node
     public Vec3 LocalPosition
     {
         get => localPosition;
-        set => localPosition = value;
+        set
+        {
+            localPosition = value;
+            Moved();
+        }
     }
 
     /// <summary>Local rotation as Euler angles in degrees; the 2D transform turns about z.</summary>
     public Vec3 LocalRotation
     {
         get => localRotation;
-        set => localRotation = value;
+        set
+        {
+            localRotation = value;
+            Moved();
+        }
     }
 
     public Vec3 LocalScale
     {
         get => localScale;
-        set => localScale = value;
+        set
+        {
+            localScale = value;
+            Moved();
+        }
     }
 
-    public Affine2 LocalMatrix => Affine2.FromTrs(localPosition.x, localPosition.y, localRotation.z, localScale.x, localScale.y);
+    /// <summary>Marks this node's world placement, and its whole subtree's, as needing to be worked out again.</summary>
+    private void Moved()
+    {
+        if (worldStale) return;
+        worldStale = true;
+        foreach (var c in children) c.Moved();
+    }
 
-    public Affine2 WorldMatrix => Parent == null ? LocalMatrix : Parent.WorldMatrix.Then(LocalMatrix);
+    private void Place()
+    {
+        if (!worldStale) return;
+        localMatrix = Affine2.FromTrs(localPosition.x, localPosition.y, localRotation.z, localScale.x, localScale.y);
+        if (Parent == null)
+        {
+            worldMatrix = localMatrix;
+            worldRotation = localRotation;
+            lossyScale = localScale;
+            worldZ = localPosition.z;
+        }
+        else
+        {
+            var p = Parent;
+            p.Place();
+            worldMatrix = p.worldMatrix.Then(localMatrix);
+            worldRotation = p.worldRotation + localRotation;
+            lossyScale = Vec3.Scale(p.lossyScale, localScale);
+            worldZ = p.worldZ + localPosition.z;
+        }
+        worldStale = false;
+    }
+
+    public Affine2 LocalMatrix
+    {
+        get
+        {
+            Place();
+            return localMatrix;
+        }
+    }
+
+    public Affine2 WorldMatrix
+    {
+        get
+        {
+            Place();
+            return worldMatrix;
+        }
+    }
 
     public Vec3 Position
     {
         get
         {
             if (Parent == null) return localPosition;
-            var p = Parent.WorldMatrix.Apply(new Vec2(localPosition.x, localPosition.y));
-            return new Vec3(p.x, p.y, Parent.Position.z + localPosition.z);
+            var parent = Parent;
+            parent.Place();
+            var p = parent.worldMatrix.Apply(new Vec2(localPosition.x, localPosition.y));
+            return new Vec3(p.x, p.y, parent.worldZ + localPosition.z);
         }
         set
         {
             if (Parent == null)
             {
-                localPosition = value;
+                LocalPosition = value;
                 return;
             }
-            var p = Parent.WorldMatrix.Inverse().Apply(new Vec2(value.x, value.y));
-            localPosition = new Vec3(p.x, p.y, value.z - Parent.Position.z);
+            var parent = Parent;
+            parent.Place();
+            var p = parent.worldMatrix.Inverse().Apply(new Vec2(value.x, value.y));
+            LocalPosition = new Vec3(p.x, p.y, value.z - parent.worldZ);
         }
     }
 
     /// <summary>World rotation as Euler degrees (the sum of the local rotations up the tree).</summary>
     public Vec3 Rotation
     {
-        get => Parent == null ? localRotation : Parent.Rotation + localRotation;
-        set => localRotation = Parent == null ? value : value - Parent.Rotation;
+        get
+        {
+            Place();
+            return worldRotation;
+        }
+        set
+        {
+            if (Parent == null)
+            {
+                LocalRotation = value;
+                return;
+            }
+            Parent.Place();
+            LocalRotation = value - Parent.worldRotation;
+        }
     }
 
-    public Vec3 LossyScale => Parent == null ? localScale : Vec3.Scale(Parent.LossyScale, localScale);
+    public Vec3 LossyScale
+    {
+        get
+        {
+            Place();
+            return lossyScale;
+        }
+    }
 
     public override string ToString() => $"{Path} [{Tag}]";
 }

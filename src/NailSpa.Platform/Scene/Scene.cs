@@ -16,6 +16,9 @@ public sealed class Scene
     public bool IsRunning { get; internal set; }
     public IReadOnlyList<Node> Roots => roots;
 
+    /// <summary>The root list itself, for the engine's per-frame walks.</summary>
+    internal List<Node> RootList => roots;
+
     public Node Add(Node root)
     {
         root.SetParent(null, worldPositionStays: false);
@@ -24,6 +27,7 @@ public sealed class Scene
             root.Scene?.RemoveRoot(root);
             AddRoot(root);
             root.SetSceneRecursive(this);
+            Node.StructureVersion++;
             if (IsRunning) Engine.Lifecycle.NodeEntered(root);
         }
         return root;

@@ -1,0 +1,114 @@
+using System.Text;
+using System.Text.Json;
+using NailSpa.Platform;
+
+namespace NailSpa.Tests.Platform;
+
+public sealed class FileSettingsTests : IDisposable
+{
+    private readonly string dir = Path.Combine(Path.GetTempPath(), "nailspa-settings-" + Guid.NewGuid().ToString("N")[..8]);
+
+    public FileSettingsTests() => Directory.CreateDirectory(dir);
+
+    public void Dispose() => Directory.Delete(dir, recursive: true);
+
+    private string FilePath => Path.Combine(dir, "nested", "settings.json");
+
+    [Fact]
+    public void Settings_written_by_the_game_survive_a_restart()
+    {
+        var host = TestGame.Start(s => s.Add(new Node("n")).AddComponent(new Probe(new List<string>(), "p")
+        {
+            OnStartDo = p =>
+            {
+                p.Settings.SetInt("stars", 7);
+                p.Settings.SetInt("sound", 0);
+            },
+        }), new FileSettings(FilePath, new MemoryLog()));
+        host.Step(); // the engine saves at the end of the frame
+
+        var log = new MemoryLog();
+        var again = new FileSettings(FilePath, log);
+        Assert.Equal(7, again.GetInt("stars"));
+        Assert.True(again.HasKey("sound"));
+        Assert.Equal(0, again.GetInt("sound"));
+        Assert.False(again.HasKey("never"));
+        Assert.Equal(0, again.GetInt("never"));
+        Assert.Empty(log.Lines);
+    }
+
+    [Theory]
+    [InlineData("{\"stars\": 3")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[1, 2, 3]")]
+    [InlineData("{\"stars\": \"many\"}")]
+    [InlineData("{\"stars\": 2.5}")]
+    [InlineData("\u0000\u0001\u00ff garbage")]
+    public void A_corrupt_file_starts_from_defaults_keeps_the_bad_file_aside_and_logs_one_line(string content)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        File.WriteAllText(FilePath, content, Encoding.UTF8);
+        var log = new MemoryLog();
+
+        var settings = new FileSettings(FilePath, log);
+
+        Assert.False(settings.HasKey("stars"));
+        Assert.Equal(0, settings.GetInt("stars"));
+        Assert.Equal(content, File.ReadAllText(FilePath + ".bad", Encoding.UTF8));
+        var line = Assert.Single(log.Lines);
+        Assert.Contains(FilePath, line);
+
+        settings.SetInt("stars", 4);
+        settings.Save();
+        Assert.Equal(4, new FileSettings(FilePath, new MemoryLog()).GetInt("stars"));
+        Assert.True(File.Exists(FilePath + ".bad"));
+    }
+
+    [Fact]
+    public void Saving_replaces_the_file_whole_so_a_reader_never_sees_half_of_one()
+    {
+        var settings = new FileSettings(FilePath, new MemoryLog());
+        settings.SetInt("level", 0);
+        settings.Save();
+        File.WriteAllText(FilePath + ".tmp", "{ left over from a crash"); // a write that never finished
+
+        int saves = 400;
+        var bad = new List<string>();
+        using var done = new ManualResetEventSlim();
+        var reader = new Thread(() =>
+        {
+            while (!done.IsSet)
+            {
+                string text = "(unreadable)";
+                try
+                {
+                    text = File.ReadAllText(FilePath);
+                    if (JsonSerializer.Deserialize<Dictionary<string, int>>(text) is not { Count: 3 }) bad.Add(text);
+                }
+                catch (Exception ex) when (ex is JsonException or IOException)
+                {
+                    bad.Add(text);
+                }
+            }
+        });
+        settings.SetInt("stars", 0);
+        settings.SetInt("padding", int.MaxValue);
+        settings.Save();
+        reader.Start();
+        for (int i = 1; i <= saves; i++)
+        {
+            settings.SetInt("level", i);
+            settings.SetInt("stars", i * 1000);
+            settings.Save();
+        }
+        done.Set();
+        reader.Join();
+
+        Assert.Empty(bad);
+        Assert.False(File.Exists(FilePath + ".tmp"));
+        var reloaded = new FileSettings(FilePath, new MemoryLog());
+        Assert.Equal(saves, reloaded.GetInt("level"));
+        Assert.Equal(saves * 1000, reloaded.GetInt("stars"));
+    }
+}
