@@ -11,7 +11,10 @@ internal sealed partial class SpaScene
 
     private void BuildToolsBar()
     {
-        var bar = Empty("ToolsBar", front, 0, 392);
+        // The bar belongs to the second part: it drops in when the hand close-up opens.
+        var barCanvas = Canvas("ToolsBarCanvas");
+        part2.Add(barCanvas);
+        var bar = Empty("ToolsBar", barCanvas, 0, 392);
         bar.LocalScale = new Vec3(0.78f, 0.78f, 1);
         var panel0 = Empty("Panel0", bar, 0, 420);
         var panel1 = Empty("Panel1", bar, -2000, 70);
@@ -26,8 +29,11 @@ internal sealed partial class SpaScene
             float x = -340 + 340 * (i % 3);
             int index = i;
             var b = Button(i.ToString(), "frame/" + ButtonArt[i], panel, x, -2, () => PressToolButton(index));
-            b.GetComponent<UiImage>()!.RaycastTarget = i == 0;
-            Pulse(b, i == 0, grow: 1.1f, time: 0.5f);
+            // The soap's button and the cutter's button start on offer: no stage re-arms the cutter's button, which
+            // waits out of sight on the second panel until the towel stage slides that panel in.
+            bool offered = i == 0 || i == 3;
+            b.GetComponent<UiImage>()!.RaycastTarget = offered;
+            Pulse(b, offered, grow: 1.1f, time: 0.5f);
             b.AddComponent(new OfferLook());
             buttons[i] = b;
         }

@@ -179,14 +179,16 @@ internal sealed partial class SpaScene
 
     private void BuildOilAndMassage()
     {
+        // The set waits at (-10, -4) and slides in to (-2, -4): its tools sit left of the hand once in,
+        // and fully off the left edge while the set waits, so they neither show nor hide the spots before the oil.
         var set = d.FifththSet = Empty("FifthSet", part2, -10, -4);
         // Mirrored so the nozzle points right: tilted by -45 degrees while held, it drips down onto the hand.
-        var bottle = Sprite("OilBottle", "spa/oil_bottle", set, 6.2f, 1.6f, 44);
+        var bottle = Sprite("OilBottle", "spa/oil_bottle", set, -6.6f, 1.6f, 44);
         bottle.GetComponent<SpriteRenderer>()!.FlipX = true;
         bottle.AddComponent(new DragTirn());
         Trigger(bottle, size: new Vec2(1.4f, 1.6f), offset: new Vec2(0.2f, 0.6f));
         Pulse(bottle, true);
-        var massage = d.MassageHand = Sprite("MassageHand", "spa/massage_hand", set, 8.8f, 1.8f, 44, 1.3f);
+        var massage = d.MassageHand = Sprite("MassageHand", "spa/massage_hand", set, -3.6f, 5.8f, 44, 1.3f);
         massage.AddComponent(new DragTirn());
         Trigger(massage, enabled: false, fit: 0.7f);
         Pulse(massage, false);
@@ -208,7 +210,7 @@ internal sealed partial class SpaScene
     private void BuildMaskRoute()
     {
         var removal = d.FourthSet = Empty("FourthSet", part2, -10, -4);
-        var remover = Sprite("DamageNailTool", "tools/soap_foam", removal, 6, 1.5f, 44);
+        var remover = Sprite("DamageNailTool", "tools/soap_foam", removal, -3, 1.5f, 44); // off the left edge until the set slides in
         remover.AddComponent(new DragTirn());
         Trigger(remover);
 

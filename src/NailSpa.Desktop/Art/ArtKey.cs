@@ -1,0 +1,24 @@
+namespace NailSpa.Desktop.Art;
+
+/// <summary>
+/// One rasterised version of a drawing: which art, at what size in sprite pixels,
+/// re-tinted how, and at how many texture pixels per sprite pixel.
+/// </summary>
+public readonly record struct ArtKey(string Art, int PixelWidth, int PixelHeight, string Recolour, float Density)
+{
+    /// <summary>Texture size for this version (at least one pixel each way).</summary>
+    public (int Width, int Height) TextureSize =>
+        (Math.Max(1, (int)MathF.Round(PixelWidth * Density)), Math.Max(1, (int)MathF.Round(PixelHeight * Density)));
+
+    /// <summary>A stable text for a recolour map, so equal maps share one texture.</summary>
+    public static string RecolourKey(IEnumerable<KeyValuePair<string, string>>? map)
+    {
+        if (map is null)
+        {
+            return "";
+        }
+        var pairs = map.Select(p => SvgRecolour.Normalise(p.Key) + ">" + SvgRecolour.Normalise(p.Value)).ToList();
+        pairs.Sort(StringComparer.Ordinal);
+        return string.Join(",", pairs);
+    }
+}

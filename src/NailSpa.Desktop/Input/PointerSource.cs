@@ -1,0 +1,61 @@
+using Microsoft.Xna.Framework.Input;
+using Microsoft.Xna.Framework.Input.Touch;
+using NailSpa.Desktop.Display;
+using NailSpa.Desktop.Hosting;
+
+namespace NailSpa.Desktop.Input;
+
+/// <summary>
+/// Reads the one primary pointer the game knows: the first finger on a touch screen, else the
+/// mouse's left button. Positions are turned from window pixels into view pixels (the 16:9
+/// picture without its bars). A scripted drag, when given, replaces the real devices.
+/// </summary>
+public sealed class PointerSource
+{
+    private readonly IReadOnlyList<PointerPoint> script;
+    private int scriptFrame;
+    private PointerSample last;
+
+    public PointerSource(IReadOnlyList<PointerPoint> script) => this.script = script;
+
+    public bool Scripted => script.Count > 0;
+
+    /// <summary>True once every scripted point has been played and the pointer was let go.</summary>
+    public bool ScriptFinished => Scripted && scriptFrame > script.Count;
+
+    public PointerSample Read(ViewRect view, int viewWidth, int viewHeight, bool windowActive)
+    {
+        last = Scripted ? NextScripted() : ReadDevices(view, viewWidth, viewHeight, windowActive);
+        return last;
+    }
+
+    /// <summary>Scripted points are held one per frame; the frame after the last one lets go there.</summary>
+    private PointerSample NextScripted()
+    {
+        var i = scriptFrame++;
+        if (i < script.Count)
+        {
+            return new PointerSample(script[i].X, script[i].Y, true);
+        }
+        var end = script[^1];
+        return new PointerSample(end.X, end.Y, false);
+    }
+
+    private PointerSample ReadDevices(ViewRect view, int viewWidth, int viewHeight, bool windowActive)
+    {
+        foreach (var touch in TouchPanel.GetState())
+        {
+            if (touch.State is TouchLocationState.Pressed or TouchLocationState.Moved)
+            {
+                var (tx, ty) = view.ToView(touch.Position.X, touch.Position.Y, viewWidth, viewHeight);
+                return new PointerSample(tx, ty, true);
+            }
+        }
+        var mouse = Mouse.GetState();
+        var (x, y) = view.ToView(mouse.X, mouse.Y, viewWidth, viewHeight);
+        // A click that only brings the window to the front should not tap the game;
+        // a drag that leaves the window keeps going until the button is let go.
+        var down = mouse.LeftButton == ButtonState.Pressed && (windowActive || last.Down);
+        return new PointerSample(x, y, down);
+    }
+}

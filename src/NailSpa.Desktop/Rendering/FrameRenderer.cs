@@ -1,0 +1,237 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using NailSpa.Desktop.Art;
+using NailSpa.Platform;
+
+namespace NailSpa.Desktop.Rendering;
+
+/// <summary>
+/// Draws one <see cref="RenderFrame"/> into the view's render target, in exactly the order the frame
+/// lists things: the background, the sprite masks into the stencil buffer, the world sprites through
+/// the camera, then the UI canvas on top with its scroll-view clips.
+/// </summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private readonly GraphicsDevice device;
+    private readonly TextureCache textures;
+    private readonly SpriteBatch batch;
+    private readonly AlphaTestEffect maskEffect;
+    private readonly DrawStates states = new();
+    private readonly Texture2D white;
+    private readonly ArtImage plain;
+    private readonly MaskCoverage coverage = new();
+
+    private bool open;
+    private DepthStencilState? openStencil;
+    private (int X, int Y, int W, int H)? openClip;
+    private int viewWidth, viewHeight;
+
+    public FrameRenderer(GraphicsDevice device, TextureCache textures)
+    {
+        this.device = device;
+        this.textures = textures;
+        batch = new SpriteBatch(device);
+        maskEffect = new AlphaTestEffect(device)
+        {
+            VertexColorEnabled = true,
+            AlphaFunction = CompareFunction.Greater,
+        };
+        white = new Texture2D(device, 1, 1);
+        white.SetData([Color.White]);
+        plain = new ArtImage(white, new Rectangle(0, 0, 1, 1));
+    }
+
+    /// <summary>Sprite draws sent to the GPU in the last frame (for the benchmark).</summary>
+    public int LastDrawCount { get; private set; }
+
+    public void Draw(RenderFrame frame, RenderTarget2D target)
+    {
+        viewWidth = target.Width;
+        viewHeight = target.Height;
+        LastDrawCount = 0;
+        device.SetRenderTarget(target);
+        device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer | ClearOptions.Stencil, Premultiplied.Opaque(frame.Background), 1f, 0);
+
+        var world = ViewTransforms.World(frame.CameraPosition, frame.OrthographicSize, viewWidth, viewHeight);
+        var canvas = ViewTransforms.Canvas(viewWidth, viewHeight);
+        DrawMasks(frame.Masks, world);
+        DrawUi(frame.UiBehind, canvas);
+        foreach (var draw in frame.World)
+        {
+            DrawWorld(draw, world);
+        }
+        DrawUi(frame.Ui, canvas);
+        Close();
+    }
+
+    private void DrawUi(List<SpriteDraw> draws, Affine2 canvas)
+    {
+        foreach (var draw in draws)
+        {
+            if (draw.Clip is not { } clip)
+            {
+                Draw(draw, canvas.Then(draw.Transform), states.NoMask, clip: null);
+            }
+            else if (ViewTransforms.ClipToView(clip, viewWidth, viewHeight) is { } pixels)
+            {
+                Draw(draw, canvas.Then(draw.Transform), states.NoMask, pixels);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        batch.Dispose();
+        maskEffect.Dispose();
+        states.Dispose();
+        white.Dispose();
+    }
+
+    /// <summary>
+    /// Every enabled mask marks the stencil where its sprite's alpha is above its cut-off;
+    /// colour is left untouched. The alpha test needs its own batch per cut-off.
+    /// </summary>
+    private void DrawMasks(List<MaskDraw> masks, Affine2 world)
+    {
+        coverage.Clear();
+        if (masks.Count == 0)
+        {
+            return;
+        }
+        maskEffect.Projection = Matrix.CreateOrthographicOffCenter(0, viewWidth, viewHeight, 0, 0, -1);
+        maskEffect.View = Matrix.Identity;
+        maskEffect.World = Matrix.Identity;
+        int? reference = null;
+        foreach (var mask in masks)
+        {
+            if (textures.Get(mask.Sprite) is not { } image)
+            {
+                continue;
+            }
+            var alpha = Math.Clamp((int)MathF.Round(mask.AlphaCutoff * 255f), 0, 254);
+            if (reference != alpha)
+            {
+                EndMaskBatch(reference);
+                reference = alpha;
+                maskEffect.ReferenceAlpha = alpha;
+                batch.Begin(SpriteSortMode.Deferred, states.NoColour, SamplerState.LinearClamp, states.WriteMask, states.Whole, maskEffect);
+            }
+            var toView = world.Then(mask.Transform);
+            var place = QuadPlacement.Place(toView, mask.Width, mask.Height, image.Source.Width, image.Source.Height, 1f);
+            if (place is not { } p)
+            {
+                continue;
+            }
+            coverage.Add(PixelBounds.OfQuad(toView, mask.Width, mask.Height));
+            if (p.Sheared)
+            {
+                // One sheared mask: its own batch with the full matrix as the effect's view.
+                batch.End();
+                maskEffect.View = ToMatrix(p.TexelToView);
+                batch.Begin(SpriteSortMode.Deferred, states.NoColour, SamplerState.LinearClamp, states.WriteMask, states.Whole, maskEffect);
+                batch.Draw(image.Texture, Vector2.Zero, Source(image, p), Color.White);
+                batch.End();
+                maskEffect.View = Matrix.Identity;
+                batch.Begin(SpriteSortMode.Deferred, states.NoColour, SamplerState.LinearClamp, states.WriteMask, states.Whole, maskEffect);
+                continue;
+            }
+            Put(image, p, Color.White);
+        }
+        EndMaskBatch(reference);
+    }
+
+    private void EndMaskBatch(int? reference)
+    {
+        if (reference is not null)
+        {
+            batch.End();
+        }
+    }
+
+    /// <summary>
+    /// A world sprite with its mask setting. Where it meets no mask the stencil is unmarked under it,
+    /// so the batch already open may go on (see <see cref="MaskCoverage"/>).
+    /// </summary>
+    private void DrawWorld(in SpriteDraw draw, Affine2 world)
+    {
+        var toView = world.Then(draw.Transform);
+        var stencil = states.For(draw.Mask);
+        var mayUseOpen = open && openClip is null && openStencil == states.OutsideMask && draw.Mask == MaskInteraction.None;
+        if ((draw.Mask != MaskInteraction.None || mayUseOpen) && !coverage.Touches(PixelBounds.OfQuad(toView, draw.Width, draw.Height)))
+        {
+            if (draw.Mask == MaskInteraction.VisibleInsideMask)
+            {
+                return;
+            }
+            stencil = open && openStencil == states.OutsideMask ? states.OutsideMask : states.NoMask;
+        }
+        Draw(draw, toView, stencil, clip: null);
+    }
+
+    private void Draw(in SpriteDraw draw, Affine2 toView, DepthStencilState stencil, (int X, int Y, int W, int H)? clip)
+    {
+        var found = draw.Sprite is { } sprite ? textures.Get(sprite) : plain;
+        if (found is not { } image || draw.Color.a <= 0f)
+        {
+            return;
+        }
+        var place = QuadPlacement.Place(toView, draw.Width, draw.Height, image.Source.Width, image.Source.Height, draw.FillAmount);
+        if (place is not { } p)
+        {
+            return;
+        }
+        var colour = Premultiplied.From(draw.Color);
+        if (p.Sheared)
+        {
+            Close();
+            Open(stencil, clip, ToMatrix(p.TexelToView));
+            batch.Draw(image.Texture, Vector2.Zero, Source(image, p), colour);
+            Close();
+            LastDrawCount++;
+            return;
+        }
+        if (!open || openStencil != stencil || openClip != clip)
+        {
+            Close();
+            Open(stencil, clip, null);
+        }
+        Put(image, p, colour);
+        LastDrawCount++;
+    }
+
+    private void Put(ArtImage image, QuadPlacement p, Color colour) =>
+        batch.Draw(image.Texture, new Vector2(p.X, p.Y), Source(image, p), colour,
+            p.Rotation, Vector2.Zero, new Vector2(p.ScaleX, p.ScaleY), SpriteEffects.None, 0f);
+
+    /// <summary>The part of the picture to show: from its left edge, as wide as the fill asks.</summary>
+    private static Rectangle Source(ArtImage image, QuadPlacement p) =>
+        new(image.Source.X, image.Source.Y, p.SourceWidth, p.SourceHeight);
+
+    private void Open(DepthStencilState stencil, (int X, int Y, int W, int H)? clip, Matrix? transform)
+    {
+        if (clip is { } c)
+        {
+            device.ScissorRectangle = new Rectangle(c.X, c.Y, c.W, c.H);
+        }
+        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, stencil,
+            clip is null ? states.Whole : states.Clipped, null, transform);
+        open = true;
+        openStencil = stencil;
+        openClip = clip;
+    }
+
+    private void Close()
+    {
+        if (open)
+        {
+            batch.End();
+            open = false;
+        }
+    }
+
+    private static Matrix ToMatrix(Affine2 m) => new(
+        m.M11, m.M21, 0, 0,
+        m.M12, m.M22, 0, 0,
+        0, 0, 1, 0,
+        m.Tx, m.Ty, 0, 1);
+}

@@ -1,0 +1,207 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace NailSpa.Tests.Desktop;
+
+/// <summary>
+/// Shared by the window tests: builds the desktop host when its build is missing or stale,
+/// starts one Xvfb on a free display when no display is set, and runs the host there.
+/// </summary>
+public sealed class DesktopHostFixture : IDisposable
+{
+    private static readonly TimeSpan RunTimeout = TimeSpan.FromSeconds(90);
+    private readonly Process? xvfb;
+    private readonly Dictionary<string, PngImage> screenshots = new(StringComparer.Ordinal);
+    private readonly string scratch = Path.Combine(Path.GetTempPath(), "nailspa-desktop-tests-" + Guid.NewGuid().ToString("N")[..8]);
+
+    public DesktopHostFixture()
+    {
+        Directory.CreateDirectory(scratch);
+        if (DesktopEnvironment.SkipReason is not null)
+        {
+            Display = "";
+            return;
+        }
+        EnsureHostBuilt();
+        if (DesktopEnvironment.CurrentDisplay is { } display)
+        {
+            Display = display;
+        }
+        else
+        {
+            (xvfb, Display) = StartXvfb();
+        }
+    }
+
+    public string Display { get; }
+
+    /// <summary>True when the display is this fixture's own Xvfb (a 1920x1080 screen).</summary>
+    public bool OwnsDisplay => xvfb is not null;
+
+    /// <summary>A fresh file path in this fixture's scratch folder.</summary>
+    public string ScratchFile(string name) => Path.Combine(scratch, Guid.NewGuid().ToString("N")[..8] + "-" + name);
+
+    /// <summary>Runs the host with these arguments (plus a private data folder) and waits for it to quit.</summary>
+    public HostRun Run(params string[] args) => Run(args, soundDrivers: "null");
+
+    /// <summary>Runs the host with OpenAL limited to <paramref name="soundDrivers"/> (ALSOFT_DRIVERS).</summary>
+    public HostRun Run(string[] args, string soundDrivers)
+    {
+        var dataDir = ScratchFile("data");
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = scratch,
+        };
+        start.ArgumentList.Add(DesktopEnvironment.HostDll);
+        foreach (var arg in args.Concat(["--data-dir", dataDir]))
+        {
+            start.ArgumentList.Add(arg);
+        }
+        start.Environment["DISPLAY"] = Display;
+        // Even a run that forgot --data-dir must not touch the developer's own progress.
+        start.Environment["XDG_DATA_HOME"] = Path.Combine(scratch, "xdg-data");
+        start.Environment["ALSOFT_DRIVERS"] = soundDrivers;
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start dotnet");
+        process.StandardInput.Close();
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(RunTimeout))
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            return new HostRun(-1, output.Result, errors.Result + $"\n(killed after {RunTimeout.TotalSeconds} s)", dataDir);
+        }
+        return new HostRun(process.ExitCode, output.Result, errors.Result, dataDir);
+    }
+
+    /// <summary>
+    /// Runs the host to take a screenshot and loads it; fails with the host's output when it did not work.
+    /// Runs are repeatable, so the same request is answered from the first run.
+    /// </summary>
+    public PngImage Screenshot(string scene, int frames, params string[] more)
+    {
+        var key = string.Join("\u0001", [scene, frames.ToString(System.Globalization.CultureInfo.InvariantCulture), .. more]);
+        lock (screenshots)
+        {
+            if (!screenshots.TryGetValue(key, out var image))
+            {
+                screenshots[key] = image = TakeScreenshot(scene, frames, more);
+            }
+            return image;
+        }
+    }
+
+    /// <summary>Always a fresh run, for tests that compare runs with each other.</summary>
+    public PngImage TakeScreenshot(string scene, int frames, params string[] more)
+    {
+        var png = ScratchFile(scene + ".png");
+        var run = Run(["--scene", scene, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", png, .. more]);
+        Assert.True(run.ExitCode == 0 && File.Exists(png), $"screenshot of {scene} failed: {run}");
+        return PngImage.Load(png);
+    }
+
+    public void Dispose()
+    {
+        if (xvfb is { HasExited: false })
+        {
+            xvfb.Kill();
+            xvfb.WaitForExit(5000);
+        }
+        xvfb?.Dispose();
+        try
+        {
+            Directory.Delete(scratch, recursive: true);
+        }
+        catch (IOException)
+        {
+            // Left for the system's temp cleaning.
+        }
+    }
+
+    private static void EnsureHostBuilt()
+    {
+        if (DesktopEnvironment.HostDllOverride is not null)
+        {
+            return;
+        }
+        var dll = DesktopEnvironment.HostDll;
+        var built = File.Exists(dll) ? File.GetLastWriteTimeUtc(dll) : DateTime.MinValue;
+        var sources = new[] { "NailSpa.Desktop", "NailSpa.Platform", "NailSpa.Game" }
+            .Select(p => Path.Combine(DesktopEnvironment.RepoRoot, "src", p))
+            .Where(Directory.Exists)
+            .SelectMany(d => Directory.EnumerateFiles(d, "*", SearchOption.AllDirectories))
+            .Where(f => !f.Contains($"{Path.DirectorySeparatorChar}bin{Path.DirectorySeparatorChar}")
+                && !f.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"));
+        if (built != DateTime.MinValue && sources.All(f => File.GetLastWriteTimeUtc(f) <= built))
+        {
+            return;
+        }
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var arg in new[] { "build", Path.Combine(DesktopEnvironment.HostProjectDir, "NailSpa.Desktop.csproj"), "-c", DesktopEnvironment.Configuration, "-nologo", "-v", "q" })
+        {
+            start.ArgumentList.Add(arg);
+        }
+        using var process = Process.Start(start)!;
+        process.StandardInput.Close();
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+        {
+            throw new InvalidOperationException($"building the desktop host failed:\n{output.Result}\n{errors.Result}");
+        }
+    }
+
+    /// <summary>Starts Xvfb on the first display number nobody holds and waits for its socket.</summary>
+    private static (Process, string) StartXvfb()
+    {
+        var xvfbPath = DesktopEnvironment.XvfbPath ?? throw new InvalidOperationException("Xvfb missing");
+        var tried = new StringBuilder();
+        for (var n = 90; n < 190; n++)
+        {
+            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}"))
+            {
+                continue;
+            }
+            var start = new ProcessStartInfo(xvfbPath)
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            foreach (var arg in new[] { $":{n}", "-screen", "0", "1920x1080x24", "-nolisten", "tcp" })
+            {
+                start.ArgumentList.Add(arg);
+            }
+            var process = Process.Start(start)!;
+            process.StandardInput.Close();
+            _ = process.StandardOutput.ReadToEndAsync();
+            var errors = process.StandardError.ReadToEndAsync();
+            var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+            while (DateTime.UtcNow < deadline && !process.HasExited && !File.Exists($"/tmp/.X11-unix/X{n}"))
+            {
+                Thread.Sleep(20);
+            }
+            if (!process.HasExited && File.Exists($"/tmp/.X11-unix/X{n}"))
+            {
+                return (process, $":{n}");
+            }
+            if (!process.HasExited)
+            {
+                process.Kill();
+            }
+            process.WaitForExit();
+            tried.AppendLine($":{n}: {errors.Result.Trim()}");
+            process.Dispose();
+        }
+        throw new InvalidOperationException("could not start Xvfb on any display:\n" + tried);
+    }
+}
