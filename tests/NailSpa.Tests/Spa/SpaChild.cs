@@ -1,0 +1,195 @@
+using NailSpa.Game.Frame;
+using NailSpa.Game.Spa;
+using NailSpa.Platform;
+using NailSpa.Platform.Testing;
+
+namespace NailSpa.Tests.Spa;
+
+/// <summary>
+/// Plays the hand spa the way a child does: presses a tool where it is on screen, drags it over its targets,
+/// lets go, taps the buttons where they are, and waits for things to stop moving before the next step.
+/// Each stage leaves the level at the start of the next one, so a test can play up to the stage it looks at.
+/// </summary>
+internal sealed class SpaChild
+{
+    public SpaChild(int theme = 0) => Host = SpaHost.Open(MyScripts.SpaScene, theme, addd: 1);
+
+    public HeadlessHost Host { get; }
+    public Level1ManagerTirn Spa => Level1ManagerTirn.instance ?? throw new InvalidOperationException("no spa director");
+    public MyScripts Frame => MyScripts.instance ?? throw new InvalidOperationException("no frame");
+
+    // ------------------------------------------------------------------ gestures
+
+    /// <summary>
+    /// Puts a finger down on the part of the tool that can be caught (the middle of its touch box: the cutter
+    /// can be caught only by its jaws); returns what the finger caught.
+    /// </summary>
+    public Node Grab(Node tool)
+    {
+        var box = tool.GetComponent<BoxTrigger>();
+        var at = tool.WorldMatrix.Apply(box?.Offset ?? Vec2.Zero);
+        Host.PressAtWorld(new Vec3(at.x, at.y, 0));
+        return Host.Engine.Ui.PressedWorldNode ?? throw new Xunit.Sdk.XunitException($"the finger on {tool.Path} caught nothing");
+    }
+
+    /// <summary>Grabs the tool, drags it through the points one after another and lets go; returns what was dragged.</summary>
+    public Node DragOver(Node tool, IEnumerable<Vec3> path, int framesPerLeg = 6)
+    {
+        var caught = Grab(tool);
+        Host.DragAlong(path, framesPerLeg);
+        Host.Release();
+        return caught;
+    }
+
+    /// <summary>Taps a button of the tools bar where it is drawn.</summary>
+    public void TapToolButton(int index) => Host.Tap(Frame.others[index]);
+
+    public bool Pressable(int button) => Frame.others[button].GetComponent<UiImage>()!.RaycastTarget;
+
+    public bool Moving(Node node) => Host.Engine.Tweens.On(node).Any(t => t.Kind == TweenKind.Move && !t.IsDone);
+
+    public void WaitUntil(Func<bool> condition, float maxSeconds, string what) =>
+        Assert.True(Host.RunUntil(condition, maxSeconds), $"waited {maxSeconds} s for: {what}");
+
+    /// <summary>Taps a tools-bar button and waits for its tool to arrive.</summary>
+    public Node BringTool(int button)
+    {
+        WaitUntil(() => Pressable(button), 5, $"tools-bar button {button} to be offered");
+        TapToolButton(button);
+        var tool = Frame.tools[button];
+        WaitUntil(() => !Moving(tool), 3, $"tool {button} to arrive");
+        return tool;
+    }
+
+    private static IEnumerable<Vec3> Over(Node parent) => parent.Children.Select(c => c.Position);
+
+    private static bool Live(Node n) => n.ActiveInHierarchy && n.GetComponent<BoxTrigger>() is { Enabled: true };
+
+    // ------------------------------------------------------------------ part one
+
+    public void PourWater()
+    {
+        DragOver(Host.Named("WaterJug"), [Spa.Bowl.Position]);
+        WaitUntil(() => Spa.DropTool.GetComponent<ScaleHelper2>()!.Enabled && !Moving(Spa.DropTool), 10, "the dropper to come in");
+    }
+
+    public void AddDrops()
+    {
+        DragOver(Spa.DropTool, [Spa.Bowl.Position]);
+        WaitUntil(() => Spa.PetalHand.ActiveSelf && !Moving(Spa.FlowerPlate), 10, "the petals to come in");
+    }
+
+    /// <summary>Drops petals one at a time, each grabbed where it lies on the plate, until the hand button shows.</summary>
+    public void DropPetals()
+    {
+        for (int i = 0; i < 12 && !Spa.HandButton.ActiveSelf; i++)
+        {
+            var onPlate = Spa.FlowerPlate.Children.FirstOrDefault(p => p.Name == "fowerPatel" && Live(p));
+            if (onPlate != null) DragOver(onPlate, [Spa.Bowl.Position]);
+            Host.Run(1.1f);
+        }
+        Assert.True(Spa.HandButton.ActiveSelf, "the hand button shows after the petals");
+    }
+
+    public void BringHand()
+    {
+        Host.Tap(Spa.HandButton);
+        WaitUntil(() => Spa.SteamerButon.ActiveSelf, 2, "the steamer button");
+    }
+
+    /// <summary>Holds the steamer button down for a while, then lets go.</summary>
+    public void Steam(float seconds = 10f)
+    {
+        Host.Press(Spa.SteamerButon);
+        Host.Hold((int)MathF.Ceiling(seconds / HeadlessHost.FrameSeconds));
+        Host.Release();
+        WaitUntil(() => Spa.part2.ActiveSelf, 2, "the hand on the table");
+    }
+
+    public void PlayPartOne()
+    {
+        PourWater();
+        AddDrops();
+        DropPetals();
+        BringHand();
+        Steam();
+    }
+
+    // ------------------------------------------------------------------ washing
+
+    public void Soap()
+    {
+        var set = BringTool(0);
+        DragOver(set, Over(Spa.SoapBubbleParent));
+        WaitUntil(() => Pressable(1), 2, "the shower button");
+    }
+
+    public void Shower()
+    {
+        var set = BringTool(1);
+        DragOver(set, Over(Spa.waterDropParent));
+        WaitUntil(() => Pressable(2), 2, "the towel button");
+    }
+
+    public void Dry()
+    {
+        var set = BringTool(2);
+        DragOver(set, Over(Spa.waterDropParent));
+        WaitUntil(() => !Moving(Frame.Groups[1]) && Frame.Groups[1].LocalPosition == new Vec3(0, 70, 0), 3, "the second tools panel");
+    }
+
+    public void Wash()
+    {
+        Soap();
+        Shower();
+        Dry();
+    }
+
+    // ------------------------------------------------------------------ nail care
+
+    /// <summary>Brings the cutter and cuts nail after nail until the file's button is offered.</summary>
+    public void Cut() => WorkTheNails(3, () => Pressable(4));
+
+    /// <summary>Brings the file and files nail after nail until the oil button is offered.</summary>
+    public void File() => WorkTheNails(4, () => Pressable(5));
+
+    private void WorkTheNails(int button, Func<bool> done)
+    {
+        var tool = BringTool(button);
+        var drag = tool.GetComponent<DragTirn>()!;
+        bool handedBack() => !drag.isStop && Live(tool);
+        for (int i = 0; i < 12 && !done(); i++)
+        {
+            // A tool handed back on top of the next nail goes straight on working it: look again a moment later.
+            WaitUntil(() => done() || handedBack(), 6, "the tool to be handed back");
+            Host.Step(2);
+            if (done() || !handedBack()) continue;
+            var circle = Spa.CutterCircles.FirstOrDefault(Live);
+            if (circle == null) break;
+            DragOver(tool, [circle.Position]);
+        }
+        WaitUntil(done, 6, $"the stage of button {button} to end");
+    }
+
+    public void Oil()
+    {
+        WaitUntil(() => Pressable(5), 2, "the oil button");
+        TapToolButton(5);
+        WaitUntil(() => !Moving(Spa.FifththSet), 3, "the oil and massage set");
+        DragOver(Host.Named("OilBottle"), Over(Spa.OilDropParent));
+        WaitUntil(() => Spa.DummyCollider.ActiveSelf, 1, "the massage area");
+    }
+
+    /// <summary>Rubs the hand in circles over the back of the hand until the level ends.</summary>
+    public void Massage()
+    {
+        var hand = Spa.MassageHand;
+        var centre = Spa.DummyCollider.Position;
+        Grab(hand);
+        Host.DragToWorld(centre, 20);
+        for (int lap = 0; lap < 20 && Spa.DummyCollider.ActiveSelf; lap++)
+            Host.DragAlong(Enumerable.Range(0, 8).Select(k => centre + new Vec3(MathF.Cos(k * MathF.PI / 4), MathF.Sin(k * MathF.PI / 4), 0)), 4);
+        Host.Release();
+        WaitUntil(() => Spa.LevelDonePanel.ActiveSelf, 8, "the level-done panel");
+    }
+}
