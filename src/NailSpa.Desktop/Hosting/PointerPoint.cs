@@ -2,24 +2,51 @@ using System.Globalization;
 
 namespace NailSpa.Desktop.Hosting;
 
-/// <summary>A pointer position in view pixels (origin top-left of the 16:9 view).</summary>
-public readonly record struct PointerPoint(float X, float Y)
+/// <summary>A scripted pointer state for one frame, in view pixels (origin top-left of the 16:9 view).</summary>
+public readonly record struct PointerPoint(float X, float Y, bool Down = true)
 {
-    /// <summary>Parses "x1,y1;x2,y2;...", one point per frame.</summary>
+    /// <summary>
+    /// Parses "x1,y1;x2,y2;...", one point per frame with the pointer held. "~x,y" is a frame with the pointer up
+    /// at that point, and a trailing "*N" repeats a point for N frames. "@FILE" reads the script from a file,
+    /// for recorded play sessions too long for a command line.
+    /// </summary>
     public static IReadOnlyList<PointerPoint> ParseScript(string script)
     {
-        var points = new List<PointerPoint>();
-        foreach (var item in script.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        if (script.StartsWith('@'))
         {
+            var path = script[1..];
+            try
+            {
+                script = File.ReadAllText(path);
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                throw new HostOptionsException($"--pointer could not read '{path}': {ex.Message}");
+            }
+        }
+        var points = new List<PointerPoint>();
+        foreach (var raw in script.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            var item = raw;
+            bool down = !item.StartsWith('~');
+            if (!down) item = item[1..];
+            int repeat = 1;
+            int star = item.IndexOf('*');
+            if (star >= 0)
+            {
+                if (!int.TryParse(item[(star + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out repeat) || repeat < 1)
+                    throw new HostOptionsException($"--pointer wants a whole count after '*', got '{raw}'");
+                item = item[..star];
+            }
             var xy = item.Split(',', StringSplitOptions.TrimEntries);
             if (xy.Length != 2
                 || !float.TryParse(xy[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var x)
                 || !float.TryParse(xy[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var y)
                 || !float.IsFinite(x) || !float.IsFinite(y))
             {
-                throw new HostOptionsException($"--pointer wants \"x,y;x,y;...\", got '{item}'");
+                throw new HostOptionsException($"--pointer wants \"x,y;x,y;...\", got '{raw}'");
             }
-            points.Add(new PointerPoint(x, y));
+            for (int i = 0; i < repeat; i++) points.Add(new PointerPoint(x, y, down));
         }
         if (points.Count == 0)
         {

@@ -29,13 +29,13 @@ public sealed class PointerSource
         return last;
     }
 
-    /// <summary>Scripted points are held one per frame; the frame after the last one lets go there.</summary>
+    /// <summary>Scripted points are played one per frame; the frame after the last one lets go there.</summary>
     private PointerSample NextScripted()
     {
         var i = scriptFrame++;
         if (i < script.Count)
         {
-            return new PointerSample(script[i].X, script[i].Y, true);
+            return new PointerSample(script[i].X, script[i].Y, script[i].Down);
         }
         var end = script[^1];
         return new PointerSample(end.X, end.Y, false);

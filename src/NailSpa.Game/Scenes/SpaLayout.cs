@@ -50,7 +50,7 @@ internal static class SpaLayout
     public static readonly Vec2[] WaterDrops =
     {
         new(-1.2f, 1.8f), new(-1.29f, 2.84f), new(-0.01f, 2.1f), new(-0.02f, 3.35f), new(1.12f, 1.8f), new(1.19f, 2.9f),
-        new(2.13f, 1.07f), new(-1.69f, -1.03f), new(-0.6f, -0.2f), new(0.75f, -1.1f), new(1.7f, -0.4f), new(0.1f, -2.9f),
+        new(2.13f, 1.07f), new(-1.69f, -1.03f), new(-0.6f, -0.2f), new(0.75f, -1.1f), new(1.45f, -0.05f), new(0.1f, -2.9f),
     };
 
     public static readonly Vec2[] OilDrops =

@@ -126,7 +126,8 @@ internal sealed partial class SpaScene
         var shower = d.ShowerTool = Sprite("shower", (Sprite?)null, showerSet, 0, 0, 41);
         shower.AddComponent(new MirrorParentSprite());
         shower.AddComponent(new DragTirn());
-        Trigger(shower, enabled: false, size: new Vec2(1.6f, 1.6f));
+        // Big enough that, shifted down-left while the water runs, it covers where the drawn spray lands.
+        Trigger(shower, enabled: false, size: new Vec2(2.0f, 2.0f));
         Pulse(shower, false);
         var stream = Sprite("Stream", "tools/shower_stream", shower, -1.66f, -1.88f, 40, active: false);
         Effects.Spray(stream);
@@ -151,7 +152,8 @@ internal sealed partial class SpaScene
         frame.CutterTools = Enumerable.Range(0, 5).Select(i =>
         {
             var cutter = Tool("CutterParent", Picture($"tools/cutter_{i}"), 44, cutterHolder);
-            Trigger(cutter, size: new Vec2(1.4f, 1.0f), offset: new Vec2(-0.7f, -0.1f));
+            // The whole clipper catches the finger and cuts: small hands rarely grab it by the jaws.
+            Trigger(cutter, fit: 0.8f);
             Pulse(cutter, false);
             var jaws = Sprite("Jaws", Picture($"tools/cutter_{i}_open"), cutter, 0, 0, 45);
             var look = jaws.GetComponent<SpriteRenderer>()!;
