@@ -59,7 +59,7 @@ internal sealed partial class SpaScene
     private void BuildInterface()
     {
         // The progress bar under the tools bar.
-        var slider = Image("StatusSlider", "frame/bar_back", front, 0, 250, hits: false, scale: 0.9f);
+        var slider = Image("StatusSlider", "frame/bar_back", front, 590, 300, hits: false, scale: 0.62f);
         var fill = Image("Fill", "frame/bar_fill", slider, 30, 0);
         d.StatusSlider = slider.AddComponent(new Slider { Fill = fill.GetComponent<UiImage>() });
 
@@ -87,7 +87,7 @@ internal sealed partial class SpaScene
         for (int i = 0; i < row.Length; i++)
         {
             var (art, act) = row[i];
-            var b = Button($"Done{i}", art, done, -330 + 220 * i, -250, act);
+            var b = Button($"Done{i}", art, done, -305 + 203 * i, -165, act);
             if (i == 3) b.AddComponent(new HeartBeatAnimationEffect { intensity = 1.1f, delay = 0.6f });
         }
 
