@@ -13,11 +13,7 @@ public sealed partial class Level1ManagerTirn
     public void MaskCollider(Node contact, Node piece)
     {
         int p = maskParent.ChildCount;
-        Trigger(piece, false);
-        SetMask(piece, false);
-        counter += 1;
-        ShowProgress(1f / p);
-        if (Bank?.rubSound is { IsPlaying: false } rub) rub.Play();
+        RubPiece(piece, maskOn: false, p);
         if (counter < p - 5) return;
 
         if (contact.Parent is { } brush)
@@ -39,6 +35,16 @@ public sealed partial class Level1ManagerTirn
         StartSequence(wait2());
     }
 
+    /// <summary>One piece of a rubbing stage counts once: its trigger goes off, its mask switches, the bar fills by 1/total.</summary>
+    private void RubPiece(Node piece, bool maskOn, int total)
+    {
+        Trigger(piece, false);
+        SetMask(piece, maskOn);
+        counter += 1;
+        ShowProgress(1f / total);
+        if (Bank?.rubSound is { IsPlaying: false } rub) rub.Play();
+    }
+
     private static void SetMask(Node piece, bool on)
     {
         if (piece.GetComponent<SpriteMask>() is { } m) m.Enabled = on;
@@ -56,11 +62,7 @@ public sealed partial class Level1ManagerTirn
     public void MaskCollider2(Node cotton, Node piece)
     {
         int p = maskParent.ChildCount;
-        Trigger(piece, false);
-        SetMask(piece, true);
-        counter += 1;
-        ShowProgress(1f / p);
-        if (Bank?.rubSound is { IsPlaying: false } rub) rub.Play();
+        RubPiece(piece, maskOn: true, p);
         if (counter < p - 1) return;
 
         Trigger(cotton, false);
@@ -118,11 +120,7 @@ public sealed partial class Level1ManagerTirn
     public void WaxMaskCollider(Node contact, Node piece)
     {
         int w = waxmaskParent.ChildCount;
-        Trigger(piece, false);
-        SetMask(piece, false);
-        counter += 1;
-        ShowProgress(1f / w);
-        if (Bank?.rubSound is { IsPlaying: false } rub) rub.Play();
+        RubPiece(piece, maskOn: false, w);
         if (counter < w - 1) return;
 
         if (contact.Parent is { } waxTool)

@@ -98,19 +98,8 @@ public sealed partial class Level1ManagerTirn
         if (circle.ChildCount > 0) Tween.PunchScale(circle.GetChild(0), Vec3.One, 0.5f);
         yield return Wait.For(1f);
 
-        Trigger(tool, true);
-        Pulse(tool, true);
-        Lock(tool, false);
-        Burst(ApplyEffect, circle.Position);
-        counter += 1;
-        if (counter > 4)
+        if (NailDone(tool, circle, nextButton: 4))
         {
-            counter = 0;
-            Bank?.CompletionSound?.Play();
-            Trigger(tool, false);
-            Lock(tool, true);
-            Tween.MoveTo(tool, new Vec3(20, -10, 0), 1f, Ease.linear);
-            Rearm(4);
             foreach (var nail in NailsParent.Children)
                 if (nail.GetComponent<SpriteRenderer>() is { } r && OriginalNail != null) r.Sprite = OriginalNail;
             foreach (var c in CutterCircles)
@@ -158,23 +147,31 @@ public sealed partial class Level1ManagerTirn
         if (circle.ChildCount > 0) Tween.PunchScale(circle.GetChild(0), Vec3.One, 0.5f);
         yield return Wait.For(1f);
 
+        NailDone(tool, circle, nextButton: 5);
+        yield return Wait.For(1f);
+
+        if (circle.ChildCount > 0) circle.GetChild(0).SetActive(false);
+    }
+
+    /// <summary>
+    /// One nail is cut or filed: the tool is handed back with a twinkle on the nail. After the fifth nail the tool is
+    /// put away off screen and the next tools-bar button is offered; returns whether that happened.
+    /// </summary>
+    private bool NailDone(Node tool, Node circle, int nextButton)
+    {
         Trigger(tool, true);
         Pulse(tool, true);
         Lock(tool, false);
         Burst(ApplyEffect, circle.Position);
         counter += 1;
-        if (counter > 4)
-        {
-            counter = 0;
-            Bank?.CompletionSound?.Play();
-            Trigger(tool, false);
-            Lock(tool, true);
-            Tween.MoveTo(tool, new Vec3(20, -10, 0), 1f, Ease.linear);
-            Rearm(5);
-        }
-        yield return Wait.For(1f);
-
-        if (circle.ChildCount > 0) circle.GetChild(0).SetActive(false);
+        if (counter <= 4) return false;
+        counter = 0;
+        Bank?.CompletionSound?.Play();
+        Trigger(tool, false);
+        Lock(tool, true);
+        Tween.MoveTo(tool, new Vec3(20, -10, 0), 1f, Ease.linear);
+        Rearm(nextButton);
+        return true;
     }
 
     // ------------------------------------------------------------------ oil
