@@ -89,6 +89,7 @@ internal static class SceneKit
     {
         var n = Image(name, art, parent, x, y, hits: true, active: active, scale: scale);
         var b = n.AddComponent(new Button());
+        b.OnClick.Add(() => SoundsManagerr.instance?.TouchSound?.Play());
         b.OnClick.Add(onClick);
         return n;
     }

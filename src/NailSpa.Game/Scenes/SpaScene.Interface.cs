@@ -43,7 +43,6 @@ internal sealed partial class SpaScene
     /// <summary>Buttons "0" to "4" bring their tool in; "5" brings the oil and massage set.</summary>
     private void PressToolButton(int index)
     {
-        SoundsManagerr.instance?.TouchSound?.Play();
         if (index < 5)
         {
             frame.ShowTools();

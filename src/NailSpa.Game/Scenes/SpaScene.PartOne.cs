@@ -41,6 +41,7 @@ internal sealed partial class SpaScene
         Sprite("Stream", "spa/jug_stream", jug, -2.17f, -0.23f, 19, rotation: -45, active: false);
         Trigger(jug);
         jug.AddComponent(new DragTirn());
+        jug.AddComponent(new PickFeedback());
         Pulse(jug, true);
         var hint = d.pingpongHand = Sprite("HintHand", Picture("frame/hint_drag", Skin), part1, SpaLayout.JugStart.x + 0.3f, SpaLayout.JugStart.y - 0.9f, 60);
         hint.AddComponent(new MoveHelperGen { FinalScale = new Vec3(SpaLayout.BowlStart.x - 1.2f, SpaLayout.BowlStart.y + 0.2f, 0), loopType = LoopType.pingPong, time = 1.6f });
@@ -52,6 +53,7 @@ internal sealed partial class SpaScene
         Sprite("Glass", "spa/dropper", dropper, 0, 0, 40, rotation: -90);
         Trigger(dropper, size: new Vec2(3.2f, 1.2f));
         dropper.AddComponent(new DragTirn());
+        dropper.AddComponent(new PickFeedback());
         Pulse(dropper, false);
 
         var plate = d.FlowerPlate = Sprite("FlowerPlate", "spa/plate", part1, SpaLayout.OffRight.x, SpaLayout.OffRight.y, 35, 0.8f);
@@ -61,6 +63,7 @@ internal sealed partial class SpaScene
             var petal = Sprite("fowerPatel", $"spa/petal_{i}", plate, at.x, at.y, 36, rotation: -20 + 10 * i);
             Trigger(petal, fit: 1.1f);
             petal.AddComponent(new DragTirn());
+            petal.AddComponent(new PickFeedback());
             Pulse(petal, true, grow: 1.18f, time: 0.45f + 0.05f * i);
         }
         var petalHint = d.PetalHand = Sprite("PetalHint", "spa/petal_hint", part1, 1.9f, -2.1f, 60, 0.9f, active: false);

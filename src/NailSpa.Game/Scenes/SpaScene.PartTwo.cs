@@ -101,6 +101,7 @@ internal sealed partial class SpaScene
     {
         var n = Sprite(name, sprite, parent ?? part2, Park.x, Park.y, order, tag: tag);
         n.AddComponent(new DragTirn());
+        n.AddComponent(new PickFeedback());
         return n;
     }
 
@@ -114,6 +115,7 @@ internal sealed partial class SpaScene
             Trigger(set, size: new Vec2(0.4f, 0.4f));
             var soap = Sprite("Soap", soaps[i], set, 0, 0, 41, tag: "tool");
             soap.AddComponent(new DragTirn());
+            soap.AddComponent(new PickFeedback());
             Trigger(soap, fit: 0.9f);
             var foam = Sprite("Foam", "tools/soap_foam", soap, 0, -0.46f, 42, scale: 0.7f, active: false);
             Effects.Lather(foam);
@@ -126,6 +128,7 @@ internal sealed partial class SpaScene
         var shower = d.ShowerTool = Sprite("shower", (Sprite?)null, showerSet, 0, 0, 41);
         shower.AddComponent(new MirrorParentSprite());
         shower.AddComponent(new DragTirn());
+        shower.AddComponent(new PickFeedback());
         // Big enough that, shifted down-left while the water runs, it covers where the drawn spray lands.
         Trigger(shower, enabled: false, size: new Vec2(2.0f, 2.0f));
         Pulse(shower, false);
@@ -140,6 +143,7 @@ internal sealed partial class SpaScene
         var cloth = Sprite("towel", (Sprite?)null, towel, 0, 0, 41);
         cloth.AddComponent(new MirrorParentSprite());
         cloth.AddComponent(new DragTirn());
+        cloth.AddComponent(new PickFeedback());
         Trigger(cloth, size: new Vec2(2.2f, 1.8f));
         var open = Sprite("Open", Themed("tools/towel_open")[0], cloth, 0, 0, 42, active: false);
         open.AddComponent(new ThemePicture { sprites = Themed("tools/towel_open") });
@@ -188,10 +192,12 @@ internal sealed partial class SpaScene
         var bottle = Sprite("OilBottle", "spa/oil_bottle", set, -6.6f, 1.6f, 44);
         bottle.GetComponent<SpriteRenderer>()!.FlipX = true;
         bottle.AddComponent(new DragTirn());
+        bottle.AddComponent(new PickFeedback());
         Trigger(bottle, size: new Vec2(1.4f, 1.6f), offset: new Vec2(0.2f, 0.6f));
         Pulse(bottle, true);
         var massage = d.MassageHand = Sprite("MassageHand", "spa/massage_hand", set, -3.6f, 5.8f, 44, 1.3f);
         massage.AddComponent(new DragTirn());
+        massage.AddComponent(new PickFeedback());
         Trigger(massage, enabled: false, fit: 0.7f);
         Pulse(massage, false);
 
