@@ -15,8 +15,8 @@ internal static class CommonNodes
         var dialog = Empty("Dialog", root, active: false);
         Image("Dim", Picture("frame/dim"), dialog, 0, 0, new Vec2(1920, 1080), hits: true, color: new Rgba(0.1f, 0.05f, 0.2f, 0.55f));
         Image("Panel", "frame/panel_exit", dialog, 0, 20);
-        Button("No", "frame/icon_no_stay", dialog, -170, -150, panel.No);
-        Button("Yes", "frame/icon_yes_exit", dialog, 170, -150, panel.ExitApplication);
+        Button("No", "frame/icon_no_stay", dialog, -150, -118, panel.No);
+        Button("Yes", "frame/icon_yes_exit", dialog, 182, -118, panel.ExitApplication);
         return panel;
     }
 
