@@ -15,6 +15,7 @@ public sealed class PointerSource
     private readonly IReadOnlyList<PointerPoint> script;
     private int scriptFrame;
     private PointerSample last;
+    private PointerSample? tapToRelease;
 
     public PointerSource(IReadOnlyList<PointerPoint> script) => this.script = script;
 
@@ -43,12 +44,24 @@ public sealed class PointerSource
 
     private PointerSample ReadDevices(ViewRect view, int viewWidth, int viewHeight, bool windowActive)
     {
+        if (tapToRelease is { } held)
+        {
+            // The second half of a tap that began and ended between two frames.
+            tapToRelease = null;
+            return held with { Down = false };
+        }
         foreach (var touch in TouchPanel.GetState())
         {
+            var (tx, ty) = view.ToView(touch.Position.X, touch.Position.Y, viewWidth, viewHeight);
             if (touch.State is TouchLocationState.Pressed or TouchLocationState.Moved)
             {
-                var (tx, ty) = view.ToView(touch.Position.X, touch.Position.Y, viewWidth, viewHeight);
                 return new PointerSample(tx, ty, true);
+            }
+            if (touch.State == TouchLocationState.Released && !last.Down)
+            {
+                // A quick tap seen only as released: play it as one frame down, then up.
+                tapToRelease = new PointerSample(tx, ty, true);
+                return tapToRelease.Value;
             }
         }
         var mouse = Mouse.GetState();
