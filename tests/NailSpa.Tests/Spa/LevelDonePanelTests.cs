@@ -1,0 +1,76 @@
+using NailSpa.Game.Frame;
+
+namespace NailSpa.Tests.Spa;
+
+public class LevelDonePanelTests
+{
+    private static SpaChild AtTheDonePanel(int theme)
+    {
+        var child = new SpaChild(theme);
+        child.PlayPartOne();
+        child.Wash();
+        child.Cut();
+        child.File();
+        child.Oil();
+        child.Massage();
+        Assert.True(child.Spa.LevelDonePanel.ActiveSelf);
+        return child;
+    }
+
+    [Theory]
+    [InlineData(0, "Done0", "SelectioN", 0)]
+    [InlineData(4, "Done1", "Level1Tirn", 4)]
+    [InlineData(4, "Done2", "Level1Tirn", 0)]
+    [InlineData(2, "Done2", "Level1Tirn", 3)]
+    public void The_panel_buttons_go_home_replay_or_on_to_the_next_theme(int theme, string button, string opens, int themeAfter)
+    {
+        var child = AtTheDonePanel(theme);
+        var host = child.Host;
+
+        host.Tap(child.Spa.LevelDonePanel.Find(button)!);
+        host.Step(3);
+
+        Assert.Equal(opens, host.SceneName);
+        Assert.Equal(themeAfter, host.Settings.GetInt("bgNumber"));
+        Assert.Empty(host.Exceptions);
+    }
+
+    [Fact]
+    public void Next_theme_reopens_the_interstitial_gate_and_replay_does_not()
+    {
+        var child = AtTheDonePanel(1);
+        var host = child.Host;
+        int requests = 0;
+        Interstitials.Show = () => requests++;
+        try
+        {
+            host.Tap(child.Spa.LevelDonePanel.Find("Done1")!);
+            host.Step(3);
+            Assert.Equal(0, requests);
+
+            MyScripts.instance!.LoadNextScene();
+            host.Step(3);
+            Assert.Equal(1, requests);
+            Assert.Equal(2, host.Settings.GetInt("bgNumber"));
+        }
+        finally
+        {
+            Interstitials.Show = null;
+        }
+    }
+
+    [Fact]
+    public void The_nail_art_button_asks_for_the_nail_grid_and_the_panel_stays_while_that_level_is_missing()
+    {
+        var child = AtTheDonePanel(0);
+        var host = child.Host;
+
+        host.Tap(child.Spa.LevelDonePanel.Find("Done3")!);
+        host.Step(3);
+
+        Assert.Equal(1, host.Settings.GetInt("NailSelection"));
+        Assert.Equal("Level1Tirn", host.SceneName);
+        Assert.True(child.Spa.LevelDonePanel.ActiveSelf);
+        Assert.Contains(host.Log.Lines, l => l.Contains("\"Level2tirn\""));
+    }
+}
