@@ -16,23 +16,32 @@ public sealed partial class Level1ManagerTirn
         RubPiece(piece, maskOn: false, p);
         if (counter < p - 5) return;
 
-        if (contact.Parent is { } brush)
+        FinishSpreading(contact, maskParent);
+        WaitPanel.SetActive(true);
+        StartSequence(wait2());
+    }
+
+    /// <summary>
+    /// A spreading tool (mask brush, wax) is done: it is taken over, the stage celebrates, and every piece shows the
+    /// spread layer, touched or not.
+    /// </summary>
+    private void FinishSpreading(Node contact, Node pieces)
+    {
+        if (contact.Parent is { } tool)
         {
-            brush.Tag = "done";
-            Trigger(brush, false);
+            tool.Tag = "done";
+            Trigger(tool, false);
         }
         Trigger(contact, false);
         Bank?.CompletionSound?.Play();
         FullScreenEffect?.Play();
         counter = 0;
         ResetProgress();
-        foreach (var m in maskParent.Children)
+        foreach (var m in pieces.Children)
         {
             Trigger(m, false);
             SetMask(m, false);
         }
-        WaitPanel.SetActive(true);
-        StartSequence(wait2());
     }
 
     /// <summary>One piece of a rubbing stage counts once: its trigger goes off, its mask switches, the bar fills by 1/total.</summary>
@@ -123,22 +132,8 @@ public sealed partial class Level1ManagerTirn
         RubPiece(piece, maskOn: false, w);
         if (counter < w - 1) return;
 
-        if (contact.Parent is { } waxTool)
-        {
-            waxTool.Tag = "done";
-            Trigger(waxTool, false);
-        }
-        Bank?.CompletionSound?.Play();
         HairLayer.SetActive(false);
-        Trigger(contact, false);
-        FullScreenEffect?.Play();
-        counter = 0;
-        ResetProgress();
-        foreach (var m in waxmaskParent.Children)
-        {
-            Trigger(m, false);
-            SetMask(m, false);
-        }
+        FinishSpreading(contact, waxmaskParent);
         Trigger(stripTool, true);
         Pulse(stripTool, true);
     }

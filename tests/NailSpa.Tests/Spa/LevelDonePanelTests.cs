@@ -7,12 +7,7 @@ public class LevelDonePanelTests
     private static SpaChild AtTheDonePanel(int theme)
     {
         var child = new SpaChild(theme);
-        child.PlayPartOne();
-        child.Wash();
-        child.Cut();
-        child.File();
-        child.Oil();
-        child.Massage();
+        child.PlayToTheEnd();
         Assert.True(child.Spa.LevelDonePanel.ActiveSelf);
         return child;
     }

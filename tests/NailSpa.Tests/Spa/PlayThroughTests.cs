@@ -12,12 +12,7 @@ public class PlayThroughTests
     {
         var child = new SpaChild(theme);
 
-        child.PlayPartOne();
-        child.Wash();
-        child.Cut();
-        child.File();
-        child.Oil();
-        child.Massage();
+        child.PlayToTheEnd();
 
         Assert.True(child.Spa.LevelDonePanel.ActiveSelf);
         Assert.Contains("win", child.Host.Audio.Started);

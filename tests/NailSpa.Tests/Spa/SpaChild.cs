@@ -106,6 +106,17 @@ internal sealed class SpaChild
         WaitUntil(() => Spa.part2.ActiveSelf, 2, "the hand on the table");
     }
 
+    /// <summary>The whole level, from the bowl to the level-done panel.</summary>
+    public void PlayToTheEnd()
+    {
+        PlayPartOne();
+        Wash();
+        Cut();
+        File();
+        Oil();
+        Massage();
+    }
+
     public void PlayPartOne()
     {
         PourWater();
