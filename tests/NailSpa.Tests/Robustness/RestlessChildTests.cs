@@ -1,0 +1,60 @@
+using NailSpa.Game.Scenes;
+using NailSpa.Platform;
+using NailSpa.Platform.Testing;
+
+namespace NailSpa.Tests.Robustness;
+
+/// <summary>A restless child taps, holds and scribbles anywhere on the screen: nothing may break.</summary>
+public class RestlessChildTests
+{
+    [Theory]
+    [InlineData("MainMenu", 1)]
+    [InlineData("SelectioN", 2)]
+    [InlineData("Level1Tirn", 3)]
+    [InlineData("Level1Tirn", 4)]
+    public void Random_taps_drags_and_back_presses_never_throw(string scene, int seed)
+    {
+        var settings = new MemorySettings();
+        settings.SetInt("bgNumber", seed % 5);
+        var host = new HeadlessHost(GameScenes.Registry(), scene, settings, seed);
+        var rng = new Random(seed);
+        float w = host.Engine.ViewWidth, h = host.Engine.ViewHeight;
+        Vec2 RandomPoint() => new((float)rng.NextDouble() * w, (float)rng.NextDouble() * h);
+
+        for (int gesture = 0; gesture < 400; gesture++)
+        {
+            switch (rng.Next(6))
+            {
+                case 0:
+                    host.PressAt(RandomPoint());
+                    host.Release();
+                    break;
+                case 1:
+                    host.PressAt(RandomPoint());
+                    host.DragTo(RandomPoint(), rng.Next(2, 30));
+                    host.Release();
+                    break;
+                case 2:
+                    host.PressAt(RandomPoint());
+                    host.Hold(rng.Next(1, 120));
+                    host.Release();
+                    break;
+                case 3:
+                    host.Step(rng.Next(1, 90));
+                    break;
+                case 4:
+                    host.PressAt(RandomPoint());
+                    for (int i = 0; i < 5; i++) host.DragTo(RandomPoint(), 4);
+                    host.Release();
+                    break;
+                default:
+                    if (rng.Next(8) == 0) host.PressBack();
+                    else host.Step();
+                    break;
+            }
+        }
+
+        Assert.Empty(host.Exceptions);
+        Assert.NotNull(host.Engine.Scene);
+    }
+}
