@@ -23,10 +23,6 @@ public sealed class Engine
     private float physicsDebt;
     private int sceneSwitches;
 
-    // The scene's cameras and its UI sliders, gathered again only when the tree changes.
-    private int gatheredVersion = -1;
-    private readonly List<Camera> cameras = new();
-    private readonly List<Slider> uiSliders = new();
 
     public Engine(SceneRegistry scenes, EngineOptions? options = null)
     {
@@ -38,6 +34,7 @@ public sealed class Engine
         ViewWidth = options.ViewWidth;
         ViewHeight = options.ViewHeight;
         Time = new GameTime();
+        Components = new ComponentIndex(this);
         Lifecycle = new Lifecycle(this);
         Sequences = new SequenceRunner(this);
         Tweens = new TweenSystem(this);
@@ -56,6 +53,9 @@ public sealed class Engine
     public GameRandom Random { get; }
     public GameTime Time { get; }
     public Lifecycle Lifecycle { get; }
+
+    /// <summary>The open scene's components by type, kept current as the tree changes.</summary>
+    public ComponentIndex Components { get; }
     public SequenceRunner Sequences { get; }
     public TweenSystem Tweens { get; }
     public TriggerSystem Physics { get; }
@@ -126,22 +126,7 @@ public sealed class Engine
 
     private void SyncUi()
     {
-        Gather();
-        foreach (var s in uiSliders) s.Sync();
-    }
-
-    private void Gather()
-    {
-        int version = StructureVersion;
-        if (version == gatheredVersion) return;
-        gatheredVersion = version;
-        cameras.Clear();
-        uiSliders.Clear();
-        foreach (var n in AllNodes())
-            if (n.GetComponent<Camera>() is { } c) cameras.Add(c);
-        foreach (var root in UiRoots())
-            foreach (var n in root.SelfAndDescendants())
-                if (n.GetComponent<Slider>() is { } s) uiSliders.Add(s);
+        foreach (var s in Components.Of<Slider>()) s.Sync();
     }
 
     internal void BeforeSceneSwitch()
@@ -197,9 +182,8 @@ public sealed class Engine
     {
         get
         {
-            Gather();
             Camera? first = null;
-            foreach (var c in cameras)
+            foreach (var c in Components.Of<Camera>())
             {
                 var n = c.Node;
                 if (!n.ActiveInHierarchy) continue;

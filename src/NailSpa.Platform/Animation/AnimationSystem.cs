@@ -5,22 +5,12 @@ public sealed class AnimationSystem
 {
     private readonly Engine engine;
     private readonly HashSet<AnimationPlayer> wasActive = new();
-    private List<AnimationPlayer> players = new();
-    private List<Animator> animators = new();
-    private int seenVersion = -1;
 
     internal AnimationSystem(Engine engine) => this.engine = engine;
 
     internal void Update(float dt)
     {
-        if (seenVersion != engine.StructureVersion)
-        {
-            seenVersion = engine.StructureVersion;
-            var nodes = engine.AllNodes().ToList();
-            players = nodes.SelectMany(n => n.GetComponents<AnimationPlayer>()).ToList();
-            animators = nodes.SelectMany(n => n.GetComponents<Animator>()).ToList();
-        }
-        foreach (var p in players)
+        foreach (var p in engine.Components.Of<AnimationPlayer>())
         {
             bool on = p.Node.ActiveInHierarchy;
             if (on && !wasActive.Contains(p))
@@ -49,7 +39,7 @@ public sealed class AnimationSystem
             }
             Sample(clip, p.Node, p.Clock);
         }
-        foreach (var a in animators)
+        foreach (var a in engine.Components.Of<Animator>())
         {
             if (!a.Enabled || !a.Node.ActiveInHierarchy || a.Clip is not { } clip) continue;
             float before = a.Clock;

@@ -7,8 +7,6 @@ public sealed class ParticleSystem
     private readonly Random rng = new(7331);
     private readonly List<ParticleEmitter> active = new();
     private readonly HashSet<ParticleEmitter> wasActive = new();
-    private List<ParticleEmitter> all = new();
-    private int seenVersion = -1;
 
     internal ParticleSystem(Engine engine) => this.engine = engine;
 
@@ -46,12 +44,8 @@ public sealed class ParticleSystem
 
     internal void Update(float dt)
     {
-        if (seenVersion != engine.StructureVersion)
-        {
-            seenVersion = engine.StructureVersion;
-            all = engine.AllNodes().SelectMany(n => n.GetComponents<ParticleEmitter>()).ToList();
-            active.RemoveAll(e => !all.Contains(e));
-        }
+        var all = engine.Components.Of<ParticleEmitter>();
+        active.RemoveAll(e => e.Node.IsDestroyed);
         foreach (var e in all)
         {
             bool on = e.Enabled && e.Node.ActiveInHierarchy;

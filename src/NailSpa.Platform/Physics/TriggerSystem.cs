@@ -12,28 +12,18 @@ public sealed class TriggerSystem
     private HashSet<(long, long)> next = new();
     private readonly List<(BoxTrigger, BoxTrigger, bool)> events = new();
     private readonly List<(BoxTrigger trigger, TriggerBox box)> live = new();
-    private List<BoxTrigger> all = new();
     private readonly List<Behaviour> receivers = new();
-    private int seenVersion = -1;
 
     internal TriggerSystem(Engine engine) => this.engine = engine;
 
     public int TouchingCount => touching.Count;
 
-    private void Refresh()
-    {
-        if (seenVersion == engine.StructureVersion) return;
-        seenVersion = engine.StructureVersion;
-        all = engine.Scenes.Current == null ? new() : engine.AllNodes().SelectMany(n => n.GetComponents<BoxTrigger>()).ToList();
-    }
-
     internal static bool IsLive(BoxTrigger t) => t.Enabled && t.IsAttached && t.Node.ActiveInHierarchy;
 
     internal void Step()
     {
-        Refresh();
         live.Clear();
-        foreach (var t in all)
+        foreach (var t in engine.Components.Of<BoxTrigger>())
             if (IsLive(t)) live.Add((t, new TriggerBox(t)));
         live.Sort((a, b) => a.box.MinX.CompareTo(b.box.MinX));
 
@@ -89,10 +79,9 @@ public sealed class TriggerSystem
     /// <summary>The topmost live trigger under a world point (highest sorting order, then deepest, then newest).</summary>
     internal Node? Pick(Vec2 world)
     {
-        Refresh();
         Node? best = null;
         (int order, int depth, long id) bestKey = default;
-        foreach (var t in all)
+        foreach (var t in engine.Components.Of<BoxTrigger>())
         {
             if (!IsLive(t) || t.Node.IsUi) continue;
             if (!new TriggerBox(t).Contains(world)) continue;
@@ -123,6 +112,5 @@ public sealed class TriggerSystem
     internal void Reset()
     {
         touching.Clear();
-        seenVersion = -1;
     }
 }

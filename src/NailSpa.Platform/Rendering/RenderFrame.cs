@@ -55,6 +55,7 @@ public sealed class RenderFrame
     {
         if (!n.ActiveSelf || n.IsDestroyed) return;
         int index = treeIndex++;
+        var (outerTarget, outerOrder) = (uiTarget, canvasOrder);
         if (n.GetComponent<Canvas>() is { } canvas)
         {
             inUi = true;
@@ -103,9 +104,10 @@ public sealed class RenderFrame
                     break;
             }
         }
-        if (inUi && n.GetComponent<ScrollView>() is { } sv && n.GetComponent<UiImage>() is { } viewport)
+        if (inUi && n.GetComponent<ScrollView>() != null && n.GetComponent<UiImage>() is { } viewport)
             clip = Intersect(clip, Bounds(n.WorldMatrix, viewport.Size));
         foreach (var child in n.ChildList) Visit(child, inUi, clip);
+        (uiTarget, canvasOrder) = (outerTarget, outerOrder);
     }
 
     private void AddParticles(ParticleEmitter pe, int index, bool inUi, ClipRect? clip)
