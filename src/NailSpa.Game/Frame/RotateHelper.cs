@@ -2,24 +2,12 @@ using NailSpa.Platform;
 
 namespace NailSpa.Game.Frame;
 
-/// <summary>
-/// A swing or turn: a rotation tween of the node toward the Euler angles <see cref="FinalScale"/>, after <see cref="delay"/>.
-/// Switching the behaviour off freezes every tween of its node (a dragged tool stops swinging); switching it on lets them go on.
-/// </summary>
-public sealed class RotateHelper : Behaviour
+#pragma warning disable IDE1006
+
+/// <summary>A swing or turn: a rotation tween toward the Euler angles <see cref="TweenHelper.FinalScale"/>, after <see cref="delay"/>.</summary>
+public sealed class RotateHelper : TweenHelper
 {
-    /// <summary>The target rotation, Euler degrees.</summary>
-    public Vec3 FinalScale;
-    public Ease easeType = Ease.linear;
-    public LoopType loopType = LoopType.none;
-    public float time = 1f;
     public float delay;
 
-    protected override void OnEnable()
-    {
-        Tween.Resume(Node);
-        Tween.RotateTo(Node, FinalScale, time, easeType, delay, loopType);
-    }
-
-    protected override void OnDisable() => Tween.Pause(Node);
+    protected override void StartMotion() => Tween.RotateTo(Node, FinalScale, time, easeType, delay, loopType);
 }
