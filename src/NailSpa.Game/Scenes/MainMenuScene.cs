@@ -42,7 +42,5 @@ internal static class MainMenuScene
         Button("MoreGames", "frame/icon_more_games", ui, -820, -430, page.MoreGame, scale: 0.7f);
         Button("RateUs", "frame/icon_rate", ui, 820, -430, page.RateUs, scale: 0.7f);
 
-        var (fadeIn, _) = CommonNodes.Fades(ui);
-        fadeIn.SetActive(false);
     }
 }

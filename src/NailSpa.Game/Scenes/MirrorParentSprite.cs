@@ -2,14 +2,15 @@ using NailSpa.Platform;
 
 namespace NailSpa.Game.Scenes;
 
-/// <summary>Shows its parent's picture: the parent is themed by the frame, this child is the part the child drags.</summary>
+/// <summary>
+/// Shows its parent's picture: the frame themes the parent as the scene starts, and this child is the part the
+/// child drags. The parent's picture is final by the first frame, so one copy then is enough.
+/// </summary>
 public sealed class MirrorParentSprite : Behaviour
 {
-    protected override void Update()
+    protected override void Start()
     {
-        if (Node.Parent?.GetComponent<SpriteRenderer>() is { } from && Node.GetComponent<SpriteRenderer>() is { } to && to.Sprite != from.Sprite)
+        if (Node.Parent?.GetComponent<SpriteRenderer>() is { } from && Node.GetComponent<SpriteRenderer>() is { } to)
             to.Sprite = from.Sprite;
     }
-
-    protected override void Start() => Update();
 }

@@ -35,7 +35,6 @@ internal static class SelectionScene
             button.OnClick.Add(() => SoundsManagerr.instance?.TouchSound?.Play());
             button.OnClick.Add(() => selection.LoadNextLevel(CardsOpen));
             visuals[i] = look;
-            _ = look;
         }
         selection.Namess = visuals;
 

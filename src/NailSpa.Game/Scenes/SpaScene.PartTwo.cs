@@ -18,7 +18,7 @@ internal sealed partial class SpaScene
         var h = SpaLayout.Hand;
 
         d.handSprites = Enumerable.Range(0, SkinTones.Count).Select(i => Picture("spa/hand_0", SkinTones.Recolour(i))).ToArray();
-        var hand = d.GirlHand = Sprite("GirlHand", d.handSprites[0], part2, h.x, h.y, 10);
+        d.GirlHand = Sprite("GirlHand", d.handSprites[0], part2, h.x, h.y, 10);
         d.DustLaye = Sprite("Dirt", "spa/dirt", part2, h.x, h.y, 11);
         d.WrinkleLayer = Sprite("Wrinkles", "spa/wrinkles", part2, h.x, h.y, 12).GetComponent<SpriteRenderer>()!;
         d.OilLayer = Sprite("OilSheen", "spa/oil_sheen", part2, h.x, h.y, 13).GetComponent<SpriteRenderer>()!;
@@ -33,7 +33,6 @@ internal sealed partial class SpaScene
         BuildNailTools();
         BuildOilAndMassage();
         BuildMaskRoute();
-        _ = hand;
     }
 
     private void BuildNails()

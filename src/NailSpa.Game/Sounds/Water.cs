@@ -35,25 +35,11 @@ internal static class Water
 
         Clip.MixIn(output, stream, -6f);
 
-        var fizz = new float[output.Length];
-        var small = new Noise(402);
-        for (double t = 0.02; t < length - 0.3; t += small.Range(0.004, 0.02))
-        {
-            double rising = 1 + 0.4 * t / length;
-            Bubble.Add(fizz, t, small.Range(500, 1500) * rising, small.Range(0.3, 0.9), small.Range(0.005, 0.014), small.Range(0.2, 1));
-        }
-
-        Clip.MixIn(output, fizz, -6f);
-
-        var gurgles = new float[output.Length];
-        var deep = new Noise(403);
-        for (double t = 0.05; t < length - 0.4; t += deep.Range(0.06, 0.2))
-        {
-            double rising = 1 + 0.5 * t / length;
-            Bubble.Add(gurgles, t, deep.Range(220, 480) * rising, deep.Range(0.4, 1.0), deep.Range(0.015, 0.035), deep.Range(0.4, 1));
-        }
-
-        Clip.MixIn(output, gurgles, -4f);
+        // Fine fizz and deeper gurgles, both rising a little in pitch as the bowl fills.
+        Clip.MixIn(output, Bubbles(output.Length, length, seed: 402, start: 0.02, endMargin: 0.3, gap: (0.004, 0.02),
+            pitch: (500, 1500), rise: 0.4, glide: (0.3, 0.9), decay: (0.005, 0.014), gain: (0.2, 1)), -6f);
+        Clip.MixIn(output, Bubbles(output.Length, length, seed: 403, start: 0.05, endMargin: 0.4, gap: (0.06, 0.2),
+            pitch: (220, 480), rise: 0.5, glide: (0.4, 1.0), decay: (0.015, 0.035), gain: (0.4, 1)), -4f);
 
         // The pour starts and stops gently.
         for (int i = 0; i < output.Length; i++)
@@ -61,5 +47,20 @@ internal static class Water
             double t = Clip.Time(i);
             output[i] *= Envelope.Rise(t, 0, 0.25) * (1f - Envelope.Rise(t, length - 0.5, length));
         }
+    }
+
+    /// <summary>A layer of little bubbles popping at random gaps, each one a little higher as the bowl fills.</summary>
+    private static float[] Bubbles(int samples, double length, uint seed, double start, double endMargin, (double, double) gap,
+        (double, double) pitch, double rise, (double, double) glide, (double, double) decay, (double, double) gain)
+    {
+        var layer = new float[samples];
+        var rng = new Noise(seed);
+        for (double t = start; t < length - endMargin; t += rng.Range(gap.Item1, gap.Item2))
+        {
+            double rising = 1 + rise * t / length;
+            Bubble.Add(layer, t, rng.Range(pitch.Item1, pitch.Item2) * rising, rng.Range(glide.Item1, glide.Item2),
+                rng.Range(decay.Item1, decay.Item2), rng.Range(gain.Item1, gain.Item2));
+        }
+        return layer;
     }
 }

@@ -31,19 +31,9 @@ public sealed class HeadlessHost
     /// <summary>Log lines that report an exception thrown by game code.</summary>
     public IEnumerable<string> Exceptions => Log.Lines.Where(l => l.StartsWith("Exception", StringComparison.Ordinal) || l.Contains(" failed: ", StringComparison.Ordinal));
 
-    /// <summary>When set, every frame's pointer state is appended here (to replay a session in a window).</summary>
-    public List<(Vec2 at, bool down)>? Recording { get; set; }
-
-    private Vec2 pointerAt;
-    private bool pointerDown;
-
     public void Step(int frames = 1, float seconds = FrameSeconds)
     {
-        for (int i = 0; i < frames; i++)
-        {
-            Recording?.Add((pointerAt, pointerDown));
-            Engine.Step(seconds);
-        }
+        for (int i = 0; i < frames; i++) Engine.Step(seconds);
     }
 
     /// <summary>Steps whole frames until at least <paramref name="seconds"/> of game time have passed.</summary>
@@ -82,12 +72,7 @@ public sealed class HeadlessHost
 
     public Vec2 ViewPointOfWorld(Vec3 world) => Engine.WorldToView(world);
 
-    public void PointerTo(Vec2 view, bool down)
-    {
-        pointerAt = view;
-        pointerDown = down;
-        Engine.Input.SetPointer(view.x, view.y, down);
-    }
+    public void PointerTo(Vec2 view, bool down) => Engine.Input.SetPointer(view.x, view.y, down);
 
     /// <summary>Presses the pointer on a node and runs that frame.</summary>
     public void Press(Node node) => PressAt(ViewPointOf(node));

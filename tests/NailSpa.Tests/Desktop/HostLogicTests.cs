@@ -183,11 +183,30 @@ public sealed class HostLogicTests
         Assert.False(HostOptions.Parse([]).FixedSteps);
     }
 
+    [Fact]
+    public void PointerScriptsLiftRepeatAndComeFromFiles()
+    {
+        var expected = new[] { new PointerPoint(1, 2), new PointerPoint(1, 2), new PointerPoint(1, 2), new PointerPoint(5, 6, Down: false) };
+        Assert.Equal(expected, PointerPoint.ParseScript("1,2*3;~5,6"));
+        var file = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllText(file, "1,2*3;\n~5,6");
+            Assert.Equal(expected, PointerPoint.ParseScript("@" + file));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
     [Theory]
     [InlineData("--size", "1600")]
     [InlineData("--size", "-5x10")]
     [InlineData("--frames", "-1")]
     [InlineData("--pointer", "1,2;nan,3")]
+    [InlineData("--pointer", "1,2*0")]
+    [InlineData("--pointer", "@/no/such/script")]
     [InlineData("--scene")]
     [InlineData("--what")]
     public void BadCommandLinesAreRefused(params string[] args) =>

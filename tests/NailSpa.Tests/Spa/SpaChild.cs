@@ -21,8 +21,7 @@ internal sealed class SpaChild
     // ------------------------------------------------------------------ gestures
 
     /// <summary>
-    /// Puts a finger down on the part of the tool that can be caught (the middle of its touch box: the cutter
-    /// can be caught only by its jaws); returns what the finger caught.
+    /// Puts a finger down on the middle of the tool's touch box; returns what the finger caught.
     /// </summary>
     public Node Grab(Node tool)
     {
@@ -39,6 +38,18 @@ internal sealed class SpaChild
         Host.DragAlong(path, framesPerLeg);
         Host.Release();
         return caught;
+    }
+
+    /// <summary>Grabs the tool and drags it from target to target until <paramref name="enough"/> holds, then lets go.</summary>
+    public void RubUntil(Node tool, Node targets, Func<bool> enough)
+    {
+        Grab(tool);
+        foreach (var t in targets.Children)
+        {
+            if (enough()) break;
+            Host.DragToWorld(t.Position, 6);
+        }
+        Host.Release();
     }
 
     /// <summary>Taps a button of the tools bar where it is drawn.</summary>

@@ -71,13 +71,7 @@ public class WashingStageTests
         var bubbles = child.Spa.SoapBubbleParent;
         int n = bubbles.ChildCount;
         var soap = child.BringTool(0);
-        child.Grab(soap);
-        foreach (var b in bubbles.Children)
-        {
-            if (child.Pressable(1)) break;
-            child.Host.DragToWorld(b.Position, 6);
-        }
-        child.Host.Release();
+        child.RubUntil(soap, bubbles, () => child.Pressable(1));
         Assert.True(child.Pressable(1));
 
         var untouched = bubbles.Children.Where(b => !Lit(b)).ToList();
@@ -148,13 +142,7 @@ public class WashingStageTests
         var bubbles = child.Spa.SoapBubbleParent;
         int n = bubbles.ChildCount;
         var soap = child.BringTool(0);
-        child.Grab(soap);
-        foreach (var b in bubbles.Children)
-        {
-            if (bubbles.Children.Count(Lit) >= 4) break;
-            child.Host.DragToWorld(b.Position, 6);
-        }
-        child.Host.Release();
+        child.RubUntil(soap, bubbles, () => bubbles.Children.Count(Lit) >= 4);
         int before = bubbles.Children.Count(Lit);
         Assert.InRange(before, 4, n - 4);
 
