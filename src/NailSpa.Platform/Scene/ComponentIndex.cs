@@ -17,7 +17,7 @@ public sealed class ComponentIndex
     internal ComponentIndex(Engine engine) => this.engine = engine;
 
     /// <summary>The components whose type is exactly <typeparamref name="T"/> (the engine's sealed component types).</summary>
-    public IReadOnlyList<T> Of<T>() where T : Component
+    public Components<T> Of<T>() where T : Component
     {
         if (!makers.ContainsKey(typeof(T)))
         {
@@ -25,7 +25,7 @@ public sealed class ComponentIndex
             seenVersion = -1;
         }
         Refresh();
-        return (List<T>)byType[typeof(T)];
+        return new Components<T>((List<T>)byType[typeof(T)]);
     }
 
     private void Refresh()
@@ -39,4 +39,16 @@ public sealed class ComponentIndex
             foreach (var c in n.Components)
                 if (byType.TryGetValue(c.GetType(), out var list)) list.Add(c);
     }
+}
+
+/// <summary>A read-only view of one type's components that can be walked with foreach without allocating.</summary>
+public readonly struct Components<T>
+{
+    private readonly List<T> list;
+
+    internal Components(List<T> list) => this.list = list;
+
+    public int Count => list.Count;
+    public T this[int index] => list[index];
+    public List<T>.Enumerator GetEnumerator() => list.GetEnumerator();
 }
