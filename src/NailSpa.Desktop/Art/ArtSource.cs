@@ -5,16 +5,23 @@ namespace NailSpa.Desktop.Art;
 /// <summary>
 /// Finds the SVG text of a drawing. The game embeds its art as resources named
 /// "art/&lt;folder&gt;/&lt;file&gt;.svg"; a sprite may name it as "folder/file", "art/folder/file"
-/// or with the ".svg" ending.
+/// or with the ".svg" ending. Drawings that are not embedded may be made in code (the game's template families).
 /// </summary>
 public sealed class ArtSource
 {
     private readonly Dictionary<string, (Assembly Assembly, string Resource)> _resources = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _extra = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _loaded = new(StringComparer.Ordinal);
+    private readonly Func<string, string?>? _made;
 
-    public ArtSource(params Assembly[] assemblies)
+    public ArtSource(params Assembly[] assemblies) : this(null, assemblies)
     {
+    }
+
+    /// <param name="made">Makes the drawings that are not embedded (the game's template families), or gives null.</param>
+    public ArtSource(Func<string, string?>? made, params Assembly[] assemblies)
+    {
+        _made = made;
         foreach (var assembly in assemblies)
         {
             foreach (var resource in assembly.GetManifestResourceNames())
@@ -33,7 +40,7 @@ public sealed class ArtSource
     /// <summary>Adds a drawing made in code (the host's own showcase and test art).</summary>
     public void Add(string name, string svgText) => _extra[Key(name)] = svgText;
 
-    public bool Contains(string name) => _extra.ContainsKey(Key(name)) || _resources.ContainsKey(Key(name));
+    public bool Contains(string name) => _extra.ContainsKey(Key(name)) || _resources.ContainsKey(Key(name)) || _made?.Invoke(Key(name)) != null;
 
     /// <summary>The SVG text, or null when no such drawing exists.</summary>
     public string? Find(string name)
@@ -45,7 +52,7 @@ public sealed class ArtSource
         }
         if (!_resources.TryGetValue(key, out var found))
         {
-            return null;
+            return _made?.Invoke(key);
         }
         using var stream = found.Assembly.GetManifestResourceStream(found.Resource)!;
         using var reader = new StreamReader(stream);

@@ -24,7 +24,7 @@ public static class HostScenes
     }
 
     /// <summary>The game's drawings and the host's own showcase drawings.</summary>
-    public static ArtSource Art() => new(typeof(NailSpa.Game.Art.ArtLibrary).Assembly, typeof(HostScenes).Assembly);
+    public static ArtSource Art() => new(NailSpa.Game.Art.ArtLibrary.Made, typeof(NailSpa.Game.Art.ArtLibrary).Assembly, typeof(HostScenes).Assembly);
 
     public static int SoundSampleRate => SoundLibrary.SampleRate;
 

@@ -5,14 +5,16 @@ using NailSpa.Platform;
 namespace NailSpa.Game.Art;
 
 /// <summary>
-/// The game's SVG drawings, embedded in this assembly as "art/&lt;folder&gt;/&lt;name&gt;.svg".
-/// Hands out sprites sized from each drawing's width and height, and the SVG text for the host to rasterise.
+/// The game's SVG drawings: those embedded in this assembly as "art/&lt;folder&gt;/&lt;name&gt;.svg" and those that
+/// an <see cref="ArtFamily"/> makes from a template. Hands out sprites sized from each drawing's width and height,
+/// and the SVG text for the host to rasterise.
 /// </summary>
 public static partial class ArtLibrary
 {
     private static readonly Assembly Assembly = typeof(ArtLibrary).Assembly;
     private static readonly Dictionary<string, (int w, int h)> Sizes = new();
     private static readonly Dictionary<string, string> Texts = new();
+    private static readonly Dictionary<string, string> MadeTexts = new();
     private static readonly object Gate = new();
 
     /// <summary>Every drawing's art name, e.g. "spa/bowl".</summary>
@@ -21,23 +23,38 @@ public static partial class ArtLibrary
             .Where(n => n.StartsWith("art/", StringComparison.Ordinal) && n.EndsWith(".svg", StringComparison.Ordinal))
             .Select(n => n[4..^4]);
 
-    public static bool Exists(string art) => Assembly.GetManifestResourceInfo(ResourceName(art)) != null;
+    public static bool Exists(string art) => Assembly.GetManifestResourceInfo(ResourceName(art)) != null || Made(art) != null;
 
     private static string ResourceName(string art) => "art/" + art + ".svg";
 
-    /// <summary>The SVG source of a drawing.</summary>
+    /// <summary>The SVG text of a drawing made by a family (not of drawn art), or null when no family makes it.</summary>
+    public static string? Made(string art)
+    {
+        lock (Gate)
+        {
+            if (MadeTexts.TryGetValue(art, out var known)) return known;
+        }
+        var made = ArtFamilies.Draw(art);
+        if (made != null) lock (Gate) MadeTexts[art] = made;
+        return made;
+    }
+
+    /// <summary>The SVG source of a drawing, drawn or made.</summary>
     public static string Svg(string art)
     {
         lock (Gate)
         {
             if (Texts.TryGetValue(art, out var t)) return t;
-            using var s = Assembly.GetManifestResourceStream(ResourceName(art))
-                ?? throw new KeyNotFoundException($"no drawing named \"{art}\"");
-            using var r = new StreamReader(s);
-            t = r.ReadToEnd();
-            Texts[art] = t;
-            return t;
+            using var s = Assembly.GetManifestResourceStream(ResourceName(art));
+            if (s != null)
+            {
+                using var r = new StreamReader(s);
+                t = r.ReadToEnd();
+                Texts[art] = t;
+                return t;
+            }
         }
+        return Made(art) ?? throw new KeyNotFoundException($"no drawing named \"{art}\"");
     }
 
     /// <summary>A sprite of a drawing, optionally recoloured (colour strings of the SVG swapped).</summary>

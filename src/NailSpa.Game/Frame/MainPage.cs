@@ -25,7 +25,7 @@ public sealed class MainPage : Behaviour
     private IEnumerator LoadLevel()
     {
         yield return Wait.For(1f);
-        Scenes.Load(MyScripts.SelectionScene);
+        Scenes.Load(FrameNames.SelectionScene);
     }
 
     /// <summary>Called by the play button's animation: punches one of the two parts, picked at random.</summary>

@@ -2,6 +2,7 @@ using System.Collections;
 using NailSpa.Game.NailArt;
 using NailSpa.Game.Spa;
 using NailSpa.Platform;
+using static NailSpa.Game.Frame.FrameNames;
 
 namespace NailSpa.Game.Frame;
 
@@ -12,21 +13,6 @@ namespace NailSpa.Game.Frame;
 /// </summary>
 public sealed class MyScripts : Behaviour
 {
-    // Persisted progress, read as 0 until first written.
-    /// <summary>The theme index 0 to 4.</summary>
-    public const string ThemeKey = "bgNumber";
-    /// <summary>1 once this level visit's interstitial was asked for.</summary>
-    public const string InterstitialKey = "addd";
-    /// <summary>1 = the nail-art level opens at the nail grid, 0 = at the skin-tone choice.</summary>
-    public const string NailSelectionKey = "NailSelection";
-    /// <summary>The girl's skin tone.</summary>
-    public const string ToneKey = "CurrentTone";
-
-    public const string SelectionScene = "SelectioN";
-    public const string SpaScene = "Level1Tirn";
-    public const string NailArtScene = "Level2tirn";
-
-    private const int ThemeCount = 5;
     private static readonly Vec3 ParkPosition = new(20f, 0f, 0f);
     private static readonly Vec3 WorkingPosition = new(2.22f, -2.56f, 0f);
     private static readonly Vec3 FirstPanelPlace = new(0f, 70f, 0f);

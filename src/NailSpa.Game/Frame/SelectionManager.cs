@@ -17,8 +17,8 @@ public sealed class SelectionManager : Behaviour
 
     protected override void Start()
     {
-        Settings.SetInt(MyScripts.InterstitialKey, 0);
-        Settings.SetInt(MyScripts.NailSelectionKey, 0);
+        Settings.SetInt(FrameNames.InterstitialKey, 0);
+        Settings.SetInt(FrameNames.NailSelectionKey, 0);
     }
 
     /// <summary>Bound to the theme buttons "0" to "4": the pressed button's name is the theme.</summary>
@@ -26,7 +26,7 @@ public sealed class SelectionManager : Behaviour
     {
         var pressed = Ui.CurrentSelected;
         if (pressed == null) return;
-        Settings.SetInt(MyScripts.ThemeKey, int.Parse(pressed.Name));
+        Settings.SetInt(FrameNames.ThemeKey, int.Parse(pressed.Name));
         Scenes.Load(LevelName);
     }
 

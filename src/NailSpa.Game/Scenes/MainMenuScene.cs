@@ -7,7 +7,7 @@ namespace NailSpa.Game.Scenes;
 /// <summary>The main menu: a big play button that breathes and wiggles, and two small corner buttons for grown-ups.</summary>
 internal static class MainMenuScene
 {
-    public const string Name = "MainMenu";
+    public const string Name = FrameNames.MainMenuScene;
 
     public static void Build(Scene scene)
     {

@@ -7,7 +7,7 @@ namespace NailSpa.Game.Scenes;
 /// <summary>The theme selection: five picture cards, one after another wiggling for attention.</summary>
 internal static class SelectionScene
 {
-    public const string Name = "SelectioN";
+    public const string Name = FrameNames.SelectionScene;
 
     /// <summary>The scene each theme card opens.</summary>
     public const string CardsOpen = SpaScene.Name;

@@ -9,7 +9,7 @@ namespace NailSpa.Game.Scenes;
 // Part one: the girl behind the table, the bowl, the jug, the dropper, the plate of petals and the steamer.
 internal sealed partial class SpaScene
 {
-    private IReadOnlyDictionary<string, string> Skin => SkinTones.Recolour(scene.Engine.Settings.GetInt("CurrentTone"));
+    private IReadOnlyDictionary<string, string> Skin => SkinTones.Recolour(scene.Engine.Settings.GetInt(FrameNames.ToneKey));
 
     private void BuildPartOne()
     {

@@ -13,7 +13,7 @@ namespace NailSpa.Game.Scenes;
 /// </summary>
 internal sealed partial class SpaScene
 {
-    public const string Name = "Level1Tirn";
+    public const string Name = FrameNames.SpaScene;
 
     private readonly Scene scene;
     private readonly int theme;
@@ -24,7 +24,7 @@ internal sealed partial class SpaScene
     private SpaScene(Scene scene)
     {
         this.scene = scene;
-        theme = Math.Clamp(scene.Engine.Settings.GetInt("bgNumber"), 0, 4);
+        theme = Math.Clamp(scene.Engine.Settings.GetInt(FrameNames.ThemeKey), 0, 4);
     }
 
     public static void Build(Scene scene) => new SpaScene(scene).Build();

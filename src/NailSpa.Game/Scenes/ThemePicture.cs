@@ -1,3 +1,4 @@
+using NailSpa.Game.Frame;
 using NailSpa.Platform;
 
 namespace NailSpa.Game.Scenes;
@@ -9,7 +10,7 @@ public sealed class ThemePicture : Behaviour
 
     protected override void Awake()
     {
-        int t = Settings.GetInt("bgNumber");
+        int t = Settings.GetInt(FrameNames.ThemeKey);
         if (t < 0 || t >= sprites.Length) return;
         if (Node.GetComponent<SpriteRenderer>() is { } r) r.Sprite = sprites[t];
         if (Node.GetComponent<UiImage>() is { } img) img.Sprite = sprites[t];

@@ -92,7 +92,7 @@ public sealed partial class Level1ManagerTirn : Behaviour
 
     protected override void Start()
     {
-        int tone = Settings.GetInt("CurrentTone");
+        int tone = Settings.GetInt(FrameNames.ToneKey);
         if (GirlHand.GetComponent<SpriteRenderer>() is { } hand && tone >= 0 && tone < handSprites.Length)
             hand.Sprite = handSprites[tone];
         MyScripts.instance?.FadeOutF();
@@ -105,7 +105,7 @@ public sealed partial class Level1ManagerTirn : Behaviour
 
     // ------------------------------------------------------------------ navigation
 
-    public void Home() => Scenes.Load("SelectioN");
+    public void Home() => Scenes.Load(FrameNames.SelectionScene);
 
     public void Replay() => Scenes.Load(Scenes.ActiveSceneName);
 

@@ -26,13 +26,13 @@ internal sealed class MiniGame
         Interstitials.Show = withAds ? () => InterstitialRequests++ : null;
 
         // A key left at 0 is never written, as on a first run.
-        if (theme != 0) Settings.SetInt(MyScripts.ThemeKey, theme);
-        if (interstitialShown != 0) Settings.SetInt(MyScripts.InterstitialKey, interstitialShown);
-        if (nailSelection != 0) Settings.SetInt(MyScripts.NailSelectionKey, nailSelection);
+        if (theme != 0) Settings.SetInt(FrameNames.ThemeKey, theme);
+        if (interstitialShown != 0) Settings.SetInt(FrameNames.InterstitialKey, interstitialShown);
+        if (nailSelection != 0) Settings.SetInt(FrameNames.NailSelectionKey, nailSelection);
         var scenes = new SceneRegistry()
-            .Add(MyScripts.SelectionScene, BuildSelection)
-            .Add(MyScripts.SpaScene, BuildSpa)
-            .Add(MyScripts.NailArtScene, BuildNailArt);
+            .Add(FrameNames.SelectionScene, BuildSelection)
+            .Add(FrameNames.SpaScene, BuildSpa)
+            .Add(FrameNames.NailArtScene, BuildNailArt);
         Host = new HeadlessHost(scenes, firstScene, Settings);
     }
 
@@ -75,7 +75,7 @@ internal sealed class MiniGame
         var canvas = Canvas(s);
         var selection = s.Add(new Node("Selection")).AddComponent<SelectionManager>();
         selection.Namess = Enumerable.Range(0, Themes)
-            .Select(t => Button(canvas, t.ToString(), t, () => selection.LoadNextLevel(MyScripts.SpaScene)))
+            .Select(t => Button(canvas, t.ToString(), t, () => selection.LoadNextLevel(FrameNames.SpaScene)))
             .ToArray();
     }
 

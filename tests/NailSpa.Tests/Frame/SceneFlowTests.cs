@@ -16,7 +16,7 @@ public class SceneFlowTests
         var game = new MiniGame(Spa, withAds: controllerPresent);
         game.Host.Step(30);
 
-        Assert.Equal(1, game.Get(MyScripts.InterstitialKey));
+        Assert.Equal(1, game.Get(FrameNames.InterstitialKey));
         Assert.Equal(controllerPresent ? 1 : 0, game.InterstitialRequests);
         Assert.Equal("bg0", game.Frame.bg!.Sprite!.Art);
         Assert.Equal("soap0", game.Frame.tools[0].Name);
@@ -28,14 +28,14 @@ public class SceneFlowTests
     {
         var game = new MiniGame(Selection, theme: 1, interstitialShown: 1, nailSelection: 1);
         game.Host.Step();
-        Assert.Equal(0, game.Get(MyScripts.InterstitialKey));
-        Assert.Equal(0, game.Get(MyScripts.NailSelectionKey));
+        Assert.Equal(0, game.Get(FrameNames.InterstitialKey));
+        Assert.Equal(0, game.Get(FrameNames.NailSelectionKey));
 
         game.Host.Tap(game.Host.Named("3"));
         game.Host.Step(2);
 
         Assert.Equal(Spa, game.Host.SceneName);
-        Assert.Equal(3, game.Get(MyScripts.ThemeKey));
+        Assert.Equal(3, game.Get(FrameNames.ThemeKey));
         Assert.Equal(1, game.InterstitialRequests);
         var frame = game.Frame;
         Assert.Equal(["soap3", "shower", "towel", "cutter3", "file"], frame.tools.Take(5).Select(t => t.Name));
@@ -62,8 +62,8 @@ public class SceneFlowTests
 
         Assert.Equal(NailArt, game.Host.SceneName);
         Assert.NotSame(before, game.Frame);
-        Assert.Equal(next, game.Get(MyScripts.ThemeKey));
-        Assert.Equal(1, game.Get(MyScripts.InterstitialKey));
+        Assert.Equal(next, game.Get(FrameNames.ThemeKey));
+        Assert.Equal(1, game.Get(FrameNames.InterstitialKey));
         Assert.Equal(1, game.InterstitialRequests);
         foreach (var grids in new[] { game.Frame.textureGrids, game.Frame.NailstickerGrids, game.Frame.HandstickerGrids, game.Frame.ringGrids })
             Assert.Equal(Enumerable.Range(0, MiniGame.Themes).Select(t => t == next), grids.Select(g => g.ActiveSelf));
@@ -84,7 +84,7 @@ public class SceneFlowTests
         game.Host.Step(30);
 
         Assert.Equal(opens, game.Host.SceneName);
-        Assert.Equal(nailSelection, game.Get(MyScripts.NailSelectionKey));
+        Assert.Equal(nailSelection, game.Get(FrameNames.NailSelectionKey));
         Assert.Equal(1, game.InterstitialRequests);
     }
 
@@ -95,7 +95,7 @@ public class SceneFlowTests
         game.Host.Step();
 
         game.Frame.LevelUP();
-        Assert.Equal(0, game.Get(MyScripts.NailSelectionKey));
+        Assert.Equal(0, game.Get(FrameNames.NailSelectionKey));
         Assert.False(Level2Manager.instance!.BraceletGrids!.ActiveSelf);
         Assert.True(game.Frame.endParticles!.ActiveSelf);
 

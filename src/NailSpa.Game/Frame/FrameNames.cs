@@ -1,0 +1,29 @@
+namespace NailSpa.Game.Frame;
+
+/// <summary>
+/// Names the frame shares with the scenes, the level directors and the tests: the persisted progress keys and
+/// the scene names. A renamed scene or key then fails to compile instead of going quietly dead.
+/// </summary>
+public static class FrameNames
+{
+    // Persisted progress, read as 0 until first written.
+    /// <summary>The theme index 0 to 4.</summary>
+    public const string ThemeKey = "bgNumber";
+    /// <summary>1 once this level visit's interstitial was asked for.</summary>
+    public const string InterstitialKey = "addd";
+    /// <summary>1 = the nail-art level opens at the nail grid, 0 = at the skin-tone choice.</summary>
+    public const string NailSelectionKey = "NailSelection";
+    /// <summary>The girl's skin tone.</summary>
+    public const string ToneKey = "CurrentTone";
+
+    // Scenes, by their exact names.
+    public const string MainMenuScene = "MainMenu";
+    public const string SelectionScene = "SelectioN";
+    public const string SpaScene = "Level1Tirn";
+    public const string NailArtScene = "Level2tirn";
+    public const string MakeUpScene = "Level5";
+    public const string ConsentScene = "ConsentScene";
+
+    /// <summary>How many themes re-skin the levels; every array by theme holds this many entries.</summary>
+    public const int ThemeCount = 5;
+}
