@@ -4,6 +4,7 @@ using NailSpa.Platform;
 
 namespace NailSpa.Tests.Frame;
 
+[Collection(GameScenesCollection.Name)]
 public class SceneFlowTests
 {
     private const string Spa = "Level1Tirn", NailArt = "Level2tirn", Selection = "SelectioN";

@@ -4,6 +4,7 @@ using NailSpa.Platform.Testing;
 
 namespace NailSpa.Tests.Frame;
 
+[Collection(GameScenesCollection.Name)]
 public class SoundBankTests
 {
     private static (HeadlessHost Host, SoundsManagerr Bank) Start()

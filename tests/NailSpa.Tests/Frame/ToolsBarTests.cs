@@ -4,6 +4,7 @@ using NailSpa.Platform;
 
 namespace NailSpa.Tests.Frame;
 
+[Collection(GameScenesCollection.Name)]
 public class ToolsBarTests
 {
     private static readonly Vec3 Park = new(20f, 0f, 0f);

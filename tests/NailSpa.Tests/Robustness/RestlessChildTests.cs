@@ -5,6 +5,7 @@ using NailSpa.Platform.Testing;
 namespace NailSpa.Tests.Robustness;
 
 /// <summary>A restless child taps, holds and scribbles anywhere on the screen: nothing may break.</summary>
+[Collection(GameScenesCollection.Name)]
 public class RestlessChildTests
 {
     [Theory]

@@ -4,6 +4,7 @@ using NailSpa.Platform;
 
 namespace NailSpa.Tests.Spa;
 
+[Collection(GameScenesCollection.Name)]
 public class BowlStageTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using NailSpa.Game.Frame;
 
 namespace NailSpa.Tests.Spa;
 
+[Collection(GameScenesCollection.Name)]
 public class LevelDonePanelTests
 {
     private static SpaChild AtTheDonePanel(int theme)

@@ -6,6 +6,7 @@ using NailSpa.Platform.Testing;
 
 namespace NailSpa.Tests.Spa;
 
+[Collection(GameScenesCollection.Name)]
 public class StartToSpaTests
 {
     [Fact]

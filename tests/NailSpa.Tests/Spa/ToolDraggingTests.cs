@@ -3,6 +3,7 @@ using NailSpa.Platform;
 
 namespace NailSpa.Tests.Spa;
 
+[Collection(GameScenesCollection.Name)]
 public class ToolDraggingTests
 {
     private const float Tick = 0.002f; // 1.4 units of glide at 700 units a second

@@ -3,6 +3,7 @@ using NailSpa.Platform;
 
 namespace NailSpa.Tests.Spa;
 
+[Collection(GameScenesCollection.Name)]
 public class WashingStageTests
 {
     private static SpaChild AtTheTable()
