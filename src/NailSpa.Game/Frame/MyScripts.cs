@@ -121,11 +121,11 @@ public sealed class MyScripts : Behaviour
 
         var spa = Level1ManagerTirn.instance;
         if (spa == null || !spa.IsAttached || spa.Node.IsDestroyed || spa.Node.Scene != Node.Scene) return;
-        if (pressed.Name == "3")
+        if (k == SpaNames.CutterButton)
         {
             foreach (var circle in spa.CutterCircles ?? Array.Empty<Node>()) circle.SetActive(true);
         }
-        if (pressed.Name == "4")
+        if (k == SpaNames.FileButton)
         {
             // The file works on the same spots as the cutter, shown only by their filing marks.
             foreach (var circle in spa.CutterCircles ?? Array.Empty<Node>())

@@ -19,7 +19,7 @@ public sealed partial class Level1ManagerTirn
         Pulse(jug, false);
         Tween.RotateTo(jug, new Vec3(0, 0, 45), 0.5f);
         TakeOver(jug);
-        jug.Tag = "done";
+        jug.Tag = SpaNames.DoneTag;
         Bank?.waterSound?.Play();
         StartSequence(GoAway(jug, DropTool));
     }
@@ -47,7 +47,7 @@ public sealed partial class Level1ManagerTirn
 
     public void DropToolTouch(Node tool)
     {
-        tool.Tag = "done";
+        tool.Tag = SpaNames.DoneTag;
         pingpongHand.SetActive(false);
         var bowl = Bowl.Position;
         Tween.MoveTo(tool, new Vec3(bowl.x + 3, bowl.y + 1.1f, bowl.z), 0.5f, Ease.linear);
@@ -81,7 +81,7 @@ public sealed partial class Level1ManagerTirn
 
     public void patelTouch(Node petal)
     {
-        petal.Tag = "done";
+        petal.Tag = SpaNames.DoneTag;
         pingpongHand.SetActive(false);
         var bowl = Bowl.Position;
         Tween.MoveTo(petal, new Vec3(bowl.x, bowl.y + 1.1f, bowl.z), 0.5f, Ease.linear);

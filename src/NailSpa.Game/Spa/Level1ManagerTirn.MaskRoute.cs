@@ -29,7 +29,7 @@ public sealed partial class Level1ManagerTirn
     {
         if (contact.Parent is { } tool)
         {
-            tool.Tag = "done";
+            tool.Tag = SpaNames.DoneTag;
             Trigger(tool, false);
         }
         Trigger(contact, false);
@@ -75,7 +75,7 @@ public sealed partial class Level1ManagerTirn
         if (counter < p - 1) return;
 
         Trigger(cotton, false);
-        cotton.Tag = "done";
+        cotton.Tag = SpaNames.DoneTag;
         Bank?.CompletionSound?.Play();
         FullScreenEffect?.Play();
         counter = 0;
@@ -104,7 +104,7 @@ public sealed partial class Level1ManagerTirn
         if (counter < 6) return;
 
         Trigger(contact, false);
-        contact.Tag = "done";
+        contact.Tag = SpaNames.DoneTag;
         Bank?.CompletionSound?.Play();
         FullScreenEffect?.Play();
         SpotsParent.SetActive(false);
@@ -217,7 +217,7 @@ public sealed partial class Level1ManagerTirn
             Trigger(s, true);
             if (s.GetComponent<DragTirn>() is { } drag) drag.Enabled = true;
             if (s.ChildCount > 0) s.GetChild(0).SetActive(true);
-            s.Tag = "apl";
+            s.Tag = SpaNames.RubbedStripTag;
         }
     }
 

@@ -14,7 +14,7 @@ public sealed partial class Level1ManagerTirn
     public void NailRemovingWorking()
     {
         Tween.MoveTo(FourthSet, new Vec3(-2, -4, 0), 1.5f, Ease.linear);
-        if (Scenes.ActiveSceneName == "Level3" && DamagedNail.ChildCount > 0 && DamagedNail.GetChild(0).ChildCount > 1
+        if (Scenes.ActiveSceneName == SpaNames.ExtraPolishScene && DamagedNail.ChildCount > 0 && DamagedNail.GetChild(0).ChildCount > 1
             && DamagedNail.GetChild(0).GetChild(1).GetComponent<SpriteRenderer>() is { } extra)
             extra.MaskInteraction = MaskInteraction.VisibleInsideMask;
         if (DamagedNail.GetComponent<SpriteRenderer>() is { } polish) polish.MaskInteraction = MaskInteraction.VisibleInsideMask;
@@ -42,7 +42,7 @@ public sealed partial class Level1ManagerTirn
         if (Bank?.rubSound is { IsPlaying: false } rub) rub.Play();
         if (counter < n) return;
 
-        tool.Tag = "done";
+        tool.Tag = SpaNames.DoneTag;
         Bank?.CompletionSound?.Play();
         Trigger(tool, false);
         FullScreenEffect?.Play();
@@ -98,7 +98,7 @@ public sealed partial class Level1ManagerTirn
         if (circle.ChildCount > 0) Tween.PunchScale(circle.GetChild(0), Vec3.One, 0.5f);
         yield return Wait.For(1f);
 
-        if (NailDone(tool, circle, nextButton: 4))
+        if (NailDone(tool, circle, nextButton: SpaNames.FileButton))
         {
             foreach (var nail in NailsParent.Children)
                 if (nail.GetComponent<SpriteRenderer>() is { } r && OriginalNail != null) r.Sprite = OriginalNail;
@@ -147,7 +147,7 @@ public sealed partial class Level1ManagerTirn
         if (circle.ChildCount > 0) Tween.PunchScale(circle.GetChild(0), Vec3.One, 0.5f);
         yield return Wait.For(1f);
 
-        NailDone(tool, circle, nextButton: 5);
+        NailDone(tool, circle, nextButton: SpaNames.OilButton);
         yield return Wait.For(1f);
 
         if (circle.ChildCount > 0) circle.GetChild(0).SetActive(false);
@@ -197,7 +197,7 @@ public sealed partial class Level1ManagerTirn
 
         if (Bank?.DropSound is { IsPlaying: true } dripping) dripping.Stop();
         Trigger(bottle, false);
-        bottle.Tag = "done";
+        bottle.Tag = SpaNames.DoneTag;
         Bank?.CompletionSound?.Play();
         FullScreenEffect?.Play();
         if (ShowerTool.ChildCount > 0) ShowerTool.GetChild(0).SetActive(false);
@@ -229,7 +229,7 @@ public sealed partial class Level1ManagerTirn
 
         Trigger(hand, false);
         Lock(hand, true);
-        hand.Tag = "done";
+        hand.Tag = SpaNames.DoneTag;
         Bank?.CompletionSound?.Play();
         Bank?.CompletionSound2?.Play();
         FullScreenEffect?.Play();

@@ -74,7 +74,7 @@ public sealed partial class Level1ManagerTirn
         DustLaye.SetActive(false);
         waterDropParent.SetActive(true);
         foreach (var bubble in SoapBubbleParent.Children) Trigger(bubble, true);
-        Rearm(1);
+        Rearm(SpaNames.ShowerButton);
     }
 
     // ------------------------------------------------------------------ shower
@@ -90,7 +90,7 @@ public sealed partial class Level1ManagerTirn
 
         shower.SetActive(false);
         Trigger(shower, false);
-        shower.Tag = "done";
+        shower.Tag = SpaNames.DoneTag;
         Bank?.CompletionSound?.Play();
         if (shower.Parent is { } head)
         {
@@ -111,7 +111,7 @@ public sealed partial class Level1ManagerTirn
             Pulse(spot, true);
         }
         foreach (var bubble in SoapBubbleParent.Children) bubble.SetActive(false);
-        Rearm(2);
+        Rearm(SpaNames.TowelButton);
     }
 
     // ------------------------------------------------------------------ towel

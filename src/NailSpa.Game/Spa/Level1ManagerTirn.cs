@@ -113,7 +113,7 @@ public sealed partial class Level1ManagerTirn : Behaviour
 
     // ------------------------------------------------------------------ small rules shared by the stages
 
-    private bool InFrontHandVariant => Scenes.ActiveSceneName == "Level1";
+    private bool InFrontHandVariant => Scenes.ActiveSceneName == SpaNames.FrontHandVariantScene;
 
     private static SoundsManagerr? Bank => SoundsManagerr.instance;
 

@@ -17,7 +17,7 @@ internal static class SelectionScene
         scene.Add(Camera());
         var back = scene.Add(Canvas("BackCanvas", behindWorld: true));
         Image("Background", "frame/selection_bg", back, 0, 0, new Vec2(1920, 1080));
-        var ui = scene.Add(Canvas("Canvas"));
+        var ui = scene.Add(Canvas(FrameNames.MainCanvas));
         var selection = new SelectionManager();
         var manager = scene.Add(Empty("SelectionManager"));
         manager.AddComponent(selection);
@@ -30,7 +30,7 @@ internal static class SelectionScene
             float x = -720 + 360 * i;
             float y = i % 2 == 0 ? -20 : 20;
             var card = Empty(i.ToString(), ui, x, y);
-            var look = Image("Card", $"frame/theme_card_{i}", card, 0, 0, hits: true, scale: 0.95f);
+            var look = Image(FrameNames.ThemeCardFace, $"frame/theme_card_{i}", card, 0, 0, hits: true, scale: 0.95f);
             var button = card.AddComponent(new Button());
             button.OnClick.Add(() => SoundsManagerr.instance?.TouchSound?.Play());
             button.OnClick.Add(() => selection.LoadNextLevel(CardsOpen));

@@ -1,4 +1,5 @@
 using NailSpa.Game.Frame;
+using NailSpa.Game.Spa;
 using NailSpa.Platform;
 using static NailSpa.Game.Scenes.SceneKit;
 
@@ -78,16 +79,16 @@ internal sealed partial class SpaScene
         Image("Dim", Picture("frame/dim"), done, 0, 0, new Vec2(1920, 1080), hits: true, color: new Rgba(0.2f, 0.05f, 0.25f, 0.45f));
         var card = Image("Card", "frame/panel_done", done, 0, 20, scale: 0.95f);
         card.AddComponent(new ScaleHelper2 { FinalScale = new Vec3(0.98f, 0.98f, 1), easeType = Ease.easeInOutSine, loopType = LoopType.pingPong, time = 1.2f });
-        var row = new (string art, Action act)[]
+        var row = new (string name, string art, Action act)[]
         {
-            ("frame/icon_home", frame.home), ("frame/icon_replay", frame.Replay),
-            ("frame/icon_next", frame.LoadNextScene), ("frame/icon_nailart", frame.showNailSelection),
+            (SpaNames.DoneHome, "frame/icon_home", frame.home), (SpaNames.DoneReplay, "frame/icon_replay", frame.Replay),
+            (SpaNames.DoneNextTheme, "frame/icon_next", frame.LoadNextScene), (SpaNames.DoneNailArt, "frame/icon_nailart", frame.showNailSelection),
         };
         for (int i = 0; i < row.Length; i++)
         {
-            var (art, act) = row[i];
-            var b = Button($"Done{i}", art, done, -305 + 203 * i, -165, act);
-            if (i == 3) b.AddComponent(new HeartBeatAnimationEffect { intensity = 1.1f, delay = 0.6f });
+            var (name, art, act) = row[i];
+            var b = Button(name, art, done, -305 + 203 * i, -165, act);
+            if (name == SpaNames.DoneNailArt) b.AddComponent(new HeartBeatAnimationEffect { intensity = 1.1f, delay = 0.6f });
         }
 
         var (fadeIn, fadeOut) = CommonNodes.Fades(top);

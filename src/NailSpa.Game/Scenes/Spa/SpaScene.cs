@@ -34,7 +34,7 @@ internal sealed partial class SpaScene
         scene.Add(Camera());
         back = scene.Add(Canvas("BackCanvas", behindWorld: true));
         world = scene.Add(Empty("World"));
-        front = scene.Add(Canvas("Canvas"));
+        front = scene.Add(Canvas(FrameNames.MainCanvas));
         top = scene.Add(Canvas("TopCanvas"));
 
         var director = scene.Add(Empty("Level1ManagerTirn"));
