@@ -28,32 +28,17 @@ internal sealed partial class SpaScene
         {
             var panel = i < 3 ? panel0 : panel1;
             float x = -340 + 340 * (i % 3);
-            int index = i;
-            var b = Button(i.ToString(), "frame/" + ButtonArt[i], panel, x, -2, () => PressToolButton(index));
+            Action press = i == SpaNames.OilButton ? frame.ShowOilSet : frame.ShowTools;
+            var b = Button(i.ToString(), "frame/" + ButtonArt[i], panel, x, -2, press);
             // The soap's button and the cutter's button start on offer: no stage re-arms the cutter's button, which
             // waits out of sight on the second panel until the towel stage slides that panel in.
-            bool offered = i == 0 || i == 3;
+            bool offered = i == SpaNames.SoapButton || i == SpaNames.CutterButton;
             b.GetComponent<UiImage>()!.RaycastTarget = offered;
             Pulse(b, offered, grow: 1.1f, time: 0.5f);
             b.AddComponent(new OfferLook());
             buttons[i] = b;
         }
         frame.others = buttons;
-    }
-
-    /// <summary>Buttons "0" to "4" bring their tool in; "5" brings the oil and massage set.</summary>
-    private void PressToolButton(int index)
-    {
-        if (index < 5)
-        {
-            frame.ShowTools();
-            return;
-        }
-        var b = frame.others[5];
-        b.GetComponent<UiImage>()!.RaycastTarget = false;
-        if (b.GetComponent<ScaleHelper2>() is { } pulse) pulse.Enabled = false;
-        b.LocalScale = Vec3.One;
-        d.StartMassageWorking();
     }
 
     private void BuildInterface()
