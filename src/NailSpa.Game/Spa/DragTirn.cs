@@ -108,11 +108,9 @@ public sealed class DragTirn : Behaviour
     {
         ShowHeld(on);
         if (Node.GetComponent<BoxTrigger>() is { } t) t.Offset = on ? new Vec2(-0.5f, -0.5f) : Vec2.Zero;
-        if (SoundsManagerr.instance?.ShowerSound is { } sound)
-        {
-            if (on) sound.Play();
-            else sound.Stop();
-        }
+        var sound = SoundsManagerr.instance?.ShowerSound;
+        if (on) SoundsManagerr.PlayOnce(sound);
+        else SoundsManagerr.StopIfPlaying(sound);
     }
 
     /// <summary>The towel unfolds while held: the folded picture hides and the open one (child 0) shows.</summary>

@@ -9,7 +9,6 @@ namespace NailSpa.Game.Scenes;
 // Part two: the hand on the table, its spots and nails, and every tool of the washing and nail care.
 internal sealed partial class SpaScene
 {
-    private static readonly Vec3 Park = new(20, 0, 0);
     private Node part2 = null!;
 
     private void BuildPartTwo()
@@ -98,7 +97,9 @@ internal sealed partial class SpaScene
 
     private Node Tool(string name, Sprite? sprite, int order, Node? parent = null, string tag = "Untagged")
     {
-        var n = Sprite(name, sprite, parent ?? part2, Park.x, Park.y, order, tag: tag);
+        // Every tool waits where the tools bar parks the tools it is not handing out.
+        var park = MyScripts.ParkPosition;
+        var n = Sprite(name, sprite, parent ?? part2, park.x, park.y, order, tag: tag);
         n.AddComponent(new DragTirn());
         n.AddComponent(new PickFeedback());
         return n;
@@ -184,9 +185,9 @@ internal sealed partial class SpaScene
 
     private void BuildOilAndMassage()
     {
-        // The set waits at (-10, -4) and slides in to (-2, -4): its tools sit left of the hand once in,
+        // The set waits at SetAway and slides in to SetIn: its tools sit left of the hand once in,
         // and fully off the left edge while the set waits, so they neither show nor hide the spots before the oil.
-        var set = d.FifththSet = Empty("FifthSet", part2, -10, -4);
+        var set = d.FifththSet = Empty("FifthSet", part2, SpaLayout.SetAway.x, SpaLayout.SetAway.y);
         // Mirrored so the nozzle points right: tilted by -45 degrees while held, it drips down onto the hand.
         var bottle = Sprite(SpaNames.OilBottle, "spa/oil_bottle", set, -6.6f, 1.6f, 44);
         bottle.GetComponent<SpriteRenderer>()!.FlipX = true;
@@ -216,20 +217,20 @@ internal sealed partial class SpaScene
     /// <summary>The tools and targets of the mask route, kept out of sight until that route is opened.</summary>
     private void BuildMaskRoute()
     {
-        var removal = d.FourthSet = Empty("FourthSet", part2, -10, -4);
+        var removal = d.FourthSet = Empty("FourthSet", part2, SpaLayout.SetAway.x, SpaLayout.SetAway.y);
         var remover = Sprite(SpaNames.PolishRemover, "tools/soap_foam", removal, -3, 1.5f, 44); // off the left edge until the set slides in
         remover.AddComponent(new DragTirn());
         Trigger(remover);
 
-        d.MaskTool = Empty("MaskTool", part2, -10, -3.67f);
+        d.MaskTool = Empty("MaskTool", part2, SpaLayout.MaskSetAway.x, SpaLayout.MaskSetAway.y);
         d.maskParent = Empty("MaskPieces", part2, active: false);
-        d.cottonTool = Empty(SpaNames.Cotton, part2, -10, -4);
-        d.SpotTool = Empty(SpaNames.SpotTool, part2, -10, -4);
+        d.cottonTool = Empty(SpaNames.Cotton, part2, SpaLayout.SetAway.x, SpaLayout.SetAway.y);
+        d.SpotTool = Empty(SpaNames.SpotTool, part2, SpaLayout.SetAway.x, SpaLayout.SetAway.y);
         d.SpotsParent = Empty("Spots", part2, active: false);
-        d.ThirdToolSet = Empty("ThirdToolSet", part2, -10, -3.67f);
+        d.ThirdToolSet = Empty("ThirdToolSet", part2, SpaLayout.MaskSetAway.x, SpaLayout.MaskSetAway.y);
         d.waxmaskParent = Empty("WaxPieces", part2, active: false);
         d.HairLayer = Empty("Hair", part2, active: false);
-        d.stripTool = Empty(SpaNames.StripTool, part2, -10, -4);
+        d.stripTool = Empty(SpaNames.StripTool, part2, SpaLayout.SetAway.x, SpaLayout.SetAway.y);
         d.stParent = Empty("StripSlots", part2, active: false);
         d.stripCollider = Empty(SpaNames.StripRubber, part2, active: false);
         d.stripCollider.AddComponent(new Drag3 { dragged = d.stripCollider });
