@@ -41,6 +41,12 @@ public sealed partial class Level1ManagerTirn
         counter = 0;
     }
 
+    /// <summary>The tool's own particles (child 0: the soap's lather, the shower's spray) keep going while it works.</summary>
+    private static void KeepSpraying(Node tool)
+    {
+        if (tool.ChildCount > 0 && tool.GetChild(0).GetComponent<ParticleEmitter>() is { IsPlaying: false } effect) effect.Play();
+    }
+
     private static void ShowSpot(Node spot, bool lit)
     {
         Trigger(spot, false);
@@ -57,7 +63,7 @@ public sealed partial class Level1ManagerTirn
         counter += 1;
         ShowProgress(1f / n);
         PlayUnlessPlaying(Bank?.DropSound);
-        if (soap.ChildCount > 0 && soap.GetChild(0).GetComponent<ParticleEmitter>() is { IsPlaying: false } lather) lather.Play();
+        KeepSpraying(soap);
         if (counter < n - 3) return;
 
         soap.SetActive(false);
@@ -78,7 +84,7 @@ public sealed partial class Level1ManagerTirn
         ShowSpot(drop, lit: true);
         counter1 += 1;
         ShowProgress(1f / m);
-        if (shower.ChildCount > 0 && shower.GetChild(0).GetComponent<ParticleEmitter>() is { IsPlaying: false } spray) spray.Play();
+        KeepSpraying(shower);
         if (counter1 < m - 2) return;
 
         shower.SetActive(false);
