@@ -41,6 +41,6 @@ internal static class SelectionScene
         // The attention loop is started by the screen's own little animation, once, as it opens.
         manager.AddComponent(new AnimationPlayer { Clip = new AnimationClip(0.05f).On(0.01f, () => selection.StartSequence(selection.Animation())) });
 
-        Button("Back", "frame/icon_back", ui, -820, 420, () => scene.Engine.Scenes.Load(MainMenuScene.Name), scale: 0.7f);
+        Button("Back", "frame/icon_back", ui, -820, 420, selection.BackToMenu, scale: 0.7f);
     }
 }
