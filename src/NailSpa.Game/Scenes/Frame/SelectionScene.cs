@@ -24,8 +24,8 @@ internal static class SelectionScene
         SoundBank.Build(scene.Add(Empty("Sounds")));
         CommonNodes.ExitPanel(scene);
 
-        var visuals = new Node[5];
-        for (int i = 0; i < 5; i++)
+        var visuals = new Node[FrameNames.ThemeCount];
+        for (int i = 0; i < FrameNames.ThemeCount; i++)
         {
             float x = -720 + 360 * i;
             float y = i % 2 == 0 ? -20 : 20;

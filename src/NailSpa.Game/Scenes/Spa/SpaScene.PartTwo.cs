@@ -109,7 +109,7 @@ internal sealed partial class SpaScene
     {
         var soaps = Themed("tools/soap");
         var soapHolder = d.SoapTool = Empty("SoapTool", part2);
-        frame.soapTools = Enumerable.Range(0, 5).Select(i =>
+        frame.soapTools = Enumerable.Range(0, FrameNames.ThemeCount).Select(i =>
         {
             var set = Tool($"SoapSet{i}", null, 40, soapHolder);
             Trigger(set, size: new Vec2(0.4f, 0.4f));
@@ -153,7 +153,7 @@ internal sealed partial class SpaScene
     private void BuildNailTools()
     {
         var cutterHolder = Empty("Cutters", part2);
-        frame.CutterTools = Enumerable.Range(0, 5).Select(i =>
+        frame.CutterTools = Enumerable.Range(0, FrameNames.ThemeCount).Select(i =>
         {
             var cutter = Tool(SpaNames.Cutter, Picture($"tools/cutter_{i}"), 44, cutterHolder);
             // The whole clipper catches the finger and cuts: small hands rarely grab it by the jaws.
