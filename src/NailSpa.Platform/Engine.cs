@@ -21,8 +21,7 @@ public sealed class EngineOptions
 public sealed class Engine
 {
     private float physicsDebt;
-    private int sceneSwitches;
-
+    private long lastNodeId;
 
     public Engine(SceneRegistry scenes, EngineOptions? options = null)
     {
@@ -73,7 +72,13 @@ public sealed class Engine
     /// <summary>True once a behaviour asked to quit; the host ends the run.</summary>
     public bool QuitRequested { get; internal set; }
 
-    internal int StructureVersion => Node.StructureVersion + sceneSwitches * 1_000_003;
+    /// <summary>Bumped whenever this engine's scene tree or a component list in it changes, so caches know to refresh.</summary>
+    internal int StructureVersion { get; private set; }
+
+    internal void StructureChanged() => StructureVersion++;
+
+    /// <summary>The next node number of this engine (see <see cref="Node.Id"/>).</summary>
+    internal long NextNodeId() => ++lastNodeId;
 
     // ------------------------------------------------------------------ the frame
 
@@ -131,7 +136,7 @@ public sealed class Engine
 
     internal void BeforeSceneSwitch()
     {
-        sceneSwitches++;
+        StructureChanged();
         Ui.Reset();
         Physics.Reset();
         Lifecycle.Prune();

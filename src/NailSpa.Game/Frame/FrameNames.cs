@@ -1,8 +1,9 @@
 namespace NailSpa.Game.Frame;
 
 /// <summary>
-/// Names the frame shares with the scenes, the level directors and the tests: the persisted progress keys and
-/// the scene names. A renamed scene or key then fails to compile instead of going quietly dead.
+/// Names the frame shares with the scenes, the level directors and the tests: the persisted progress keys, the
+/// scene names and the menu's and selection screen's nodes that the tests press. A renamed scene, key or node then
+/// fails to compile instead of going quietly dead.
 /// </summary>
 public static class FrameNames
 {
@@ -23,6 +24,15 @@ public static class FrameNames
     public const string NailArtScene = "Level2tirn";
     public const string MakeUpScene = "Level5";
     public const string ConsentScene = "ConsentScene";
+
+    // Nodes of the menu and the selection screen.
+    /// <summary>The canvas of a scene's buttons.</summary>
+    public const string MainCanvas = "Canvas";
+    public const string PlayButton = "PlayButton";
+    /// <summary>The play button's round face, the part that takes the press.</summary>
+    public const string PlayButtonFace = "Base";
+    /// <summary>A theme card's picture, the part that takes the press (the card itself is named by its theme).</summary>
+    public const string ThemeCardFace = "Card";
 
     /// <summary>How many themes re-skin the levels; every array by theme holds this many entries.</summary>
     public const int ThemeCount = 5;

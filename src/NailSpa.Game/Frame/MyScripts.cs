@@ -13,7 +13,8 @@ namespace NailSpa.Game.Frame;
 /// </summary>
 public sealed class MyScripts : Behaviour
 {
-    private static readonly Vec3 ParkPosition = new(20f, 0f, 0f);
+    /// <summary>Where the tools bar parks every tool it is not handing out: off the right edge.</summary>
+    public static readonly Vec3 ParkPosition = new(20f, 0f, 0f);
     private static readonly Vec3 WorkingPosition = new(2.22f, -2.56f, 0f);
     private static readonly Vec3 FirstPanelPlace = new(0f, 70f, 0f);
 
@@ -104,7 +105,7 @@ public sealed class MyScripts : Behaviour
 
     // ------------------------------------------------------------------ the spa's tools bar
 
-    /// <summary>Bound to every tools-bar button: brings the pressed button's tool in and parks all the others.</summary>
+    /// <summary>Bound to every tools-bar button that brings a tool: brings the pressed button's tool in and parks all the others.</summary>
     public void ShowTools()
     {
         var pressed = Ui.CurrentSelected;
@@ -114,18 +115,14 @@ public sealed class MyScripts : Behaviour
         foreach (var tool in tools) Tween.MoveTo(tool, ParkPosition, 1f, Ease.linear);
         // The later move on the pressed tool takes over from its park move.
         Tween.MoveTo(tools[k], WorkingPosition, 1f, Ease.linear);
+        Disarm(pressed);
 
-        if (pressed.GetComponent<UiImage>() is { } image) image.RaycastTarget = false;
-        if (pressed.GetComponent<ScaleHelper2>() is { } pulse) pulse.Enabled = false;
-        pressed.LocalScale = Vec3.One;
-
-        var spa = Level1ManagerTirn.instance;
-        if (spa == null || !spa.IsAttached || spa.Node.IsDestroyed || spa.Node.Scene != Node.Scene) return;
-        if (pressed.Name == "3")
+        if (SpaDirector is not { } spa) return;
+        if (k == SpaNames.CutterButton)
         {
             foreach (var circle in spa.CutterCircles ?? Array.Empty<Node>()) circle.SetActive(true);
         }
-        if (pressed.Name == "4")
+        if (k == SpaNames.FileButton)
         {
             // The file works on the same spots as the cutter, shown only by their filing marks.
             foreach (var circle in spa.CutterCircles ?? Array.Empty<Node>())
@@ -139,6 +136,28 @@ public sealed class MyScripts : Behaviour
         spa.StatusSlider?.Node.SetActive(false);
         if (InScene(SpaScene)) spa.counter = 0;
     }
+
+    /// <summary>
+    /// Bound to the last tools-bar button, which brings no tool of its own: it takes the press like the others and
+    /// slides in the spa's oil and massage set.
+    /// </summary>
+    public void ShowOilSet()
+    {
+        if (Ui.CurrentSelected is { } pressed) Disarm(pressed);
+        SpaDirector?.StartMassageWorking();
+    }
+
+    /// <summary>A pressed tools-bar button stops taking presses and pulsing until its stage re-arms it.</summary>
+    private static void Disarm(Node button)
+    {
+        if (button.GetComponent<UiImage>() is { } image) image.RaycastTarget = false;
+        if (button.GetComponent<ScaleHelper2>() is { } pulse) pulse.Enabled = false;
+        button.LocalScale = Vec3.One;
+    }
+
+    /// <summary>The spa director of this scene, if this scene has one.</summary>
+    private Level1ManagerTirn? SpaDirector =>
+        Level1ManagerTirn.instance is { IsAttached: true } spa && !spa.Node.IsDestroyed && spa.Node.Scene == Node.Scene ? spa : null;
 
     // ------------------------------------------------------------------ celebrations and fades
 

@@ -30,6 +30,9 @@ public sealed class SelectionManager : Behaviour
         Scenes.Load(LevelName);
     }
 
+    /// <summary>Bound to the back button: returns to the main menu.</summary>
+    public void BackToMenu() => Scenes.Load(FrameNames.MainMenuScene);
+
     /// <summary>The attention loop: one theme button after another grows, wiggles and shrinks back, then it starts over.</summary>
     public IEnumerator Animation()
     {

@@ -1,4 +1,5 @@
 using NailSpa.Platform;
+using static NailSpa.Game.Spa.SpaNames;
 
 namespace NailSpa.Game.Spa;
 
@@ -6,7 +7,7 @@ namespace NailSpa.Game.Spa;
 
 /// <summary>
 /// The strip-rubbing collider: while the screen is touched anywhere, <see cref="dragged"/> sits under the finger with
-/// its trigger on; each physics step it overlaps a laid strip ("strip2") rubs that strip a little.
+/// its trigger on; each physics step it overlaps a laid strip rubs that strip a little.
 /// </summary>
 public sealed class Drag3 : Behaviour
 {
@@ -38,7 +39,7 @@ public sealed class Drag3 : Behaviour
         if (Input.ReleasedThisFrame)
         {
             if (dragged.GetComponent<BoxTrigger>() is { } t) t.Enabled = false;
-            if (dragged.Tag == "dummy")
+            if (dragged.Tag == DummyTag)
             {
                 if (dragged.GetComponent<UiImage>() is { } img) img.Enabled = false;
                 if (dragged.GetComponent<SpriteRenderer>() is { } r) r.Enabled = false;
@@ -65,9 +66,13 @@ public sealed class Drag3 : Behaviour
         if (!isStop) isDone = true;
     }
 
+    /// <summary>The rubbing's contact routing, one row per (collider, touched tag, handler), on every step in contact.</summary>
     protected override void OnTriggerStay(Node touched)
     {
-        if (Node.Name == "stripCollider" && touched.Tag == "strip2")
-            Level1ManagerTirn.instance?.StripColliderr(Node, touched);
+        if (Level1ManagerTirn.instance is not { } d) return;
+        var obj = Node;
+        string me = obj.Name, tag = touched.Tag;
+
+        if (me == StripRubber && tag == LaidStripTag) d.StripColliderr(obj, touched);
     }
 }

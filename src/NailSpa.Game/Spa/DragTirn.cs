@@ -1,6 +1,7 @@
 using NailSpa.Game.Frame;
 using NailSpa.Game.NailArt;
 using NailSpa.Platform;
+using static NailSpa.Game.Spa.SpaNames;
 
 namespace NailSpa.Game.Spa;
 
@@ -31,40 +32,23 @@ public sealed class DragTirn : Behaviour
 
     // ------------------------------------------------------------------ press
 
+    /// <summary>What a press does, one row per rule in the order they apply; they run whether or not the tool is locked.</summary>
     protected override void OnPointerDown()
     {
         isDone = false;
         startPos = Node.LocalPosition;
         var n = Node;
-        if (n.Tag == "tool" && n.ChildCount > 0) n.GetChild(0).SetActive(true);
-        switch (n.Name)
-        {
-            case "FrontHandMove":
-                Director?.handIndication?.SetActive(false);
-                Director?.DoneButton?.SetActive(true);
-                break;
-            case "shower":
-                if (n.ChildCount > 0) n.GetChild(0).SetActive(true);
-                if (n.GetComponent<BoxTrigger>() is { } t) t.Offset = new Vec2(-0.5f, -0.5f);
-                SoundsManagerr.instance?.ShowerSound?.Play();
-                break;
-            case "towel":
-                if (n.GetComponent<SpriteRenderer>() is { } r) r.Enabled = false;
-                if (n.ChildCount > 0) n.GetChild(0).SetActive(true);
-                break;
-            case "stripTool":
-                if (Director is { } d && d.stripCouner <= 5 && d.stripCouner >= 0 && d.stripCouner < d.stParent.ChildCount)
-                    d.stParent.GetChild(d.stripCouner).SetActive(true);
-                break;
-            case "DamageNailTool":
-                Director?.DamagedNailShadow.SetActive(true);
-                break;
-            case "OilBottle":
-                Tween.RotateTo(n, new Vec3(0, 0, -45), 0.5f);
-                break;
-        }
-        if (n.Tag == "apl") Director?.StripClick(n);
-        if (n.Tag == "OilDrops") Level2Manager.instance?.SelectFinger(n);
+        string me = n.Name, tag = n.Tag;
+
+        if (tag == ToolTag)            ShowHeld(true);
+        if (me == FrontHandMove)       ShowDoneButton();
+        if (me == Shower)              RunShower(true);
+        if (me == Towel)               Unfold(true);
+        if (me == StripTool)           LightNextSlot();
+        if (me == PolishRemover)       Director?.DamagedNailShadow.SetActive(true);
+        if (me == OilBottle)           Tilt(-45);
+        if (tag == RubbedStripTag)     Director?.StripClick(n);
+        if (tag == OilDropTag)         Level2Manager.instance?.SelectFinger(n);
     }
 
     // ------------------------------------------------------------------ drag
@@ -77,7 +61,7 @@ public sealed class DragTirn : Behaviour
         var p = Input.Position;
         var world = Engine.ViewToWorld(p);
         n.Position = new Vec3(world.x, world.y, n.Position.z);
-        if (n.Name == "FrontHandMove")
+        if (n.Name == FrontHandMove)
         {
             x = Math.Clamp(n.Position.x, -0.14f, 0.9f);
             y = Math.Clamp(n.Position.y, -3.43f, -2.87f);
@@ -91,81 +75,118 @@ public sealed class DragTirn : Behaviour
 
     // ------------------------------------------------------------------ release
 
+    /// <summary>What letting go does, one row per rule in the order they apply.</summary>
     protected override void OnPointerUp()
     {
         if (!isStop) isDone = true;
         var n = Node;
-        if (n.Name == "stripTool" && Director is { } d && d.stripCouner <= 5 && d.stripCouner >= 0 && d.stripCouner < d.stParent.ChildCount)
-        {
-            var slot = d.stParent.GetChild(d.stripCouner);
-            if (slot.Tag == "strip") slot.SetActive(false);
-        }
-        if (n.Tag == "tool" && n.ChildCount > 0) n.GetChild(0).SetActive(false);
-        switch (n.Name)
-        {
-            case "shower":
-                if (n.ChildCount > 0) n.GetChild(0).SetActive(false);
-                if (n.GetComponent<BoxTrigger>() is { } t) t.Offset = Vec2.Zero;
-                SoundsManagerr.instance?.ShowerSound?.Stop();
-                break;
-            case "towel":
-                if (n.GetComponent<SpriteRenderer>() is { } r) r.Enabled = true;
-                if (n.ChildCount > 0) n.GetChild(0).SetActive(false);
-                break;
-            case "DamageNailTool":
-                Director?.DamagedNailShadow.SetActive(false);
-                break;
-            case "OilBottle":
-                Tween.RotateTo(n, Vec3.Zero, 0.5f);
-                break;
-        }
+        string me = n.Name, tag = n.Tag;
+
+        if (me == StripTool)           DarkenEmptySlot();
+        if (tag == ToolTag)            ShowHeld(false);
+        if (me == Shower)              RunShower(false);
+        if (me == Towel)               Unfold(false);
+        if (me == PolishRemover)       Director?.DamagedNailShadow.SetActive(false);
+        if (me == OilBottle)           Tilt(0);
     }
+
+    // ------------------------------------------------------------------ press and release effects
+
+    private void ShowHeld(bool held)
+    {
+        if (Node.ChildCount > 0) Node.GetChild(0).SetActive(held);
+    }
+
+    private static void ShowDoneButton()
+    {
+        Director?.handIndication?.SetActive(false);
+        Director?.DoneButton?.SetActive(true);
+    }
+
+    /// <summary>The shower runs while held: its stream shows, its touch box shifts under the spray, its sound plays.</summary>
+    private void RunShower(bool on)
+    {
+        ShowHeld(on);
+        if (Node.GetComponent<BoxTrigger>() is { } t) t.Offset = on ? new Vec2(-0.5f, -0.5f) : Vec2.Zero;
+        var sound = SoundsManagerr.instance?.ShowerSound;
+        if (on) SoundsManagerr.PlayOnce(sound);
+        else SoundsManagerr.StopIfPlaying(sound);
+    }
+
+    /// <summary>The towel unfolds while held: the folded picture hides and the open one (child 0) shows.</summary>
+    private void Unfold(bool open)
+    {
+        if (Node.GetComponent<SpriteRenderer>() is { } r) r.Enabled = !open;
+        ShowHeld(open);
+    }
+
+    /// <summary>The strip slot the next strip goes to (while there are slots left), or null.</summary>
+    private static Node? NextSlot() =>
+        Director is { } d && d.stripCouner is >= 0 and <= 5 && d.stripCouner < d.stParent.ChildCount ? d.stParent.GetChild(d.stripCouner) : null;
+
+    private static void LightNextSlot() => NextSlot()?.SetActive(true);
+
+    /// <summary>A slot that did not get its strip goes dark again.</summary>
+    private static void DarkenEmptySlot()
+    {
+        if (NextSlot() is { Tag: StripTag } slot) slot.SetActive(false);
+    }
+
+    private void Tilt(float degrees) => Tween.RotateTo(Node, new Vec3(0, 0, degrees), 0.5f);
 
     // ------------------------------------------------------------------ glide back
 
     protected override void Update()
     {
         if (!isDone) return;
-        if (Node.Name != "FrontHandMove")
+        if (Node.Name != FrontHandMove)
             Node.LocalPosition = Vec3.MoveTowards(Node.LocalPosition, startPos, GlideSpeed * Time.DeltaTime);
         if (Node.LocalPosition == startPos) isDone = false;
     }
 
     // ------------------------------------------------------------------ contacts
 
+    /// <summary>
+    /// The level's contact routing: one row per (tool, touched tag or name, handler), every row tested in turn.
+    /// A pair with no row does nothing.
+    /// </summary>
     protected override void OnTriggerEnter(Node touched)
     {
-        var d = Director;
-        if (d == null) return;
+        if (Director is not { } d) return;
         var obj = Node;
-        string me = obj.Name, tag = touched.Tag;
-        bool bowl = touched.Name == "Bowl";
+        string me = obj.Name, name = touched.Name, tag = touched.Tag;
 
-        if (me == "WaterJug" && bowl) d.WaterJugTouch(obj);
-        if (me == "DropTool" && bowl) d.DropToolTouch(obj);
-        if (me == "fowerPatel" && bowl) d.patelTouch(obj);
-        if (me == "Soap" && tag == "soapbubble") d.SoapCollider(obj, touched);
-        if (me == "shower" && tag == "soapbubble") touched.SetActive(false);
-        if (me == "shower" && tag == "waterDrops") d.ShowerCollider(obj, touched);
-        if (me == "towel" && tag == "waterDrops") d.TowelCollider(obj, touched);
-        if (me == "maskToolCollider" && tag == "mask") d.MaskCollider(obj, touched);
-        if (me == "cotton" && tag == "mask") d.MaskCollider2(obj, touched);
-        if (me == "spotTool" && tag == "spot") d.SpotCollider(obj, touched);
-        if (me == "waxToolCollider" && tag == "mask") d.WaxMaskCollider(obj, touched);
-        if (me == "stripTool" && tag == "strip")
-        {
-            touched.Tag = "strip2";
-            d.StripCollider(obj, touched);
-        }
-        if (me == "DamageNailTool" && tag == "mask") d.RemovingNail(obj, touched);
-        if (me == "OilBottle" && tag == "OilDrops") d.OilDropCollider(obj, touched);
-        if (me == "CutterParent" && tag == "strip") d.CutterCol(obj, touched);
-        if (me == "nailfilerParent" && tag == "strip") d.FilerCol(obj, touched);
+        if (me == WaterJug      && name == Bowl)             d.WaterJugTouch(obj);
+        if (me == DropTool      && name == Bowl)             d.DropToolTouch(obj);
+        if (me == Petal         && name == Bowl)             d.patelTouch(obj);
+        if (me == Soap          && tag == SoapBubbleTag)     d.SoapCollider(obj, touched);
+        if (me == Shower        && tag == SoapBubbleTag)     touched.SetActive(false);
+        if (me == Shower        && tag == WaterDropTag)      d.ShowerCollider(obj, touched);
+        if (me == Towel         && tag == WaterDropTag)      d.TowelCollider(obj, touched);
+        if (me == MaskBrush     && tag == MaskTag)           d.MaskCollider(obj, touched);
+        if (me == Cotton        && tag == MaskTag)           d.MaskCollider2(obj, touched);
+        if (me == SpotTool      && tag == SpotTag)           d.SpotCollider(obj, touched);
+        if (me == WaxTool       && tag == MaskTag)           d.WaxMaskCollider(obj, touched);
+        if (me == StripTool     && tag == StripTag)          LayStrip(d, obj, touched);
+        if (me == PolishRemover && tag == MaskTag)           d.RemovingNail(obj, touched);
+        if (me == OilBottle     && tag == OilDropTag)        d.OilDropCollider(obj, touched);
+        if (me == Cutter        && tag == StripTag)          d.CutterCol(obj, touched);
+        if (me == NailFile      && tag == StripTag)          d.FilerCol(obj, touched);
     }
 
+    /// <summary>A strip goes on its slot: the slot is re-tagged as laid before the director counts it.</summary>
+    private static void LayStrip(Level1ManagerTirn d, Node applicator, Node slot)
+    {
+        slot.Tag = LaidStripTag;
+        d.StripCollider(applicator, slot);
+    }
+
+    /// <summary>Contacts that act on every physics step while they last.</summary>
     protected override void OnTriggerStay(Node touched)
     {
-        if (Node.Name == "MassageHand" && touched.Name == "DummyCollider")
-            Level1ManagerTirn.instance?.MassageHandCollider(Node, touched);
+        if (Director is not { } d) return;
+        var obj = Node;
+
+        if (obj.Name == MassageHand && touched.Name == MassageArea) d.MassageHandCollider(obj, touched);
     }
 }

@@ -1,5 +1,7 @@
 using System.Collections;
+using NailSpa.Game.Scenes;
 using NailSpa.Platform;
+using static NailSpa.Game.Frame.SoundsManagerr;
 
 namespace NailSpa.Game.Spa;
 
@@ -12,34 +14,15 @@ public sealed partial class Level1ManagerTirn
 
     public void WaterJugTouch(Node jug)
     {
-        pingpongHand.SetActive(false);
-        float h = InFrontHandVariant ? 1.1f : 1.8f;
-        var bowl = Bowl.Position;
-        Tween.MoveTo(jug, new Vec3(bowl.x + 3, bowl.y + h, bowl.z), 0.5f, Ease.linear);
-        Pulse(jug, false);
-        Tween.RotateTo(jug, new Vec3(0, 0, 45), 0.5f);
-        TakeOver(jug);
-        jug.Tag = "done";
-        Bank?.waterSound?.Play();
+        TakeToBowl(jug, InFrontHandVariant ? SpaLayout.JugPourFrontHand : SpaLayout.JugPour, tip: true);
+        PlayOnce(Bank?.waterSound);
         StartSequence(GoAway(jug, DropTool));
     }
 
     private IEnumerator GoAway(Node jug, Node next)
     {
-        yield return Wait.For(0.5f);
-        jug.GetChild(0).SetActive(true);
-        Pulse(Bowl.GetChild(0), true);
-        yield return Wait.For(4f);
-        Bank?.waterSound?.Stop();
-        Bank?.CompletionSound?.Play();
-        steam.SetActive(true);
-        jug.GetChild(0).SetActive(false);
-        Tween.RotateTo(jug, Vec3.Zero, 0.3f);
-        yield return Wait.For(0.5f);
-        Tween.MoveTo(jug, jug.Position + new Vec3(5, -1, 0), 0.5f, Ease.linear);
-        yield return Wait.For(0.5f);
-        jug.SetActive(false);
-        Tween.MoveTo(next, new Vec3(2, -4, 0), 1f, Ease.linear);
+        yield return Pour(jug, Bowl.GetChild(0), Bank?.waterSound, whenPoured: () => steam.SetActive(true));
+        Tween.MoveTo(next, SpaLayout.BesideBowl, 1f, Ease.linear);
         Pulse(DropTool, true);
     }
 
@@ -47,46 +30,61 @@ public sealed partial class Level1ManagerTirn
 
     public void DropToolTouch(Node tool)
     {
-        tool.Tag = "done";
-        pingpongHand.SetActive(false);
-        var bowl = Bowl.Position;
-        Tween.MoveTo(tool, new Vec3(bowl.x + 3, bowl.y + 1.1f, bowl.z), 0.5f, Ease.linear);
-        Pulse(tool, false);
-        Tween.RotateTo(tool, new Vec3(0, 0, 45), 0.5f);
-        TakeOver(tool);
-        Bank?.DropSound?.Play();
+        TakeToBowl(tool, SpaLayout.DropperPour, tip: true);
+        PlayOnce(Bank?.DropSound);
         StartSequence(GoAway2(tool, FlowerPlate));
     }
 
     private IEnumerator GoAway2(Node tool, Node next)
     {
+        yield return Pour(tool, Bowl.GetChild(1), Bank?.DropSound);
+        Tween.MoveTo(next, SpaLayout.BesideBowl, 1f, Ease.linear);
+        yield return Wait.For(1f);
+        PetalHand.SetActive(true);
+    }
+
+    /// <summary>
+    /// A tool touching the bowl is taken over and goes to its place above it (<paramref name="above"/> from the
+    /// bowl), tipping in if it pours; the hint hand has done its job.
+    /// </summary>
+    private void TakeToBowl(Node tool, Vec2 above, bool tip)
+    {
+        tool.Tag = SpaNames.DoneTag;
+        pingpongHand.SetActive(false);
+        var bowl = Bowl.Position;
+        Tween.MoveTo(tool, new Vec3(bowl.x + above.x, bowl.y + above.y, bowl.z), 0.5f, Ease.linear);
+        Pulse(tool, false);
+        if (tip) Tween.RotateTo(tool, new Vec3(0, 0, 45), 0.5f);
+        TakeOver(tool);
+    }
+
+    /// <summary>
+    /// The jug or the dropper pours: its stream (child 0) runs while the bowl's <paramref name="liquid"/> grows in;
+    /// then its <paramref name="cue"/> stops, the chime plays (with <paramref name="whenPoured"/>), and the tool tips
+    /// back up, moves off to the right and goes.
+    /// </summary>
+    private IEnumerator Pour(Node tool, Node liquid, AudioSource? cue, Action? whenPoured = null)
+    {
         yield return Wait.For(0.5f);
         tool.GetChild(0).SetActive(true);
-        Pulse(Bowl.GetChild(1), true);
+        Pulse(liquid, true);
         yield return Wait.For(4f);
-        Bank?.DropSound?.Stop();
-        Bank?.CompletionSound?.Play();
+        StopIfPlaying(cue);
+        PlayOnce(Bank?.CompletionSound);
+        whenPoured?.Invoke();
         tool.GetChild(0).SetActive(false);
         Tween.RotateTo(tool, Vec3.Zero, 0.3f);
         yield return Wait.For(0.5f);
-        Tween.MoveTo(tool, tool.Position + new Vec3(5, -1, 0), 0.5f, Ease.linear);
+        Tween.MoveTo(tool, tool.Position + SpaLayout.LeaveBowl, 0.5f, Ease.linear);
         yield return Wait.For(0.5f);
         tool.SetActive(false);
-        Tween.MoveTo(next, new Vec3(2, -4, 0), 1f, Ease.linear);
-        yield return Wait.For(1f);
-        PetalHand.SetActive(true);
     }
 
     // ------------------------------------------------------------------ petals
 
     public void patelTouch(Node petal)
     {
-        petal.Tag = "done";
-        pingpongHand.SetActive(false);
-        var bowl = Bowl.Position;
-        Tween.MoveTo(petal, new Vec3(bowl.x, bowl.y + 1.1f, bowl.z), 0.5f, Ease.linear);
-        Pulse(petal, false);
-        TakeOver(petal);
+        TakeToBowl(petal, SpaLayout.PetalDrop, tip: false);
         StartSequence(patelWait(petal));
     }
 
@@ -104,17 +102,18 @@ public sealed partial class Level1ManagerTirn
         if (counter < 5) yield break;
 
         counter = 0;
-        Bank?.CompletionSound?.Play();
-        Tween.MoveTo(FlowerPlate, FlowerPlate.Position + new Vec3(5, -1, 0), 0.5f, Ease.linear);
+        PlayOnce(Bank?.CompletionSound);
+        Tween.MoveTo(FlowerPlate, FlowerPlate.Position + SpaLayout.LeaveBowl, 0.5f, Ease.linear);
         if (InFrontHandVariant)
         {
-            Tween.MoveTo(Bowl, new Vec3(0.16f, -4, 0), 1f, Ease.linear);
+            Tween.MoveTo(Bowl, SpaLayout.BowlSettledFrontHand, 1f, Ease.linear);
             Tween.ScaleTo(Bowl, Vec3.One, 0.5f, Ease.linear);
         }
         else
         {
-            Tween.MoveTo(Bowl, new Vec3(0, -0.32f, 0), 1f, Ease.linear);
-            Tween.ScaleTo(Bowl, new Vec3(0.827f, 0.827f, 0.827f), 0.5f, Ease.linear);
+            float s = SpaLayout.BowlSettledScale;
+            Tween.MoveTo(Bowl, SpaLayout.BowlSettled, 1f, Ease.linear);
+            Tween.ScaleTo(Bowl, new Vec3(s, s, s), 0.5f, Ease.linear);
         }
         HandButton.SetActive(true);
     }
@@ -127,8 +126,9 @@ public sealed partial class Level1ManagerTirn
         StartSequence(Handwait());
         if (InFrontHandVariant)
         {
-            Tween.MoveTo(Girl, new Vec3(0.18f, -4.86f, 0), 1f, Ease.linear);
-            Tween.ScaleTo(Girl, new Vec3(0.94182f, 0.94182f, 0.94182f), 0.5f, Ease.linear);
+            float s = SpaLayout.GirlFrontHandScale;
+            Tween.MoveTo(Girl, SpaLayout.GirlFrontHand, 1f, Ease.linear);
+            Tween.ScaleTo(Girl, new Vec3(s, s, s), 0.5f, Ease.linear);
         }
         pressed?.SetActive(false);
         Trigger(Bowl, false);
@@ -154,7 +154,7 @@ public sealed partial class Level1ManagerTirn
 
     public void TurnOnMachine()
     {
-        if (Bank?.SteamerSound is { IsPlaying: false } s) s.Play();
+        PlayUnlessPlaying(Bank?.SteamerSound);
         SteamerButon.GetChild(0).SetActive(false);
         isRotating = true;
         Tween.PunchRotation(Bowl, new Vec3(0, 0, 5), 0.5f);
@@ -185,13 +185,13 @@ public sealed partial class Level1ManagerTirn
         StatusSlider.Node.SetActive(false);
         SteamerButon.SetActive(false);
         StartSecondPart();
-        Bank?.SteamerSound?.Stop();
+        StopIfPlaying(Bank?.SteamerSound);
     }
 
     public void TurnOffMachine()
     {
         SteamerButon.GetChild(0).SetActive(true);
         isRotating = false;
-        Bank?.SteamerSound?.Stop();
+        StopIfPlaying(Bank?.SteamerSound);
     }
 }

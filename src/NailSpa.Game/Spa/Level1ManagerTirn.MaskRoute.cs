@@ -1,5 +1,7 @@
 using System.Collections;
+using NailSpa.Game.Scenes;
 using NailSpa.Platform;
+using static NailSpa.Game.Frame.SoundsManagerr;
 
 namespace NailSpa.Game.Spa;
 
@@ -29,14 +31,11 @@ public sealed partial class Level1ManagerTirn
     {
         if (contact.Parent is { } tool)
         {
-            tool.Tag = "done";
+            tool.Tag = SpaNames.DoneTag;
             Trigger(tool, false);
         }
         Trigger(contact, false);
-        Bank?.CompletionSound?.Play();
-        FullScreenEffect?.Play();
-        counter = 0;
-        ResetProgress();
+        FinishStage();
         foreach (var m in pieces.Children)
         {
             Trigger(m, false);
@@ -51,7 +50,7 @@ public sealed partial class Level1ManagerTirn
         SetMask(piece, maskOn);
         counter += 1;
         ShowProgress(1f / total);
-        if (Bank?.rubSound is { IsPlaying: false } rub) rub.Play();
+        PlayUnlessPlaying(Bank?.rubSound);
     }
 
     private static void SetMask(Node piece, bool on)
@@ -63,8 +62,7 @@ public sealed partial class Level1ManagerTirn
     {
         yield return Wait.For(3f);
         WaitPanel.SetActive(false);
-        Trigger(cottonTool, true);
-        Pulse(cottonTool, true);
+        Arm(cottonTool);
         foreach (var m in maskParent.Children) Trigger(m, true);
     }
 
@@ -75,18 +73,14 @@ public sealed partial class Level1ManagerTirn
         if (counter < p - 1) return;
 
         Trigger(cotton, false);
-        cotton.Tag = "done";
-        Bank?.CompletionSound?.Play();
-        FullScreenEffect?.Play();
-        counter = 0;
-        ResetProgress();
+        cotton.Tag = SpaNames.DoneTag;
+        FinishStage();
         foreach (var m in maskParent.Children)
         {
             Trigger(m, false);
             SetMask(m, true);
         }
-        Trigger(SpotTool, true);
-        Pulse(SpotTool, true);
+        Arm(SpotTool);
         maskParent.SetActive(false);
         foreach (var spot in SpotsParent.Children)
             if (spot.ChildCount > 0) spot.GetChild(0).SetActive(true);
@@ -100,26 +94,23 @@ public sealed partial class Level1ManagerTirn
         Burst(ApplyEffect, spot.Position);
         counter += 1;
         ShowProgress(0.16666667f);
-        Bank?.TouchSound?.Play();
+        PlayOnce(Bank?.TouchSound);
         if (counter < 6) return;
 
         Trigger(contact, false);
-        contact.Tag = "done";
-        Bank?.CompletionSound?.Play();
-        FullScreenEffect?.Play();
+        contact.Tag = SpaNames.DoneTag;
+        FinishStage();
         SpotsParent.SetActive(false);
-        counter = 0;
-        ResetProgress();
         Lock(SpotTool, true);
-        Tween.MoveTo(SpotTool, new Vec3(10.51f, -0.68f, 0), 0.5f, Ease.linear, local: true);
+        Tween.MoveTo(SpotTool, SpaLayout.SpotToolDone, 0.5f, Ease.linear, local: true);
         StartSequence(hideTool2());
     }
 
     private IEnumerator hideTool2()
     {
         yield return Wait.For(1f);
-        Tween.MoveTo(MaskTool, new Vec3(-10, -3.67f, 0), 1.5f, Ease.linear);
-        Tween.MoveTo(ThirdToolSet, new Vec3(-1.34f, -3.67f, 0), 1.5f, Ease.linear);
+        Tween.MoveTo(MaskTool, SpaLayout.MaskSetAway, 1.5f, Ease.linear);
+        Tween.MoveTo(ThirdToolSet, SpaLayout.WaxSetIn, 1.5f, Ease.linear);
         counter = 0;
         waxmaskParent.SetActive(true);
     }
@@ -134,8 +125,7 @@ public sealed partial class Level1ManagerTirn
 
         HairLayer.SetActive(false);
         FinishSpreading(contact, waxmaskParent);
-        Trigger(stripTool, true);
-        Pulse(stripTool, true);
+        Arm(stripTool);
     }
 
     // ------------------------------------------------------------------ laying strips
@@ -146,10 +136,10 @@ public sealed partial class Level1ManagerTirn
         Burst(ApplyEffect, slot.Position);
         if (slot.GetComponent<SpriteRenderer>() is { } r) r.Color = Rgba.White;
         Lock(applicator, true);
-        Tween.MoveTo(applicator, new Vec3(7, -1.5f, 0), 1.5f, Ease.linear, local: true);
+        Tween.MoveTo(applicator, SpaLayout.StripToolRest, 1.5f, Ease.linear, local: true);
         Trigger(applicator, false);
         StatusSlider.Node.SetActive(false);
-        Bank?.TouchSound?.Play();
+        PlayOnce(Bank?.TouchSound);
         stripCouner += 1;
         if (stripCouner < 6)
         {
@@ -158,17 +148,11 @@ public sealed partial class Level1ManagerTirn
         }
 
         RubText.SetActive(true);
-        Bank?.CompletionSound2?.Play();
+        PlayOnce(Bank?.CompletionSound2);
         FullScreenEffect?.Play();
         stripCollider.SetActive(true);
         stripIndications.SetActive(true);
-        for (int i = 0; i < 6 && i < stParent.ChildCount; i++)
-        {
-            var s = stParent.GetChild(i);
-            Trigger(s, true);
-            if (s.GetComponent<DragTirn>() is { } drag) drag.Enabled = true;
-            if (s.ChildCount > 0) s.GetChild(0).SetActive(true);
-        }
+        WakeStrips();
         stripCouner = 0;
         StartSequence(hideTool3());
     }
@@ -183,7 +167,20 @@ public sealed partial class Level1ManagerTirn
     private IEnumerator hideTool3()
     {
         yield return Wait.For(1f);
-        Tween.MoveTo(ThirdToolSet, new Vec3(-10, -3.67f, 0), 1.5f, Ease.linear);
+        Tween.MoveTo(ThirdToolSet, SpaLayout.MaskSetAway, 1.5f, Ease.linear);
+    }
+
+    /// <summary>The six strips take touches and presses again and show their hint; rubbed ones are tagged for peeling.</summary>
+    private void WakeStrips(string? retag = null)
+    {
+        for (int i = 0; i < 6 && i < stParent.ChildCount; i++)
+        {
+            var s = stParent.GetChild(i);
+            Trigger(s, true);
+            if (s.GetComponent<DragTirn>() is { } drag) drag.Enabled = true;
+            if (s.ChildCount > 0) s.GetChild(0).SetActive(true);
+            if (retag != null) s.Tag = retag;
+        }
     }
 
     // ------------------------------------------------------------------ rubbing
@@ -194,12 +191,12 @@ public sealed partial class Level1ManagerTirn
         var pressed = slot.ChildCount > 1 ? slot.GetChild(1).GetComponent<SpriteRenderer>() : null;
         if (strip != null) SetAlpha(strip, strip.Color.a - 0.01f, ref cl);
         if (pressed != null) SetAlpha(pressed, pressed.Color.a + 0.01f, ref cl);
-        if (Bank?.rubSound is { IsPlaying: false } rub) rub.Play();
+        PlayUnlessPlaying(Bank?.rubSound);
         if (pressed == null || pressed.Color.a <= 0.98f) return;
 
         if (slot.ChildCount > 0) slot.GetChild(0).SetActive(false);
         stripIndications.SetActive(false);
-        Bank?.ApplySound?.Play();
+        PlayOnce(Bank?.ApplySound);
         Trigger(slot, false);
         Burst(ApplyEffect, slot.Position);
         if (strip != null) SetAlpha(strip, 0, ref cl);
@@ -208,17 +205,10 @@ public sealed partial class Level1ManagerTirn
         if (applyCounter < 6) return;
 
         RubText.SetActive(false);
-        Bank?.CompletionSound?.Play();
+        PlayOnce(Bank?.CompletionSound);
         FullScreenEffect?.Play();
         stripCollider.SetActive(false);
-        for (int i = 0; i < 6 && i < stParent.ChildCount; i++)
-        {
-            var s = stParent.GetChild(i);
-            Trigger(s, true);
-            if (s.GetComponent<DragTirn>() is { } drag) drag.Enabled = true;
-            if (s.ChildCount > 0) s.GetChild(0).SetActive(true);
-            s.Tag = "apl";
-        }
+        WakeStrips(retag: SpaNames.RubbedStripTag);
     }
 
     // ------------------------------------------------------------------ peeling
@@ -227,13 +217,13 @@ public sealed partial class Level1ManagerTirn
     {
         if (stCounter < removingparent.ChildCount) removingparent.GetChild(stCounter).SetActive(true);
         stCounter += 1;
-        Bank?.TouchSound?.Play();
+        PlayOnce(Bank?.TouchSound);
         Trigger(strip, false);
         if (strip.ChildCount > 0) strip.GetChild(0).SetActive(false);
         if (strip.ChildCount > 1 && strip.GetChild(1).GetComponent<SpriteRenderer>() is { } peeled) peeled.Sprite = OpenStrip;
         if (stCounter > 5)
         {
-            Bank?.CompletionSound?.Play();
+            PlayOnce(Bank?.CompletionSound);
             FullScreenEffect?.Play();
             StartSequence(waitZ());
         }
@@ -244,7 +234,7 @@ public sealed partial class Level1ManagerTirn
     {
         strip.LocalScale = new Vec3(1.1f, 1.1f, 1.1f);
         yield return Wait.For(1f);
-        Tween.MoveTo(strip, new Vec3(10, strip.Position.y, 0), 1.5f, Ease.linear);
+        Tween.MoveTo(strip, new Vec3(SpaLayout.PeeledStripX, strip.Position.y, 0), 1.5f, Ease.linear);
     }
 
     private IEnumerator waitZ()

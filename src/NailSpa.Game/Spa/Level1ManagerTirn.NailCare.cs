@@ -1,6 +1,8 @@
 using System.Collections;
 using NailSpa.Game.Frame;
+using NailSpa.Game.Scenes;
 using NailSpa.Platform;
+using static NailSpa.Game.Frame.SoundsManagerr;
 
 namespace NailSpa.Game.Spa;
 
@@ -13,8 +15,8 @@ public sealed partial class Level1ManagerTirn
 
     public void NailRemovingWorking()
     {
-        Tween.MoveTo(FourthSet, new Vec3(-2, -4, 0), 1.5f, Ease.linear);
-        if (Scenes.ActiveSceneName == "Level3" && DamagedNail.ChildCount > 0 && DamagedNail.GetChild(0).ChildCount > 1
+        Tween.MoveTo(FourthSet, SpaLayout.SetIn, 1.5f, Ease.linear);
+        if (Scenes.ActiveSceneName == SpaNames.ExtraPolishScene && DamagedNail.ChildCount > 0 && DamagedNail.GetChild(0).ChildCount > 1
             && DamagedNail.GetChild(0).GetChild(1).GetComponent<SpriteRenderer>() is { } extra)
             extra.MaskInteraction = MaskInteraction.VisibleInsideMask;
         if (DamagedNail.GetComponent<SpriteRenderer>() is { } polish) polish.MaskInteraction = MaskInteraction.VisibleInsideMask;
@@ -39,17 +41,13 @@ public sealed partial class Level1ManagerTirn
         counter += 1;
         ShowProgress(1f / n);
         Burst(ApplyEffect, piece.Position);
-        if (Bank?.rubSound is { IsPlaying: false } rub) rub.Play();
+        PlayUnlessPlaying(Bank?.rubSound);
         if (counter < n) return;
 
-        tool.Tag = "done";
-        Bank?.CompletionSound?.Play();
+        tool.Tag = SpaNames.DoneTag;
         Trigger(tool, false);
-        FullScreenEffect?.Play();
-        counter = 0;
-        ResetProgress();
-        Trigger(NailCutter, true);
-        Pulse(NailCutter, true);
+        FinishStage();
+        Arm(NailCutter);
         DamagedNail.SetActive(false);
         foreach (var circle in CutterCircles) circle.SetActive(true);
         PrepareNailsForCutting();
@@ -63,7 +61,7 @@ public sealed partial class Level1ManagerTirn
         Pulse(tool, false);
         Lock(tool, true);
         StopSpin(circle);
-        var target = circle.Position + new Vec3(0.5f, 0.5f, 0);
+        var target = circle.Position + SpaLayout.CutterOnNail;
         Tween.MoveTo(tool, target, 0.5f, Ease.linear, local: true);
         if (tool.ChildCount > 0 && tool.GetChild(0).GetComponent<AnimationPlayer>() is { } clip)
         {
@@ -85,10 +83,10 @@ public sealed partial class Level1ManagerTirn
     private IEnumerator cutterWait(Node tool, Node circle)
     {
         Pulse(tool, false);
-        Bank?.cutterSound?.Play();
+        PlayOnce(Bank?.cutterSound);
         yield return Wait.For(3f);
 
-        Bank?.cutterSound?.Stop();
+        StopIfPlaying(Bank?.cutterSound);
         if (tool.ChildCount > 0 && tool.GetChild(0).GetComponent<AnimationPlayer>() is { } clip)
         {
             clip.Enabled = false;
@@ -98,7 +96,7 @@ public sealed partial class Level1ManagerTirn
         if (circle.ChildCount > 0) Tween.PunchScale(circle.GetChild(0), Vec3.One, 0.5f);
         yield return Wait.For(1f);
 
-        if (NailDone(tool, circle, nextButton: 4))
+        if (NailDone(tool, circle, nextButton: SpaNames.FileButton))
         {
             foreach (var nail in NailsParent.Children)
                 if (nail.GetComponent<SpriteRenderer>() is { } r && OriginalNail != null) r.Sprite = OriginalNail;
@@ -125,7 +123,7 @@ public sealed partial class Level1ManagerTirn
         Lock(tool, true);
         StopSpin(circle);
         if (circle.ChildCount > 2) circle.GetChild(2).SetActive(false);
-        var target = circle.Position + new Vec3(0.5f, 0, 0);
+        var target = circle.Position + SpaLayout.FileOnNail;
         Tween.MoveTo(tool, target, 0.5f, Ease.linear, local: true);
         if (tool.ChildCount > 0 && tool.GetChild(0).GetComponent<MoveHelperGen>() is { } stroke) stroke.Enabled = true;
         StartSequence(FilerWait(tool, circle));
@@ -134,20 +132,20 @@ public sealed partial class Level1ManagerTirn
     private IEnumerator FilerWait(Node tool, Node circle)
     {
         Pulse(tool, false);
-        Bank?.combSound?.Play();
+        PlayOnce(Bank?.combSound);
         var stroke = tool.ChildCount > 0 ? tool.GetChild(0) : null;
         var dust = stroke is { ChildCount: > 0 } ? stroke.GetChild(0) : null;
         dust?.SetActive(true);
         yield return Wait.For(3f);
 
         dust?.SetActive(false);
-        Bank?.combSound?.Stop();
+        StopIfPlaying(Bank?.combSound);
         if (stroke?.GetComponent<MoveHelperGen>() is { } move) move.Enabled = false;
         if (circle.ChildCount > 1) circle.GetChild(1).SetActive(false);
         if (circle.ChildCount > 0) Tween.PunchScale(circle.GetChild(0), Vec3.One, 0.5f);
         yield return Wait.For(1f);
 
-        NailDone(tool, circle, nextButton: 5);
+        NailDone(tool, circle, nextButton: SpaNames.OilButton);
         yield return Wait.For(1f);
 
         if (circle.ChildCount > 0) circle.GetChild(0).SetActive(false);
@@ -166,10 +164,8 @@ public sealed partial class Level1ManagerTirn
         counter += 1;
         if (counter <= 4) return false;
         counter = 0;
-        Bank?.CompletionSound?.Play();
-        Trigger(tool, false);
-        Lock(tool, true);
-        Tween.MoveTo(tool, new Vec3(20, -10, 0), 1f, Ease.linear);
+        PlayOnce(Bank?.CompletionSound);
+        PutAway(tool);
         Rearm(nextButton);
         return true;
     }
@@ -178,8 +174,8 @@ public sealed partial class Level1ManagerTirn
 
     public void StartMassageWorking()
     {
-        Tween.MoveTo(FourthSet, new Vec3(-10, -4, 0), 1.5f, Ease.linear);
-        Tween.MoveTo(FifththSet, new Vec3(-2, -4, 0), 1.5f, Ease.linear);
+        Tween.MoveTo(FourthSet, SpaLayout.SetAway, 1.5f, Ease.linear);
+        Tween.MoveTo(FifththSet, SpaLayout.SetIn, 1.5f, Ease.linear);
         OilDropParent.SetActive(true);
         counter1 = 0;
     }
@@ -192,25 +188,21 @@ public sealed partial class Level1ManagerTirn
         if (drop.GetComponent<SpriteRenderer>() is { } r) r.Enabled = true;
         counter1 += 1;
         ShowProgress(1f / n);
-        if (Bank?.DropSound is { IsPlaying: false } drip) drip.Play();
+        PlayUnlessPlaying(Bank?.DropSound);
         if (counter1 < n - 1) return;
 
-        if (Bank?.DropSound is { IsPlaying: true } dripping) dripping.Stop();
+        StopIfPlaying(Bank?.DropSound);
         Trigger(bottle, false);
-        bottle.Tag = "done";
-        Bank?.CompletionSound?.Play();
-        FullScreenEffect?.Play();
-        if (ShowerTool.ChildCount > 0) ShowerTool.GetChild(0).SetActive(false);
-        counter = 0;
+        bottle.Tag = SpaNames.DoneTag;
+        FinishStage();
         counter1 = 0;
-        ResetProgress();
+        if (ShowerTool.ChildCount > 0) ShowerTool.GetChild(0).SetActive(false);
         foreach (var d in OilDropParent.Children)
         {
             Trigger(d, false);
             if (d.GetComponent<SpriteRenderer>() is { } dr) dr.Enabled = true;
         }
-        Trigger(MassageHand, true);
-        Pulse(MassageHand, true);
+        Arm(MassageHand);
         DummyCollider.SetActive(true);
     }
 
@@ -223,21 +215,18 @@ public sealed partial class Level1ManagerTirn
         foreach (var d in OilDropParent.Children) SetAlpha(d.GetComponent<SpriteRenderer>(), 1 - v, ref cl);
         FadeLayer(WrinkleLayer, 1 - v);
         FadeLayer(OilLayer, v);
-        if (Bank?.rubSound is { IsPlaying: false } rub) rub.Play();
-        if (Bank?.DropSound is { IsPlaying: true } drip) drip.Stop();
+        PlayUnlessPlaying(Bank?.rubSound);
+        StopIfPlaying(Bank?.DropSound);
         if (v < 0.98f) return;
 
         Trigger(hand, false);
         Lock(hand, true);
-        hand.Tag = "done";
-        Bank?.CompletionSound?.Play();
-        Bank?.CompletionSound2?.Play();
-        FullScreenEffect?.Play();
-        counter = 0;
+        hand.Tag = SpaNames.DoneTag;
+        FinishStage();
+        PlayOnce(Bank?.CompletionSound2);
         counter1 = 0;
-        ResetProgress();
         DummyCollider.SetActive(false);
-        Tween.MoveTo(MassageHand, new Vec3(6.66f, -1, 0), 1.5f, Ease.linear, local: true);
+        Tween.MoveTo(MassageHand, SpaLayout.MassageHandDone, 1.5f, Ease.linear, local: true);
         StartSequence(hideFifth());
         WrinkleLayer.Node.SetActive(false);
         OilDropParent.SetActive(false);
@@ -253,11 +242,11 @@ public sealed partial class Level1ManagerTirn
     private IEnumerator hideFifth()
     {
         yield return Wait.For(2f);
-        Tween.MoveTo(FifththSet, new Vec3(-10, -4, 0), 1.5f, Ease.linear);
+        Tween.MoveTo(FifththSet, SpaLayout.SetAway, 1.5f, Ease.linear);
         FullScreenEffect?.Play();
         FullScreenEffect2?.Play();
         yield return Wait.For(3f);
         LevelDonePanel.SetActive(true);
-        Bank?.WinSound?.Play();
+        PlayOnce(Bank?.WinSound);
     }
 }

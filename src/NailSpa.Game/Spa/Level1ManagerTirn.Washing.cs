@@ -1,6 +1,8 @@
 using System.Collections;
 using NailSpa.Game.Frame;
+using NailSpa.Game.Scenes;
 using NailSpa.Platform;
+using static NailSpa.Game.Frame.SoundsManagerr;
 
 namespace NailSpa.Game.Spa;
 
@@ -39,6 +41,12 @@ public sealed partial class Level1ManagerTirn
         counter = 0;
     }
 
+    /// <summary>The tool's own particles (child 0: the soap's lather, the shower's spray) keep going while it works.</summary>
+    private static void KeepSpraying(Node tool)
+    {
+        if (tool.ChildCount > 0 && tool.GetChild(0).GetComponent<ParticleEmitter>() is { IsPlaying: false } effect) effect.Play();
+    }
+
     private static void ShowSpot(Node spot, bool lit)
     {
         Trigger(spot, false);
@@ -54,27 +62,18 @@ public sealed partial class Level1ManagerTirn
         ShowSpot(spot, lit: true);
         counter += 1;
         ShowProgress(1f / n);
-        if (Bank?.DropSound is { IsPlaying: false } drip) drip.Play();
-        if (soap.ChildCount > 0 && soap.GetChild(0).GetComponent<ParticleEmitter>() is { IsPlaying: false } lather) lather.Play();
+        PlayUnlessPlaying(Bank?.DropSound);
+        KeepSpraying(soap);
         if (counter < n - 3) return;
 
         soap.SetActive(false);
-        Bank?.CompletionSound?.Play();
-        if (soap.Parent is { } soapTool)
-        {
-            Trigger(soapTool, false);
-            Lock(soapTool, true);
-            Tween.MoveTo(soapTool, new Vec3(20, -10, 0), 1f, Ease.linear, 0f);
-        }
-        MyScripts.instance?.PlayFull();
-        Trigger(ShowerTool, true);
-        Pulse(ShowerTool, true);
-        counter = 0;
-        ResetProgress();
+        if (soap.Parent is { } soapTool) PutAway(soapTool);
+        FinishStage(frameBurst: true);
+        Arm(ShowerTool);
         DustLaye.SetActive(false);
         waterDropParent.SetActive(true);
         foreach (var bubble in SoapBubbleParent.Children) Trigger(bubble, true);
-        Rearm(1);
+        Rearm(SpaNames.ShowerButton);
     }
 
     // ------------------------------------------------------------------ shower
@@ -85,25 +84,16 @@ public sealed partial class Level1ManagerTirn
         ShowSpot(drop, lit: true);
         counter1 += 1;
         ShowProgress(1f / m);
-        if (shower.ChildCount > 0 && shower.GetChild(0).GetComponent<ParticleEmitter>() is { IsPlaying: false } spray) spray.Play();
+        KeepSpraying(shower);
         if (counter1 < m - 2) return;
 
         shower.SetActive(false);
         Trigger(shower, false);
-        shower.Tag = "done";
-        Bank?.CompletionSound?.Play();
-        if (shower.Parent is { } head)
-        {
-            Trigger(head, false);
-            Lock(head, true);
-            Tween.MoveTo(head, new Vec3(20, -10, 0), 1f, Ease.linear, 0f);
-        }
-        MyScripts.instance?.PlayFull();
+        shower.Tag = SpaNames.DoneTag;
+        if (shower.Parent is { } head) PutAway(head);
+        FinishStage(frameBurst: true);
         if (ShowerTool.ChildCount > 0) ShowerTool.GetChild(0).SetActive(false);
-        Trigger(Towel, true);
-        Pulse(Towel, true);
-        counter = 0;
-        ResetProgress();
+        Arm(Towel);
         foreach (var spot in waterDropParent.Children)
         {
             Trigger(spot, true);
@@ -111,7 +101,7 @@ public sealed partial class Level1ManagerTirn
             Pulse(spot, true);
         }
         foreach (var bubble in SoapBubbleParent.Children) bubble.SetActive(false);
-        Rearm(2);
+        Rearm(SpaNames.TowelButton);
     }
 
     // ------------------------------------------------------------------ towel
@@ -122,20 +112,12 @@ public sealed partial class Level1ManagerTirn
         ShowSpot(drop, lit: false);
         counter += 1;
         ShowProgress(1f / m);
-        if (Bank?.rubSound is { IsPlaying: false } rub) rub.Play();
+        PlayUnlessPlaying(Bank?.rubSound);
         if (counter < m - 1) return;
 
         towel.SetActive(false);
-        if (towel.Parent is { } folded)
-        {
-            Trigger(folded, false);
-            Lock(folded, true);
-            Tween.MoveTo(folded, new Vec3(20, -10, 0), 1f, Ease.linear, 0f);
-        }
-        MyScripts.instance?.PlayFull();
-        Bank?.CompletionSound?.Play();
-        counter = 0;
-        ResetProgress();
+        if (towel.Parent is { } folded) PutAway(folded);
+        FinishStage(frameBurst: true);
         foreach (var spot in waterDropParent.Children)
         {
             Trigger(spot, false);
@@ -143,11 +125,10 @@ public sealed partial class Level1ManagerTirn
         }
         if (MyScripts.instance is { } frame && frame.Groups.Length > 1)
         {
-            Tween.MoveTo(frame.Groups[0], new Vec3(2000, 70, 0), 1f, Ease.easeInOutBounce, local: true);
-            Tween.MoveTo(frame.Groups[1], new Vec3(0, 70, 0), 1f, Ease.easeInOutBounce, delay: 0.5f, local: true);
+            Tween.MoveTo(frame.Groups[0], SpaLayout.PanelOut, 1f, Ease.easeInOutBounce, local: true);
+            Tween.MoveTo(frame.Groups[1], SpaLayout.PanelIn, 1f, Ease.easeInOutBounce, delay: 0.5f, local: true);
         }
-        Trigger(NailCutter, true);
-        Pulse(NailCutter, true);
+        Arm(NailCutter);
         DamagedNail.SetActive(false);
         PrepareNailsForCutting();
     }
@@ -167,10 +148,8 @@ public sealed partial class Level1ManagerTirn
     private IEnumerator hideTool()
     {
         yield return Wait.For(1f);
-        Tween.MoveTo(Towel, new Vec3(-6, -4.2f, 0), 1f, Ease.linear);
-        Tween.MoveTo(ShowerTool, new Vec3(-6, -4.2f, 0), 1f, Ease.linear);
-        Tween.MoveTo(SoapTool, new Vec3(-6, -4.2f, 0), 1f, Ease.linear);
-        Tween.MoveTo(MaskTool, new Vec3(-2, -3.67f, 0), 1.5f, Ease.linear);
+        foreach (var tool in new[] { Towel, ShowerTool, SoapTool }) Tween.MoveTo(tool, SpaLayout.WashingToolsAside, 1f, Ease.linear);
+        Tween.MoveTo(MaskTool, SpaLayout.MaskSetIn, 1.5f, Ease.linear);
         maskParent.SetActive(true);
         counter = 0;
     }

@@ -1,5 +1,7 @@
 using NailSpa.Game.Frame;
+using NailSpa.Game.Scenes;
 using NailSpa.Platform;
+using static NailSpa.Game.Frame.SoundsManagerr;
 
 namespace NailSpa.Game.Spa;
 
@@ -113,7 +115,7 @@ public sealed partial class Level1ManagerTirn : Behaviour
 
     // ------------------------------------------------------------------ small rules shared by the stages
 
-    private bool InFrontHandVariant => Scenes.ActiveSceneName == "Level1";
+    private bool InFrontHandVariant => Scenes.ActiveSceneName == SpaNames.FrontHandVariantScene;
 
     private static SoundsManagerr? Bank => SoundsManagerr.instance;
 
@@ -134,6 +136,13 @@ public sealed partial class Level1ManagerTirn : Behaviour
         if (Drag(node) is { } d) d.isStop = locked;
     }
 
+    /// <summary>Offers a tool: it takes touches again and pulses.</summary>
+    private static void Arm(Node tool)
+    {
+        Trigger(tool, true);
+        Pulse(tool, true);
+    }
+
     /// <summary>A tool that its stage takes over: no more touches, no following the pointer, no glide back.</summary>
     private static void TakeOver(Node tool)
     {
@@ -145,6 +154,14 @@ public sealed partial class Level1ManagerTirn : Behaviour
         }
     }
 
+    /// <summary>A finished tool is put away: no more touches, locked, and off the stage in a second.</summary>
+    private void PutAway(Node tool)
+    {
+        Trigger(tool, false);
+        Lock(tool, true);
+        Tween.MoveTo(tool, SpaLayout.OffStage, 1f, Ease.linear);
+    }
+
     /// <summary>Offers a tools-bar button again: it takes presses and pulses.</summary>
     private static void Rearm(int button)
     {
@@ -152,6 +169,19 @@ public sealed partial class Level1ManagerTirn : Behaviour
         var b = frame.others[button];
         if (b.GetComponent<UiImage>() is { } img) img.RaycastTarget = true;
         Pulse(b, true);
+    }
+
+    /// <summary>
+    /// A counting stage is complete: its chime, a celebration (the frame's random burst for the washing stages, the
+    /// director's own for the others), the shared counter back to 0 and the progress bar reset and hidden.
+    /// </summary>
+    private void FinishStage(bool frameBurst = false)
+    {
+        PlayOnce(Bank?.CompletionSound);
+        if (frameBurst) MyScripts.instance?.PlayFull();
+        else FullScreenEffect?.Play();
+        counter = 0;
+        ResetProgress();
     }
 
     private void ShowProgress(float add)

@@ -1,8 +1,9 @@
 namespace NailSpa.Platform;
 
 /// <summary>
-/// Everything a host needs to draw one frame, already in drawing order: the camera, the sprite masks,
-/// the world sprites and particles (by sorting order, then tree order), then the UI (tree order) on top.
+/// Everything a host needs to draw one frame, each list already in its drawing order: the camera, the sprite masks,
+/// the UI of canvases behind the world, the world sprites and particles (by sorting order, then tree order; a canvas
+/// with a sorting order sorts its UI among them), then the rest of the UI (tree order) on top.
 /// </summary>
 public sealed class RenderFrame
 {
@@ -14,7 +15,10 @@ public sealed class RenderFrame
     public List<SpriteDraw> World { get; } = new();
     public List<SpriteDraw> Ui { get; } = new();
 
-    /// <summary>UI of canvases drawn behind the world (backgrounds): draw these first, then masks and world, then <see cref="Ui"/>.</summary>
+    /// <summary>
+    /// UI of canvases drawn behind the world (backgrounds). The host first marks the <see cref="Masks"/> (they draw no
+    /// colour), then draws these, then <see cref="World"/>, then <see cref="Ui"/>.
+    /// </summary>
     public List<SpriteDraw> UiBehind { get; } = new();
     private List<SpriteDraw> uiTarget = null!;
     private int? canvasOrder;

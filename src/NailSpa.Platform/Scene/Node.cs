@@ -12,7 +12,7 @@ public sealed class Node
     private Vec3 localRotation;
     private Vec3 localScale = Vec3.One;
     private bool activeSelf = true;
-    private static long nextId;
+    private Engine? numberedBy;
 
     // World placement, worked out when first asked for and kept until this node or an ancestor moves.
     // A node marked stale has every descendant stale too, so marking can stop at a node already stale.
@@ -21,18 +21,17 @@ public sealed class Node
     private Vec3 worldRotation, lossyScale;
     private float worldZ;
 
-    /// <summary>Bumped whenever any tree or component list changes, so caches know to refresh.</summary>
-    internal static int StructureVersion;
-
     public Node(string name = "Node", string tag = "Untagged")
     {
         Name = name;
         Tag = tag;
-        Id = Interlocked.Increment(ref nextId);
     }
 
-    /// <summary>Unique, increasing in creation order; breaks ties in picking and drawing.</summary>
-    public long Id { get; }
+    /// <summary>
+    /// Unique within its engine and increasing in the order nodes join the engine's scenes (a subtree joining at
+    /// once is numbered in tree order); 0 until the node first joins a scene. Breaks ties in picking and contacts.
+    /// </summary>
+    public long Id { get; private set; }
     public string Name { get; set; }
     public string Tag { get; set; }
     public Node? Parent { get; private set; }
@@ -82,7 +81,7 @@ public sealed class Node
         if (component.IsAttached) throw new InvalidOperationException("component already belongs to a node");
         component.Node = this;
         components.Add(component);
-        StructureVersion++;
+        Engine?.StructureChanged();
         component.OnAttached();
         if (Scene is { IsRunning: true } && component is Behaviour b) Engine!.Lifecycle.BehaviourAdded(b);
         return component;
@@ -135,7 +134,8 @@ public sealed class Node
         var newScene = parent != null ? parent.Scene : oldScene;
         if (parent != null) parent.children.Add(this);
         else newScene?.AddRoot(this);
-        StructureVersion++;
+        oldScene?.Engine.StructureChanged();
+        if (newScene?.Engine != oldScene?.Engine) newScene?.Engine.StructureChanged();
         Moved();
 
         if (worldPositionStays)
@@ -161,12 +161,17 @@ public sealed class Node
     internal void SetSceneRecursive(Scene? scene)
     {
         Scene = scene;
+        if (scene != null && numberedBy != scene.Engine)
+        {
+            numberedBy = scene.Engine;
+            Id = scene.Engine.NextNodeId();
+        }
         foreach (var c in children) c.SetSceneRecursive(scene);
     }
 
     internal void DetachForDestroy()
     {
-        StructureVersion++;
+        Engine?.StructureChanged();
         if (Parent != null) Parent.children.Remove(this);
         else Scene?.RemoveRoot(this);
         Parent = null;

@@ -24,10 +24,12 @@ public sealed class Scene
         root.SetParent(null, worldPositionStays: false);
         if (root.Scene != this)
         {
-            root.Scene?.RemoveRoot(root);
+            var from = root.Scene;
+            from?.RemoveRoot(root);
+            if (from != null && from.Engine != Engine) from.Engine.StructureChanged();
             AddRoot(root);
             root.SetSceneRecursive(this);
-            Node.StructureVersion++;
+            Engine.StructureChanged();
             if (IsRunning) Engine.Lifecycle.NodeEntered(root);
         }
         return root;

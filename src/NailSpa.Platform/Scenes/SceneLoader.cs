@@ -74,7 +74,7 @@ public sealed class SceneLoader
             engine.Log.Write($"Building scene \"{name}\" failed: {ex.GetType().Name}: {ex.Message}");
         }
         scene.IsRunning = true;
-        Node.StructureVersion++;
+        engine.StructureChanged();
         foreach (var root in scene.Roots.ToArray())
             if (!survivors.Contains(root)) engine.Lifecycle.NodeEntered(root);
     }

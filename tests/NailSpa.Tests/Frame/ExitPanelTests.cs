@@ -4,6 +4,7 @@ using NailSpa.Platform.Testing;
 
 namespace NailSpa.Tests.Frame;
 
+[Collection(GameScenesCollection.Name)]
 public class ExitPanelTests
 {
     /// <summary>A scene holding an exit panel (with its own canvas) nested under a holder, its dialog hidden.</summary>

@@ -4,9 +4,10 @@ using NailSpa.Platform;
 
 namespace NailSpa.Tests.Frame;
 
+[Collection(GameScenesCollection.Name)]
 public class SceneFlowTests
 {
-    private const string Spa = "Level1Tirn", NailArt = "Level2tirn", Selection = "SelectioN";
+    private const string Spa = FrameNames.SpaScene, NailArt = FrameNames.NailArtScene, Selection = FrameNames.SelectionScene;
 
     [Theory]
     [InlineData(true)]

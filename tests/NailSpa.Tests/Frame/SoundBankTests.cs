@@ -1,9 +1,11 @@
 using NailSpa.Game.Frame;
+using NailSpa.Game.Scenes;
 using NailSpa.Platform;
 using NailSpa.Platform.Testing;
 
 namespace NailSpa.Tests.Frame;
 
+[Collection(GameScenesCollection.Name)]
 public class SoundBankTests
 {
     private static (HeadlessHost Host, SoundsManagerr Bank) Start()

@@ -4,6 +4,7 @@ using NailSpa.Platform;
 
 namespace NailSpa.Tests.Frame;
 
+[Collection(GameScenesCollection.Name)]
 public class ToolsBarTests
 {
     private static readonly Vec3 Park = new(20f, 0f, 0f);
@@ -17,7 +18,7 @@ public class ToolsBarTests
     public void A_tools_bar_button_brings_in_its_tool_parks_the_others_and_disarms_itself(
         string name, bool circlesActive, bool circlesDrawn, bool circlesTrigger, bool marksShown)
     {
-        var game = new MiniGame("Level1Tirn");
+        var game = new MiniGame(FrameNames.SpaScene);
         game.Host.Step(2);
         var spa = Level1ManagerTirn.instance!;
         spa.counter = 7;
@@ -48,7 +49,7 @@ public class ToolsBarTests
     [Fact]
     public void Pressing_a_second_button_while_the_first_tool_still_moves_sends_the_first_tool_away()
     {
-        var game = new MiniGame("Level1Tirn");
+        var game = new MiniGame(FrameNames.SpaScene);
         game.Host.Step(2);
         game.Host.Tap(game.Host.Named("0"));
         game.Host.Run(0.3f);
@@ -63,7 +64,7 @@ public class ToolsBarTests
     [Fact]
     public void The_first_tools_panel_drops_into_place_when_the_spa_level_begins()
     {
-        var game = new MiniGame("Level1Tirn");
+        var game = new MiniGame(FrameNames.SpaScene);
         game.Host.Run(1.1f);
         Assert.Equal(new Vec3(0f, 70f, 0f), game.Frame.Groups[0].LocalPosition);
     }

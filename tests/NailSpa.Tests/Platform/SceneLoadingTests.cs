@@ -1,4 +1,5 @@
 using NailSpa.Platform;
+using NailSpa.Platform.Testing;
 
 namespace NailSpa.Tests.Platform;
 
@@ -100,5 +101,33 @@ public class SceneLoadingTests
         Assert.Equal("Broken", host.SceneName);
         Assert.Contains(host.Log.Lines, l => l.Contains("missing art", StringComparison.Ordinal));
         Assert.Equal(1, j.Count(e => e == "built.Update"));
+    }
+
+    [Fact]
+    public void Node_numbers_belong_to_their_engine_and_a_node_kept_across_loads_keeps_its_number()
+    {
+        static void Build(Scene s)
+        {
+            var keeper = s.Add(new Node("keeper"));
+            keeper.Add(new Node("child"));
+            Scene.KeepAcrossLoads(keeper);
+            s.Add(new Node("other"));
+        }
+        static (string, long)[] Numbers(HeadlessHost host) => host.Scene.AllNodes().Select(n => (n.Name, n.Id)).ToArray();
+
+        var host = TestGame.Start(Build, ("Second", s => s.Add(new Node("newcomer"))));
+        var busy = TestGame.Start(s =>
+        {
+            for (int i = 0; i < 50; i++) s.Add(new Node("filler"));
+        });
+        var twin = TestGame.Start(Build);
+
+        Assert.Equal(new[] { ("keeper", 1L), ("child", 2L), ("other", 3L) }, Numbers(host));
+        Assert.Equal(Numbers(host), Numbers(twin));
+        Assert.Equal(50, busy.Scene.AllNodes().Max(n => n.Id));
+
+        host.Engine.Scenes.Load("Second");
+        host.Step();
+        Assert.Equal(new[] { ("keeper", 1L), ("child", 2L), ("newcomer", 4L) }, Numbers(host));
     }
 }

@@ -1,3 +1,4 @@
+using NailSpa.Game.Frame;
 using NailSpa.Game.Scenes;
 using NailSpa.Platform;
 using NailSpa.Platform.Testing;
@@ -5,17 +6,18 @@ using NailSpa.Platform.Testing;
 namespace NailSpa.Tests.Robustness;
 
 /// <summary>A restless child taps, holds and scribbles anywhere on the screen: nothing may break.</summary>
+[Collection(GameScenesCollection.Name)]
 public class RestlessChildTests
 {
     [Theory]
-    [InlineData("MainMenu", 1)]
-    [InlineData("SelectioN", 2)]
-    [InlineData("Level1Tirn", 3)]
-    [InlineData("Level1Tirn", 4)]
+    [InlineData(FrameNames.MainMenuScene, 1)]
+    [InlineData(FrameNames.SelectionScene, 2)]
+    [InlineData(FrameNames.SpaScene, 3)]
+    [InlineData(FrameNames.SpaScene, 4)]
     public void Random_taps_drags_and_back_presses_never_throw(string scene, int seed)
     {
         var settings = new MemorySettings();
-        settings.SetInt("bgNumber", seed % 5);
+        settings.SetInt(FrameNames.ThemeKey, seed % 5);
         var host = new HeadlessHost(GameScenes.Registry(), scene, settings, seed);
         var rng = new Random(seed);
         float w = host.Engine.ViewWidth, h = host.Engine.ViewHeight;

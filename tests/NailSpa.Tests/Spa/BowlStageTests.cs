@@ -4,6 +4,7 @@ using NailSpa.Platform;
 
 namespace NailSpa.Tests.Spa;
 
+[Collection(GameScenesCollection.Name)]
 public class BowlStageTests
 {
     [Theory]
@@ -46,14 +47,14 @@ public class BowlStageTests
     {
         var child = new SpaChild();
         var spa = child.Spa;
-        var jug = child.Host.Named("WaterJug");
+        var jug = child.Host.Named(SpaNames.WaterJug);
         spa.Bowl.Position = new Vec3(1.5f, -2f, 0);
 
         child.Grab(jug);
         var target = spa.Bowl.Position;
-        for (int i = 0; i < 60 && jug.Tag != "done"; i++)
+        for (int i = 0; i < 60 && jug.Tag != SpaNames.DoneTag; i++)
             child.Host.DragToWorld(Vec3.MoveTowards(jug.Position, target, 0.25f), 1);
-        Assert.Equal("done", jug.Tag);
+        Assert.Equal(SpaNames.DoneTag, jug.Tag);
         var bowlAtContact = spa.Bowl.Position;
         spa.Bowl.Position = new Vec3(-1, -1, 0);
         child.Host.Release();
@@ -64,7 +65,7 @@ public class BowlStageTests
 
     private static Node ExtraPetal(Node plate, float x)
     {
-        var petal = new Node("fowerPatel") { LocalPosition = new Vec3(x, -0.8f, 0) };
+        var petal = new Node(SpaNames.Petal) { LocalPosition = new Vec3(x, -0.8f, 0) };
         petal.AddComponent(new SpriteRenderer { Sprite = new Sprite("spa/petal_0", 110, 90), SortingOrder = 36 });
         petal.AddComponent(new BoxTrigger { Size = new Vec2(1, 0.8f) });
         petal.AddComponent(new DragTirn());
@@ -88,7 +89,7 @@ public class BowlStageTests
         for (int i = 0; i < originals.Count; i++)
         {
             Assert.False(spa.HandButton.ActiveSelf);
-            var caught = child.DragOver(originals.First(p => p.Tag != "done"), [spa.Bowl.Position]);
+            var caught = child.DragOver(originals.First(p => p.Tag != SpaNames.DoneTag), [spa.Bowl.Position]);
             Assert.Contains(caught, originals);
             child.Host.Run(1.1f);
         }

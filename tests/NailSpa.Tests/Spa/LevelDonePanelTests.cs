@@ -1,7 +1,9 @@
+using NailSpa.Game.Spa;
 using NailSpa.Game.Frame;
 
 namespace NailSpa.Tests.Spa;
 
+[Collection(GameScenesCollection.Name)]
 public class LevelDonePanelTests
 {
     private static SpaChild AtTheDonePanel(int theme)
@@ -13,10 +15,10 @@ public class LevelDonePanelTests
     }
 
     [Theory]
-    [InlineData(0, "Done0", "SelectioN", 0)]
-    [InlineData(4, "Done1", "Level1Tirn", 4)]
-    [InlineData(4, "Done2", "Level1Tirn", 0)]
-    [InlineData(2, "Done2", "Level1Tirn", 3)]
+    [InlineData(0, SpaNames.DoneHome, FrameNames.SelectionScene, 0)]
+    [InlineData(4, SpaNames.DoneReplay, FrameNames.SpaScene, 4)]
+    [InlineData(4, SpaNames.DoneNextTheme, FrameNames.SpaScene, 0)]
+    [InlineData(2, SpaNames.DoneNextTheme, FrameNames.SpaScene, 3)]
     public void The_panel_buttons_go_home_replay_or_on_to_the_next_theme(int theme, string button, string opens, int themeAfter)
     {
         var child = AtTheDonePanel(theme);
@@ -26,7 +28,7 @@ public class LevelDonePanelTests
         host.Step(3);
 
         Assert.Equal(opens, host.SceneName);
-        Assert.Equal(themeAfter, host.Settings.GetInt("bgNumber"));
+        Assert.Equal(themeAfter, host.Settings.GetInt(FrameNames.ThemeKey));
         Assert.Empty(host.Exceptions);
     }
 
@@ -39,14 +41,14 @@ public class LevelDonePanelTests
         Interstitials.Show = () => requests++;
         try
         {
-            host.Tap(child.Spa.LevelDonePanel.Find("Done1")!);
+            host.Tap(child.Spa.LevelDonePanel.Find(SpaNames.DoneReplay)!);
             host.Step(3);
             Assert.Equal(0, requests);
 
             MyScripts.instance!.LoadNextScene();
             host.Step(3);
             Assert.Equal(1, requests);
-            Assert.Equal(2, host.Settings.GetInt("bgNumber"));
+            Assert.Equal(2, host.Settings.GetInt(FrameNames.ThemeKey));
         }
         finally
         {
@@ -60,12 +62,12 @@ public class LevelDonePanelTests
         var child = AtTheDonePanel(0);
         var host = child.Host;
 
-        host.Tap(child.Spa.LevelDonePanel.Find("Done3")!);
+        host.Tap(child.Spa.LevelDonePanel.Find(SpaNames.DoneNailArt)!);
         host.Step(3);
 
-        Assert.Equal(1, host.Settings.GetInt("NailSelection"));
-        Assert.Equal("Level1Tirn", host.SceneName);
+        Assert.Equal(1, host.Settings.GetInt(FrameNames.NailSelectionKey));
+        Assert.Equal(FrameNames.SpaScene, host.SceneName);
         Assert.True(child.Spa.LevelDonePanel.ActiveSelf);
-        Assert.Contains(host.Log.Lines, l => l.Contains("\"Level2tirn\""));
+        Assert.Contains(host.Log.Lines, l => l.Contains($"\"{FrameNames.NailArtScene}\""));
     }
 }

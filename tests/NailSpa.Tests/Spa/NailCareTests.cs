@@ -1,8 +1,10 @@
+using NailSpa.Game.Spa;
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
 
 namespace NailSpa.Tests.Spa;
 
+[Collection(GameScenesCollection.Name)]
 public class NailCareTests
 {
     private static SpaChild AtTheNails()
@@ -28,7 +30,7 @@ public class NailCareTests
         var spa = child.Spa;
         var extra = Enumerable.Range(0, count).Select(i =>
         {
-            var circle = new Node("Circle", "strip") { LocalPosition = new Vec3(4.5f + 2 * (i % 2), 0.8f + 1.8f * (i / 2), 0) };
+            var circle = new Node("Circle", SpaNames.StripTag) { LocalPosition = new Vec3(4.5f + 2 * (i % 2), 0.8f + 1.8f * (i / 2), 0) };
             circle.AddComponent(new SpriteRenderer { Sprite = new Sprite("tools/circle_target", 160, 160), SortingOrder = 19 });
             circle.AddComponent(new BoxTrigger { Size = new Vec2(1.2f, 1.2f) });
             circle.AddComponent(new Rotate { speed = 3f });
@@ -105,7 +107,7 @@ public class NailCareTests
             Assert.True(d.GetComponent<SpriteRenderer>()!.Enabled);
             Assert.False(d.GetComponent<BoxTrigger>()!.Enabled);
         });
-        Assert.Equal("done", child.Host.Named("OilBottle").Tag);
+        Assert.Equal(SpaNames.DoneTag, child.Host.Named(SpaNames.OilBottle).Tag);
         Assert.Equal((0, 0), (spa.counter, spa.counter1));
     }
 

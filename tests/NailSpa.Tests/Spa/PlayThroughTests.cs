@@ -1,5 +1,6 @@
 namespace NailSpa.Tests.Spa;
 
+[Collection(GameScenesCollection.Name)]
 public class PlayThroughTests
 {
     [Theory]

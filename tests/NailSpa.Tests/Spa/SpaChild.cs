@@ -80,7 +80,7 @@ internal sealed class SpaChild
 
     public void PourWater()
     {
-        DragOver(Host.Named("WaterJug"), [Spa.Bowl.Position]);
+        DragOver(Host.Named(SpaNames.WaterJug), [Spa.Bowl.Position]);
         WaitUntil(() => Spa.DropTool.GetComponent<ScaleHelper2>()!.Enabled && !Moving(Spa.DropTool), 10, "the dropper to come in");
     }
 
@@ -95,7 +95,7 @@ internal sealed class SpaChild
     {
         for (int i = 0; i < 12 && !Spa.HandButton.ActiveSelf; i++)
         {
-            var onPlate = Spa.FlowerPlate.Children.FirstOrDefault(p => p.Name == "fowerPatel" && Live(p));
+            var onPlate = Spa.FlowerPlate.Children.FirstOrDefault(p => p.Name == SpaNames.Petal && Live(p));
             if (onPlate != null) DragOver(onPlate, [Spa.Bowl.Position]);
             Host.Run(1.1f);
         }
@@ -141,21 +141,21 @@ internal sealed class SpaChild
 
     public void Soap()
     {
-        var set = BringTool(0);
+        var set = BringTool(SpaNames.SoapButton);
         DragOver(set, Over(Spa.SoapBubbleParent));
-        WaitUntil(() => Pressable(1), 2, "the shower button");
+        WaitUntil(() => Pressable(SpaNames.ShowerButton), 2, "the shower button");
     }
 
     public void Shower()
     {
-        var set = BringTool(1);
+        var set = BringTool(SpaNames.ShowerButton);
         DragOver(set, Over(Spa.waterDropParent));
-        WaitUntil(() => Pressable(2), 2, "the towel button");
+        WaitUntil(() => Pressable(SpaNames.TowelButton), 2, "the towel button");
     }
 
     public void Dry()
     {
-        var set = BringTool(2);
+        var set = BringTool(SpaNames.TowelButton);
         DragOver(set, Over(Spa.waterDropParent));
         WaitUntil(() => !Moving(Frame.Groups[1]) && Frame.Groups[1].LocalPosition == new Vec3(0, 70, 0), 3, "the second tools panel");
     }
@@ -170,10 +170,10 @@ internal sealed class SpaChild
     // ------------------------------------------------------------------ nail care
 
     /// <summary>Brings the cutter and cuts nail after nail until the file's button is offered.</summary>
-    public void Cut() => WorkTheNails(3, () => Pressable(4));
+    public void Cut() => WorkTheNails(SpaNames.CutterButton, () => Pressable(SpaNames.FileButton));
 
     /// <summary>Brings the file and files nail after nail until the oil button is offered.</summary>
-    public void File() => WorkTheNails(4, () => Pressable(5));
+    public void File() => WorkTheNails(SpaNames.FileButton, () => Pressable(SpaNames.OilButton));
 
     private void WorkTheNails(int button, Func<bool> done)
     {
@@ -195,10 +195,10 @@ internal sealed class SpaChild
 
     public void Oil()
     {
-        WaitUntil(() => Pressable(5), 2, "the oil button");
-        TapToolButton(5);
+        WaitUntil(() => Pressable(SpaNames.OilButton), 2, "the oil button");
+        TapToolButton(SpaNames.OilButton);
         WaitUntil(() => !Moving(Spa.FifththSet), 3, "the oil and massage set");
-        DragOver(Host.Named("OilBottle"), Over(Spa.OilDropParent));
+        DragOver(Host.Named(SpaNames.OilBottle), Over(Spa.OilDropParent));
         WaitUntil(() => Spa.DummyCollider.ActiveSelf, 1, "the massage area");
     }
 

@@ -1,3 +1,4 @@
+using NailSpa.Game.Frame;
 using NailSpa.Game.Scenes;
 using NailSpa.Platform;
 using NailSpa.Platform.Testing;
@@ -10,9 +11,9 @@ internal static class SpaHost
     public static HeadlessHost Open(string scene, int theme = 0, int tone = 0, int addd = 0)
     {
         var settings = new MemorySettings();
-        settings.SetInt("bgNumber", theme);
-        settings.SetInt("CurrentTone", tone);
-        settings.SetInt("addd", addd);
+        settings.SetInt(FrameNames.ThemeKey, theme);
+        settings.SetInt(FrameNames.ToneKey, tone);
+        settings.SetInt(FrameNames.InterstitialKey, addd);
         var host = new HeadlessHost(GameScenes.Registry(), scene, settings);
         host.Step(2);
         return host;

@@ -6,6 +6,7 @@ using NailSpa.Platform.Testing;
 
 namespace NailSpa.Tests.Spa;
 
+[Collection(GameScenesCollection.Name)]
 public class StartToSpaTests
 {
     [Fact]
@@ -13,18 +14,18 @@ public class StartToSpaTests
     {
         var host = new HeadlessHost(GameScenes.Registry(), GameScenes.First);
         host.Step(5);
-        Assert.Equal("MainMenu", host.SceneName);
+        Assert.Equal(FrameNames.MainMenuScene, host.SceneName);
 
-        host.Tap(host.Find("Canvas/PlayButton/Base"));
-        Assert.True(host.RunUntil(() => host.SceneName == "SelectioN", 3f));
+        host.Tap(host.Find($"{FrameNames.MainCanvas}/{FrameNames.PlayButton}/{FrameNames.PlayButtonFace}"));
+        Assert.True(host.RunUntil(() => host.SceneName == FrameNames.SelectionScene, 3f));
         host.Step(3);
 
-        host.Tap(host.Find("Canvas/3/Card"));
-        Assert.True(host.RunUntil(() => host.SceneName == "Level1Tirn", 1f));
+        host.Tap(host.Find($"{FrameNames.MainCanvas}/3/{FrameNames.ThemeCardFace}"));
+        Assert.True(host.RunUntil(() => host.SceneName == FrameNames.SpaScene, 1f));
         host.Step(3);
 
-        Assert.Equal(3, host.Settings.GetInt("bgNumber"));
-        Assert.Equal(1, host.Settings.GetInt("addd"));
+        Assert.Equal(3, host.Settings.GetInt(FrameNames.ThemeKey));
+        Assert.Equal(1, host.Settings.GetInt(FrameNames.InterstitialKey));
         var frame = MyScripts.instance!;
         Assert.Same(frame.soapTools[3], frame.tools[0]);
         Assert.Same(frame.CutterTools[3], frame.tools[3]);

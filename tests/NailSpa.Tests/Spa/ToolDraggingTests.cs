@@ -3,6 +3,7 @@ using NailSpa.Platform;
 
 namespace NailSpa.Tests.Spa;
 
+[Collection(GameScenesCollection.Name)]
 public class ToolDraggingTests
 {
     private const float Tick = 0.002f; // 1.4 units of glide at 700 units a second
@@ -17,7 +18,7 @@ public class ToolDraggingTests
     public void A_released_tool_glides_back_at_700_units_a_second_and_stops_exactly_where_it_was_picked_up()
     {
         var child = new SpaChild();
-        var jug = child.Host.Named("WaterJug");
+        var jug = child.Host.Named(SpaNames.WaterJug);
         var start = jug.LocalPosition;
         child.Grab(jug);
         child.Host.DragToWorld(start + new Vec3(0, 4, 0)); // straight up, clear of the bowl
@@ -36,7 +37,7 @@ public class ToolDraggingTests
     public void A_tool_caught_again_while_gliding_back_glides_back_to_where_it_was_caught_the_second_time()
     {
         var child = new SpaChild();
-        var jug = child.Host.Named("WaterJug");
+        var jug = child.Host.Named(SpaNames.WaterJug);
         var start = jug.LocalPosition;
         child.Grab(jug);
         child.Host.DragToWorld(start + new Vec3(0, 4, 0));
@@ -55,22 +56,22 @@ public class ToolDraggingTests
     /// <summary>What a tool's press and release effects show, in words.</summary>
     private static string Look(SpaChild child, Node tool) => tool.Name switch
     {
-        "Soap" => $"foam {OnOff(tool.GetChild(0))}",
-        "shower" => $"stream {OnOff(tool.GetChild(0))}, box {tool.GetComponent<BoxTrigger>()!.Offset}",
-        "towel" => $"folded {(tool.GetComponent<SpriteRenderer>()!.Enabled ? "shown" : "hidden")}, open {OnOff(tool.GetChild(0))}",
-        "OilBottle" => $"tilt {MathF.Round((tool.Rotation.z + 540) % 360 - 180)}",
-        "DamageNailTool" => $"shadow {OnOff(child.Spa.DamagedNailShadow)}",
+        SpaNames.Soap => $"foam {OnOff(tool.GetChild(0))}",
+        SpaNames.Shower => $"stream {OnOff(tool.GetChild(0))}, box {tool.GetComponent<BoxTrigger>()!.Offset}",
+        SpaNames.Towel => $"folded {(tool.GetComponent<SpriteRenderer>()!.Enabled ? "shown" : "hidden")}, open {OnOff(tool.GetChild(0))}",
+        SpaNames.OilBottle => $"tilt {MathF.Round((tool.Rotation.z + 540) % 360 - 180)}",
+        SpaNames.PolishRemover => $"shadow {OnOff(child.Spa.DamagedNailShadow)}",
         _ => "?",
     };
 
     private static string OnOff(Node n) => n.ActiveSelf ? "on" : "off";
 
     [Theory]
-    [InlineData("Soap", "foam on", "foam off")]
-    [InlineData("shower", "stream on, box (-0.5, -0.5)", "stream off, box (0, 0)")]
-    [InlineData("towel", "folded hidden, open on", "folded shown, open off")]
-    [InlineData("OilBottle", "tilt -45", "tilt 0")]
-    [InlineData("DamageNailTool", "shadow on", "shadow off")]
+    [InlineData(SpaNames.Soap, "foam on", "foam off")]
+    [InlineData(SpaNames.Shower, "stream on, box (-0.5, -0.5)", "stream off, box (0, 0)")]
+    [InlineData(SpaNames.Towel, "folded hidden, open on", "folded shown, open off")]
+    [InlineData(SpaNames.OilBottle, "tilt -45", "tilt 0")]
+    [InlineData(SpaNames.PolishRemover, "shadow on", "shadow off")]
     public void A_locked_tool_neither_follows_the_finger_nor_glides_back_but_its_press_and_release_effects_still_run(
         string name, string held, string released)
     {
@@ -101,10 +102,10 @@ public class ToolDraggingTests
     {
         var child = new SpaChild();
         child.Spa.handIndication!.SetActive(true);
-        var hand = new Node("FrontHandMove") { LocalPosition = new Vec3(0.3f, -3.1f, 0.4f) };
+        var hand = new Node(SpaNames.FrontHandMove) { LocalPosition = new Vec3(0.3f, -3.1f, 0.4f) };
         hand.AddComponent(new BoxTrigger { Size = new Vec2(1, 1) });
         hand.AddComponent(new DragTirn());
-        child.Host.Named("World").Add(hand);
+        child.Host.Named(SpaNames.World).Add(hand);
         child.Host.Step();
 
         Assert.Same(hand, child.Grab(hand));
@@ -123,21 +124,21 @@ public class ToolDraggingTests
 
     [Theory]
     // strips laid so far, the tag of that slot, is it lit while the applicator is held, is it lit after letting go
-    [InlineData(0, "strip", true, false)]
-    [InlineData(5, "strip", true, false)]
-    [InlineData(3, "strip2", true, true)]
-    [InlineData(6, "strip", false, false)]
+    [InlineData(0, SpaNames.StripTag, true, false)]
+    [InlineData(5, SpaNames.StripTag, true, false)]
+    [InlineData(3, SpaNames.LaidStripTag, true, true)]
+    [InlineData(6, SpaNames.StripTag, false, false)]
     public void Holding_the_strip_applicator_lights_the_slot_for_the_next_strip_and_letting_go_darkens_it_unless_a_strip_was_laid(
         int laid, string slotTag, bool litWhileHeld, bool litAfter)
     {
         var child = new SpaChild();
         var spa = child.Spa;
-        for (int i = 0; i < 7; i++) spa.stParent.Add(new Node($"Slot{i}", i == laid ? slotTag : "strip")).SetActive(false);
+        for (int i = 0; i < 7; i++) spa.stParent.Add(new Node($"Slot{i}", i == laid ? slotTag : SpaNames.StripTag)).SetActive(false);
         spa.stripCouner = laid;
-        var applicator = new Node("stripTool") { LocalPosition = new Vec3(6, 2, 0) };
+        var applicator = new Node(SpaNames.StripTool) { LocalPosition = new Vec3(6, 2, 0) };
         applicator.AddComponent(new BoxTrigger { Size = new Vec2(1, 1) });
         applicator.AddComponent(new DragTirn());
-        child.Host.Named("World").Add(applicator);
+        child.Host.Named(SpaNames.World).Add(applicator);
         child.Host.Step();
 
         child.Grab(applicator);
@@ -160,7 +161,7 @@ public class ToolDraggingTests
         first.Position = here;
         second.Position = here;
 
-        child.Host.Named("Soap").Position = here;
+        child.Host.Named(SpaNames.Soap).Position = here;
         child.Host.Step(2);
 
         Assert.Equal(2, spa.counter);

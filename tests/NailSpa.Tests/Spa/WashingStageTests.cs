@@ -1,8 +1,10 @@
 using NailSpa.Game.Frame;
+using NailSpa.Game.Spa;
 using NailSpa.Platform;
 
 namespace NailSpa.Tests.Spa;
 
+[Collection(GameScenesCollection.Name)]
 public class WashingStageTests
 {
     private static SpaChild AtTheTable()
@@ -82,7 +84,7 @@ public class WashingStageTests
         var spot = untouched[0];
         spot.Position = new Vec3(6, 1.5f, 0);
         var shower = child.BringTool(1);
-        Assert.Equal("shower", child.Grab(shower).Name);
+        Assert.Equal(SpaNames.Shower, child.Grab(shower).Name);
         child.Host.DragToWorld(new Vec3(6.5f, -2.5f, 0)); // round the hand's water spots, not across them
         child.Host.DragToWorld(spot.Position + new Vec3(0.5f, 0.5f, 0)); // the held shower washes half a unit down-left
         child.Host.Release();

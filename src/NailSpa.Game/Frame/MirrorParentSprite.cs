@@ -1,6 +1,6 @@
 using NailSpa.Platform;
 
-namespace NailSpa.Game.Scenes;
+namespace NailSpa.Game.Frame;
 
 /// <summary>
 /// Shows its parent's picture: the frame themes the parent as the scene starts, and this child is the part the

@@ -1,6 +1,6 @@
 using NailSpa.Platform;
 
-namespace NailSpa.Game.Scenes;
+namespace NailSpa.Game.Frame;
 
 /// <summary>A tools-bar button looks bright while it can be pressed and softly faded while it cannot.</summary>
 public sealed class OfferLook : Behaviour

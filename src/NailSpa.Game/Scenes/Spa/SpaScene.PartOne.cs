@@ -23,7 +23,7 @@ internal sealed partial class SpaScene
         d.FrontHand = Sprite("FrontHand", Picture("spa/front_hand", Skin), part1, SpaLayout.FrontHand.x, SpaLayout.FrontHand.y, 30, SpaLayout.FrontHandScale, active: false);
 
         // The bowl: water and drops grow in when their pulses are switched on.
-        var bowl = d.Bowl = Sprite("Bowl", "spa/bowl", part1, SpaLayout.BowlStart.x, SpaLayout.BowlStart.y, 20);
+        var bowl = d.Bowl = Sprite(SpaNames.Bowl, "spa/bowl", part1, SpaLayout.BowlStart.x, SpaLayout.BowlStart.y, 20);
         Trigger(bowl, size: new Vec2(4.4f, 2.4f));
         var water = Sprite("Water", "spa/bowl_water", bowl, 0, 0, 21, scale: 0.05f);
         water.AddComponent(new ScaleHelper2 { FinalScale = Vec3.One, easeType = Ease.easeOutBack, loopType = LoopType.none, time = 3f }).Enabled = false;
@@ -35,7 +35,7 @@ internal sealed partial class SpaScene
         Effects.Steam(steam, "SteamPuffs", 0, -1.2f);
 
         // The jug, on offer from the start, with a hint hand showing the way to the bowl.
-        var jug = Sprite("WaterJug", "spa/jug", part1, SpaLayout.JugStart.x, SpaLayout.JugStart.y, 40, 0.9f);
+        var jug = Sprite(SpaNames.WaterJug, "spa/jug", part1, SpaLayout.JugStart.x, SpaLayout.JugStart.y, 40, 0.9f);
         d.WaterJug = jug;
         // The stream hangs straight down from the spout once the jug is tipped by 45 degrees.
         Sprite("Stream", "spa/jug_stream", jug, -2.17f, -0.23f, 19, rotation: -45, active: false);
@@ -48,7 +48,7 @@ internal sealed partial class SpaScene
 
         // The dropper and the plate of petals wait off to the right.
         // The dropper lies with its tip to the left, so tipping it by 45 degrees points the tip down into the bowl.
-        var dropper = d.DropTool = Sprite("DropTool", (Sprite?)null, part1, SpaLayout.OffRight.x, SpaLayout.OffRight.y, 40, 0.8f);
+        var dropper = d.DropTool = Sprite(SpaNames.DropTool, (Sprite?)null, part1, SpaLayout.OffRight.x, SpaLayout.OffRight.y, 40, 0.8f);
         Sprite("Drips", "spa/dropper_drops", dropper, -2.13f, -0.61f, 39, rotation: -45, active: false);
         Sprite("Glass", "spa/dropper", dropper, 0, 0, 40, rotation: -90);
         Trigger(dropper, size: new Vec2(3.2f, 1.2f));
@@ -60,7 +60,7 @@ internal sealed partial class SpaScene
         for (int i = 0; i < 5; i++)
         {
             var at = SpaLayout.PetalsOnPlate[i];
-            var petal = Sprite("fowerPatel", $"spa/petal_{i}", plate, at.x, at.y, 36, rotation: -20 + 10 * i);
+            var petal = Sprite(SpaNames.Petal, $"spa/petal_{i}", plate, at.x, at.y, 36, rotation: -20 + 10 * i);
             Trigger(petal, fit: 1.1f);
             petal.AddComponent(new DragTirn());
             petal.AddComponent(new PickFeedback());

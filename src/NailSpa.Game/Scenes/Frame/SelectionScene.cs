@@ -17,20 +17,20 @@ internal static class SelectionScene
         scene.Add(Camera());
         var back = scene.Add(Canvas("BackCanvas", behindWorld: true));
         Image("Background", "frame/selection_bg", back, 0, 0, new Vec2(1920, 1080));
-        var ui = scene.Add(Canvas("Canvas"));
+        var ui = scene.Add(Canvas(FrameNames.MainCanvas));
         var selection = new SelectionManager();
         var manager = scene.Add(Empty("SelectionManager"));
         manager.AddComponent(selection);
         SoundBank.Build(scene.Add(Empty("Sounds")));
         CommonNodes.ExitPanel(scene);
 
-        var visuals = new Node[5];
-        for (int i = 0; i < 5; i++)
+        var visuals = new Node[FrameNames.ThemeCount];
+        for (int i = 0; i < FrameNames.ThemeCount; i++)
         {
             float x = -720 + 360 * i;
             float y = i % 2 == 0 ? -20 : 20;
             var card = Empty(i.ToString(), ui, x, y);
-            var look = Image("Card", $"frame/theme_card_{i}", card, 0, 0, hits: true, scale: 0.95f);
+            var look = Image(FrameNames.ThemeCardFace, $"frame/theme_card_{i}", card, 0, 0, hits: true, scale: 0.95f);
             var button = card.AddComponent(new Button());
             button.OnClick.Add(() => SoundsManagerr.instance?.TouchSound?.Play());
             button.OnClick.Add(() => selection.LoadNextLevel(CardsOpen));
@@ -41,6 +41,6 @@ internal static class SelectionScene
         // The attention loop is started by the screen's own little animation, once, as it opens.
         manager.AddComponent(new AnimationPlayer { Clip = new AnimationClip(0.05f).On(0.01f, () => selection.StartSequence(selection.Animation())) });
 
-        Button("Back", "frame/icon_back", ui, -820, 420, () => scene.Engine.Scenes.Load(MainMenuScene.Name), scale: 0.7f);
+        Button("Back", "frame/icon_back", ui, -820, 420, selection.BackToMenu, scale: 0.7f);
     }
 }

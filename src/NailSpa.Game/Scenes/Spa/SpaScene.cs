@@ -24,7 +24,7 @@ internal sealed partial class SpaScene
     private SpaScene(Scene scene)
     {
         this.scene = scene;
-        theme = Math.Clamp(scene.Engine.Settings.GetInt(FrameNames.ThemeKey), 0, 4);
+        theme = Math.Clamp(scene.Engine.Settings.GetInt(FrameNames.ThemeKey), 0, FrameNames.ThemeCount - 1);
     }
 
     public static void Build(Scene scene) => new SpaScene(scene).Build();
@@ -34,7 +34,7 @@ internal sealed partial class SpaScene
         scene.Add(Camera());
         back = scene.Add(Canvas("BackCanvas", behindWorld: true));
         world = scene.Add(Empty("World"));
-        front = scene.Add(Canvas("Canvas"));
+        front = scene.Add(Canvas(FrameNames.MainCanvas));
         top = scene.Add(Canvas("TopCanvas"));
 
         var director = scene.Add(Empty("Level1ManagerTirn"));
@@ -52,7 +52,7 @@ internal sealed partial class SpaScene
         BuildEffects();
     }
 
-    private static Sprite[] Themed(string art) => Enumerable.Range(0, 5).Select(i => SceneKit.Picture($"{art}_{i}")).ToArray();
+    private static Sprite[] Themed(string art) => Enumerable.Range(0, FrameNames.ThemeCount).Select(i => SceneKit.Picture($"{art}_{i}")).ToArray();
 
     private void BuildBackground()
     {

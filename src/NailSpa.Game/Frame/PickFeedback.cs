@@ -1,7 +1,6 @@
-using NailSpa.Game.Frame;
 using NailSpa.Platform;
 
-namespace NailSpa.Game.Scenes;
+namespace NailSpa.Game.Frame;
 
 /// <summary>A soft pluck whenever the child picks up this tool, so every touch is answered.</summary>
 public sealed class PickFeedback : Behaviour

@@ -9,7 +9,6 @@ namespace NailSpa.Game.Scenes;
 // Part two: the hand on the table, its spots and nails, and every tool of the washing and nail care.
 internal sealed partial class SpaScene
 {
-    private static readonly Vec3 Park = new(20, 0, 0);
     private Node part2 = null!;
 
     private void BuildPartTwo()
@@ -49,7 +48,7 @@ internal sealed partial class SpaScene
             var nail = Sprite($"Nail{i}", "spa/nail_long", nails, p.x, p.y, 14, scale, rotation: tilt);
             Sprite("Shine", "frame/p_sparkle", nail, 0.2f, 0.3f, 15, scale: 0.5f, active: false);
 
-            var piece = Sprite($"Polish{i}", "spa/polish_damaged", polish, p.x, p.y, 15, scale, tag: "mask", rotation: tilt);
+            var piece = Sprite($"Polish{i}", "spa/polish_damaged", polish, p.x, p.y, 15, scale, tag: SpaNames.MaskTag, rotation: tilt);
             Trigger(piece, enabled: false);
             piece.AddComponent(new SpriteMask { Sprite = Picture("spa/polish_damaged"), Enabled = false });
             Sprite("Flake", "frame/p_dot", piece, 0.2f, -0.2f, 16, scale: 0.6f);
@@ -59,7 +58,7 @@ internal sealed partial class SpaScene
             var anchor = Empty($"Tip{i}", part2, p.x, p.y);
             anchor.LocalRotation = new Vec3(0, 0, tilt);
             anchor.LocalScale = new Vec3(scale, scale, 1);
-            var circle = Sprite("Circle", "tools/circle_target", anchor, 0, 0.85f, 19, scale: 0.75f, tag: "strip", active: false);
+            var circle = Sprite("Circle", "tools/circle_target", anchor, 0, 0.85f, 19, scale: 0.75f, tag: SpaNames.StripTag, active: false);
             Trigger(circle, fit: 1.0f);
             circle.AddComponent(new Rotate { speed = 3f });
             Sprite("Pop", "tools/cut_sparkle", circle, 0, 0, 21, scale: 0.01f);
@@ -80,7 +79,7 @@ internal sealed partial class SpaScene
         foreach (var (p, i) in SpaLayout.Lather.Select((p, i) => (p, i)))
         {
             var w = SpaLayout.OnHand(p);
-            var spot = Sprite($"Bubble{i}", "spa/lather", bubbles, w.x, w.y, 17, scale: 0.9f, tag: "soapbubble");
+            var spot = Sprite($"Bubble{i}", "spa/lather", bubbles, w.x, w.y, 17, scale: 0.9f, tag: SpaNames.SoapBubbleTag);
             spot.GetComponent<SpriteRenderer>()!.Enabled = false;
             Trigger(spot, fit: 1.0f);
             Pulse(spot, false, grow: 1.1f, time: 0.6f + 0.03f * i);
@@ -89,7 +88,7 @@ internal sealed partial class SpaScene
         foreach (var (p, i) in SpaLayout.WaterDrops.Select((p, i) => (p, i)))
         {
             var w = SpaLayout.OnHand(p);
-            var spot = Sprite($"Drop{i}", "spa/water_drop_spot", drops, w.x, w.y, 18, tag: "waterDrops");
+            var spot = Sprite($"Drop{i}", "spa/water_drop_spot", drops, w.x, w.y, 18, tag: SpaNames.WaterDropTag);
             spot.GetComponent<SpriteRenderer>()!.Enabled = false;
             Trigger(spot, fit: 1.4f);
             Pulse(spot, false, grow: 1.15f, time: 0.5f + 0.03f * i);
@@ -98,7 +97,9 @@ internal sealed partial class SpaScene
 
     private Node Tool(string name, Sprite? sprite, int order, Node? parent = null, string tag = "Untagged")
     {
-        var n = Sprite(name, sprite, parent ?? part2, Park.x, Park.y, order, tag: tag);
+        // Every tool waits where the tools bar parks the tools it is not handing out.
+        var park = MyScripts.ParkPosition;
+        var n = Sprite(name, sprite, parent ?? part2, park.x, park.y, order, tag: tag);
         n.AddComponent(new DragTirn());
         n.AddComponent(new PickFeedback());
         return n;
@@ -108,11 +109,11 @@ internal sealed partial class SpaScene
     {
         var soaps = Themed("tools/soap");
         var soapHolder = d.SoapTool = Empty("SoapTool", part2);
-        frame.soapTools = Enumerable.Range(0, 5).Select(i =>
+        frame.soapTools = Enumerable.Range(0, FrameNames.ThemeCount).Select(i =>
         {
             var set = Tool($"SoapSet{i}", null, 40, soapHolder);
             Trigger(set, size: new Vec2(0.4f, 0.4f));
-            var soap = Sprite("Soap", soaps[i], set, 0, 0, 41, tag: "tool");
+            var soap = Sprite(SpaNames.Soap, soaps[i], set, 0, 0, 41, tag: SpaNames.ToolTag);
             soap.AddComponent(new DragTirn());
             soap.AddComponent(new PickFeedback());
             Trigger(soap, fit: 0.9f);
@@ -124,7 +125,7 @@ internal sealed partial class SpaScene
         var showerSet = Tool("ShowerSet", Themed("tools/shower")[0], 40);
         showerSet.GetComponent<SpriteRenderer>()!.Enabled = false;
         Trigger(showerSet, size: new Vec2(0.4f, 0.4f));
-        var shower = d.ShowerTool = Sprite("shower", (Sprite?)null, showerSet, 0, 0, 41);
+        var shower = d.ShowerTool = Sprite(SpaNames.Shower, (Sprite?)null, showerSet, 0, 0, 41);
         shower.AddComponent(new MirrorParentSprite());
         shower.AddComponent(new DragTirn());
         shower.AddComponent(new PickFeedback());
@@ -139,7 +140,7 @@ internal sealed partial class SpaScene
         towel.GetComponent<SpriteRenderer>()!.Enabled = false;
         Trigger(towel, enabled: false, size: new Vec2(0.4f, 0.4f));
         Pulse(towel, false);
-        var cloth = Sprite("towel", (Sprite?)null, towel, 0, 0, 41);
+        var cloth = Sprite(SpaNames.Towel, (Sprite?)null, towel, 0, 0, 41);
         cloth.AddComponent(new MirrorParentSprite());
         cloth.AddComponent(new DragTirn());
         cloth.AddComponent(new PickFeedback());
@@ -152,9 +153,9 @@ internal sealed partial class SpaScene
     private void BuildNailTools()
     {
         var cutterHolder = Empty("Cutters", part2);
-        frame.CutterTools = Enumerable.Range(0, 5).Select(i =>
+        frame.CutterTools = Enumerable.Range(0, FrameNames.ThemeCount).Select(i =>
         {
-            var cutter = Tool("CutterParent", Picture($"tools/cutter_{i}"), 44, cutterHolder);
+            var cutter = Tool(SpaNames.Cutter, Picture($"tools/cutter_{i}"), 44, cutterHolder);
             // The whole clipper catches the finger and cuts: small hands rarely grab it by the jaws.
             Trigger(cutter, fit: 0.8f);
             Pulse(cutter, false);
@@ -171,7 +172,7 @@ internal sealed partial class SpaScene
         }).ToArray();
         d.NailCutter = frame.CutterTools[theme];
 
-        var file = d.Nailfiler = Tool("nailfilerParent", null, 44);
+        var file = d.Nailfiler = Tool(SpaNames.NailFile, null, 44);
         Trigger(file, size: new Vec2(3f, 0.8f));
         Pulse(file, true);
         var fileLook = Sprite("FileLook", Picture("tools/file_0"), file, 0, 0, 44);
@@ -184,17 +185,17 @@ internal sealed partial class SpaScene
 
     private void BuildOilAndMassage()
     {
-        // The set waits at (-10, -4) and slides in to (-2, -4): its tools sit left of the hand once in,
+        // The set waits at SetAway and slides in to SetIn: its tools sit left of the hand once in,
         // and fully off the left edge while the set waits, so they neither show nor hide the spots before the oil.
-        var set = d.FifththSet = Empty("FifthSet", part2, -10, -4);
+        var set = d.FifththSet = Empty("FifthSet", part2, SpaLayout.SetAway.x, SpaLayout.SetAway.y);
         // Mirrored so the nozzle points right: tilted by -45 degrees while held, it drips down onto the hand.
-        var bottle = Sprite("OilBottle", "spa/oil_bottle", set, -6.6f, 1.6f, 44);
+        var bottle = Sprite(SpaNames.OilBottle, "spa/oil_bottle", set, -6.6f, 1.6f, 44);
         bottle.GetComponent<SpriteRenderer>()!.FlipX = true;
         bottle.AddComponent(new DragTirn());
         bottle.AddComponent(new PickFeedback());
         Trigger(bottle, size: new Vec2(1.4f, 1.6f), offset: new Vec2(0.2f, 0.6f));
         Pulse(bottle, true);
-        var massage = d.MassageHand = Sprite("MassageHand", "spa/massage_hand", set, -3.6f, 5.8f, 44, 1.3f);
+        var massage = d.MassageHand = Sprite(SpaNames.MassageHand, "spa/massage_hand", set, -3.6f, 5.8f, 44, 1.3f);
         massage.AddComponent(new DragTirn());
         massage.AddComponent(new PickFeedback());
         Trigger(massage, enabled: false, fit: 0.7f);
@@ -204,34 +205,34 @@ internal sealed partial class SpaScene
         foreach (var (p, i) in SpaLayout.OilDrops.Select((p, i) => (p, i)))
         {
             var w = SpaLayout.OnHand(p);
-            var drop = Sprite($"Oil{i}", "spa/oil_drop", drops, w.x, w.y, 18, tag: "OilDrops");
+            var drop = Sprite($"Oil{i}", "spa/oil_drop", drops, w.x, w.y, 18, tag: SpaNames.OilDropTag);
             drop.GetComponent<SpriteRenderer>()!.Enabled = false;
             Trigger(drop, fit: 1.6f);
             Pulse(drop, false, grow: 1.2f);
         }
-        var area = d.DummyCollider = Empty("DummyCollider", part2, SpaLayout.OnHand(SpaLayout.BackOfHand).x, SpaLayout.OnHand(SpaLayout.BackOfHand).y, active: false);
+        var area = d.DummyCollider = Empty(SpaNames.MassageArea, part2, SpaLayout.OnHand(SpaLayout.BackOfHand).x, SpaLayout.OnHand(SpaLayout.BackOfHand).y, active: false);
         Trigger(area, size: new Vec2(4.2f, 4.6f));
     }
 
     /// <summary>The tools and targets of the mask route, kept out of sight until that route is opened.</summary>
     private void BuildMaskRoute()
     {
-        var removal = d.FourthSet = Empty("FourthSet", part2, -10, -4);
-        var remover = Sprite("DamageNailTool", "tools/soap_foam", removal, -3, 1.5f, 44); // off the left edge until the set slides in
+        var removal = d.FourthSet = Empty("FourthSet", part2, SpaLayout.SetAway.x, SpaLayout.SetAway.y);
+        var remover = Sprite(SpaNames.PolishRemover, "tools/soap_foam", removal, -3, 1.5f, 44); // off the left edge until the set slides in
         remover.AddComponent(new DragTirn());
         Trigger(remover);
 
-        d.MaskTool = Empty("MaskTool", part2, -10, -3.67f);
+        d.MaskTool = Empty("MaskTool", part2, SpaLayout.MaskSetAway.x, SpaLayout.MaskSetAway.y);
         d.maskParent = Empty("MaskPieces", part2, active: false);
-        d.cottonTool = Empty("cotton", part2, -10, -4);
-        d.SpotTool = Empty("spotTool", part2, -10, -4);
+        d.cottonTool = Empty(SpaNames.Cotton, part2, SpaLayout.SetAway.x, SpaLayout.SetAway.y);
+        d.SpotTool = Empty(SpaNames.SpotTool, part2, SpaLayout.SetAway.x, SpaLayout.SetAway.y);
         d.SpotsParent = Empty("Spots", part2, active: false);
-        d.ThirdToolSet = Empty("ThirdToolSet", part2, -10, -3.67f);
+        d.ThirdToolSet = Empty("ThirdToolSet", part2, SpaLayout.MaskSetAway.x, SpaLayout.MaskSetAway.y);
         d.waxmaskParent = Empty("WaxPieces", part2, active: false);
         d.HairLayer = Empty("Hair", part2, active: false);
-        d.stripTool = Empty("stripTool", part2, -10, -4);
+        d.stripTool = Empty(SpaNames.StripTool, part2, SpaLayout.SetAway.x, SpaLayout.SetAway.y);
         d.stParent = Empty("StripSlots", part2, active: false);
-        d.stripCollider = Empty("stripCollider", part2, active: false);
+        d.stripCollider = Empty(SpaNames.StripRubber, part2, active: false);
         d.stripCollider.AddComponent(new Drag3 { dragged = d.stripCollider });
         d.stripIndications = Empty("StripHints", part2, active: false);
         d.RubText = Empty("RubHint", part2, active: false);

@@ -1,7 +1,8 @@
+using NailSpa.Game.Frame;
 using NailSpa.Game.Sounds;
 using NailSpa.Platform;
 
-namespace NailSpa.Game.Frame;
+namespace NailSpa.Game.Scenes;
 
 /// <summary>
 /// Builds a scene's sound bank: a node "SoundsManagerr" with one child per cue, each child named after its

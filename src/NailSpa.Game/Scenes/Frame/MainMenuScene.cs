@@ -14,7 +14,7 @@ internal static class MainMenuScene
         scene.Add(Camera());
         var back = scene.Add(Canvas("BackCanvas", behindWorld: true));
         Image("Background", "frame/menu_bg", back, 0, 0, new Vec2(1920, 1080));
-        var ui = scene.Add(Canvas("Canvas"));
+        var ui = scene.Add(Canvas(FrameNames.MainCanvas));
         var page = new MainPage();
         scene.Add(Empty("MainPage")).AddComponent(page);
         SoundBank.Build(scene.Add(Empty("Sounds")));
@@ -27,9 +27,9 @@ internal static class MainMenuScene
         var glowHolder = Empty("PlayButton2", ui, 0, -210);
         var glow = Image("Glow", "frame/play_glow", glowHolder, 0, 0, active: false);
         glow.AddComponent(new RotateHelper { FinalScale = new Vec3(0, 0, 180), loopType = LoopType.loop, time = 3f });
-        var play = Empty("PlayButton", ui, 0, -210);
+        var play = Empty(FrameNames.PlayButton, ui, 0, -210);
         play.LocalScale = new Vec3(100, 100, 1);
-        var body = Image("Base", Picture("frame/play_base"), play, 0, 0, new Vec2(3.6f, 3.6f), hits: true);
+        var body = Image(FrameNames.PlayButtonFace, Picture("frame/play_base"), play, 0, 0, new Vec2(3.6f, 3.6f), hits: true);
         Image("Arrow", Picture("frame/play_arrow"), play, 0.12f, 0, new Vec2(1.7f, 1.9f));
         var button = body.AddComponent(new Button());
         button.OnClick.Add(() => SoundsManagerr.instance?.TouchSound?.Play());

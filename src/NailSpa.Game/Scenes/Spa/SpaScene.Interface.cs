@@ -1,4 +1,5 @@
 using NailSpa.Game.Frame;
+using NailSpa.Game.Spa;
 using NailSpa.Platform;
 using static NailSpa.Game.Scenes.SceneKit;
 
@@ -27,32 +28,17 @@ internal sealed partial class SpaScene
         {
             var panel = i < 3 ? panel0 : panel1;
             float x = -340 + 340 * (i % 3);
-            int index = i;
-            var b = Button(i.ToString(), "frame/" + ButtonArt[i], panel, x, -2, () => PressToolButton(index));
+            Action press = i == SpaNames.OilButton ? frame.ShowOilSet : frame.ShowTools;
+            var b = Button(i.ToString(), "frame/" + ButtonArt[i], panel, x, -2, press);
             // The soap's button and the cutter's button start on offer: no stage re-arms the cutter's button, which
             // waits out of sight on the second panel until the towel stage slides that panel in.
-            bool offered = i == 0 || i == 3;
+            bool offered = i == SpaNames.SoapButton || i == SpaNames.CutterButton;
             b.GetComponent<UiImage>()!.RaycastTarget = offered;
             Pulse(b, offered, grow: 1.1f, time: 0.5f);
             b.AddComponent(new OfferLook());
             buttons[i] = b;
         }
         frame.others = buttons;
-    }
-
-    /// <summary>Buttons "0" to "4" bring their tool in; "5" brings the oil and massage set.</summary>
-    private void PressToolButton(int index)
-    {
-        if (index < 5)
-        {
-            frame.ShowTools();
-            return;
-        }
-        var b = frame.others[5];
-        b.GetComponent<UiImage>()!.RaycastTarget = false;
-        if (b.GetComponent<ScaleHelper2>() is { } pulse) pulse.Enabled = false;
-        b.LocalScale = Vec3.One;
-        d.StartMassageWorking();
     }
 
     private void BuildInterface()
@@ -78,16 +64,16 @@ internal sealed partial class SpaScene
         Image("Dim", Picture("frame/dim"), done, 0, 0, new Vec2(1920, 1080), hits: true, color: new Rgba(0.2f, 0.05f, 0.25f, 0.45f));
         var card = Image("Card", "frame/panel_done", done, 0, 20, scale: 0.95f);
         card.AddComponent(new ScaleHelper2 { FinalScale = new Vec3(0.98f, 0.98f, 1), easeType = Ease.easeInOutSine, loopType = LoopType.pingPong, time = 1.2f });
-        var row = new (string art, Action act)[]
+        var row = new (string name, string art, Action act)[]
         {
-            ("frame/icon_home", frame.home), ("frame/icon_replay", frame.Replay),
-            ("frame/icon_next", frame.LoadNextScene), ("frame/icon_nailart", frame.showNailSelection),
+            (SpaNames.DoneHome, "frame/icon_home", frame.home), (SpaNames.DoneReplay, "frame/icon_replay", frame.Replay),
+            (SpaNames.DoneNextTheme, "frame/icon_next", frame.LoadNextScene), (SpaNames.DoneNailArt, "frame/icon_nailart", frame.showNailSelection),
         };
         for (int i = 0; i < row.Length; i++)
         {
-            var (art, act) = row[i];
-            var b = Button($"Done{i}", art, done, -305 + 203 * i, -165, act);
-            if (i == 3) b.AddComponent(new HeartBeatAnimationEffect { intensity = 1.1f, delay = 0.6f });
+            var (name, art, act) = row[i];
+            var b = Button(name, art, done, -305 + 203 * i, -165, act);
+            if (name == SpaNames.DoneNailArt) b.AddComponent(new HeartBeatAnimationEffect { intensity = 1.1f, delay = 0.6f });
         }
 
         var (fadeIn, fadeOut) = CommonNodes.Fades(top);

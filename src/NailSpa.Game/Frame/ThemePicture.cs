@@ -1,7 +1,6 @@
-using NailSpa.Game.Frame;
 using NailSpa.Platform;
 
-namespace NailSpa.Game.Scenes;
+namespace NailSpa.Game.Frame;
 
 /// <summary>Picks its sprite from a list by the chosen theme when the scene starts.</summary>
 public sealed class ThemePicture : Behaviour

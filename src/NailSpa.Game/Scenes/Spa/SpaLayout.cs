@@ -1,0 +1,111 @@
+using NailSpa.Platform;
+
+namespace NailSpa.Game.Scenes;
+
+/// <summary>
+/// Where things sit in the hand-spa scene and where the stages move them, in world units (the camera shows x ±10.67,
+/// y ±6) unless said otherwise.
+/// </summary>
+internal static class SpaLayout
+{
+    // Part one: the girl behind the table with the bowl in front of her.
+    public static readonly Vec3 Girl = new(0, 2.45f, 0);
+    public const float GirlScale = 0.85f;
+    public static readonly Vec3 BowlStart = new(0, -1.45f, 0);
+    public static readonly Vec3 FrontHand = new(-0.15f, 1.05f, 0);
+    public const float FrontHandScale = 0.45f;
+    public static readonly Vec3 Steam = new(0, 1.75f, 0);
+    public static readonly Vec3 JugStart = new(-6, -0.35f, 0);
+    public static readonly Vec3 OffRight = new(14, -4, 0);
+
+    /// <summary>Where the petals float, in the bowl's own units (the bowl later settles at <see cref="BowlSettled"/>).</summary>
+    public static readonly Vec2[] PetalPlaces = { new(-1.31f, 0.54f), new(-0.54f, 0.37f), new(0.4f, 0.67f), new(1.25f, 0.44f), new(0.15f, 0.36f) };
+
+    /// <summary>The petals lying on the plate, in the plate's units.</summary>
+    public static readonly Vec2[] PetalsOnPlate = { new(-1.1f, 0.18f), new(-0.45f, 0.4f), new(0.2f, 0.14f), new(0.85f, 0.38f), new(1.35f, 0.06f) };
+
+    /// <summary>The table top, in canvas units (drawn between the girl and her arms).</summary>
+    public static readonly Vec2 Table = new(0, -306);
+    public static readonly Vec2 TableSize = new(1980, 468);
+
+    // Part two: the hand lying on the table.
+    public static readonly Vec3 Hand = new(-1, -0.6f, 0);
+
+    /// <summary>Nail centres (from the hand's centre), tilts and scales: thumb, index, middle, ring, little.</summary>
+    public static readonly (Vec2 at, float tilt, float scale)[] Nails =
+    {
+        (new Vec2(-2.15f, -0.3f), 32f, 1.06f),
+        (new Vec2(-1.35f, 3.557f), 5f, 0.97f),
+        (new Vec2(-0.029f, 4.2f), 0.5f, 1.0f),
+        (new Vec2(1.24f, 3.7f), -3.5f, 0.94f),
+        (new Vec2(2.328f, 2.372f), -8.5f, 0.84f),
+    };
+
+    public static readonly Vec2 BackOfHand = new(0.05f, -1.4f);
+    public static readonly Vec2 Cuff = new(0.15f, -4.75f);
+
+    public static readonly Vec2[] Lather =
+    {
+        new(-1.74f, -0.95f), new(-1.23f, 2.19f), new(-0.02f, 2.65f), new(1.15f, 2.25f), new(2.16f, 1.22f),
+        new(-0.55f, -0.55f), new(0.9f, -0.55f), new(0, -1.9f), new(1.4f, -1.9f), new(-0.45f, -3.05f),
+    };
+
+    public static readonly Vec2[] WaterDrops =
+    {
+        new(-1.2f, 1.8f), new(-1.29f, 2.84f), new(-0.01f, 2.1f), new(-0.02f, 3.35f), new(1.12f, 1.8f), new(1.19f, 2.9f),
+        new(2.13f, 1.07f), new(-1.69f, -1.03f), new(-0.6f, -0.2f), new(0.75f, -1.1f), new(1.45f, -0.05f), new(0.1f, -2.9f),
+    };
+
+    public static readonly Vec2[] OilDrops =
+    {
+        new(-0.45f, -0.3f), new(0.85f, -0.85f), new(0, -2.35f), new(-1.23f, 2.19f), new(-0.01f, 2.6f), new(1.15f, 2.25f),
+    };
+
+    // ---------------------------------------------------------------- where the stages move things
+
+    /// <summary>Where every finished tool goes: off the right edge, below the tools bar's park.</summary>
+    public static readonly Vec3 OffStage = new(20, -10, 0);
+
+    // Part one. Pouring points are offsets from the bowl's position when the tool touches it.
+    public static readonly Vec2 JugPour = new(3, 1.8f);
+    public static readonly Vec2 JugPourFrontHand = new(3, 1.1f);
+    public static readonly Vec2 DropperPour = new(3, 1.1f);
+    public static readonly Vec2 PetalDrop = new(0, 1.1f);
+    /// <summary>How far a tool that has poured moves away, from where it is.</summary>
+    public static readonly Vec3 LeaveBowl = new(5, -1, 0);
+    /// <summary>Where the dropper and then the plate of petals come to rest beside the bowl.</summary>
+    public static readonly Vec3 BesideBowl = new(2, -4, 0);
+    /// <summary>Where the bowl settles once the petals are in, and its scale there.</summary>
+    public static readonly Vec3 BowlSettled = new(0, -0.32f, 0);
+    public const float BowlSettledScale = 0.827f;
+    public static readonly Vec3 BowlSettledFrontHand = new(0.16f, -4, 0);
+    /// <summary>Where the girl moves in the front-hand variant, and her scale there.</summary>
+    public static readonly Vec3 GirlFrontHand = new(0.18f, -4.86f, 0);
+    public const float GirlFrontHandScale = 0.94182f;
+
+    // Part two: the tools-bar panels (local, in canvas units) and the tool sets beside the hand.
+    public static readonly Vec3 PanelIn = new(0, 70, 0);
+    public static readonly Vec3 PanelOut = new(2000, 70, 0);
+    /// <summary>Where the soap, shower and towel wait while the mask route runs.</summary>
+    public static readonly Vec3 WashingToolsAside = new(-6, -4.2f, 0);
+    public static readonly Vec3 MaskSetIn = new(-2, -3.67f, 0);
+    public static readonly Vec3 WaxSetIn = new(-1.34f, -3.67f, 0);
+    /// <summary>The mask and wax sets out of sight off the left edge, waiting or done.</summary>
+    public static readonly Vec3 MaskSetAway = new(-10, -3.67f, 0);
+    /// <summary>The polish-removal set and the oil and massage set, slid in beside the hand.</summary>
+    public static readonly Vec3 SetIn = new(-2, -4, 0);
+    /// <summary>Those sets and the mask route's single tools out of sight off the left edge, waiting or done.</summary>
+    public static readonly Vec3 SetAway = new(-10, -4, 0);
+    /// <summary>Where a finished spot tool and strip applicator go (local to their set), and a peeled strip's x.</summary>
+    public static readonly Vec3 SpotToolDone = new(10.51f, -0.68f, 0);
+    public static readonly Vec3 StripToolRest = new(7, -1.5f, 0);
+    public const float PeeledStripX = 10;
+    /// <summary>Where the cutter and the file sit on a nail's circle, from the circle's position.</summary>
+    public static readonly Vec3 CutterOnNail = new(0.5f, 0.5f, 0);
+    public static readonly Vec3 FileOnNail = new(0.5f, 0, 0);
+    /// <summary>Where the massage hand goes when the massage is done (local to its set).</summary>
+    public static readonly Vec3 MassageHandDone = new(6.66f, -1, 0);
+
+    /// <summary>World point of a spot given relative to the hand.</summary>
+    public static Vec3 OnHand(Vec2 p) => new(Hand.x + p.x, Hand.y + p.y, 0);
+}

@@ -1,0 +1,87 @@
+namespace NailSpa.Game.Spa;
+
+/// <summary>
+/// Names the hand-spa scene shares with its director, its draggable tools and the tests: the tools and targets
+/// the contact routing matches by node name, the tags the stages set and match, the tools-bar buttons and the
+/// level-done panel's buttons. A renamed node then fails to compile instead of going quietly dead.
+/// </summary>
+public static class SpaNames
+{
+    // Tools, by the name of the node whose trigger reports the contact (for some the dragged node's child).
+    public const string WaterJug = "WaterJug";
+    public const string DropTool = "DropTool";
+    /// <summary>Each of the five petals on the plate.</summary>
+    public const string Petal = "fowerPatel";
+    /// <summary>The soap's contact node, inside the themed soap set.</summary>
+    public const string Soap = "Soap";
+    /// <summary>The shower head's contact node: runs water while held.</summary>
+    public const string Shower = "shower";
+    /// <summary>The towel's contact node: unfolds while held.</summary>
+    public const string Towel = "towel";
+    public const string MaskBrush = "maskToolCollider";
+    public const string Cotton = "cotton";
+    public const string SpotTool = "spotTool";
+    public const string WaxTool = "waxToolCollider";
+    /// <summary>The strip applicator: lights the next strip slot while held.</summary>
+    public const string StripTool = "stripTool";
+    /// <summary>The strip-rubbing collider that follows the finger.</summary>
+    public const string StripRubber = "stripCollider";
+    /// <summary>The polish remover: shows the polish shadow while held.</summary>
+    public const string PolishRemover = "DamageNailTool";
+    public const string Cutter = "CutterParent";
+    public const string NailFile = "nailfilerParent";
+    /// <summary>The oil bottle: tilts while held.</summary>
+    public const string OilBottle = "OilBottle";
+    public const string MassageHand = "MassageHand";
+    /// <summary>The front-hand variant's hand, dragged within a small box and never sent back.</summary>
+    public const string FrontHandMove = "FrontHandMove";
+
+    // Targets matched by name.
+    public const string Bowl = "Bowl";
+    /// <summary>The back of the hand that the massage hand rubs.</summary>
+    public const string MassageArea = "DummyCollider";
+
+    // Tags.
+    /// <summary>A tool whose child 0 shows only while it is held.</summary>
+    public const string ToolTag = "tool";
+    /// <summary>A tool its stage has taken over.</summary>
+    public const string DoneTag = "done";
+    public const string SoapBubbleTag = "soapbubble";
+    public const string WaterDropTag = "waterDrops";
+    /// <summary>A mask piece: mask, wax and polish pieces.</summary>
+    public const string MaskTag = "mask";
+    public const string SpotTag = "spot";
+    /// <summary>A strip slot waiting for its strip, and every cutter circle.</summary>
+    public const string StripTag = "strip";
+    /// <summary>A strip slot with its strip laid, ready for rubbing.</summary>
+    public const string LaidStripTag = "strip2";
+    /// <summary>A rubbed strip, ready to be peeled by a press.</summary>
+    public const string RubbedStripTag = "apl";
+    /// <summary>An oil spot (in the nail-art level the same tag marks a finger button).</summary>
+    public const string OilDropTag = "OilDrops";
+    /// <summary>A rubbing collider that hides itself when the finger lifts.</summary>
+    public const string DummyTag = "dummy";
+
+    // Scene names the director compares with the open scene's (variants of the level's layout).
+    /// <summary>The front-hand variant: the girl holds her hand forward over the bowl.</summary>
+    public const string FrontHandVariantScene = "Level1";
+    /// <summary>A layout whose damaged polish carries one more masked picture.</summary>
+    public const string ExtraPolishScene = "Level3";
+
+    // The tools-bar buttons, each named by the index of its tool.
+    public const int SoapButton = 0;
+    public const int ShowerButton = 1;
+    public const int TowelButton = 2;
+    public const int CutterButton = 3;
+    public const int FileButton = 4;
+    /// <summary>Brings the oil and massage set rather than a tool.</summary>
+    public const int OilButton = 5;
+
+    // Scene nodes the tests reach.
+    /// <summary>The root of the world sprites.</summary>
+    public const string World = "World";
+    public const string DoneHome = "Done0";
+    public const string DoneReplay = "Done1";
+    public const string DoneNextTheme = "Done2";
+    public const string DoneNailArt = "Done3";
+}
