@@ -10,6 +10,7 @@ namespace NailSpa.Game.Art.MakeUp;
 internal sealed class SvgPen
 {
     private readonly StringBuilder text = new();
+    private readonly int header;
     private int ids;
 
     public SvgPen(int width, int height)
@@ -18,6 +19,7 @@ internal sealed class SvgPen
         Height = height;
         text.Append("<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"").Append(width).Append("\" height=\"").Append(height)
             .Append("\" viewBox=\"0 0 ").Append(width).Append(' ').Append(height).Append("\">\n");
+        header = text.Length;
     }
 
     public int Width { get; }
@@ -51,6 +53,10 @@ internal sealed class SvgPen
 
     public SvgPen Path(string d, string? fill, string? stroke = null, double width = 0, double opacity = 1, string extra = "")
         => Raw($"<path d=\"{d}\"{Paint(fill, stroke, width, opacity)}{extra}/>");
+
+    /// <summary>A strap, ribbon or chain: a line drawn in its edge colour, then narrower in its own colour over it.</summary>
+    public SvgPen Strap(string d, string edge, string fill, double width, double inner)
+        => Path(d, null, edge, width).Path(d, null, fill, inner);
 
     public SvgPen Circle(double cx, double cy, double r, string? fill, string? stroke = null, double width = 0, double opacity = 1, string extra = "")
         => Raw($"<circle cx=\"{N(cx)}\" cy=\"{N(cy)}\" r=\"{N(r)}\"{Paint(fill, stroke, width, opacity)}{extra}/>");
@@ -102,6 +108,9 @@ internal sealed class SvgPen
     }
 
     public override string ToString() => text + "\n</svg>\n";
+
+    /// <summary>What has been drawn, without the svg element around it: to add to another drawing.</summary>
+    public string Body => text.ToString(header, text.Length - header);
 
     // ---- shapes that come back in many drawings ----
 

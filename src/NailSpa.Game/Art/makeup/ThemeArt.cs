@@ -64,16 +64,7 @@ internal static partial class ThemeArt
             pen.Close();
         }
         int end = svg.LastIndexOf("</svg>", StringComparison.Ordinal);
-        return svg[..end] + Body(pen) + svg[end..];
-    }
-
-    /// <summary>The inside of a pen's drawing, without its own svg element.</summary>
-    private static string Body(SvgPen pen)
-    {
-        var text = pen.ToString();
-        int start = text.IndexOf('>') + 1;
-        int end = text.LastIndexOf("</svg>", StringComparison.Ordinal);
-        return text[start..end];
+        return svg[..end] + pen.Body + svg[end..];
     }
 
     /// <summary>The theme's charm, about 80 px across, centred on (0, 0).</summary>

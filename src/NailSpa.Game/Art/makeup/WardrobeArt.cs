@@ -78,8 +78,8 @@ internal static class WardrobeArt
             // thin straps over the shoulders and a bodice that starts lower
             body = $"M262,368 C272,364 282,362 292,364 {StrapNeck(d.Neck)} C358,362 368,364 378,368 C386,380 388,392 388,404 C386,428 384,448 384,470 " +
                    "C360,478 340,482 320,486 C300,482 280,478 256,470 C256,448 254,428 252,404 C252,392 254,380 262,368 Z";
-            pen.Path("M268,366 L276,340", null, d.TopDark, 12).Path("M268,366 L276,340", null, d.Trim, 6);
-            pen.Path("M372,366 L364,340", null, d.TopDark, 12).Path("M372,366 L364,340", null, d.Trim, 6);
+            pen.Strap("M268,366 L276,340", d.TopDark, d.Trim, 12, 6);
+            pen.Strap("M372,366 L364,340", d.TopDark, d.Trim, 12, 6);
         }
         pen.Path(body, d.Top, d.TopDark, 5);
         // soft shading down both sides and a shine
@@ -166,8 +166,7 @@ internal static class WardrobeArt
     {
         pen.Path($"M{N(cx)},{N(cy)} C{N(cx - 14 * s)},{N(cy - 16 * s)} {N(cx - 30 * s)},{N(cy - 8 * s)} {N(cx - 26 * s)},{N(cy + 6 * s)} C{N(cx - 22 * s)},{N(cy + 14 * s)} {N(cx - 10 * s)},{N(cy + 8 * s)} {N(cx)},{N(cy)} Z", fill, line, 3);
         pen.Path($"M{N(cx)},{N(cy)} C{N(cx + 14 * s)},{N(cy - 16 * s)} {N(cx + 30 * s)},{N(cy - 8 * s)} {N(cx + 26 * s)},{N(cy + 6 * s)} C{N(cx + 22 * s)},{N(cy + 14 * s)} {N(cx + 10 * s)},{N(cy + 8 * s)} {N(cx)},{N(cy)} Z", fill, line, 3);
-        pen.Path($"M{N(cx - 4 * s)},{N(cy + 4 * s)} L{N(cx - 10 * s)},{N(cy + 20 * s)} M{N(cx + 4 * s)},{N(cy + 4 * s)} L{N(cx + 10 * s)},{N(cy + 20 * s)}", null, line, 7 * s);
-        pen.Path($"M{N(cx - 4 * s)},{N(cy + 4 * s)} L{N(cx - 10 * s)},{N(cy + 20 * s)} M{N(cx + 4 * s)},{N(cy + 4 * s)} L{N(cx + 10 * s)},{N(cy + 20 * s)}", null, fill, 3.5 * s);
+        pen.Strap($"M{N(cx - 4 * s)},{N(cy + 4 * s)} L{N(cx - 10 * s)},{N(cy + 20 * s)} M{N(cx + 4 * s)},{N(cy + 4 * s)} L{N(cx + 10 * s)},{N(cy + 20 * s)}", line, fill, 7 * s, 3.5 * s);
         pen.Ellipse(cx, cy, 6 * s, 5.5 * s, fill, line, 3);
     }
 
@@ -367,22 +366,22 @@ internal static class WardrobeArt
             };
             if (s.Look == ShoeLook.Sandal)
             {
-                pen.Path("M262,806 L264,790 M298,806 L296,790", null, s.Dark, 8).Path("M262,806 L264,790 M298,806 L296,790", null, s.Main, 4);
-                pen.Path("M256,794 C270,788 290,788 304,794", null, s.Dark, 9).Path("M256,794 C270,788 290,788 304,794", null, s.Main, 5);
+                pen.Strap("M262,806 L264,790 M298,806 L296,790", s.Dark, s.Main, 8, 4);
+                pen.Strap("M256,794 C270,788 290,788 304,794", s.Dark, s.Main, 9, 5);
             }
             pen.Path(upper, s.Main, s.Dark, 5);
             pen.Ellipse(258, 820, 8, 4, "#ffffff", opacity: 0.5, rotate: -20);
             switch (s.Look)
             {
                 case ShoeLook.MaryJane:
-                    pen.Path("M254,810 C268,802 292,802 306,810", null, s.Dark, 8).Path("M254,810 C268,802 292,802 306,810", null, s.Main, 4);
+                    pen.Strap("M254,810 C268,802 292,802 306,810", s.Dark, s.Main, 8, 4);
                     break;
                 case ShoeLook.Sneaker:
                     pen.Path("M262,806 L296,804 M264,816 L298,814", null, s.Dark, 3);
                     pen.Path("M240,828 C262,834 298,834 318,828", null, s.Trim, 6);
                     break;
                 case ShoeLook.Sandal:
-                    pen.Path("M246,824 C262,818 298,818 314,824", null, s.Dark, 8).Path("M246,824 C262,818 298,818 314,824", null, s.Main, 4);
+                    pen.Strap("M246,824 C262,818 298,818 314,824", s.Dark, s.Main, 8, 4);
                     break;
                 case ShoeLook.Party:
                     pen.Path("M300,846 L312,846 L310,862 L303,862 Z", s.Dark, s.Dark, 3);
@@ -482,7 +481,7 @@ internal static class WardrobeArt
                 }
                 return;
             case Pendant.Bow:
-                pen.Path("M298,334 C306,344 334,344 342,334", null, n.Dark, 11).Path("M298,334 C306,344 334,344 342,334", null, n.Main, 7);
+                pen.Strap("M298,334 C306,344 334,344 342,334", n.Dark, n.Main, 11, 7);
                 Bow(pen, 320, 344, 0.8, n.Main, n.Dark);
                 pen.Circle(320, 364, 5, "#ffffff", "#d8c8c0", 1.5);
                 return;
