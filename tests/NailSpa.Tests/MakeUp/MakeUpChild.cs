@@ -70,6 +70,41 @@ internal sealed class MakeUpChild
         foreach (var p in live) Spray(category, p);
     }
 
+    /// <summary>Puts a finger down on the middle of a spray's touch box; returns what the finger caught.</summary>
+    public Node Grab(Node tool)
+    {
+        var box = tool.GetComponent<BoxTrigger>();
+        var at = tool.WorldMatrix.Apply(box?.Offset ?? Vec2.Zero);
+        Host.PressAtWorld(new Vec3(at.x, at.y, 0));
+        return Host.Engine.Ui.PressedWorldNode ?? throw new Xunit.Sdk.XunitException($"the finger on {tool.Path} caught nothing");
+    }
+
+    /// <summary>Where the finger holding a spray goes so that the spray's nozzle is over <paramref name="target"/>.</summary>
+    public Vec3 NozzleOver(Node target)
+    {
+        var spray = Level.MaskingTool;
+        var nozzle = spray.GetChild(0).Position - spray.Position;
+        return target.Position - nozzle;
+    }
+
+    /// <summary>Grabs the kind's spray and sweeps its nozzle from piece to piece until the colour is finished, then lets go.</summary>
+    public Node SprayFace(int category)
+    {
+        var spray = category == BlushCategory ? Level.MaskingTool : Level.MaskingTool2;
+        Settle(spray);
+        var layer = category == BlushCategory ? Level.BlushOnUpperLayer : Level.ShadesUpperLayer;
+        var finished = Look(layer.Node.GetChild(0));
+        var caught = Grab(spray);
+        foreach (var piece in Pieces(category).Children)
+        {
+            if (finished.Sprite == layer.Sprite) break;
+            Host.DragToWorld(NozzleOver(piece), 6);
+        }
+        Host.Release();
+        Assert.Same(layer.Sprite, finished.Sprite);
+        return caught;
+    }
+
     // ------------------------------------------------------------------ the dress-up view
 
     public void GoDressUp()
@@ -83,6 +118,22 @@ internal sealed class MakeUpChild
     {
         Tap(Level.Grid3.Find(category.ToString())!);
         return Level.DressUpGrids[category];
+    }
+
+    /// <summary>
+    /// Opens a dress-up category, presses item <paramref name="item"/> in its panel and drags it (through a point,
+    /// if given) to a world point, then lets go.
+    /// </summary>
+    public void DragItem(int category, int item, Vec3 to, Vec3? through = null)
+    {
+        var panel = OpenDressUp(category);
+        var button = Choice(panel, item);
+        Host.Press(button);
+        if (through is { } via) Host.DragToWorld(via, 10);
+        Host.DragToWorld(to, 12);
+        Host.Hold(3);
+        Host.Release();
+        Host.Run(0.6f);
     }
 
     public Node Slot(string group) => Level.girl2.Find(Figure + "/" + group)!;
