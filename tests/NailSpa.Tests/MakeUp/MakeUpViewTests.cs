@@ -106,6 +106,24 @@ public class MakeUpViewTests
         Assert.True(d.girl.GetComponent<GirlReaction>()!.IsDelighted);
     }
 
+    [Fact]
+    public void A_tap_on_her_face_at_the_table_or_on_her_head_in_dress_up_makes_her_giggle()
+    {
+        var child = new MakeUpChild();
+        var d = child.Level;
+        child.Host.PressAtWorld(d.girl.Position + new Vec3(0, 1.5f, 0));
+        child.Host.Release();
+        Assert.True(d.girl.GetComponent<GirlReaction>()!.IsDelighted);
+        Assert.True(d.girl.Find("Giggle")!.ActiveSelf);
+
+        child.Choose(LensCategory, 0);
+        child.GoDressUp();
+        child.Host.Run(2f);
+        child.Host.PressAtWorld(d.girl2.Find(Figure + "/Body")!.Position + new Vec3(0, 2.4f * d.girl2.LocalScale.x * 1.9f, 0));
+        child.Host.Release();
+        Assert.True(d.girl2.GetComponent<GirlReaction>()!.IsDelighted);
+    }
+
     [Theory]
     [InlineData(MakeUpNames.Home, FrameNames.SelectionScene)]
     [InlineData(MakeUpNames.Replay, FrameNames.MakeUpScene)]

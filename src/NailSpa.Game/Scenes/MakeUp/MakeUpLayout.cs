@@ -46,6 +46,10 @@ internal static class MakeUpLayout
     public static readonly Vec2 Cheeks = new(0, -1.2f);
     public static readonly Vec2 Mouth = new(0, -2.15f);
 
+    /// <summary>Her face, from the girl's centre: a tap there makes her giggle.</summary>
+    public static readonly Vec2 FaceTouch = new(5.2f, 5.6f);
+    public static readonly Vec2 FaceTouchOffset = new(0, 0.2f);
+
     /// <summary>The close-up girl's drawing: its size in pixels, and pixels per world unit.</summary>
     public const float GirlPixels = 1000;
     public const float PixelsPerUnit = 100;
@@ -123,6 +127,9 @@ internal static class MakeUpLayout
     public static readonly Vec2 ShoesTouchOffset = new(0.41f, 0);
     public static readonly Vec2 NecklaceSlot = new(0, 0.80f);
     public static readonly Vec2 NecklaceTouch = new(1.6f, 1.3f);
+    /// <summary>The standing girl's head, above the places her clothes go: a tap there makes her giggle.</summary>
+    public static readonly Vec2 HeadTouch = new(2.4f, 2.6f);
+    public static readonly Vec2 HeadTouchOffset = new(0, 2.8f);
     /// <summary>The glow that marks where a held item can go: its size on each slot, in the slots' category order.</summary>
     public static readonly float[] GlowScale = [1.0f, 0.6f, 0.6f];
 

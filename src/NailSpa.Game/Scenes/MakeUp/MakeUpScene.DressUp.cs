@@ -23,7 +23,7 @@ internal sealed partial class MakeUpScene
         figure.LocalScale = new Vec3(L.FigureScale, L.FigureScale, 1);
 
         Sprite("Podium", MakeUpArt.Podium(theme), figure, L.Podium.x, L.Podium.y, L.PodiumOrder);
-        Sprite("Body", Skinned("makeup/girl2"), figure, 0, 0, L.BodyOrder);
+        var body = Sprite("Body", Skinned("makeup/girl2"), figure, 0, 0, L.BodyOrder);
         var lens = Sprite("Lens", (Sprite?)null, figure, L.FigureLens.x, L.FigureLens.y, L.FigureLensOrder, L.FigureFaceScale);
         var shadow = Sprite("Shadow", (Sprite?)null, figure, L.FigureShadow.x, L.FigureShadow.y, L.FigureShadowOrder, L.FigureFaceScale);
         var blush = Sprite("Blush", (Sprite?)null, figure, L.FigureBlush.x, L.FigureBlush.y, L.FigureBlushOrder, L.FigureFaceScale);
@@ -46,7 +46,9 @@ internal sealed partial class MakeUpScene
         var closed = Sprite("EyesClosed", Skinned("makeup/girl2_eyes_closed"), figure, L.FigureLens.x, L.FigureLens.y, L.FigureReactionOrder, active: false);
         var giggle = Sprite("Giggle", Skinned("makeup/girl2_mouth_giggle"), figure, L.FigureMouth.x, L.FigureMouth.y, L.FigureReactionOrder, active: false);
         figure.AddComponent(new EyeClose { closeEye = closed });
-        girl2.AddComponent(new GirlReaction { happyEyes = happy, giggle = giggle, hop = figure });
+        var reaction = girl2.AddComponent(new GirlReaction { happyEyes = happy, giggle = giggle, hop = figure });
+        body.AddComponent(new BoxTrigger { Size = L.HeadTouch, Offset = L.HeadTouchOffset });
+        body.AddComponent(new Tickle { girl = reaction });
 
         d.UpperDress = Enumerable.Range(0, MakeUpArt.DressCount).Select(i => Picture(MakeUpArt.DressTop(i))).ToArray();
         d.LowerDress = Enumerable.Range(0, MakeUpArt.DressCount).Select(i => Picture(MakeUpArt.DressSkirt(i))).ToArray();
