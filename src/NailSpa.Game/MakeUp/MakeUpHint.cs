@@ -110,11 +110,10 @@ public sealed class MakeUpHint : Behaviour
 
     private Gesture Spray(Node spray, Node pieces)
     {
-        var from = spray.ChildCount > 0 ? spray.GetChild(0).Position : spray.Position;
-        var to = pieces.ChildCount > 0 ? pieces.GetChild(0).Position : pieces.Position;
+        var nozzle = spray.ChildCount > 0 ? spray.GetChild(0).Position : spray.Position;
+        var face = pieces.ChildCount > 0 ? pieces.GetChild(0).Position : pieces.Position;
         // The nozzle goes to the face, so the hand holding the bottle stops that far below it.
-        var below = spray.Position - from;
-        return new Gesture(CanvasOfWorld(spray.Position), CanvasOfWorld(to + below), Drag: true);
+        return new Gesture(CanvasOfWorld(spray.Position), CanvasOfWorld(face + (spray.Position - nozzle)), Drag: true);
     }
 
     private static int OpenPanel(Node[] panels, Vec3 open)
