@@ -21,6 +21,7 @@ public static class ArtFamilies
     public static readonly IReadOnlyList<ArtFamily> All = new ArtFamily[]
     {
         new AccessoryArt(),
+        new MaskRouteArt(),
     };
 
     /// <summary>The SVG text of a made drawing, or null when no family makes one of that name.</summary>
