@@ -102,7 +102,7 @@ public sealed class AccessoryArt : ArtFamily
         "bracelet" => Disc("#E0639E", "#FFA6D2", Bracelets.Draw(0, new Wrap(80, 80, 50, 24, Loop: true, Size: 0.5f))),
         "tattoo" => Disc("#8467C4", "#C9B2F7", Tattoos.ButtonPicture(0) + Twinkle(118, 48, 10) + Twinkle(44, 116, 7)),
         "sticker" => Disc("#2B9CC4", "#8FDDF5", Stickers.Peeling()),
-        "ring" => Disc("#D19A22", "#FFE27A", Rings.Standing(0, 0)),
+        "ring" => Disc("#E0674A", "#FFB59A", Rings.Standing(0, 0)),
         _ => null,
     };
 }

@@ -235,10 +235,10 @@ internal static class Stickers
     /// <summary>A sticker peeling off its corner: the category icon's picture (160 px).</summary>
     public static string Peeling() =>
         "<g transform=\"rotate(-10 80 82)\">" +
-        "<path d=\"M40,44 L120,44 L120,94 L94,122 L40,122Z\" fill=\"#6A4F8A\" opacity=\"0.2\" transform=\"translate(3 5)\"/>" +
-        $"<path d=\"M40,44 L120,44 L120,94 L94,122 L40,122Z\" fill=\"#FFFFFF\" stroke=\"#FFFFFF\" stroke-width=\"10\" {Open}/>" +
+        "<path d=\"M40,44 L120,44 L120,86 L86,122 L40,122Z\" fill=\"#6A4F8A\" opacity=\"0.2\" transform=\"translate(3 5)\"/>" +
+        $"<path d=\"M40,44 L120,44 L120,86 L86,122 L40,122Z\" fill=\"#FFFFFF\" stroke=\"#FFFFFF\" stroke-width=\"10\" {Open}/>" +
         Path(StarD(76, 82, 28, 13), "#FFE066", "#E0A81C", 4) + Face(76, 84, 0.6f) +
-        Path("M120,94 L94,122 L98,98Z", "#6A4F8A", null, 0, 0.2f).Replace("/>", " transform=\"translate(-3 -2)\"/>") +
-        Path("M120,94 L94,122 L98,98Z", "#E6E0F5", "#B8AEDC", 3) + Line("M114,98 L101,112", "#FFFFFF", 3, 0.8f) +
+        Path("M120,86 L86,122 L92,92Z", "#6A4F8A", null, 0, 0.2f).Replace("/>", " transform=\"translate(-3 -2)\"/>") +
+        Path("M120,86 L86,122 L92,92Z", "#E6E0F5", "#B8AEDC", 3) + Line("M112,92 L96,110", "#FFFFFF", 3, 0.8f) +
         "</g>" + Twinkle(126, 40, 9) + Twinkle(34, 116, 7);
 }
