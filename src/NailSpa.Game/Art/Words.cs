@@ -24,9 +24,11 @@ public static class Words
     public static readonly WordStyle Question = new("question", Bold: true, Size: 46, Colour: "#4A3A5C", MaxWidth: 760, Centred: true);
     public static readonly WordStyle Button = new("button", Bold: true, Size: 44, Colour: "#FFFFFF", MaxWidth: 600, Centred: true);
     public static readonly WordStyle Key = new("key", Bold: true, Size: 80, Colour: "#6B3FB0", MaxWidth: 200, Centred: true);
+    /// <summary>White, to be tinted where it is placed.</summary>
+    public static readonly WordStyle Tinted = new("tinted", Bold: true, Size: 62, Colour: "#FFFFFF", MaxWidth: 600, Centred: true);
 
     internal static readonly IReadOnlyDictionary<string, WordStyle> Styles =
-        new[] { Title, Body, Question, Button, Key }.ToDictionary(s => s.Name, StringComparer.Ordinal);
+        new[] { Title, Body, Question, Button, Key, Tinted }.ToDictionary(s => s.Name, StringComparer.Ordinal);
 
     /// <summary>The drawing's name for this text in this style.</summary>
     public static string ArtName(WordStyle style, string text) => $"{Folder}/{style.Name}/{Uri.EscapeDataString(text)}";
