@@ -20,12 +20,12 @@ public static class Words
     public const string Folder = "words";
 
     public static readonly WordStyle Title = new("title", Bold: true, Size: 58, Colour: "#6B3FB0", MaxWidth: 1500, Centred: true);
-    public static readonly WordStyle Body = new("body", Bold: false, Size: 34, Colour: "#4A3A5C", MaxWidth: 1480, Centred: false, LineSpacing: 1.36f);
-    public static readonly WordStyle Question = new("question", Bold: true, Size: 46, Colour: "#4A3A5C", MaxWidth: 760, Centred: true);
+    public static readonly WordStyle Body = new("body", Bold: false, Size: 32, Colour: "#4A3A5C", MaxWidth: 1480, Centred: false, LineSpacing: 1.36f);
+    public static readonly WordStyle Question = new("question", Bold: true, Size: 44, Colour: "#4A3A5C", MaxWidth: 820, Centred: true, LineSpacing: 1.25f);
     public static readonly WordStyle Button = new("button", Bold: true, Size: 44, Colour: "#FFFFFF", MaxWidth: 600, Centred: true);
     public static readonly WordStyle Key = new("key", Bold: true, Size: 80, Colour: "#6B3FB0", MaxWidth: 200, Centred: true);
     /// <summary>White, to be tinted where it is placed.</summary>
-    public static readonly WordStyle Tinted = new("tinted", Bold: true, Size: 62, Colour: "#FFFFFF", MaxWidth: 600, Centred: true);
+    public static readonly WordStyle Tinted = new("tinted", Bold: true, Size: 56, Colour: "#FFFFFF", MaxWidth: 600, Centred: true);
 
     internal static readonly IReadOnlyDictionary<string, WordStyle> Styles =
         new[] { Title, Body, Question, Button, Key, Tinted }.ToDictionary(s => s.Name, StringComparer.Ordinal);

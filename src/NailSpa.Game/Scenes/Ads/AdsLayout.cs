@@ -7,9 +7,8 @@ internal static class AdsLayout
 {
     // The grown-ups' gate: a dialog with the asked numbers on top and a 3 x 3 keypad in its tray.
     public static readonly Vec2 GateDialog = new(0, -10);
-    public static readonly Vec2 GateTitle = new(0, 225);
-    public static readonly Vec2 GateInstruction = new(0, 160);
-    public const float GateNumbersY = 95;
+    public static readonly Vec2 GateInstruction = new(0, 205);
+    public const float GateNumbersY = 92;
     public const float GateNumberSpacing = 220;
     public const float GateKeysTop = -30;
     public const float GateKeySpacing = 155;
@@ -26,8 +25,8 @@ internal static class AdsLayout
 
     // The consent screen.
     public static readonly Vec2 ConsentPanel = new(0, -20);
-    public static readonly Vec2 ConsentTitle = new(0, 372);
-    public static readonly Vec2 ConsentBody = new(0, 70);
+    public static readonly Vec2 ConsentTitle = new(0, 385);
+    public static readonly Vec2 ConsentBody = new(0, 40);
     public static readonly Vec2 ConsentAgree = new(-300, -345);
     public static readonly Vec2 ConsentDecline = new(300, -345);
     /// <summary>The tick on the chosen answer, from its button's centre.</summary>

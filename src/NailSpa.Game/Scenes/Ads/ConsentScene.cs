@@ -17,10 +17,10 @@ internal static class ConsentScene
         "Nail Spa shows advertisements: a picture that fills the screen when a level begins, and a strip along the top " +
         "of the screen. This version gets them from a test ad network that runs entirely on this computer. Its " +
         "advertisements are pictures from the game itself; tapping one first asks a question for grown-ups, and then " +
-        "opens nothing.\n" +
+        "opens nothing.\n\n" +
         "The test ad network collects nothing about your child or this computer: no name, age, location, contacts, " +
         "photos or device identifier. It sends nothing over the internet and keeps no record of what was shown. Every " +
-        "request is marked as coming from a game for children.\n" +
+        "request is marked as coming from a game for children.\n\n" +
         "The game keeps only your answer below, on this computer. You can change it here at any time.";
 
     public static void Build(Scene scene)
@@ -46,7 +46,7 @@ internal static class ConsentScene
     private static Node AnswerButton(Node ui, string name, string art, string words, Vec2 at, Action answer)
     {
         var button = Button(name, art, ui, at.x, at.y, answer);
-        Image("Words", Words.Sprite(Words.Button, words), button, 20, 8);
+        Image("Words", Words.Sprite(Words.Button, words), button, 20, -2);
         return Image(AdsNames.Chosen, "ads/check", button, L.ConsentChosen.x, L.ConsentChosen.y, active: false);
     }
 }

@@ -10,6 +10,8 @@ namespace NailSpa.Game.Scenes.Ads;
 /// <summary>Builds the grown-ups' gate over an open scene: a dimmed screen, the question and a keypad of digits.</summary>
 internal static class GrownUpsGateBuilder
 {
+    public const string Instruction = "For grown-ups\nTo go on, tap these numbers:";
+
     private static readonly string[] NumberNames = ["", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine"];
 
     public static GrownUpsGate Build(Scene scene)
@@ -19,8 +21,7 @@ internal static class GrownUpsGateBuilder
         Image("Dim", Picture("frame/dim"), root, 0, 0, new Vec2(1920, 1080), hits: true, color: new Rgba(0.16f, 0.08f, 0.26f, 0.6f));
         var dialog = Empty(AdsNames.GateDialog, root, L.GateDialog.x, L.GateDialog.y);
         Image("Panel", "ads/gate_panel", dialog, 0, 0);
-        Image("Title", Words.Sprite(Words.Title, "For grown-ups"), dialog, L.GateTitle.x, L.GateTitle.y);
-        Image(AdsNames.GateQuestion, Words.Sprite(Words.Question, "To go on, tap these numbers:"), dialog, L.GateInstruction.x, L.GateInstruction.y);
+        Image(AdsNames.GateQuestion, Words.Sprite(Words.Question, Instruction), dialog, L.GateInstruction.x, L.GateInstruction.y);
 
         gate.NumberWords = NumberNames.Select(n => Words.Sprite(Words.Tinted, n)).ToArray();
         gate.AskedNumbers = Enumerable.Range(0, GrownUpsGate.Digits)
