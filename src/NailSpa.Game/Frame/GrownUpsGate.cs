@@ -6,8 +6,9 @@ namespace NailSpa.Game.Frame;
 /// <summary>
 /// The grown-ups' gate in front of everything that leaves the game (store pages, an advertisement's page) and of the
 /// consent screen: three numbers are asked for in words ("seven, two, five") and must be tapped on a keypad of digits,
-/// which a child who cannot read yet cannot do. A wrong key starts over with new numbers; the cross closes the gate and
-/// the game goes on. It sits on a canvas of its own, added over the open scene when asked for.
+/// which a child who cannot read yet cannot do. A wrong key, like the cross, closes the gate and the game goes on, so
+/// tapping at random means starting again from the button each time. It sits on a canvas of its own, added over the
+/// open scene when asked for.
 /// </summary>
 public sealed class GrownUpsGate : Behaviour
 {
@@ -66,8 +67,7 @@ public sealed class GrownUpsGate : Behaviour
         if (!IsOpen) return;
         if (digit != asked[tapped])
         {
-            if (Dialog != null) Tween.PunchPosition(Dialog, new Vec3(30f, 0f, 0f), 0.4f);
-            NewQuestion();
+            Finish(answered: false);
             return;
         }
         tapped++;

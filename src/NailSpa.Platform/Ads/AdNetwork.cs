@@ -142,7 +142,7 @@ public abstract class AdNetwork : IAdNetwork, IFullScreenPresenter, IBannerPrese
                 banner.MarkLoaded();
                 Deliver(banner.RaiseLoaded);
                 Deliver(banner.RaiseImpression);
-                Deliver(() => banner.RaisePaid(PaidValue(banner.Creative)));
+                AfterBannerLoaded(banner);
             }
             else
             {
@@ -173,9 +173,6 @@ public abstract class AdNetwork : IAdNetwork, IFullScreenPresenter, IBannerPrese
         AdFormat.AppOpen => new AppOpenAd(unitId, creative, this),
         _ => throw new ArgumentOutOfRangeException(nameof(format), format, "not a full-screen format"),
     };
-
-    /// <summary>What a test advertisement earns: a small value that differs from one advertisement to the next.</summary>
-    protected static AdValue PaidValue(int creative) => new(TestCurrency, 1000 + 250L * (creative % 8));
 
     // ------------------------------------------------------------------ the advertisement on screen
 
@@ -222,7 +219,17 @@ public abstract class AdNetwork : IAdNetwork, IFullScreenPresenter, IBannerPrese
         OnScreen = new ShownAd(ad, onReward);
         Deliver(ad.RaiseOpened);
         Deliver(ad.RaiseImpression);
-        Deliver(() => ad.RaisePaid(PaidValue(ad.Creative)));
+        AfterShown(ad);
+    }
+
+    /// <summary>After a banner loaded and its impression was recorded (a network may report what it earned).</summary>
+    protected virtual void AfterBannerLoaded(BannerView banner)
+    {
+    }
+
+    /// <summary>After a full-screen advertisement opened and its impression was recorded.</summary>
+    protected virtual void AfterShown(FullScreenAd ad)
+    {
     }
 
     /// <summary>A reason to refuse showing this advertisement, or null to show it.</summary>

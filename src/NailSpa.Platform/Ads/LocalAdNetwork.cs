@@ -78,6 +78,13 @@ public sealed class LocalAdNetwork : AdNetwork
         After(options.LoadSeconds, () => Answer(load, fill, fill ? null : "No fill."));
     }
 
+    /// <summary>Every impression earns a small test value that differs from one advertisement to the next.</summary>
+    protected override void AfterBannerLoaded(BannerView banner) => Deliver(() => banner.RaisePaid(PaidValue(banner.Creative)));
+
+    protected override void AfterShown(FullScreenAd ad) => Deliver(() => ad.RaisePaid(PaidValue(ad.Creative)));
+
+    private static AdValue PaidValue(int creative) => new(TestCurrency, 1000 + 250L * (creative % 8));
+
     protected override void BeforeFrame()
     {
         if (options.Deterministic) WaitForCallbacks();
