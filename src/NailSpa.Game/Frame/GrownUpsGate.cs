@@ -31,7 +31,8 @@ public sealed class GrownUpsGate : Behaviour
     private Action? passed;
     private Action? finished;
 
-    public bool IsOpen => Dialog?.ActiveSelf == true;
+    /// <summary>True while the gate (its dimmed screen and dialog) is up.</summary>
+    public bool IsOpen => Node.ActiveSelf;
 
     /// <summary>The digits asked for now, in order.</summary>
     public IReadOnlyList<int> Asked => asked;
@@ -53,7 +54,6 @@ public sealed class GrownUpsGate : Behaviour
         finished = onFinished;
         NewQuestion();
         Node.SetActive(true);
-        Dialog?.SetActive(true);
         if (Dialog != null)
         {
             Dialog.LocalScale = new Vec3(0.85f, 0.85f, 1f);
@@ -84,7 +84,7 @@ public sealed class GrownUpsGate : Behaviour
     protected override void OnDestroy()
     {
         // A gate that goes away with its scene still tells whoever waits that it is done.
-        if (IsOpen || passed != null) Finish(answered: false, hide: false);
+        if (passed != null || finished != null) Finish(answered: false, hide: false);
     }
 
     private void Finish(bool answered, bool hide = true)
@@ -93,7 +93,7 @@ public sealed class GrownUpsGate : Behaviour
         var onFinished = finished;
         passed = null;
         finished = null;
-        if (hide) Dialog?.SetActive(false);
+        if (hide) Node.SetActive(false);
         if (answered) onPassed?.Invoke();
         onFinished?.Invoke();
     }

@@ -38,7 +38,7 @@ internal static class GrownUpsGateBuilder
         Button(AdsNames.GateCancel, "ads/icon_close", dialog, L.GateCancel.x, L.GateCancel.y, gate.Cancel, scale: L.GateCancelScale);
 
         gate.Dialog = dialog;
-        dialog.SetActive(false);
+        root.SetActive(false);
         scene.Add(root);
         return gate;
     }
