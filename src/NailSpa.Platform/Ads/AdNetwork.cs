@@ -285,7 +285,8 @@ public abstract class AdNetwork : IAdNetwork, IFullScreenPresenter, IBannerPrese
     public void Pump(float unscaledSeconds)
     {
         BeforeFrame();
-        for (int n = mainThread.Count; n > 0 && mainThread.TryDequeue(out var action); n--)
+        // Only what was posted before this frame runs now; what those actions post waits for the next frame.
+        for (int n = mainThread.IsEmpty ? 0 : mainThread.Count; n > 0 && mainThread.TryDequeue(out var action); n--)
         {
             try
             {
