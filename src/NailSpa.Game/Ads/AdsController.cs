@@ -64,21 +64,12 @@ public sealed class AdsController : Behaviour
     public RewardedAd? RewardedLoaded => rewardedAd;
     public RewardedInterstitialAd? RewardedInterstitialLoaded => rewardedInterstitialAd;
 
-    private bool IsLive => IsAttached && !Node.IsDestroyed && Node.Engine != null;
-
     // ------------------------------------------------------------------ creation and scene start
 
     protected override void Awake()
     {
-        var first = Instance;
-        if (first != null && first != this && first.IsLive && first.Node.Engine == Node.Engine)
-        {
-            Engine.Destroy(Node);
-            return;
-        }
-        Node.SetParent(null);
+        if (!Survivors.Claim(this, Instance)) return;
         Instance = this;
-        Scene.KeepAcrossLoads(Node);
         network = Engine.Ads;
         log = Engine.Log;
         Interstitials.Show = ShowInterstitialAd;
@@ -117,7 +108,7 @@ public sealed class AdsController : Behaviour
     /// <summary>An advertisement wants to open its page: a grown-up has to answer the gate first.</summary>
     private void AskGrownUps(Action open, Action done)
     {
-        if (!IsLive || Engine.Scene is not { } scene)
+        if (!Survivors.IsLive(this) || Engine.Scene is not { } scene)
         {
             done();
             return;
