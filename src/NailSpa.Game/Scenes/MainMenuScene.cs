@@ -50,6 +50,9 @@ internal static class MainMenuScene
         Button(AdsNames.GrownUpsButton, "ads/icon_grownups", ui, grownUps.x, grownUps.y, () => GrownUpsGate.Ask(scene, OpenConsent),
             scale: AdsLayout.MenuGrownUpsScale);
 
+        // Built up front (hidden) so its pictures are made with the menu's; later scenes build theirs when asked.
+        GrownUpsGateBuilder.Build(scene);
+
         void OpenConsent()
         {
             if (AdsController.Instance is { } ads) ads.LoadUmpScene();

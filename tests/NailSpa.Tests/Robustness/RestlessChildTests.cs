@@ -12,6 +12,7 @@ public class RestlessChildTests
     [InlineData("SelectioN", 2)]
     [InlineData("Level1Tirn", 3)]
     [InlineData("Level1Tirn", 4)]
+    [InlineData("ConsentScene", 5)]
     public void Random_taps_drags_and_back_presses_never_throw(string scene, int seed)
     {
         var settings = new MemorySettings();
