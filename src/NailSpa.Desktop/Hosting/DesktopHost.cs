@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
+using NailSpa.Desktop.Ads;
 using NailSpa.Desktop.Art;
 using NailSpa.Desktop.Audio;
 using NailSpa.Desktop.Capture;
@@ -10,6 +11,7 @@ using NailSpa.Desktop.Display;
 using NailSpa.Desktop.Input;
 using NailSpa.Desktop.Rendering;
 using NailSpa.Platform;
+using NailSpa.Platform.Ads;
 using XnaGame = Microsoft.Xna.Framework.Game;
 using XnaGameTime = Microsoft.Xna.Framework.GameTime;
 
@@ -32,6 +34,8 @@ public sealed class DesktopHost : XnaGame
     private readonly RenderFrame frame = new();
     private readonly BenchRecorder? bench;
     private readonly string firstScene;
+    private readonly LocalAdNetwork ads;
+    private AdsOverlay? adsOverlay;
     private Engine? engine;
     private ViewResources? gpu;
     private Scene? preloadedScene;
@@ -70,6 +74,9 @@ public sealed class DesktopHost : XnaGame
         audio = new DesktopAudio(HostScenes.RenderSound, HostScenes.SoundSampleRate, log);
         pointer = new PointerSource(options.PointerScript);
         bench = options.Bench ? new BenchRecorder() : null;
+        ads = AdsOverlay.CreateNetwork(deterministic: options.FixedSteps);
+        Activated += (_, _) => ads.ReportAppState(AppState.Foreground);
+        Deactivated += (_, _) => ads.ReportAppState(AppState.Background);
         Scenes = scenes;
     }
 
@@ -88,10 +95,12 @@ public sealed class DesktopHost : XnaGame
             Audio = audio,
             Device = new DesktopDevice(Quit, log),
             Log = log,
+            Ads = ads,
             ViewWidth = viewWidth,
             ViewHeight = viewHeight,
         });
         gpu = new ViewResources(GraphicsDevice, HostScenes.Art(), log, viewWidth, viewHeight);
+        adsOverlay = new AdsOverlay(GraphicsDevice, gpu.Textures, ads);
         if (!options.Unpaced)
         {
             _ = audio.WarmUp(HostScenes.SoundNames);
@@ -102,6 +111,7 @@ public sealed class DesktopHost : XnaGame
 
     protected override void UnloadContent()
     {
+        adsOverlay?.Dispose();
         gpu?.Dispose();
         audio.Dispose();
     }
@@ -119,11 +129,11 @@ public sealed class DesktopHost : XnaGame
         engine.ViewHeight = viewHeight;
 
         var window = Letterbox.Fit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
-        var sample = pointer.Read(window, viewWidth, viewHeight, IsActive);
+        var seconds = options.FixedSteps ? FrameSeconds : (float)gameTime.ElapsedGameTime.TotalSeconds;
+        var sample = adsOverlay!.Route(pointer.Read(window, viewWidth, viewHeight, IsActive), viewWidth, viewHeight, seconds);
         engine.Input.SetPointer(sample.X, sample.Y, sample.Down);
         engine.Input.SetKey(Key.Escape, IsActive && Keyboard.GetState().IsKeyDown(Keys.Escape));
 
-        var seconds = options.FixedSteps ? FrameSeconds : (float)gameTime.ElapsedGameTime.TotalSeconds;
         var started = Stopwatch.GetTimestamp();
         engine.Step(seconds);
         bench?.Phase("step", started);
@@ -144,7 +154,9 @@ public sealed class DesktopHost : XnaGame
         frame.Collect(engine);
         bench?.Phase("collect", started);
         started = Stopwatch.GetTimestamp();
-        gpu.Renderer.Draw(frame, gpu.View);
+        var target = adsOverlay!.GameTarget(gpu.View);
+        gpu.Renderer.Draw(frame, target);
+        adsOverlay.Draw(gpu.View, target);
         bench?.Phase("draw", started);
         framesDrawn++;
         if (framesDrawn == options.RunFrames && !options.Bench)

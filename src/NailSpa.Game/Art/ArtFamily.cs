@@ -23,6 +23,7 @@ public static class ArtFamilies
         new AccessoryArt(),
         new MaskRouteArt(),
         new MakeUp.MakeUpArt(),
+        new WordsFamily(),
     };
 
     /// <summary>The SVG text of a made drawing, or null when no family makes one of that name.</summary>

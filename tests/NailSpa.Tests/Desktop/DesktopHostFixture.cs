@@ -160,6 +160,27 @@ public sealed class DesktopHostFixture : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whether a live X server holds display n. A lock left by a server that was killed names a process that is gone;
+    /// a new server takes such a display over, so it counts as free.
+    /// </summary>
+    private static bool DisplayHeld(int n)
+    {
+        var lockFile = $"/tmp/.X{n}-lock";
+        if (!File.Exists(lockFile))
+        {
+            return File.Exists($"/tmp/.X11-unix/X{n}");
+        }
+        try
+        {
+            return !int.TryParse(File.ReadAllText(lockFile).Trim(), out var pid) || Directory.Exists($"/proc/{pid}");
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+    }
+
     /// <summary>Starts Xvfb on the first display number nobody holds and waits for its socket.</summary>
     private static (Process, string) StartXvfb()
     {
@@ -167,7 +188,7 @@ public sealed class DesktopHostFixture : IDisposable
         var tried = new StringBuilder();
         for (var n = 90; n < 190; n++)
         {
-            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}"))
+            if (DisplayHeld(n))
             {
                 continue;
             }

@@ -14,6 +14,7 @@ public class RestlessChildTests
     [InlineData(FrameNames.SelectionScene, 2)]
     [InlineData(FrameNames.SpaScene, 3)]
     [InlineData(FrameNames.SpaScene, 4)]
+    [InlineData(FrameNames.ConsentScene, 5)]
     public void Random_taps_drags_and_back_presses_never_throw(string scene, int seed)
     {
         var settings = new MemorySettings();
