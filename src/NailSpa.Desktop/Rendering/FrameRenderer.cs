@@ -6,9 +6,10 @@ using NailSpa.Platform;
 namespace NailSpa.Desktop.Rendering;
 
 /// <summary>
-/// Draws one <see cref="RenderFrame"/> into the view's render target, in exactly the order the frame
-/// lists things: the background, the sprite masks into the stencil buffer, the world sprites through
-/// the camera, then the UI canvas on top with its scroll-view clips.
+/// Draws one <see cref="RenderFrame"/> into the view (the window's back buffer or an off-screen target),
+/// in exactly the order the frame lists things: the background, the sprite masks into the stencil buffer,
+/// the world sprites through the camera, then the UI canvas on top with its scroll-view clips. Whatever
+/// lies under an opaque picture that fills the whole view is not drawn at all.
 /// </summary>
 public sealed class FrameRenderer : IDisposable
 {
@@ -24,7 +25,7 @@ public sealed class FrameRenderer : IDisposable
     private bool open;
     private DepthStencilState? openStencil;
     private (int X, int Y, int W, int H)? openClip;
-    private int viewWidth, viewHeight;
+    private int viewWidth, viewHeight, viewX, viewY;
 
     public FrameRenderer(GraphicsDevice device, TextureCache textures)
     {
@@ -44,30 +45,125 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Sprite draws sent to the GPU in the last frame (for the benchmark).</summary>
     public int LastDrawCount { get; private set; }
 
-    public void Draw(RenderFrame frame, RenderTarget2D target)
+    /// <summary>Draws hidden under an opaque picture that fills the view, and so skipped, in the last frame.</summary>
+    public int LastHiddenCount { get; private set; }
+
+    /// <summary>
+    /// Draws the frame into <paramref name="target"/> (the whole of it), or, when that is null, straight into the
+    /// window's back buffer, which must have a stencil, at <paramref name="view"/> (black bars around it).
+    /// </summary>
+    public void Draw(RenderFrame frame, RenderTarget2D? target, Rectangle view)
     {
-        viewWidth = target.Width;
-        viewHeight = target.Height;
+        viewWidth = view.Width;
+        viewHeight = view.Height;
+        viewX = view.X;
+        viewY = view.Y;
         LastDrawCount = 0;
         device.SetRenderTarget(target);
-        device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer | ClearOptions.Stencil, Premultiplied.Opaque(frame.Background), 1f, 0);
+        var window = target is null
+            ? new Rectangle(0, 0, device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight)
+            : new Rectangle(0, 0, target.Width, target.Height);
+        var bars = window != view;
+        // Clearing ignores the viewport: with bars, clear to black and lay the background colour over the view.
+        device.Viewport = new Viewport(window);
+        device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer | ClearOptions.Stencil,
+            bars ? Color.Black : Premultiplied.Opaque(frame.Background), 1f, 0);
+        device.Viewport = new Viewport(view);
 
         var world = ViewTransforms.World(frame.CameraPosition, frame.OrthographicSize, viewWidth, viewHeight);
         var canvas = ViewTransforms.Canvas(viewWidth, viewHeight);
-        DrawMasks(frame.Masks, world);
-        DrawUi(frame.UiBehind, canvas);
-        foreach (var draw in frame.World)
+        var found = TopCover(frame, world, canvas);
+        var cover = found ?? (Layer.UiBehind, 0);
+        LastHiddenCount = cover.Layer switch
         {
-            DrawWorld(draw, world);
+            Layer.Ui => frame.UiBehind.Count + frame.World.Count + cover.Index,
+            Layer.World => frame.UiBehind.Count + cover.Index,
+            _ => cover.Index,
+        };
+        if (bars && found is null)
+        {
+            DrawPlain(frame.Background, canvas);
         }
-        DrawUi(frame.Ui, canvas);
+        DrawMasks(frame.Masks, world);
+        DrawUi(frame.UiBehind, canvas, cover.Layer == Layer.UiBehind ? cover.Index : cover.Layer > Layer.UiBehind ? int.MaxValue : 0);
+        var firstWorld = cover.Layer == Layer.World ? cover.Index : cover.Layer > Layer.World ? int.MaxValue : 0;
+        for (var i = firstWorld; i < frame.World.Count; i++)
+        {
+            DrawWorld(frame.World[i], world);
+        }
+        DrawUi(frame.Ui, canvas, cover.Layer == Layer.Ui ? cover.Index : 0);
         Close();
     }
 
-    private void DrawUi(List<SpriteDraw> draws, Affine2 canvas)
+    private enum Layer
     {
-        foreach (var draw in draws)
+        UiBehind,
+        World,
+        Ui,
+    }
+
+    /// <summary>The topmost draw whose opaque picture fills the whole view: everything drawn before it cannot be seen.</summary>
+    private (Layer Layer, int Index)? TopCover(RenderFrame frame, Affine2 world, Affine2 canvas)
+    {
+        for (var i = frame.Ui.Count - 1; i >= 0; i--)
         {
+            if (Covers(frame.Ui[i], canvas))
+            {
+                return (Layer.Ui, i);
+            }
+        }
+        for (var i = frame.World.Count - 1; i >= 0; i--)
+        {
+            if (frame.World[i].Mask == MaskInteraction.None && Covers(frame.World[i], world))
+            {
+                return (Layer.World, i);
+            }
+        }
+        for (var i = frame.UiBehind.Count - 1; i >= 0; i--)
+        {
+            if (Covers(frame.UiBehind[i], canvas))
+            {
+                return (Layer.UiBehind, i);
+            }
+        }
+        return null;
+    }
+
+    private bool Covers(in SpriteDraw draw, Affine2 layer)
+    {
+        if (draw.Color.a < 1f || draw.FillAmount < 1f || draw.Clip is not null || draw.Sprite is not { } sprite
+            || textures.Get(sprite) is not { Opaque: true })
+        {
+            return false;
+        }
+        var toView = layer.Then(draw.Transform);
+        // Only an upright (unrotated, unsheared) quad can be checked by its box.
+        const float Tilt = 1e-4f;
+        if (MathF.Abs(toView.M12) > Tilt * MathF.Abs(toView.M11) || MathF.Abs(toView.M21) > Tilt * MathF.Abs(toView.M22))
+        {
+            return false;
+        }
+        var box = PixelBounds.OfQuad(toView, draw.Width, draw.Height);
+        return box.MinX <= 0f && box.MinY <= 0f && box.MaxX >= viewWidth && box.MaxY >= viewHeight;
+    }
+
+    /// <summary>The camera's background colour over the whole view (when bars around the view were cleared black).</summary>
+    private void DrawPlain(Rgba colour, Affine2 canvas)
+    {
+        var fill = new SpriteDraw
+        {
+            Transform = Affine2.Identity, Width = NailSpa.Platform.Canvas.ReferenceWidth, Height = NailSpa.Platform.Canvas.ReferenceHeight,
+            Color = new Rgba(colour.r, colour.g, colour.b, 1f), FillAmount = 1,
+        };
+        Draw(fill, canvas, states.NoMask, clip: null);
+        Close();
+    }
+
+    private void DrawUi(List<SpriteDraw> draws, Affine2 canvas, int first)
+    {
+        for (var i = first; i < draws.Count; i++)
+        {
+            var draw = draws[i];
             if (draw.Clip is not { } clip)
             {
                 Draw(draw, canvas.Then(draw.Transform), states.NoMask, clip: null);
@@ -211,7 +307,7 @@ public sealed class FrameRenderer : IDisposable
     {
         if (clip is { } c)
         {
-            device.ScissorRectangle = new Rectangle(c.X, c.Y, c.W, c.H);
+            device.ScissorRectangle = new Rectangle(viewX + c.X, viewY + c.Y, c.W, c.H);
         }
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, stencil,
             clip is null ? states.Whole : states.Clipped, null, transform);

@@ -63,6 +63,8 @@ public sealed class DesktopHostFixture : IDisposable
         start.Environment["DISPLAY"] = Display;
         // Even a run that forgot --data-dir must not touch the developer's own progress.
         start.Environment["XDG_DATA_HOME"] = Path.Combine(scratch, "xdg-data");
+        // Rasterised art is kept per fixture: the first run makes it, later runs read it back.
+        start.Environment["XDG_CACHE_HOME"] = Path.Combine(scratch, "xdg-cache");
         start.Environment["ALSOFT_DRIVERS"] = soundDrivers;
         using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start dotnet");
         process.StandardInput.Close();

@@ -110,13 +110,15 @@ public sealed class HostLogicTests
     }
 
     [Theory]
-    [InlineData(720, 0.75f)]
-    [InlineData(1080, 1f)]
-    [InlineData(1440, 1.5f)]
-    [InlineData(4320, 2f)] // 8K: capped
-    [InlineData(100, 0.25f)]
-    public void ArtDensityFollowsTheViewInQuarterSteps(int viewHeight, float density) =>
-        Assert.Equal(density, ArtDensity.ForView(viewHeight));
+    [InlineData(720, 16)]  // exactly the pixels shown, not rounded up
+    [InlineData(900, 20)]
+    [InlineData(1080, 24)]
+    [InlineData(1440, 32)]
+    [InlineData(768, 17)]  // between steps: rounded down
+    [InlineData(4320, 48)] // 8K: capped at 2
+    [InlineData(100, 3)]   // tiny: the floor
+    public void ArtDensityIsWhatTheViewNeedsInTwentyFourthSteps(int viewHeight, int twentyFourths) =>
+        Assert.Equal(twentyFourths / 24f, ArtDensity.ForView(viewHeight), 5);
 
     [Fact]
     public void RecolourSwapsColoursAtOnceAndOnlyWholeColours()

@@ -1,0 +1,151 @@
+using System.Collections.Concurrent;
+
+namespace NailSpa.Desktop.Art;
+
+/// <summary>
+/// Makes pictures off the main thread: worker threads take orders in the order they came, find the
+/// drawing, recolour it, and either read the finished pixels from the disk cache or rasterise them
+/// (and keep them there for next time). Finished pictures wait in <see cref="TryTake"/> for the main
+/// thread, which alone talks to the GPU. Nothing here touches the GPU or the scene.
+/// </summary>
+public sealed class ArtBakery : IDisposable
+{
+    /// <summary>Empty pixels around every picture, so bilinear filtering never reaches past its edge.</summary>
+    public const int Border = 2;
+
+    private readonly ArtSource art;
+    private readonly ArtDiskCache disk;
+    private readonly BlockingCollection<ArtOrder> orders = new(new ConcurrentQueue<ArtOrder>());
+    private readonly ConcurrentQueue<BakedArt> finished = new();
+    private readonly Thread[] workers;
+    private readonly ManualResetEventSlim arrival = new(false);
+    private int pending;
+
+    public ArtBakery(ArtSource art, ArtDiskCache disk, int? workerCount = null)
+    {
+        this.art = art;
+        this.disk = disk;
+        var count = workerCount ?? Math.Clamp(Environment.ProcessorCount - 1, 1, 8);
+        workers = new Thread[count];
+        for (var i = 0; i < count; i++)
+        {
+            workers[i] = new Thread(Work) { IsBackground = true, Name = $"art-{i}", Priority = ThreadPriority.BelowNormal };
+            workers[i].Start();
+        }
+        _ = Task.Run(() =>
+        {
+            disk.Trim();
+            // Compile the SVG code paths while the window and GL context open.
+            SvgRasterizer.WarmUp();
+        });
+    }
+
+    public ArtSource Art => art;
+
+    /// <summary>Orders taken and not yet collected with <see cref="TryTake"/>.</summary>
+    public int Pending => Volatile.Read(ref pending);
+
+    /// <summary>Asks for a picture; it turns up in <see cref="TryTake"/> once made. May be called from any thread.</summary>
+    public void Order(ArtOrder order)
+    {
+        Interlocked.Increment(ref pending);
+        orders.Add(order);
+    }
+
+    /// <summary>A finished picture, if one is waiting.</summary>
+    public bool TryTake(out BakedArt baked)
+    {
+        if (finished.TryDequeue(out baked!))
+        {
+            Interlocked.Decrement(ref pending);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Waits until a picture is finished (or the time is up); true when one is waiting.</summary>
+    public bool WaitForArrival(TimeSpan timeout)
+    {
+        if (!finished.IsEmpty)
+        {
+            return true;
+        }
+        arrival.Reset();
+        return !finished.IsEmpty || arrival.Wait(timeout);
+    }
+
+    public void Dispose()
+    {
+        orders.CompleteAdding();
+        foreach (var worker in workers)
+        {
+            worker.Join(TimeSpan.FromSeconds(2));
+        }
+    }
+
+    /// <summary>Makes one picture; touches no shared state but the thread-safe source and disk cache.</summary>
+    public BakedArt Bake(ArtOrder order)
+    {
+        var key = order.Key;
+        var svg = art.Find(key.Art);
+        if (svg is null)
+        {
+            return BakedArt.Failed(key, $"art: no drawing named {key.Art}");
+        }
+        var (width, height) = key.ClampedTextureSize;
+        var name = ArtDiskCache.NameOf(svg, key, Border);
+        if (disk.TryRead(name) is { } kept && kept.Width == width + 2 * Border && kept.Height == height + 2 * Border)
+        {
+            return new BakedArt(key, kept, null);
+        }
+        if (order.Recolour is { Count: > 0 } recolour)
+        {
+            svg = SvgRecolour.Apply(svg, recolour);
+        }
+        try
+        {
+            var pixels = SvgRasterizer.Rasterise(svg, width, height, Border);
+            var picture = new BakedPixels(pixels, width + 2 * Border, height + 2 * Border, SvgRasterizer.IsOpaque(pixels, width, height, Border));
+            return new BakedArt(key, picture, null) { DiskName = name };
+        }
+        catch (Exception e) when (e is InvalidDataException or System.Xml.XmlException or FormatException or ArgumentException)
+        {
+            return BakedArt.Failed(key, $"art: could not draw {key.Art}: {e.Message}");
+        }
+    }
+
+    private void Work()
+    {
+        foreach (var order in orders.GetConsumingEnumerable())
+        {
+            BakedArt baked;
+            try
+            {
+                baked = Bake(order);
+            }
+            catch (Exception e)
+            {
+                // A drawing that breaks the rasteriser must not take a worker down with it.
+                baked = BakedArt.Failed(order.Key, $"art: could not draw {order.Key.Art}: {e.GetType().Name}: {e.Message}");
+            }
+            finished.Enqueue(baked);
+            arrival.Set();
+            if (baked.DiskName is { } name && baked.Picture is { } picture)
+            {
+                disk.Write(name, picture);
+            }
+        }
+    }
+}
+
+/// <summary>One picture to make: what to draw, and the recolouring behind <see cref="ArtKey.Recolour"/>.</summary>
+public sealed record ArtOrder(ArtKey Key, IReadOnlyDictionary<string, string>? Recolour);
+
+/// <summary>A finished picture, or why there is none.</summary>
+public sealed record BakedArt(ArtKey Key, BakedPixels? Picture, string? Problem)
+{
+    /// <summary>Set when the pixels were just rasterised and still need keeping on disk.</summary>
+    public string? DiskName { get; init; }
+
+    public static BakedArt Failed(ArtKey key, string problem) => new(key, null, problem);
+}
