@@ -8,7 +8,7 @@ public static class Program
     private const string Usage =
         "usage: NailSpa.Desktop [--size WxH] [--fullscreen] [--scene NAME] [--data-dir DIR]\n" +
         "                       [--screenshot FILE.png [--frames N]] [--pointer \"x,y;x,y;...\"] [--offscreen]\n" +
-        "                       [--bench [--bench-switch SCENE] [--frames N]] [--bare [--frames N]]";
+        "                       [--bench [--bench-switch SCENE] [--frames N]] [--bare [--frames N]] [--list-scenes]";
 
     public static int Main(string[] args)
     {
@@ -23,6 +23,14 @@ public static class Program
             return 2;
         }
 
+        if (options.ListScenes)
+        {
+            foreach (var name in HostScenes.GameSceneNames)
+            {
+                Console.WriteLine(name);
+            }
+            return 0;
+        }
         if (options.Bare)
         {
             using var bare = new BareWindow(options);

@@ -34,9 +34,13 @@ public sealed class ArtBakery : IDisposable
         }
         _ = Task.Run(() =>
         {
+            if (!disk.HasPictures())
+            {
+                // Nothing to read back yet (a first start): compile the SVG code paths while the window opens.
+                // Otherwise the rasteriser (and its native library) is only loaded when a picture is really missing.
+                SvgRasterizer.WarmUp();
+            }
             disk.Trim();
-            // Compile the SVG code paths while the window and GL context open.
-            SvgRasterizer.WarmUp();
         });
     }
 

@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace NailSpa.Desktop.Art;
@@ -47,8 +46,21 @@ public sealed class ArtDiskCache
     public static string NameOf(string svg, ArtKey key, int border)
     {
         var recipe = FormattableString.Invariant($"{FormatVersion}|{key.Recolour}|{key.PixelWidth}x{key.PixelHeight}|{key.Density:R}|{border}|");
-        var bytes = Encoding.UTF8.GetBytes(recipe + svg);
-        return Convert.ToHexStringLower(SHA256.HashData(bytes)) + ".px";
+        var (a, b) = ContentHash.Of(Encoding.UTF8.GetBytes(recipe + svg));
+        return $"{a:x16}{b:x16}.px";
+    }
+
+    /// <summary>True when the folder holds pictures already (so this is not the game's first start here).</summary>
+    public bool HasPictures()
+    {
+        try
+        {
+            return Folder is not null && Directory.Exists(Folder) && Directory.EnumerateFiles(Folder, "*.px").Any();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     public BakedPixels? TryRead(string name)

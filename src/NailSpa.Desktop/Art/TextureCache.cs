@@ -21,8 +21,11 @@ public sealed class TextureCache : IDisposable
     /// <summary>Largest texture side we create, well inside every GL driver's limit.</summary>
     public const int MaxTextureSide = ArtKey.MaxTextureSide;
 
-    /// <summary>Side of one atlas page; pictures larger than half of it get their own texture.</summary>
-    public const int PageSize = 2048;
+    /// <summary>
+    /// Side of one atlas page; pictures larger than half of it get their own texture. Small enough that making
+    /// a page (the driver touches all its memory) fits in a frame, and that a page kept for one picture wastes little.
+    /// </summary>
+    public const int PageSize = 1024;
 
     /// <summary>Empty pixels kept around each picture on a page.</summary>
     public const int Padding = ArtBakery.Border;
@@ -34,6 +37,9 @@ public sealed class TextureCache : IDisposable
     public static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(3);
 
     private const int EvictEveryFrames = 30;
+
+    /// <summary>Pixels sent to the GPU in one go; a big picture goes up in several such bands.</summary>
+    private const int UploadBandBytes = 256 * 1024;
 
     private readonly GraphicsDevice device;
     private readonly ArtBakery bakery;
@@ -242,17 +248,24 @@ public sealed class TextureCache : IDisposable
         var started = Stopwatch.GetTimestamp();
         while (uploadOrder.TryPeek(out var next) && next.Baked is { } baked)
         {
-            uploadOrder.Dequeue();
-            next.Baked = null;
-            next.Done = true;
             if (baked.Picture is { } picture)
             {
-                Place(next, picture);
+                next.Upload ??= Reserve(picture);
+                if (!UploadRows(next.Upload, picture, started, budget))
+                {
+                    break; // the rest of this picture next frame
+                }
+                var (page, area) = (next.Upload.Page, next.Upload.Area);
+                next.Page = page;
+                next.Image = new ArtImage(page.Texture, new Rectangle(area.X + Padding, area.Y + Padding, area.Width - 2 * Padding, area.Height - 2 * Padding), picture.Opaque);
+                page.Entries.Add(next);
             }
             else
             {
                 Report(next.Key.Art, baked.Problem ?? $"art: could not draw {next.Key.Art}");
             }
+            uploadOrder.Dequeue();
+            (next.Baked, next.Upload, next.Done) = (null, null, true);
             if (Stopwatch.GetElapsedTime(started) >= budget)
             {
                 break;
@@ -265,41 +278,49 @@ public sealed class TextureCache : IDisposable
         }
     }
 
-    /// <summary>Uploads a picture with its transparent border onto a page with room, or into a texture of its own.</summary>
-    private void Place(Entry entry, BakedPixels picture)
+    /// <summary>Where a picture goes, with its transparent border: a page with room, or a texture of its own.</summary>
+    private Uploading Reserve(BakedPixels picture)
     {
         var width = picture.Width - 2 * Padding;
         var height = picture.Height - 2 * Padding;
-        Page? home = null;
-        (int X, int Y)? spot = null;
-        if (Math.Max(width, height) <= PageSize / 2)
+        if (Math.Max(width, height) > PageSize / 2)
         {
-            foreach (var page in pages)
-            {
-                if (page.Packer?.TryAdd(width, height) is { } found)
-                {
-                    (home, spot) = (page, found);
-                    break;
-                }
-            }
-            if (home is null)
-            {
-                // A fresh page is not filled first: every picture brings its own empty border.
-                home = AddPage(new Texture2D(device, PageSize, PageSize, false, SurfaceFormat.Color), new ShelfPacker(PageSize, Padding));
-                spot = home.Packer!.TryAdd(width, height);
-            }
-            var (x, y) = spot!.Value;
-            home.Texture.SetData(0, new Rectangle(x - Padding, y - Padding, picture.Width, picture.Height), picture.Pixels, 0, picture.Pixels.Length);
+            var own = AddPage(new Texture2D(device, picture.Width, picture.Height, false, SurfaceFormat.Color), packer: null);
+            return new Uploading(own, new Rectangle(0, 0, picture.Width, picture.Height));
         }
-        else
+        foreach (var page in pages)
         {
-            home = AddPage(new Texture2D(device, picture.Width, picture.Height, false, SurfaceFormat.Color), packer: null);
-            home.Texture.SetData(picture.Pixels);
-            spot = (Padding, Padding);
+            if (page.Packer?.TryAdd(width, height) is { } spot)
+            {
+                return new Uploading(page, new Rectangle(spot.X - Padding, spot.Y - Padding, picture.Width, picture.Height));
+            }
         }
-        entry.Page = home;
-        entry.Image = new ArtImage(home.Texture, new Rectangle(spot.Value.X, spot.Value.Y, width, height), picture.Opaque);
-        home.Entries.Add(entry);
+        // A fresh page is not filled first: every picture brings its own empty border.
+        var fresh = AddPage(new Texture2D(device, PageSize, PageSize, false, SurfaceFormat.Color), new ShelfPacker(PageSize, Padding));
+        var (x, y) = fresh.Packer!.TryAdd(width, height)!.Value;
+        return new Uploading(fresh, new Rectangle(x - Padding, y - Padding, picture.Width, picture.Height));
+    }
+
+    /// <summary>
+    /// Uploads the picture's rows a band at a time, so one big picture spreads over a few frames instead of
+    /// stalling one; true when all its rows are in.
+    /// </summary>
+    private static bool UploadRows(Uploading upload, BakedPixels picture, long started, TimeSpan budget)
+    {
+        var stride = picture.Width * 4;
+        var bandRows = Math.Max(1, UploadBandBytes / stride);
+        var area = upload.Area;
+        while (upload.RowsDone < picture.Height)
+        {
+            if (upload.RowsDone > 0 && Stopwatch.GetElapsedTime(started) >= budget)
+            {
+                return false;
+            }
+            var rows = Math.Min(bandRows, picture.Height - upload.RowsDone);
+            upload.Page.Texture.SetData(0, new Rectangle(area.X, area.Y + upload.RowsDone, area.Width, rows), picture.Pixels, upload.RowsDone * stride, rows * stride);
+            upload.RowsDone += rows;
+        }
+        return true;
     }
 
     private Page AddPage(Texture2D texture, ShelfPacker? packer)
@@ -347,11 +368,24 @@ public sealed class TextureCache : IDisposable
         public Page? Page { get; set; }
         public BakedArt? Baked { get; set; }
 
+        /// <summary>Where its pixels are going while they are uploaded, a band of rows at a time.</summary>
+        public Uploading? Upload { get; set; }
+
         /// <summary>Uploaded, or found broken: nothing more will come.</summary>
         public bool Done { get; set; }
 
         /// <summary>Its page was released; the sprite orders its picture again.</summary>
         public bool Evicted { get; set; }
+    }
+
+    private sealed class Uploading(Page page, Rectangle area)
+    {
+        public Page Page { get; } = page;
+
+        /// <summary>The picture's whole buffer, border included, on the texture.</summary>
+        public Rectangle Area { get; } = area;
+
+        public int RowsDone { get; set; }
     }
 
     private sealed class Page(Texture2D texture, long bytes)

@@ -91,16 +91,19 @@ public sealed class BenchRecorder
         return sorted[Math.Clamp(rank - 1, 0, sorted.Length - 1)];
     }
 
-    /// <summary>The process's peak resident memory in MiB (Linux), or NaN where it cannot be read.</summary>
-    public static double PeakResidentMiB()
+    /// <summary>
+    /// One line of the process's memory status in MiB (Linux): "VmHWM" is the peak resident size,
+    /// "RssAnon" and "RssFile" what is resident now of allocated and of mapped-file memory; NaN where unreadable.
+    /// </summary>
+    public static double StatusMiB(string field)
     {
         try
         {
             foreach (var line in File.ReadLines("/proc/self/status"))
             {
-                if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
+                if (line.StartsWith(field + ":", StringComparison.Ordinal))
                 {
-                    var kib = line["VmHWM:".Length..].Trim().Split(' ')[0];
+                    var kib = line[(field.Length + 1)..].Trim().Split(' ')[0];
                     return double.Parse(kib, CultureInfo.InvariantCulture) / 1024.0;
                 }
             }
@@ -131,7 +134,9 @@ public sealed class BenchRecorder
         {
             text.AppendLine().Append(c, $"bench:   {name,-8} median {Percentile(times, 50):0.00} ms, p99 {Percentile(times, 99):0.00} ms");
         }
-        text.AppendLine().Append(c, $"bench: memory peak resident {PeakResidentMiB():0} MiB, textures {view.TextureBytes / 1048576.0:0} MiB in {view.Textures} textures, managed heap {GC.GetTotalMemory(false) / 1048576.0:0} MiB");
+        text.AppendLine().Append(c,
+            $"bench: memory peak resident {StatusMiB("VmHWM"):0} MiB (now {StatusMiB("RssAnon"):0} allocated, {StatusMiB("RssFile"):0} mapped files), " +
+            $"textures {view.TextureBytes / 1048576.0:0} MiB in {view.Textures} textures, managed heap {GC.GetTotalMemory(false) / 1048576.0:0} MiB");
         if (switchedTo is not null && switchFrame is { } at)
         {
             var quiet = Between(at + 1 - SwitchWindow, at + 1);

@@ -79,6 +79,7 @@ public sealed class DesktopHost : XnaGame
     protected override void LoadContent()
     {
         var (viewWidth, viewHeight) = ViewSize();
+        startup.WaitForSceneCode();
         settings = new FileSettings(options.DataDir is { } dir ? Path.Combine(dir, "settings.json") : FileSettings.DefaultPath(), log);
         engine = new Engine(startup.Scenes, new EngineOptions
         {

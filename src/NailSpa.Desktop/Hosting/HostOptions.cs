@@ -36,6 +36,9 @@ public sealed record HostOptions
     /// <summary>Draw through an off-screen target even when the window's own buffer could take the frame.</summary>
     public bool OffScreen { get; init; }
 
+    /// <summary>Print the game's scene names, one a line, and quit (no window).</summary>
+    public bool ListScenes { get; init; }
+
     /// <summary>Run a bare window that only clears and presents (the benchmark's floor), not the game.</summary>
     public bool Bare { get; init; }
 
@@ -79,6 +82,7 @@ public sealed record HostOptions
                 "--bench-switch" => options with { Bench = true, SwitchTo = NonEmpty(arg, Value()) },
                 "--offscreen" => options with { OffScreen = true },
                 "--bare" => options with { Bare = true },
+                "--list-scenes" => options with { ListScenes = true },
                 _ => throw new HostOptionsException($"unknown option {arg}"),
             };
         }

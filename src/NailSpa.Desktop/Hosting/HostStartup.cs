@@ -10,8 +10,11 @@ namespace NailSpa.Desktop.Hosting;
 /// </summary>
 public sealed class HostStartup : IDisposable
 {
-    private HostStartup(HostOptions options, SceneRegistry scenes, string firstScene, DesktopAudio audio, ArtBakery bakery)
+    private readonly Task sceneCode;
+
+    private HostStartup(HostOptions options, SceneRegistry scenes, string firstScene, DesktopAudio audio, ArtBakery bakery, Task sceneCode)
     {
+        this.sceneCode = sceneCode;
         Options = options;
         Scenes = scenes;
         FirstScene = firstScene;
@@ -40,7 +43,34 @@ public sealed class HostStartup : IDisposable
         var bakery = new ArtBakery(HostScenes.Art(), new ArtDiskCache(ArtDiskCache.DefaultFolder()));
         var audio = new DesktopAudio(HostScenes.RenderSound, HostScenes.SoundSampleRate, log);
         _ = audio.WarmUp(HostScenes.SoundNames);
-        return new HostStartup(options, scenes, first, audio, bakery);
+        return new HostStartup(options, scenes, first, audio, bakery, Task.Run(() => CompileScenes(scenes)));
+    }
+
+    /// <summary>
+    /// Waits until every scene's building code has run once (it runs while the window opens). Called before the
+    /// game's engine exists, so the scratch builds never run beside the real game.
+    /// </summary>
+    public void WaitForSceneCode() => sceneCode.Wait();
+
+    /// <summary>
+    /// Builds every scene once into a scratch engine, with nothing started, and throws the result away: the
+    /// building code is then compiled, and its types loaded, before the game first opens the scene, so a scene
+    /// switch does not stall on the JIT. No behaviour runs, so nothing of the game is touched.
+    /// </summary>
+    private static void CompileScenes(SceneRegistry scenes)
+    {
+        var scratch = new Engine(scenes);
+        foreach (var name in scenes.Names)
+        {
+            try
+            {
+                scenes.BuildContent(name, new Scene(name, scratch));
+            }
+            catch (Exception)
+            {
+                // A scene that cannot be built says so when the game opens it.
+            }
+        }
     }
 
     /// <summary>Stops the art workers (the host releases the sound with its window).</summary>

@@ -186,6 +186,17 @@ public sealed class HostLogicTests
     }
 
     [Fact]
+    public void BenchmarkAndDrawingOptions()
+    {
+        var switching = HostOptions.Parse(["--bench-switch", "Level1Tirn"]);
+        Assert.True(switching is { Bench: true, SwitchTo: "Level1Tirn", FixedSteps: true, Unpaced: true, WaitForArt: false });
+        var bare = HostOptions.Parse(["--bare", "--frames", "30"]);
+        Assert.True(bare is { Bare: true, RunFrames: 30, Unpaced: true });
+        Assert.True(HostOptions.Parse(["--offscreen", "--list-scenes"]) is { OffScreen: true, ListScenes: true, WaitForArt: false });
+        Assert.True(HostOptions.Parse(["--screenshot", "a.png"]).WaitForArt); // screenshots never depend on timing
+    }
+
+    [Fact]
     public void PointerScriptsLiftRepeatAndComeFromFiles()
     {
         var expected = new[] { new PointerPoint(1, 2), new PointerPoint(1, 2), new PointerPoint(1, 2), new PointerPoint(5, 6, Down: false) };
