@@ -7,6 +7,7 @@
 #   - frame times in the spa while a scripted finger drags the tools, against the floor's, and peak resident memory;
 #   - the host's own stress scene ("bench": 500 sprites over 20 masks), and the same on a reference build if given.
 # Usage: scripts/bench-desktop.sh [--runs N] [--jit] [--reference DIR_WITH_NailSpa.Desktop.dll]
+#   --reference  an older build (e.g. main's, built with -c Release) to hold the stress scene against.
 #   --jit  measure a plain build instead of the ReadyToRun one players get from publishing.
 set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")/.."
@@ -92,31 +93,42 @@ echo "== spa while the tools are dragged"
 awk 'BEGIN { s = ""; for (r = 0; r < 4; r++) { for (i = 0; i < 10; i++) s = s "285,395;";
     for (i = 0; i < 150; i++) { a = i * 0.08; s = s sprintf("%d,%d;", 640 + 170 * cos(a), 440 + 90 * sin(a)) }
     s = s "~640,440*15;" } print s }' >"$work/drag.txt"
-spa=$(run "$dll" --bench --scene Level1Tirn --pointer "@$work/drag.txt" --frames 660)
-floor=$(run "$dll" --bare --frames 660)
+# Frame times are noisy on a shared machine: game and floor take turns, and each figure is the median of the runs.
+spas=()
+floors=()
+for _ in $(seq "$runs"); do
+    spas+=("$(run "$dll" --bench --scene Level1Tirn --pointer "@$work/drag.txt" --frames 660)")
+    floors+=("$(run "$dll" --bare --frames 660)")
+done
+spa="${spas[0]}"
+of() { local pattern="$1"; shift; for r in "$@"; do field "$r" "$pattern"; done | median; }
 for what in median p99; do
-    g=$(field "$spa" "$what")
-    f=$(field "$floor" "$what")
+    g=$(of "$what" "${spas[@]}")
+    f=$(of "$what" "${floors[@]}")
     goal=$([ "$what" = p99 ] && verdict "$(ratio "$g" "$f")" 1.5 || echo "(no goal)")
     row "spa frame $what, tools dragged" "$g ms" "$f ms" "$(ratio "$g" "$f")" "$goal"
 done
-g=$(field "$spa" "peak resident")
-f=$(field "$floor" "peak resident")
+g=$(of "peak resident" "${spas[@]}")
+f=$(of "peak resident" "${floors[@]}")
 row "peak resident memory, spa after 660 frames" "$g MiB" "$f MiB" "$(ratio "$g" "$f")" "$(awk -v m="$g" 'BEGIN {print (m < 200 ? "met (< 200 MiB)" : "NOT met (>= 200 MiB)")}')"
 
 echo "== stress scene"
-stress=$(run "$dll" --bench --scene bench)
+stresses=()
+refs=()
+for _ in $(seq "$runs"); do
+    stresses+=("$(run "$dll" --bench --scene bench)")
+    [ -n "$reference" ] && refs+=("$(run "$reference/NailSpa.Desktop.dll" --bench --scene bench)")
+done
 if [ -n "$reference" ]; then
-    ref=$(run "$reference/NailSpa.Desktop.dll" --bench --scene bench)
     for what in median p99; do
-        g=$(field "$stress" "$what")
-        f=$(field "$ref" "$what")
+        g=$(of "$what" "${stresses[@]}")
+        f=$(of "$what" "${refs[@]}")
         row "stress scene frame $what" "$g ms" "$f ms (reference build)" "$(ratio "$g" "$f")" "$(verdict "$(ratio "$g" "$f")" 1.1)"
     done
 else
     for what in median p99; do
-        g=$(field "$stress" "$what")
-        f=$(field "$floor" "$what")
+        g=$(of "$what" "${stresses[@]}")
+        f=$(of "$what" "${floors[@]}")
         row "stress scene frame $what" "$g ms" "$f ms (floor)" "$(ratio "$g" "$f")" "(no reference given)"
     done
 fi
@@ -126,5 +138,5 @@ echo "| what | game | floor or reference | ratio | goal |"
 echo "|---|---|---|---|---|"
 printf '%s\n' "${rows[@]}"
 echo
-echo "spa run:"
+echo "one spa run:"
 sed 's/^/    /' <<<"$spa"

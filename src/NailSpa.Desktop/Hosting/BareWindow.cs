@@ -17,17 +17,7 @@ public sealed class BareWindow : XnaGame
     public BareWindow(HostOptions options)
     {
         this.options = options;
-        _ = new GraphicsDeviceManager(this)
-        {
-            PreferredBackBufferWidth = options.WindowWidth,
-            PreferredBackBufferHeight = options.WindowHeight,
-            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
-            SynchronizeWithVerticalRetrace = false,
-            HardwareModeSwitch = false,
-            IsFullScreen = options.FullScreen,
-            PreferMultiSampling = false,
-        };
-        IsFixedTimeStep = false;
+        _ = DesktopHost.CreateGraphics(this, options);
         Window.Title = "Nail Spa";
     }
 

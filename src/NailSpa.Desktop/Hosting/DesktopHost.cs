@@ -53,7 +53,20 @@ public sealed class DesktopHost : XnaGame
         options = startup.Options;
         this.log = log;
         audio = startup.Audio;
-        graphics = new GraphicsDeviceManager(this)
+        graphics = CreateGraphics(this, options);
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = "Nail Spa";
+        Window.ClientSizeChanged += (_, _) => FollowWindowSize();
+        pointer = new PointerSource(options.PointerScript);
+        bench = options.Bench ? new BenchRecorder() : null;
+    }
+
+    /// <summary>The window and its buffers as the game wants them (the benchmark's bare window is made the same way).</summary>
+    internal static GraphicsDeviceManager CreateGraphics(XnaGame game, HostOptions options)
+    {
+        game.IsFixedTimeStep = false;
+        return new GraphicsDeviceManager(game)
         {
             PreferredBackBufferWidth = options.WindowWidth,
             PreferredBackBufferHeight = options.WindowHeight,
@@ -64,13 +77,6 @@ public sealed class DesktopHost : XnaGame
             IsFullScreen = options.FullScreen,
             PreferMultiSampling = false,
         };
-        IsFixedTimeStep = false;
-        IsMouseVisible = true;
-        Window.AllowUserResizing = true;
-        Window.Title = "Nail Spa";
-        Window.ClientSizeChanged += (_, _) => FollowWindowSize();
-        pointer = new PointerSource(options.PointerScript);
-        bench = options.Bench ? new BenchRecorder() : null;
     }
 
     /// <summary>The process exit code: 0 unless the game quit with another.</summary>

@@ -24,6 +24,8 @@ public sealed class FrameRenderer : IDisposable
 
     private bool open;
     private DepthStencilState? openStencil;
+    private SamplerState? openSampler;
+    private BlendState? openBlend;
     private (int X, int Y, int W, int H)? openClip;
     private int viewWidth, viewHeight, viewX, viewY;
 
@@ -85,13 +87,13 @@ public sealed class FrameRenderer : IDisposable
             DrawPlain(frame.Background, canvas);
         }
         DrawMasks(frame.Masks, world);
-        DrawUi(frame.UiBehind, canvas, cover.Layer == Layer.UiBehind ? cover.Index : cover.Layer > Layer.UiBehind ? int.MaxValue : 0);
+        DrawUi(frame.UiBehind, canvas, cover.Layer == Layer.UiBehind ? cover.Index : cover.Layer > Layer.UiBehind ? int.MaxValue : 0, found, Layer.UiBehind);
         var firstWorld = cover.Layer == Layer.World ? cover.Index : cover.Layer > Layer.World ? int.MaxValue : 0;
         for (var i = firstWorld; i < frame.World.Count; i++)
         {
-            DrawWorld(frame.World[i], world);
+            DrawWorld(frame.World[i], world, found == (Layer.World, i));
         }
-        DrawUi(frame.Ui, canvas, cover.Layer == Layer.Ui ? cover.Index : 0);
+        DrawUi(frame.Ui, canvas, cover.Layer == Layer.Ui ? cover.Index : 0, found, Layer.Ui);
         Close();
     }
 
@@ -159,14 +161,14 @@ public sealed class FrameRenderer : IDisposable
         Close();
     }
 
-    private void DrawUi(List<SpriteDraw> draws, Affine2 canvas, int first)
+    private void DrawUi(List<SpriteDraw> draws, Affine2 canvas, int first, (Layer, int)? cover, Layer layer)
     {
         for (var i = first; i < draws.Count; i++)
         {
             var draw = draws[i];
             if (draw.Clip is not { } clip)
             {
-                Draw(draw, canvas.Then(draw.Transform), states.NoMask, clip: null);
+                Draw(draw, canvas.Then(draw.Transform), states.NoMask, clip: null, cover == (layer, i));
             }
             else if (ViewTransforms.ClipToView(clip, viewWidth, viewHeight) is { } pixels)
             {
@@ -248,7 +250,7 @@ public sealed class FrameRenderer : IDisposable
     /// A world sprite with its mask setting. Where it meets no mask the stencil is unmarked under it,
     /// so the batch already open may go on (see <see cref="MaskCoverage"/>).
     /// </summary>
-    private void DrawWorld(in SpriteDraw draw, Affine2 world)
+    private void DrawWorld(in SpriteDraw draw, Affine2 world, bool cover)
     {
         var toView = world.Then(draw.Transform);
         var stencil = states.For(draw.Mask);
@@ -261,10 +263,11 @@ public sealed class FrameRenderer : IDisposable
             }
             stencil = open && openStencil == states.OutsideMask ? states.OutsideMask : states.NoMask;
         }
-        Draw(draw, toView, stencil, clip: null);
+        Draw(draw, toView, stencil, clip: null, cover);
     }
 
-    private void Draw(in SpriteDraw draw, Affine2 toView, DepthStencilState stencil, (int X, int Y, int W, int H)? clip)
+    /// <param name="cover">The opaque picture that fills the view with nothing drawn under it.</param>
+    private void Draw(in SpriteDraw draw, Affine2 toView, DepthStencilState stencil, (int X, int Y, int W, int H)? clip, bool cover = false)
     {
         var found = draw.Sprite is { } sprite ? textures.Get(sprite) : plain;
         if (found is not { } image || draw.Color.a <= 0f)
@@ -280,19 +283,32 @@ public sealed class FrameRenderer : IDisposable
         if (p.Sheared)
         {
             Close();
-            Open(stencil, clip, ToMatrix(p.TexelToView));
+            Open(stencil, clip, ToMatrix(p.TexelToView), SamplerState.LinearClamp, BlendState.AlphaBlend);
             batch.Draw(image.Texture, Vector2.Zero, Source(image, p), colour);
             Close();
             LastDrawCount++;
             return;
         }
-        if (!open || openStencil != stencil || openClip != clip)
+        // A picture shown texel for texel samples the same with the cheaper nearest filter; an opaque cover
+        // shown that way hides everything under it, so it need not blend either.
+        var exact = PixelExact(p);
+        var sampler = exact ? SamplerState.PointClamp : SamplerState.LinearClamp;
+        var blend = exact && cover ? BlendState.Opaque : BlendState.AlphaBlend;
+        if (!open || openStencil != stencil || openClip != clip || openSampler != sampler || openBlend != blend)
         {
             Close();
-            Open(stencil, clip, null);
+            Open(stencil, clip, null, sampler, blend);
         }
         Put(image, p, colour);
         LastDrawCount++;
+    }
+
+    /// <summary>Upright, one texel per view pixel, texel centres on pixel centres.</summary>
+    private static bool PixelExact(QuadPlacement p)
+    {
+        const float Tolerance = 1e-3f;
+        static bool Whole(float v) => MathF.Abs(v - MathF.Round(v)) < Tolerance;
+        return p.Rotation == 0f && MathF.Abs(p.ScaleX - 1f) < Tolerance && MathF.Abs(p.ScaleY - 1f) < Tolerance && Whole(p.X) && Whole(p.Y);
     }
 
     private void Put(ArtImage image, QuadPlacement p, Color colour) =>
@@ -303,17 +319,19 @@ public sealed class FrameRenderer : IDisposable
     private static Rectangle Source(ArtImage image, QuadPlacement p) =>
         new(image.Source.X, image.Source.Y, p.SourceWidth, p.SourceHeight);
 
-    private void Open(DepthStencilState stencil, (int X, int Y, int W, int H)? clip, Matrix? transform)
+    private void Open(DepthStencilState stencil, (int X, int Y, int W, int H)? clip, Matrix? transform,
+        SamplerState sampler, BlendState blend)
     {
         if (clip is { } c)
         {
             device.ScissorRectangle = new Rectangle(viewX + c.X, viewY + c.Y, c.W, c.H);
         }
-        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, stencil,
-            clip is null ? states.Whole : states.Clipped, null, transform);
+        batch.Begin(SpriteSortMode.Deferred, blend, sampler, stencil, clip is null ? states.Whole : states.Clipped, null, transform);
         open = true;
         openStencil = stencil;
         openClip = clip;
+        openSampler = sampler;
+        openBlend = blend;
     }
 
     private void Close()
