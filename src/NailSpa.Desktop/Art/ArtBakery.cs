@@ -17,6 +17,7 @@ public sealed class ArtBakery : IDisposable
     private readonly ArtDiskCache disk;
     private readonly BlockingCollection<ArtOrder> orders = new(new ConcurrentQueue<ArtOrder>());
     private readonly ConcurrentQueue<BakedArt> finished = new();
+    private readonly ConcurrentDictionary<ArtKey, PrefetchState> prefetching = new();
     private readonly Thread[] workers;
     private readonly ManualResetEventSlim arrival = new(false);
     private int pending;
@@ -53,7 +54,31 @@ public sealed class ArtBakery : IDisposable
     public void Order(ArtOrder order)
     {
         Interlocked.Increment(ref pending);
+        if (prefetching.TryGetValue(order.Key, out var ahead))
+        {
+            lock (ahead)
+            {
+                if (!ahead.Done)
+                {
+                    // Already being made: deliver that one rather than make it twice.
+                    ahead.Wanted = true;
+                    return;
+                }
+            }
+        }
         orders.Add(order);
+    }
+
+    /// <summary>
+    /// Makes sure a picture will be in the disk cache soon, without delivering it: for pictures a scene is
+    /// expected to ask for before anything can ask for them (while the window is still opening).
+    /// </summary>
+    public void Prefetch(ArtOrder order)
+    {
+        if (prefetching.TryAdd(order.Key, new PrefetchState()))
+        {
+            orders.Add(order with { Prefetch = true });
+        }
     }
 
     /// <summary>A finished picture, if one is waiting.</summary>
@@ -125,6 +150,12 @@ public sealed class ArtBakery : IDisposable
             BakedArt baked;
             try
             {
+                // Sent ahead but kept from an earlier run already: nothing to do, unless it was asked for meanwhile.
+                if (order.Prefetch && !Wanted(order.Key) && art.Find(order.Key.Art) is { } svg
+                    && disk.Has(ArtDiskCache.NameOf(svg, order.Key, Border)) && !Finish(order.Key))
+                {
+                    continue;
+                }
                 baked = Bake(order);
             }
             catch (Exception e)
@@ -132,18 +163,52 @@ public sealed class ArtBakery : IDisposable
                 // A drawing that breaks the rasteriser must not take a worker down with it.
                 baked = BakedArt.Failed(order.Key, $"art: could not draw {order.Key.Art}: {e.GetType().Name}: {e.Message}");
             }
-            finished.Enqueue(baked);
-            arrival.Set();
+            if (!order.Prefetch || Finish(order.Key))
+            {
+                finished.Enqueue(baked);
+                arrival.Set();
+            }
             if (baked.DiskName is { } name && baked.Picture is { } picture)
             {
                 disk.Write(name, picture);
             }
         }
     }
+
+    private bool Wanted(ArtKey key)
+    {
+        var ahead = prefetching[key];
+        lock (ahead)
+        {
+            return ahead.Wanted;
+        }
+    }
+
+    /// <summary>Ends a prefetch; true when an order for it came meanwhile (so it must be delivered).</summary>
+    private bool Finish(ArtKey key)
+    {
+        var ahead = prefetching[key];
+        lock (ahead)
+        {
+            ahead.Done = true;
+            return ahead.Wanted;
+        }
+    }
+
+    /// <summary>A picture sent ahead: whether an order has come for it meanwhile, and whether it is made.</summary>
+    private sealed class PrefetchState
+    {
+        public bool Wanted { get; set; }
+        public bool Done { get; set; }
+    }
 }
 
 /// <summary>One picture to make: what to draw, and the recolouring behind <see cref="ArtKey.Recolour"/>.</summary>
-public sealed record ArtOrder(ArtKey Key, IReadOnlyDictionary<string, string>? Recolour);
+public sealed record ArtOrder(ArtKey Key, IReadOnlyDictionary<string, string>? Recolour)
+{
+    /// <summary>Only to be kept on disk (see <see cref="ArtBakery.Prefetch"/>).</summary>
+    public bool Prefetch { get; init; }
+}
 
 /// <summary>A finished picture, or why there is none.</summary>
 public sealed record BakedArt(ArtKey Key, BakedPixels? Picture, string? Problem)

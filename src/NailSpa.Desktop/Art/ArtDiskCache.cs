@@ -63,6 +63,9 @@ public sealed class ArtDiskCache
         }
     }
 
+    /// <summary>True when a picture of this name is kept (not checked: reading it may still find it damaged).</summary>
+    public bool Has(string name) => Folder is not null && File.Exists(Path.Combine(Folder, name));
+
     public BakedPixels? TryRead(string name)
     {
         if (Folder is null)

@@ -10,6 +10,10 @@ public readonly record struct ArtKey(string Art, int PixelWidth, int PixelHeight
     public (int Width, int Height) TextureSize =>
         (Math.Max(1, (int)MathF.Round(PixelWidth * Density)), Math.Max(1, (int)MathF.Round(PixelHeight * Density)));
 
+    /// <summary>The version of a sprite's picture made at <paramref name="density"/>.</summary>
+    public static ArtKey Of(NailSpa.Platform.Sprite sprite, float density) =>
+        new(ArtSource.Key(sprite.Art), sprite.PixelWidth, sprite.PixelHeight, RecolourKey(sprite.Recolour), density);
+
     /// <summary>Largest texture side made, well inside every GL driver's limit.</summary>
     public const int MaxTextureSide = 4096;
 

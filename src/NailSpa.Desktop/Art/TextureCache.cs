@@ -224,7 +224,7 @@ public sealed class TextureCache : IDisposable
 
     private Entry EntryFor(Sprite sprite)
     {
-        var key = new ArtKey(ArtSource.Key(sprite.Art), sprite.PixelWidth, sprite.PixelHeight, ArtKey.RecolourKey(sprite.Recolour), Density);
+        var key = ArtKey.Of(sprite, Density);
         if (entries.TryGetValue(key, out var known))
         {
             return known;

@@ -1,5 +1,6 @@
 using NailSpa.Desktop.Art;
 using NailSpa.Desktop.Audio;
+using NailSpa.Desktop.Display;
 using NailSpa.Platform;
 
 namespace NailSpa.Desktop.Hosting;
@@ -43,7 +44,8 @@ public sealed class HostStartup : IDisposable
         var bakery = new ArtBakery(HostScenes.Art(), new ArtDiskCache(ArtDiskCache.DefaultFolder()));
         var audio = new DesktopAudio(HostScenes.RenderSound, HostScenes.SoundSampleRate, log);
         _ = audio.WarmUp(HostScenes.SoundNames);
-        return new HostStartup(options, scenes, first, audio, bakery, Task.Run(() => CompileScenes(scenes)));
+        var density = options.FullScreen ? (float?)null : ArtDensity.ForView(Letterbox.Fit(options.WindowWidth, options.WindowHeight).Height);
+        return new HostStartup(options, scenes, first, audio, bakery, Task.Run(() => CompileScenes(scenes, first, bakery, density)));
     }
 
     /// <summary>
@@ -55,20 +57,56 @@ public sealed class HostStartup : IDisposable
     /// <summary>
     /// Builds every scene once into a scratch engine, with nothing started, and throws the result away: the
     /// building code is then compiled, and its types loaded, before the game first opens the scene, so a scene
-    /// switch does not stall on the JIT. No behaviour runs, so nothing of the game is touched.
+    /// switch does not stall on the JIT. No behaviour runs, so nothing of the game is touched. The pictures the
+    /// first scene shows as built are sent ahead to the disk cache (at the density the window will most likely
+    /// have), so on a first start they are being made while the window opens.
     /// </summary>
-    private static void CompileScenes(SceneRegistry scenes)
+    private static void CompileScenes(SceneRegistry scenes, string first, ArtBakery bakery, float? density)
     {
         var scratch = new Engine(scenes);
-        foreach (var name in scenes.Names)
+        foreach (var name in scenes.Names.OrderBy(n => n != first))
         {
             try
             {
-                scenes.BuildContent(name, new Scene(name, scratch));
+                var scene = new Scene(name, scratch);
+                scenes.BuildContent(name, scene);
+                if (name == first && density is { } d)
+                {
+                    foreach (var sprite in ShownSprites(scene))
+                    {
+                        bakery.Prefetch(new ArtOrder(ArtKey.Of(sprite, d), sprite.Recolour));
+                    }
+                }
             }
             catch (Exception)
             {
                 // A scene that cannot be built says so when the game opens it.
+            }
+        }
+    }
+
+    /// <summary>The sprites of the active, visible renderers, images and masks of a scene as built.</summary>
+    private static IEnumerable<Sprite> ShownSprites(Scene scene)
+    {
+        foreach (var node in scene.AllNodes())
+        {
+            if (!node.ActiveInHierarchy)
+            {
+                continue;
+            }
+            foreach (var component in node.Components)
+            {
+                var sprite = component switch
+                {
+                    SpriteRenderer { Enabled: true, Sprite: { } s } r when r.Color.a > 0 => s,
+                    UiImage { Enabled: true, Sprite: { } s } i when i.Color.a > 0 => s,
+                    SpriteMask { Enabled: true, Sprite: { } s } => s,
+                    _ => null,
+                };
+                if (sprite is not null)
+                {
+                    yield return sprite;
+                }
             }
         }
     }

@@ -88,6 +88,32 @@ public sealed class ArtPipelineTests : IDisposable
         Assert.NotEqual(made.DiskName, bakery.Bake(new ArtOrder(key with { Density = 0.5f }, recolour)).DiskName);
     }
 
+    [Fact]
+    public void APictureSentAheadGoesToDiskAndAnOrderMeanwhileGetsThatOneNotASecond()
+    {
+        var art = new ArtSource();
+        art.Add("test/flag", HalfRedHalfBlue);
+        var disk = new ArtDiskCache(folder);
+        using var bakery = new ArtBakery(art, disk, workerCount: 1);
+        var key = new ArtKey("test/flag", 400, 200, "", 1f);
+
+        bakery.Prefetch(new ArtOrder(key, null));
+        bakery.Order(new ArtOrder(key, null));
+        Assert.True(bakery.WaitForArrival(TimeSpan.FromSeconds(30)));
+        Assert.True(bakery.TryTake(out var baked));
+        Assert.Equal(key, baked.Key);
+        Assert.NotNull(baked.Picture);
+        Assert.False(bakery.WaitForArrival(TimeSpan.FromMilliseconds(300)), "the picture came twice");
+        Assert.Equal(0, bakery.Pending);
+        Assert.Single(Directory.GetFiles(folder, "*.px"));
+
+        // Sent ahead again (another start) while it is on disk already: nothing to make, nothing delivered.
+        using var later = new ArtBakery(art, disk, workerCount: 1);
+        later.Prefetch(new ArtOrder(key, null));
+        Assert.False(later.WaitForArrival(TimeSpan.FromMilliseconds(300)));
+        Assert.Equal(0, later.Pending);
+    }
+
     [Theory]
     [InlineData("no drawing", "test/none", "no drawing named test/none")]
     [InlineData("broken drawing", "test/broken", "could not draw test/broken")]
