@@ -31,7 +31,7 @@ public sealed class BareWindow : XnaGame
         if (bench.Frames == options.RunFrames)
         {
             var pp = GraphicsDevice.PresentationParameters;
-            Console.WriteLine(bench.Report(new ViewReport(pp.BackBufferWidth, pp.BackBufferHeight, 0, 0, 0, 0, 0), switchedTo: null));
+            Console.WriteLine(bench.Report(new ViewReport(pp.BackBufferWidth, pp.BackBufferHeight, 0, 0, 0, 0, 0, 0), switchedTo: null));
             Exit();
         }
     }

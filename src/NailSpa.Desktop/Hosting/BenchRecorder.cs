@@ -127,7 +127,7 @@ public sealed class BenchRecorder
         var c = CultureInfo.InvariantCulture;
         var measured = Between(WarmUpFrames + 1, frames + 1);
         var text = new System.Text.StringBuilder();
-        text.AppendLine(c, $"bench: view {view.Width}x{view.Height}, {view.Draws} sprite draws ({view.Hidden} hidden under an opaque picture), {view.Masks} masks, {measured.Count} frames measured");
+        text.AppendLine(c, $"bench: view {view.Width}x{view.Height}, {view.Draws} sprite draws in {view.Batches} batches ({view.Hidden} hidden under an opaque picture), {view.Masks} masks, {measured.Count} frames measured");
         text.AppendLine(c, $"bench: first frame {FirstFrameMs:0} ms after process start");
         text.Append(c, $"bench: frame time median {Percentile(measured, 50):0.00} ms, p99 {Percentile(measured, 99):0.00} ms, max {(measured.Count > 0 ? measured.Max() : double.NaN):0.00} ms");
         foreach (var (name, times) in phaseMs)
@@ -152,4 +152,4 @@ public sealed class BenchRecorder
 }
 
 /// <summary>What the window drew in the last frame, for the benchmark report.</summary>
-public readonly record struct ViewReport(int Width, int Height, int Draws, int Hidden, int Masks, long TextureBytes, int Textures);
+public readonly record struct ViewReport(int Width, int Height, int Draws, int Batches, int Hidden, int Masks, long TextureBytes, int Textures);

@@ -223,7 +223,7 @@ public sealed class DesktopHost : XnaGame
         bench.FramePresented();
         if (bench.Frames == options.RunFrames)
         {
-            var view = new ViewReport(gpu.ViewWidth, gpu.ViewHeight, gpu.Renderer.LastDrawCount, gpu.Renderer.LastHiddenCount, shown.Masks.Count,
+            var view = new ViewReport(gpu.ViewWidth, gpu.ViewHeight, gpu.Renderer.LastDrawCount, gpu.Renderer.LastBatchCount, gpu.Renderer.LastHiddenCount, shown.Masks.Count,
                 gpu.Textures.TextureBytes, gpu.Textures.TextureCount);
             Console.WriteLine(bench.Report(view, options.SwitchTo));
             Quit(0);

@@ -28,7 +28,7 @@ public sealed class ViewResources : IDisposable
     public ViewResources(GraphicsDevice device, ArtBakery bakery, ILog log, int viewWidth, int viewHeight, bool offScreen)
     {
         this.device = device;
-        this.offScreen = offScreen || device.PresentationParameters.DepthStencilFormat != DepthFormat.Depth24Stencil8;
+        this.offScreen = offScreen || !WindowStencil.IsUsable(device);
         Textures = new TextureCache(device, bakery, log, ArtDensity.ForView(viewHeight));
         Renderer = new FrameRenderer(device, Textures);
         present = new SpriteBatch(device);

@@ -47,6 +47,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Sprite draws sent to the GPU in the last frame (for the benchmark).</summary>
     public int LastDrawCount { get; private set; }
 
+    /// <summary>GPU batches (draw calls) sent in the last frame: fewer is cheaper.</summary>
+    public int LastBatchCount { get; private set; }
+
     /// <summary>Draws hidden under an opaque picture that fills the view, and so skipped, in the last frame.</summary>
     public int LastHiddenCount { get; private set; }
 
@@ -61,6 +64,7 @@ public sealed class FrameRenderer : IDisposable
         viewX = view.X;
         viewY = view.Y;
         LastDrawCount = 0;
+        LastBatchCount = 0;
         device.SetRenderTarget(target);
         var window = target is null
             ? new Rectangle(0, 0, device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight)
@@ -327,6 +331,7 @@ public sealed class FrameRenderer : IDisposable
             device.ScissorRectangle = new Rectangle(viewX + c.X, viewY + c.Y, c.W, c.H);
         }
         batch.Begin(SpriteSortMode.Deferred, blend, sampler, stencil, clip is null ? states.Whole : states.Clipped, null, transform);
+        LastBatchCount++;
         open = true;
         openStencil = stencil;
         openClip = clip;
