@@ -19,6 +19,8 @@ public sealed class ArtBakery : IDisposable
     private readonly ConcurrentQueue<BakedArt> finished = new();
     private readonly ConcurrentDictionary<ArtKey, PrefetchState> prefetching = new();
     private readonly Thread[] workers;
+    private readonly BlockingCollection<(string Name, BakedPixels Picture)> writes = new();
+    private readonly Thread writer;
     private readonly ManualResetEventSlim arrival = new(false);
     private int pending;
 
@@ -33,6 +35,15 @@ public sealed class ArtBakery : IDisposable
             workers[i] = new Thread(Work) { IsBackground = true, Name = $"art-{i}", Priority = ThreadPriority.BelowNormal };
             workers[i].Start();
         }
+        // One thread keeps new pictures on disk (compressing is slow), so the others stay free for drawing.
+        writer = new Thread(() =>
+        {
+            foreach (var (name, picture) in writes.GetConsumingEnumerable())
+            {
+                disk.Write(name, picture);
+            }
+        }) { IsBackground = true, Name = "art-disk", Priority = ThreadPriority.Lowest };
+        writer.Start();
         _ = Task.Run(() =>
         {
             if (!disk.HasPictures())
@@ -110,6 +121,8 @@ public sealed class ArtBakery : IDisposable
         {
             worker.Join(TimeSpan.FromSeconds(2));
         }
+        writes.CompleteAdding();
+        writer.Join(TimeSpan.FromSeconds(5));
     }
 
     /// <summary>Makes one picture; touches no shared state but the thread-safe source and disk cache.</summary>
@@ -123,7 +136,7 @@ public sealed class ArtBakery : IDisposable
         }
         var (width, height) = key.ClampedTextureSize;
         var name = ArtDiskCache.NameOf(svg, key, Border);
-        if (disk.TryRead(name) is { } kept && kept.Width == width + 2 * Border && kept.Height == height + 2 * Border)
+        if (disk.TryRead(name) is { } kept && kept.FullWidth == width && kept.FullHeight == height)
         {
             return new BakedArt(key, kept, null);
         }
@@ -134,8 +147,8 @@ public sealed class ArtBakery : IDisposable
         try
         {
             var pixels = SvgRasterizer.Rasterise(svg, width, height, Border);
-            var picture = new BakedPixels(pixels, width + 2 * Border, height + 2 * Border, SvgRasterizer.IsOpaque(pixels, width, height, Border));
-            return new BakedArt(key, picture, null) { DiskName = name };
+            var whole = BakedPixels.Whole(pixels, width + 2 * Border, height + 2 * Border, SvgRasterizer.IsOpaque(pixels, width, height, Border), Border);
+            return new BakedArt(key, ArtTrim.Margins(whole, Border), null) { DiskName = name };
         }
         catch (Exception e) when (e is InvalidDataException or System.Xml.XmlException or FormatException or ArgumentException)
         {
@@ -170,7 +183,14 @@ public sealed class ArtBakery : IDisposable
             }
             if (baked.DiskName is { } name && baked.Picture is { } picture)
             {
-                disk.Write(name, picture);
+                try
+                {
+                    writes.Add((name, picture));
+                }
+                catch (InvalidOperationException)
+                {
+                    // Closing: the picture is simply made again next time.
+                }
             }
         }
     }

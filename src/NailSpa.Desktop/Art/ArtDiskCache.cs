@@ -16,13 +16,13 @@ namespace NailSpa.Desktop.Art;
 public sealed class ArtDiskCache
 {
     /// <summary>Bumped whenever the file layout or the way pictures are drawn changes.</summary>
-    public const int FormatVersion = 1;
+    public const int FormatVersion = 2;
 
     /// <summary>When the folder grows past this, the pictures written longest ago are removed.</summary>
     public const long MaxBytes = 512L * 1024 * 1024;
 
     private const uint Magic = 0x4E534131; // "NSA1"
-    private const int HeaderBytes = 4 + 4 + 4 + 4 + 4 + 4;
+    private const int HeaderBytes = 10 * 4;
     private const int OpaqueFlag = 1;
 
     public ArtDiskCache(string? folder) => Folder = folder;
@@ -82,9 +82,12 @@ public sealed class ArtDiskCache
             var height = BinaryPrimitives.ReadInt32LittleEndian(header[12..]);
             var flags = BinaryPrimitives.ReadInt32LittleEndian(header[16..]);
             var length = BinaryPrimitives.ReadInt32LittleEndian(header[20..]);
+            var (offsetX, offsetY) = (BinaryPrimitives.ReadInt32LittleEndian(header[24..]), BinaryPrimitives.ReadInt32LittleEndian(header[28..]));
+            var (fullWidth, fullHeight) = (BinaryPrimitives.ReadInt32LittleEndian(header[32..]), BinaryPrimitives.ReadInt32LittleEndian(header[36..]));
             if (BinaryPrimitives.ReadUInt32LittleEndian(header) != Magic
                 || BinaryPrimitives.ReadInt32LittleEndian(header[4..]) != FormatVersion
-                || width < 1 || height < 1 || (long)width * height * 4 != length)
+                || width < 1 || height < 1 || (long)width * height * 4 != length
+                || offsetX < 0 || offsetY < 0 || fullWidth < 1 || fullHeight < 1)
             {
                 throw new InvalidDataException("not a picture of this version");
             }
@@ -97,7 +100,7 @@ public sealed class ArtDiskCache
                     throw new InvalidDataException("more pixels than the header says");
                 }
             }
-            return new BakedPixels(pixels, width, height, (flags & OpaqueFlag) != 0);
+            return new BakedPixels(pixels, width, height, (flags & OpaqueFlag) != 0, offsetX, offsetY, fullWidth, fullHeight);
         }
         catch (FileNotFoundException)
         {
@@ -134,6 +137,10 @@ public sealed class ArtDiskCache
                 BinaryPrimitives.WriteInt32LittleEndian(header[12..], picture.Height);
                 BinaryPrimitives.WriteInt32LittleEndian(header[16..], picture.Opaque ? OpaqueFlag : 0);
                 BinaryPrimitives.WriteInt32LittleEndian(header[20..], picture.Pixels.Length);
+                BinaryPrimitives.WriteInt32LittleEndian(header[24..], picture.OffsetX);
+                BinaryPrimitives.WriteInt32LittleEndian(header[28..], picture.OffsetY);
+                BinaryPrimitives.WriteInt32LittleEndian(header[32..], picture.FullWidth);
+                BinaryPrimitives.WriteInt32LittleEndian(header[36..], picture.FullHeight);
                 file.Write(header);
                 using var zip = new ZLibStream(file, CompressionLevel.Fastest, leaveOpen: true);
                 zip.Write(picture.Pixels);
@@ -190,5 +197,14 @@ public sealed class ArtDiskCache
     }
 }
 
-/// <summary>A rasterised picture: RGBA premultiplied pixels of the whole buffer (border included), its size, and whether it is fully opaque.</summary>
-public sealed record BakedPixels(byte[] Pixels, int Width, int Height, bool Opaque);
+/// <summary>
+/// A rasterised picture: RGBA premultiplied pixels of the whole buffer (border included), its size, and whether it
+/// is fully opaque. When its fully transparent margins were cut away, the buffer's inside (past the border) starts
+/// at (<see cref="OffsetX"/>, <see cref="OffsetY"/>) of the whole picture of <see cref="FullWidth"/> x <see cref="FullHeight"/>.
+/// </summary>
+public sealed record BakedPixels(byte[] Pixels, int Width, int Height, bool Opaque, int OffsetX, int OffsetY, int FullWidth, int FullHeight)
+{
+    /// <summary>A picture kept whole: nothing cut away.</summary>
+    public static BakedPixels Whole(byte[] pixels, int width, int height, bool opaque, int border) =>
+        new(pixels, width, height, opaque, 0, 0, width - 2 * border, height - 2 * border);
+}

@@ -257,7 +257,8 @@ public sealed class TextureCache : IDisposable
                 }
                 var (page, area) = (next.Upload.Page, next.Upload.Area);
                 next.Page = page;
-                next.Image = new ArtImage(page.Texture, new Rectangle(area.X + Padding, area.Y + Padding, area.Width - 2 * Padding, area.Height - 2 * Padding), picture.Opaque);
+                next.Image = new ArtImage(page.Texture, new Rectangle(area.X + Padding, area.Y + Padding, area.Width - 2 * Padding, area.Height - 2 * Padding),
+                    picture.Opaque, new Point(picture.OffsetX, picture.OffsetY), new Point(picture.FullWidth, picture.FullHeight));
                 page.Entries.Add(next);
             }
             else

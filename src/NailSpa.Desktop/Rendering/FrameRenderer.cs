@@ -219,7 +219,7 @@ public sealed class FrameRenderer : IDisposable
                 batch.Begin(SpriteSortMode.Deferred, states.NoColour, SamplerState.LinearClamp, states.WriteMask, states.Whole, maskEffect);
             }
             var toView = world.Then(mask.Transform);
-            var place = QuadPlacement.Place(toView, mask.Width, mask.Height, image.Source.Width, image.Source.Height, 1f);
+            var place = QuadPlacement.Place(toView, mask.Width, mask.Height, image.FullWidth, image.FullHeight, 1f);
             if (place is not { } p)
             {
                 continue;
@@ -231,7 +231,7 @@ public sealed class FrameRenderer : IDisposable
                 batch.End();
                 maskEffect.View = ToMatrix(p.TexelToView);
                 batch.Begin(SpriteSortMode.Deferred, states.NoColour, SamplerState.LinearClamp, states.WriteMask, states.Whole, maskEffect);
-                batch.Draw(image.Texture, Vector2.Zero, Source(image, p), Color.White);
+                DrawSheared(image, p, Color.White);
                 batch.End();
                 maskEffect.View = Matrix.Identity;
                 batch.Begin(SpriteSortMode.Deferred, states.NoColour, SamplerState.LinearClamp, states.WriteMask, states.Whole, maskEffect);
@@ -278,7 +278,7 @@ public sealed class FrameRenderer : IDisposable
         {
             return;
         }
-        var place = QuadPlacement.Place(toView, draw.Width, draw.Height, image.Source.Width, image.Source.Height, draw.FillAmount);
+        var place = QuadPlacement.Place(toView, draw.Width, draw.Height, image.FullWidth, image.FullHeight, draw.FillAmount);
         if (place is not { } p)
         {
             return;
@@ -288,7 +288,7 @@ public sealed class FrameRenderer : IDisposable
         {
             Close();
             Open(stencil, clip, ToMatrix(p.TexelToView), SamplerState.LinearClamp, BlendState.AlphaBlend);
-            batch.Draw(image.Texture, Vector2.Zero, Source(image, p), colour);
+            DrawSheared(image, p, colour);
             Close();
             LastDrawCount++;
             return;
@@ -315,13 +315,37 @@ public sealed class FrameRenderer : IDisposable
         return p.Rotation == 0f && MathF.Abs(p.ScaleX - 1f) < Tolerance && MathF.Abs(p.ScaleY - 1f) < Tolerance && Whole(p.X) && Whole(p.Y);
     }
 
-    private void Put(ArtImage image, QuadPlacement p, Color colour) =>
-        batch.Draw(image.Texture, new Vector2(p.X, p.Y), Source(image, p), colour,
-            p.Rotation, Vector2.Zero, new Vector2(p.ScaleX, p.ScaleY), SpriteEffects.None, 0f);
+    /// <summary>The kept part of the picture, moved in from the whole picture's corner by its trimmed margins.</summary>
+    private void Put(ArtImage image, QuadPlacement p, Color colour)
+    {
+        if (Source(image, p) is not { } source)
+        {
+            return;
+        }
+        var (sin, cos) = MathF.SinCos(p.Rotation);
+        float u = image.Offset.X * p.ScaleX, v = image.Offset.Y * p.ScaleY;
+        var at = new Vector2(p.X + u * cos - v * sin, p.Y + u * sin + v * cos);
+        batch.Draw(image.Texture, at, source, colour, p.Rotation, Vector2.Zero, new Vector2(p.ScaleX, p.ScaleY), SpriteEffects.None, 0f);
+    }
 
-    /// <summary>The part of the picture to show: from its left edge, as wide as the fill asks.</summary>
-    private static Rectangle Source(ArtImage image, QuadPlacement p) =>
-        new(image.Source.X, image.Source.Y, p.SourceWidth, p.SourceHeight);
+    /// <summary>A picture placed by a full matrix (in its own batch): the kept part sits at its offset in texels.</summary>
+    private void DrawSheared(ArtImage image, QuadPlacement p, Color colour)
+    {
+        if (Source(image, p) is { } source)
+        {
+            batch.Draw(image.Texture, new Vector2(image.Offset.X, image.Offset.Y), source, colour);
+        }
+    }
+
+    /// <summary>
+    /// The part of the kept picture to show: from the whole picture's left edge, as wide as the fill asks;
+    /// null when the fill shows none of what is kept.
+    /// </summary>
+    private static Rectangle? Source(ArtImage image, QuadPlacement p)
+    {
+        var width = Math.Min(image.Source.Width, p.SourceWidth - image.Offset.X);
+        return width > 0 ? new Rectangle(image.Source.X, image.Source.Y, width, image.Source.Height) : null;
+    }
 
     private void Open(DepthStencilState stencil, (int X, int Y, int W, int H)? clip, Matrix? transform,
         SamplerState sampler, BlendState blend)

@@ -62,6 +62,31 @@ public sealed class ArtPipelineTests : IDisposable
     }
 
     [Fact]
+    public void SeeThroughMarginsAreCutAwayAndTheRestKeepsItsPlaceInTheWholePicture()
+    {
+        const int border = ArtBakery.Border;
+        var svg = "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"100\" height=\"50\"><rect x=\"40\" y=\"10\" width=\"20\" height=\"20\" fill=\"#00FF00\"/></svg>";
+        var whole = BakedPixels.Whole(SvgRasterizer.Rasterise(svg, 100, 50, border), 100 + 2 * border, 50 + 2 * border, opaque: false, border);
+
+        var trimmed = ArtTrim.Margins(whole, border);
+
+        Assert.Equal((40, 10, 100, 50), (trimmed.OffsetX, trimmed.OffsetY, trimmed.FullWidth, trimmed.FullHeight));
+        Assert.Equal((20 + 2 * border, 20 + 2 * border), (trimmed.Width, trimmed.Height));
+        for (var y = 0; y < trimmed.Height; y++)
+        {
+            for (var x = 0; x < trimmed.Width; x++)
+            {
+                Assert.Equal(Pixel(whole.Pixels, whole.Width, x + 40, y + 10), Pixel(trimmed.Pixels, trimmed.Width, x, y));
+            }
+        }
+        // An opaque picture has no margins; an empty one shrinks to one empty pixel.
+        var flag = BakedPixels.Whole(SvgRasterizer.Rasterise(HalfRedHalfBlue, 10, 5, border), 10 + 2 * border, 5 + 2 * border, opaque: true, border);
+        Assert.Same(flag, ArtTrim.Margins(flag, border));
+        var empty = ArtTrim.Margins(BakedPixels.Whole(new byte[(10 + 2 * border) * (5 + 2 * border) * 4], 10 + 2 * border, 5 + 2 * border, false, border), border);
+        Assert.Equal((1 + 2 * border, 1 + 2 * border, 10, 5), (empty.Width, empty.Height, empty.FullWidth, empty.FullHeight));
+    }
+
+    [Fact]
     public void TheBakerDrawsRecolouredArtKeepsItOnDiskAndReadsItBackNextTime()
     {
         var art = new ArtSource();
@@ -94,7 +119,7 @@ public sealed class ArtPipelineTests : IDisposable
         var art = new ArtSource();
         art.Add("test/flag", HalfRedHalfBlue);
         var disk = new ArtDiskCache(folder);
-        using var bakery = new ArtBakery(art, disk, workerCount: 1);
+        var bakery = new ArtBakery(art, disk, workerCount: 1);
         var key = new ArtKey("test/flag", 400, 200, "", 1f);
 
         bakery.Prefetch(new ArtOrder(key, null));
@@ -105,6 +130,7 @@ public sealed class ArtPipelineTests : IDisposable
         Assert.NotNull(baked.Picture);
         Assert.False(bakery.WaitForArrival(TimeSpan.FromMilliseconds(300)), "the picture came twice");
         Assert.Equal(0, bakery.Pending);
+        bakery.Dispose(); // waits for the disk
         Assert.Single(Directory.GetFiles(folder, "*.px"));
 
         // Sent ahead again (another start) while it is on disk already: nothing to make, nothing delivered.
@@ -139,7 +165,7 @@ public sealed class ArtPipelineTests : IDisposable
     {
         var disk = new ArtDiskCache(folder);
         var pixels = Enumerable.Range(0, 16 * 8 * 4).Select(i => (byte)(i * 7)).ToArray();
-        disk.Write("a.px", new BakedPixels(pixels, 16, 8, Opaque: false));
+        disk.Write("a.px", BakedPixels.Whole(pixels, 16, 8, opaque: false, border: 0));
         var path = Path.Combine(folder, "a.px");
         Assert.Equal(pixels, disk.TryRead("a.px")!.Pixels);
         Assert.Empty(Directory.GetFiles(folder, "*.part"));
@@ -168,7 +194,7 @@ public sealed class ArtPipelineTests : IDisposable
     public void TrimmingKeepsTheNewestPicturesUnderTheLimit()
     {
         var disk = new ArtDiskCache(folder);
-        var picture = new BakedPixels(new byte[64 * 64 * 4], 64, 64, Opaque: false);
+        var picture = BakedPixels.Whole(new byte[64 * 64 * 4], 64, 64, opaque: false, border: 0);
         for (var i = 0; i < 4; i++)
         {
             disk.Write($"{i}.px", picture);
