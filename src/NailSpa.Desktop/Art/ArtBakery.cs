@@ -56,8 +56,6 @@ public sealed class ArtBakery : IDisposable
         });
     }
 
-    public ArtSource Art => art;
-
     /// <summary>Orders taken and not yet collected with <see cref="TryTake"/>.</summary>
     public int Pending => Volatile.Read(ref pending);
 

@@ -62,12 +62,6 @@ public sealed class TextureCache : IDisposable
 
     public float Density { get; private set; }
 
-    /// <summary>Pictures known (made, being made, or broken), at any density.</summary>
-    public int Count => entries.Count;
-
-    /// <summary>Pictures asked for and not uploaded yet.</summary>
-    public int Waiting => uploadOrder.Count;
-
     /// <summary>GPU textures in use: atlas pages plus pictures too large for a page.</summary>
     public int TextureCount => pages.Count;
 

@@ -38,9 +38,6 @@ public sealed class ViewResources : IDisposable
     public TextureCache Textures { get; }
     public FrameRenderer Renderer { get; }
 
-    /// <summary>True when frames go through the off-screen target instead of straight into the window.</summary>
-    public bool OffScreen => offScreen;
-
     public int ViewWidth => viewWidth;
     public int ViewHeight => viewHeight;
 
