@@ -70,15 +70,20 @@ public sealed class FrameRenderer : IDisposable
             ? new Rectangle(0, 0, device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight)
             : new Rectangle(0, 0, target.Width, target.Height);
         var bars = window != view;
-        // Clearing ignores the viewport: with bars, clear to black and lay the background colour over the view.
-        device.Viewport = new Viewport(window);
-        device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer | ClearOptions.Stencil,
-            bars ? Color.Black : Premultiplied.Opaque(frame.Background), 1f, 0);
-        device.Viewport = new Viewport(view);
-
         var world = ViewTransforms.World(frame.CameraPosition, frame.OrthographicSize, viewWidth, viewHeight);
         var canvas = ViewTransforms.Canvas(viewWidth, viewHeight);
-        var found = TopCover(frame, world, canvas);
+        var found = TopCover(frame, world, canvas, out var coverExact);
+
+        // Nothing to clear under an opaque picture drawn texel for texel over the whole view, and the stencil only
+        // matters when there are masks. Clearing ignores the viewport: with bars, clear to black and lay the
+        // background colour over the view.
+        var clear = (bars || !coverExact ? ClearOptions.Target : 0) | (frame.Masks.Count > 0 ? ClearOptions.DepthBuffer | ClearOptions.Stencil : 0);
+        if (clear != 0)
+        {
+            device.Viewport = new Viewport(window);
+            device.Clear(clear, bars ? Color.Black : Premultiplied.Opaque(frame.Background), 1f, 0);
+        }
+        device.Viewport = new Viewport(view);
         var cover = found ?? (Layer.UiBehind, 0);
         LastHiddenCount = cover.Layer switch
         {
@@ -109,36 +114,39 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>The topmost draw whose opaque picture fills the whole view: everything drawn before it cannot be seen.</summary>
-    private (Layer Layer, int Index)? TopCover(RenderFrame frame, Affine2 world, Affine2 canvas)
+    /// <param name="exact">Whether that picture is shown texel for texel (so it is drawn without blending).</param>
+    private (Layer Layer, int Index)? TopCover(RenderFrame frame, Affine2 world, Affine2 canvas, out bool exact)
     {
         for (var i = frame.Ui.Count - 1; i >= 0; i--)
         {
-            if (Covers(frame.Ui[i], canvas))
+            if (Covers(frame.Ui[i], canvas, out exact))
             {
                 return (Layer.Ui, i);
             }
         }
         for (var i = frame.World.Count - 1; i >= 0; i--)
         {
-            if (frame.World[i].Mask == MaskInteraction.None && Covers(frame.World[i], world))
+            if (frame.World[i].Mask == MaskInteraction.None && Covers(frame.World[i], world, out exact))
             {
                 return (Layer.World, i);
             }
         }
         for (var i = frame.UiBehind.Count - 1; i >= 0; i--)
         {
-            if (Covers(frame.UiBehind[i], canvas))
+            if (Covers(frame.UiBehind[i], canvas, out exact))
             {
                 return (Layer.UiBehind, i);
             }
         }
+        exact = false;
         return null;
     }
 
-    private bool Covers(in SpriteDraw draw, Affine2 layer)
+    private bool Covers(in SpriteDraw draw, Affine2 layer, out bool exact)
     {
+        exact = false;
         if (draw.Color.a < 1f || draw.FillAmount < 1f || draw.Clip is not null || draw.Sprite is not { } sprite
-            || textures.Get(sprite) is not { Opaque: true })
+            || textures.Get(sprite) is not { Opaque: true } image)
         {
             return false;
         }
@@ -150,7 +158,12 @@ public sealed class FrameRenderer : IDisposable
             return false;
         }
         var box = PixelBounds.OfQuad(toView, draw.Width, draw.Height);
-        return box.MinX <= 0f && box.MinY <= 0f && box.MaxX >= viewWidth && box.MaxY >= viewHeight;
+        if (box.MinX > 0f || box.MinY > 0f || box.MaxX < viewWidth || box.MaxY < viewHeight)
+        {
+            return false;
+        }
+        exact = QuadPlacement.Place(toView, draw.Width, draw.Height, image.FullWidth, image.FullHeight, 1f) is { } p && PixelExact(p);
+        return true;
     }
 
     /// <summary>The camera's background colour over the whole view (when bars around the view were cleared black).</summary>
