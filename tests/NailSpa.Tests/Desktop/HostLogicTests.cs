@@ -110,15 +110,14 @@ public sealed class HostLogicTests
     }
 
     [Theory]
-    [InlineData(720, 16)]  // exactly the pixels shown, not rounded up
-    [InlineData(900, 20)]
-    [InlineData(1080, 24)]
-    [InlineData(1440, 32)]
-    [InlineData(768, 17)]  // between steps: rounded down
-    [InlineData(4320, 48)] // 8K: capped at 2
-    [InlineData(100, 3)]   // tiny: the floor
-    public void ArtDensityIsWhatTheViewNeedsInTwentyFourthSteps(int viewHeight, int twentyFourths) =>
-        Assert.Equal(twentyFourths / 24f, ArtDensity.ForView(viewHeight), 5);
+    [InlineData(720, 720)]   // exactly the pixels shown, not rounded up
+    [InlineData(625, 625)]   // nor down
+    [InlineData(1080, 1080)]
+    [InlineData(1440, 1440)]
+    [InlineData(4320, 2160)] // 8K: capped at 2
+    [InlineData(100, 135)]   // tiny: the floor
+    public void ArtDensityIsWhatTheViewNeeds(int viewHeight, int pixelsForTheReferenceHeight) =>
+        Assert.Equal(pixelsForTheReferenceHeight / 1080f, ArtDensity.ForView(viewHeight), 5);
 
     [Fact]
     public void RecolourSwapsColoursAtOnceAndOnlyWholeColours()
