@@ -9,10 +9,11 @@ using NailSpa.Platform.Ads;
 namespace NailSpa.Desktop.Ads;
 
 /// <summary>
-/// Draws the local test network's advertisements over the game: the banner on a strip at the top (the game then draws
-/// into a target of its own and is shown just below the strip), and a full-screen advertisement over everything, with
-/// its countdown and close button. The host asks it where to draw the game, hands it the pointer, and lets it finish
-/// the view once the game is drawn.
+/// Draws the local test network's advertisements over the game: the banner on a strip at the top (the game is then
+/// drawn in the 16:9 box just below the strip, with pale bands around it), and a full-screen advertisement over
+/// everything, with its countdown and close button. The host asks it where to draw the game, hands it the pointer, and
+/// lets it finish the view once the game is drawn. Its pictures come from the texture cache like the game's, so they
+/// appear once made.
 /// </summary>
 public sealed class AdsOverlay : IDisposable
 {
@@ -22,9 +23,8 @@ public sealed class AdsOverlay : IDisposable
     private readonly TextureCache textures;
     private readonly AdsScreen screen;
     private readonly SpriteBatch batch;
-    private RenderTarget2D? gameTarget;
+    private readonly Texture2D white;
     private float seconds;
-    private float preparedAt = -1f;
 
     public AdsOverlay(GraphicsDevice device, TextureCache textures, LocalAdNetwork network)
     {
@@ -32,6 +32,8 @@ public sealed class AdsOverlay : IDisposable
         this.textures = textures;
         screen = new AdsScreen(network);
         batch = new SpriteBatch(device);
+        white = new Texture2D(device, 1, 1);
+        white.SetData(new[] { Color.White });
     }
 
     /// <summary>The local test network with the shipped settings; <paramref name="deterministic"/> for runs that must repeat exactly.</summary>
@@ -42,45 +44,34 @@ public sealed class AdsOverlay : IDisposable
     public PointerSample Route(PointerSample sample, int viewWidth, int viewHeight, float frameSeconds)
     {
         seconds += frameSeconds;
-        // Once the game has set the network up, make the advertisements' pictures ready (again after the art's density changed).
-        if (screen.Network.Configuration != null && preparedAt != textures.Density)
-        {
-            textures.Preload(TestAdPoster.AllSprites());
-            preparedAt = textures.Density;
-        }
         return screen.Route(sample, viewWidth, viewHeight);
     }
 
-    /// <summary>Where the game's frame should be drawn: the view itself, or a target of the view's size while a banner shows.</summary>
-    public RenderTarget2D GameTarget(RenderTarget2D view)
+    /// <summary>Where the game's frame goes within the view: all of it, or the 16:9 box below the banner's strip.</summary>
+    public Rectangle GameBox(Rectangle view)
     {
         if (screen.Banner == null) return view;
-        if (gameTarget is not { } t || t.Width != view.Width || t.Height != view.Height)
-        {
-            gameTarget?.Dispose();
-            gameTarget = new RenderTarget2D(device, view.Width, view.Height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8, 0, RenderTargetUsage.PreserveContents);
-        }
-        return gameTarget;
+        var box = AdsScreen.GameBox(view.Width, view.Height, true);
+        return new Rectangle(view.X + box.X, view.Y + box.Y, box.Width, box.Height);
     }
 
-    /// <summary>Finishes the view after the game was drawn into <paramref name="drawnInto"/>.</summary>
-    public void Draw(RenderTarget2D view, RenderTarget2D drawnInto)
+    /// <summary>Finishes the view (in <paramref name="target"/>, or the window's buffer when null) after the game was drawn.</summary>
+    public void Draw(RenderTarget2D? target, Rectangle view)
     {
         var banner = screen.Banner;
         var covering = screen.Covering;
-        if (drawnInto == view && banner == null && covering == null) return;
-        device.SetRenderTarget(view);
-        if (drawnInto != view)
-        {
-            device.Clear(Band);
-            var box = AdsScreen.GameBox(view.Width, view.Height, true);
-            batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
-            batch.Draw(drawnInto, new Rectangle(box.X, box.Y, box.Width, box.Height), Color.White);
-            batch.End();
-        }
+        if (banner == null && covering == null) return;
+        device.SetRenderTarget(target);
+        device.Viewport = new Viewport(view.X, view.Y, view.Width, view.Height);
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
         if (banner != null)
         {
+            // Pale bands fill the view around the game's box: the strip, and the sides when the box is narrower.
+            var game = AdsScreen.GameBox(view.Width, view.Height, true);
+            Fill(new Rectangle(0, 0, view.Width, game.Y));
+            Fill(new Rectangle(0, game.Y, game.X, game.Height));
+            Fill(new Rectangle(game.X + game.Width, game.Y, view.Width - game.X - game.Width, game.Height));
+            Fill(new Rectangle(0, game.Y + game.Height, view.Width, view.Height - game.Y - game.Height));
             int strip = AdsScreen.StripHeight(view.Height, true);
             float unit = strip / (float)AdNetwork.BannerHeight;
             foreach (var piece in TestAdPoster.Banner(banner.Creative, seconds))
@@ -95,6 +86,11 @@ public sealed class AdsOverlay : IDisposable
             foreach (var piece in pieces) Put(piece, unit, view.Width / 2f, view.Height / 2f);
         }
         batch.End();
+    }
+
+    private void Fill(Rectangle area)
+    {
+        if (area.Width > 0 && area.Height > 0) batch.Draw(white, area, Band);
     }
 
     /// <summary>Draws one picture: its native size (canvas units) times its scale, centred on its point.</summary>
@@ -113,6 +109,6 @@ public sealed class AdsOverlay : IDisposable
     public void Dispose()
     {
         batch.Dispose();
-        gameTarget?.Dispose();
+        white.Dispose();
     }
 }

@@ -4,7 +4,8 @@ using NailSpa.Desktop.Ads;
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
 using NailSpa.Tests.Desktop;
-using NailSpa.Tests.Spa;
+using NailSpa.Game.Scenes;
+using NailSpa.Game.Spa;
 
 namespace NailSpa.Tests.Ads;
 
@@ -35,9 +36,13 @@ public sealed class AdsWindowTests(DesktopHostFixture host)
     private (Vec2 JugStart, (HostRun Run, PngImage Shot) Result) Play(bool dragTheJug)
     {
         // Where things are, in the game's own pixels, then in the view's (the game sits below the banner by then).
-        var spa = SpaHost.Open(FrameNames.SpaScene);
-        var jug = spa.ViewPointOf(spa.Named("WaterJug"));
-        var aim = spa.ViewPointOfWorld(new Vec3(-2, 1, 0));
+        // The spa is only built, not run, so no behaviour of it wakes beside the tests that play the game's scenes;
+        // with no camera running the engine sees the world as the spa's camera does.
+        var engine = new Engine(GameScenes.Registry());
+        var spa = new Scene(FrameNames.SpaScene, engine);
+        GameScenes.Registry().BuildContent(FrameNames.SpaScene, spa);
+        var jug = engine.WorldToView(spa.AllNodes().First(n => n.Name == SpaNames.WaterJug).Position);
+        var aim = engine.WorldToView(new Vec3(-2, 1, 0));
         Vec2 InGame(Vec2 p)
         {
             var (x, y) = AdsScreen.GameToView(p.x, p.y, W, H, banner: true);
