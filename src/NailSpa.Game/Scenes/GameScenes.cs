@@ -10,5 +10,6 @@ public static class GameScenes
     public static SceneRegistry Registry() => new SceneRegistry()
         .Add(MainMenuScene.Name, MainMenuScene.Build)
         .Add(SelectionScene.Name, SelectionScene.Build)
-        .Add(SpaScene.Name, SpaScene.Build);
+        .Add(SpaScene.Name, SpaScene.Build)
+        .Add(NailArt.NailArtScene.Name, NailArt.NailArtScene.Build);
 }

@@ -12,10 +12,13 @@ public class RestlessChildTests
     [InlineData("SelectioN", 2)]
     [InlineData("Level1Tirn", 3)]
     [InlineData("Level1Tirn", 4)]
+    [InlineData("Level2tirn", 5)]
+    [InlineData("Level2tirn", 6)]
     public void Random_taps_drags_and_back_presses_never_throw(string scene, int seed)
     {
         var settings = new MemorySettings();
         settings.SetInt("bgNumber", seed % 5);
+        settings.SetInt("NailSelection", seed % 2);
         var host = new HeadlessHost(GameScenes.Registry(), scene, settings, seed);
         var rng = new Random(seed);
         float w = host.Engine.ViewWidth, h = host.Engine.ViewHeight;

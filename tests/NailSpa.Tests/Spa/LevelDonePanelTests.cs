@@ -1,4 +1,5 @@
 using NailSpa.Game.Frame;
+using NailSpa.Game.NailArt;
 
 namespace NailSpa.Tests.Spa;
 
@@ -55,7 +56,7 @@ public class LevelDonePanelTests
     }
 
     [Fact]
-    public void The_nail_art_button_asks_for_the_nail_grid_and_the_panel_stays_while_that_level_is_missing()
+    public void The_nail_art_button_opens_the_nail_art_level_at_its_nail_grid()
     {
         var child = AtTheDonePanel(0);
         var host = child.Host;
@@ -64,8 +65,9 @@ public class LevelDonePanelTests
         host.Step(3);
 
         Assert.Equal(1, host.Settings.GetInt("NailSelection"));
-        Assert.Equal("Level1Tirn", host.SceneName);
-        Assert.True(child.Spa.LevelDonePanel.ActiveSelf);
-        Assert.Contains(host.Log.Lines, l => l.Contains("\"Level2tirn\""));
+        Assert.Equal("Level2tirn", host.SceneName);
+        Assert.True(Level2Manager.instance!.NaiGrid!.ActiveInHierarchy);
+        Assert.False(Level2Manager.instance.ToneGrid!.ActiveInHierarchy);
+        Assert.Empty(host.Exceptions);
     }
 }
