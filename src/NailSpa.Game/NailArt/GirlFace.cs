@@ -29,10 +29,19 @@ public sealed class GirlFace : Behaviour
 
     private void ShowTone(int tone, bool cheer)
     {
-        if (tone >= 0 && tone < faces.Length && Node.GetComponent<UiImage>() is { } face) face.Sprite = faces[tone];
-        if (tone >= 0 && tone < closedEyes.Length && eyes?.GetComponent<UiImage>() is { } closed) closed.Sprite = closedEyes[tone];
+        if (tone >= 0 && tone < faces.Length) Paint(Node, faces[tone]);
+        if (tone >= 0 && tone < closedEyes.Length && eyes != null) Paint(eyes, closedEyes[tone]);
         if (cheer) Cheer();
     }
+
+    private static void Paint(Node node, Sprite sprite)
+    {
+        if (node.GetComponent<SpriteRenderer>() is { } r) r.Sprite = sprite;
+        if (node.GetComponent<UiImage>() is { } image) image.Sprite = sprite;
+    }
+
+    /// <summary>Tapped, she giggles.</summary>
+    protected override void OnPointerDown() => Cheer();
 
     /// <summary>A happy bounce and, unless she just spoke, one of her lines.</summary>
     public void Cheer()

@@ -114,12 +114,17 @@ public sealed partial class Level2Manager
         }
         StartSequence(ZoomWait());
 
-        // A fresh nail: the bare nail on the colour layer, every other layer empty and off.
+        // A fresh nail: the bare nail on the colour layer, every other layer empty and off
+        // (the last finger's item pictures go too, so none of them can be sprayed onto this nail).
         Paint(Layer(ColourLayerIndex), At(DefaultNailSprite, NailNumber));
         for (int i = 1; i < NailArtNames.LayerCount; i++)
         {
             if (Layer(i) is not { } layer) continue;
-            if (layer.GetComponent<SpriteRenderer>() is { } image) image.Enabled = false;
+            if (layer.GetComponent<SpriteRenderer>() is { } image)
+            {
+                image.Enabled = false;
+                image.Sprite = null;
+            }
             if (BaseCopy(layer) is { } copy)
             {
                 copy.Enabled = false;

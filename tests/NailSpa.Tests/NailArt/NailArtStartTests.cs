@@ -61,7 +61,7 @@ public class NailArtStartTests
         Assert.Same(d.handsTone[0], d.lowerLayer.Sprite);
         child.Host.Run(0.15f);
         Assert.Same(d.handsTone[2], d.lowerLayer.Sprite);
-        Assert.Same(d.girlFace!.faces[2], d.girlFace.Node.GetComponent<UiImage>()!.Sprite);
+        Assert.Same(d.girlFace!.faces[2], d.girlFace.Node.GetComponent<SpriteRenderer>()!.Sprite);
     }
 
     [Fact]

@@ -159,21 +159,40 @@ public sealed class NailShapeFamily : NailArtFamily
     }
 }
 
-/// <summary>Polish colours: "k_d" is colour d on shape k; "drop_d" the drop on its bottle.</summary>
-public sealed class NailColourFamily : NailArtFamily
+/// <summary>
+/// A nail filled with one of a kind's items: "k_d" is item d on shape k, "drop_d" the item's drop on its bottle.
+/// Polish colours, rainbow gradients and glitter are such kinds.
+/// </summary>
+public sealed class NailFillFamily : NailArtFamily
 {
-    public override string Folder => "nailcolour";
+    private readonly string folder;
+    private readonly int count;
+    private readonly Action<NailSvg, int> fill, dropFill;
+    private readonly Func<int, string?> outline;
+    private readonly Func<int, string> dropOutline;
+    private readonly bool shine;
+
+    /// <param name="fill">Draws item d inside the nail's box (centred on the origin).</param>
+    /// <param name="dropFill">Draws item d inside the drop's 90 x 90 box (origin at its top left).</param>
+    internal NailFillFamily(string folder, int count, Action<NailSvg, int> fill, Func<int, string?> outline, bool shine,
+        Action<NailSvg, int> dropFill, Func<int, string> dropOutline)
+    {
+        (this.folder, this.count, this.fill, this.outline, this.shine, this.dropFill, this.dropOutline) = (folder, count, fill, outline, shine, dropFill, dropOutline);
+    }
+
+    public override string Folder => folder;
+
+    public int Count => count;
 
     protected override (int w, int h) Size(string member) => member.StartsWith("drop_", StringComparison.Ordinal) ? (DropSize, DropSize) : (NailWidth, NailHeight);
 
     public override string? Draw(string member)
     {
         if (After(member, "drop_") is { } drop)
-            return Numbers(drop, 1, NailDesigns.Colours.Length) is [var dd] ? Drop(g => Polish(g, NailDesigns.Colours[dd]), OutlineOf(NailDesigns.Colours[dd])) : null;
-        if (Numbers(member, 2, NailShapes.Count, NailDesigns.Colours.Length) is not [var k, var d]) return null;
-        var colour = NailDesigns.Colours[d];
+            return Numbers(drop, 1, count) is [var dd] ? Drop(g => dropFill(g, dd), dropOutline(dd)) : null;
+        if (Numbers(member, 2, NailShapes.Count, count) is not [var k, var d]) return null;
         var svg = new NailSvg(NailWidth, NailHeight);
-        Nail(svg, k, NailWidth / 2f, NailHeight / 2f, 1, g => Polish(g, colour), OutlineOf(colour), true);
+        Nail(svg, k, NailWidth / 2f, NailHeight / 2f, 1, g => fill(g, d), outline(d), shine);
         return svg.ToString();
     }
 }
@@ -195,7 +214,7 @@ public sealed class NailPatternFamily : NailArtFamily
             var g = IconDisc();
             Nail(g, 0, IconSize / 2f, IconSize / 2f + 2, 0.36f, s =>
             {
-                Polish(s, "#fff0f6");
+                Polish(s, "#ffc8e0");
                 NailDesigns.Pattern(s, it, id, BoxWidth, BoxHeight);
             }, "#f0b8d0", false);
             return g.ToString();
@@ -203,47 +222,6 @@ public sealed class NailPatternFamily : NailArtFamily
         if (Numbers(member, 3, Themes, NailShapes.Count, PerTheme) is not [var t, var k, var d]) return null;
         var svg = new NailSvg(NailWidth, NailHeight);
         Nail(svg, k, NailWidth / 2f, NailHeight / 2f, 1, g => NailDesigns.Pattern(g, t, d, BoxWidth, BoxHeight), null, false);
-        return svg.ToString();
-    }
-}
-
-/// <summary>Rainbow gradients: "k_d" is rainbow d on shape k; "drop_d" its drop.</summary>
-public sealed class NailRainbowFamily : NailArtFamily
-{
-    public override string Folder => "nailrainbow";
-
-    protected override (int w, int h) Size(string member) => member.StartsWith("drop_", StringComparison.Ordinal) ? (DropSize, DropSize) : (NailWidth, NailHeight);
-
-    public override string? Draw(string member)
-    {
-        int count = NailDesigns.Rainbows.Length;
-        if (After(member, "drop_") is { } drop)
-            return Numbers(drop, 1, count) is [var dd] ? Drop(g => { g.Group(45, 45, 0, 90 / BoxWidth); NailDesigns.Rainbow(g, dd, BoxWidth, BoxHeight); g.End(); }, "#ffffff") : null;
-        if (Numbers(member, 2, NailShapes.Count, count) is not [var k, var d]) return null;
-        var svg = new NailSvg(NailWidth, NailHeight);
-        Nail(svg, k, NailWidth / 2f, NailHeight / 2f, 1, g => NailDesigns.Rainbow(g, d, BoxWidth, BoxHeight), "#ffffff", true);
-        return svg.ToString();
-    }
-}
-
-/// <summary>Glitter: "k_d" is glitter d on shape k (a faint veil full of sparkles); "drop_d" its drop.</summary>
-public sealed class NailGlitterFamily : NailArtFamily
-{
-    public override string Folder => "nailglitter";
-
-    protected override (int w, int h) Size(string member) => member.StartsWith("drop_", StringComparison.Ordinal) ? (DropSize, DropSize) : (NailWidth, NailHeight);
-
-    public override string? Draw(string member)
-    {
-        int count = NailDesigns.Glitters.Length;
-        if (After(member, "drop_") is { } drop)
-        {
-            if (Numbers(drop, 1, count) is not [var dd]) return null;
-            return Drop(g => NailDesigns.GlitterSwatch(g, dd, DropSize), NailColours.Shade(NailDesigns.Glitters[dd][0], -0.2f));
-        }
-        if (Numbers(member, 2, NailShapes.Count, count) is not [var k, var d]) return null;
-        var svg = new NailSvg(NailWidth, NailHeight);
-        Nail(svg, k, NailWidth / 2f, NailHeight / 2f, 1, g => NailDesigns.Glitter(g, d, BoxWidth, BoxHeight), null, false);
         return svg.ToString();
     }
 }
@@ -282,7 +260,7 @@ public sealed class NailStickerFamily : NailArtFamily
         if (Numbers(member, 2, Themes, PerTheme) is not [var t, var d]) return null;
         var g = new NailSvg(NailWidth, NailHeight);
         g.Group(NailWidth / 2f, NailHeight / 2f + 20);
-        NailDesigns.Sticker(g, t, d, BoxWidth * 0.68f);
+        NailDesigns.Sticker(g, t, d, BoxWidth * 0.78f);
         g.End();
         return g.ToString();
     }
@@ -321,10 +299,24 @@ public sealed class NailRingFamily : NailArtFamily
 public static class NailFamilies
 {
     public static readonly NailShapeFamily Shapes = new();
-    public static readonly NailColourFamily Colours = new();
+    public static readonly NailFillFamily Colours = new("nailcolour", NailDesigns.Colours.Length,
+        (g, d) => NailArtFamily.Polish(g, NailDesigns.Colours[d]), d => NailArtFamily.OutlineOf(NailDesigns.Colours[d]), shine: true,
+        (g, d) => NailArtFamily.Polish(g, NailDesigns.Colours[d]), d => NailArtFamily.OutlineOf(NailDesigns.Colours[d]));
+
     public static readonly NailPatternFamily Patterns = new();
-    public static readonly NailRainbowFamily Rainbows = new();
-    public static readonly NailGlitterFamily Glitters = new();
+
+    public static readonly NailFillFamily Rainbows = new("nailrainbow", NailDesigns.Rainbows.Length,
+        (g, d) => NailDesigns.Rainbow(g, d, NailArtFamily.BoxWidth, NailArtFamily.BoxHeight), _ => "#ffffff", shine: true,
+        (g, d) =>
+        {
+            g.Group(NailArtFamily.DropSize / 2f, NailArtFamily.DropSize / 2f, 0, NailArtFamily.DropSize / NailArtFamily.BoxWidth);
+            NailDesigns.Rainbow(g, d, NailArtFamily.BoxWidth, NailArtFamily.BoxHeight);
+            g.End();
+        }, _ => "#ffffff");
+
+    public static readonly NailFillFamily Glitters = new("nailglitter", NailDesigns.Glitters.Length,
+        (g, d) => NailDesigns.Glitter(g, d, NailArtFamily.BoxWidth, NailArtFamily.BoxHeight), _ => null, shine: false,
+        (g, d) => NailDesigns.GlitterSwatch(g, d, NailArtFamily.DropSize), d => NailColours.Shade(NailDesigns.Glitters[d][0], -0.2f));
     public static readonly NailStoneFamily Stones = new();
     public static readonly NailStickerFamily Stickers = new();
     public static readonly NailRingFamily Rings = new();

@@ -49,18 +49,19 @@ internal static class NailArtLayout
 
     /// <summary>
     /// The sprays' rack, stretched and mirrored so that the spray's fixed places land where they belong on this screen:
-    /// in reach at (4.6, −0.6) beside the finger, parked and away off the right edge, behind the kind buttons.
+    /// in reach at (5.9, −0.6), its nozzle clear of every finger's nail and ring, parked and away off the right edge.
     /// </summary>
-    public static readonly Vec3 SprayRack = new(-0.725f, 0.76f, 0);
+    public static readonly Vec3 SprayRack = new(0.575f, 0.76f, 0);
     public static readonly Vec3 SprayRackScale = new(-2.5f, 1f, 1f);
     public const float SprayScale = 0.9f;
     /// <summary>The spray's nozzle (where its mist starts), its touch area and the bottle's own touch area, in the spray's units.</summary>
-    public static readonly Vec2 Nozzle = new(-1.5f, 0.88f);
+    /// <summary>The nozzle sits a hand's width out in the mist, so the bottle in the child's hand does not hide the paint.</summary>
+    public static readonly Vec2 Nozzle = new(-2.3f, 0.88f);
     /// <summary>The mist's picture beside the nozzle, its narrow end on the bottle's nozzle tip.</summary>
-    public const float MistFromNozzle = 0.02f, MistScale = 0.65f;
-    public static readonly Vec2 NozzleTouch = new(0.75f, 0.75f);
-    public static readonly Vec2 SprayTouch = new(3.6f, 2.9f);
-    public static readonly Vec2 SprayTouchOffset = new(-0.45f, 0f);
+    public const float MistFromNozzle = 0.4f, MistScale = 1.0f;
+    public static readonly Vec2 NozzleTouch = new(0.8f, 0.8f);
+    public static readonly Vec2 SprayTouch = new(4.3f, 2.9f);
+    public static readonly Vec2 SprayTouchOffset = new(-0.8f, 0f);
 
     // ------------------------------------------------------------------ sorting orders
 
@@ -90,13 +91,15 @@ internal static class NailArtLayout
     public static readonly Vec2 Done = new(855, 455);
     public const float DoneScale = 0.75f;
 
-    /// <summary>The girl watching, top left.</summary>
-    public static readonly Vec2 Girl = new(-760, 170);
-    public const float GirlScale = 0.42f;
+    /// <summary>The girl watching from behind the table, at the left (world).</summary>
+    public static readonly Vec3 Girl = new(-8.3f, 0.75f, 0);
+    public const float GirlScale = 0.5f;
+    public const int GirlOrder = -40;
+    public static readonly Vec2 GirlTouch = new(3.2f, 4f);
 
     /// <summary>Item pictures inside their buttons.</summary>
     public static readonly Vec2 DropInBottle = new(0, -31);
-    public const float StoneInDisc = 0.62f, StickerScale = 0.55f;
+    public const float StoneInDisc = 0.62f, StickerScale = 0.62f;
 
     /// <summary>How long the child may sit still before a hint shows what to do.</summary>
     public const float IdleSeconds = 4f;

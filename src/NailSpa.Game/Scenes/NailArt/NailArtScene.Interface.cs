@@ -20,7 +20,6 @@ internal sealed partial class NailArtScene
         d.done3 = DoneButton("HandDone", frame.LevelUP);
         d.done5 = DoneButton("FingerDone", d.DecoDone);
 
-        BuildGirl();
         d.BraceletGrids = Empty("BraceletGrids", front, active: false);
 
         var levelUp = frame.LevelupPop = Empty("LevelupPop", top, active: false);
@@ -53,15 +52,16 @@ internal sealed partial class NailArtScene
         return b;
     }
 
-    /// <summary>The girl in the corner, in her skin tone; she blinks, and giggles when tapped.</summary>
+    /// <summary>The girl behind the table at the left, in her skin tone; she blinks, and giggles when tapped.</summary>
     private void BuildGirl()
     {
         var faces = ByTone("spa/girl");
-        var girl = Image(GirlPortrait, faces[Math.Clamp(tone, 0, faces.Length - 1)], front, L.Girl.x, L.Girl.y, hits: true, scale: L.GirlScale);
-        var eyes = Image("EyesClosed", ByTone("spa/girl_eyes_closed")[Math.Clamp(tone, 0, faces.Length - 1)], girl, 0, 0, active: false);
-        var face = girl.AddComponent(new GirlFace { faces = faces, closedEyes = ByTone("spa/girl_eyes_closed"), eyes = eyes });
+        var closed = ByTone("spa/girl_eyes_closed");
+        int t = Math.Clamp(tone, 0, faces.Length - 1);
+        var girl = Sprite(GirlPortrait, faces[t], world, L.Girl.x, L.Girl.y, L.GirlOrder, L.GirlScale);
+        var eyes = Sprite("EyesClosed", closed[t], girl, 0, 0, L.GirlOrder + 1, active: false);
+        Trigger(girl, size: new Vec2(L.GirlTouch.x / L.GirlScale, L.GirlTouch.y / L.GirlScale));
+        d.girlFace = girl.AddComponent(new GirlFace { faces = faces, closedEyes = closed, eyes = eyes });
         girl.AddComponent(new EyeClose { closeEye = eyes });
-        girl.AddComponent(new Button { PressedScale = 1f }).OnClick.Add(face.Cheer);
-        d.girlFace = face;
     }
 }

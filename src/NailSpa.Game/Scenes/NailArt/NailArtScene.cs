@@ -48,6 +48,7 @@ internal sealed partial class NailArtScene
 
         BuildBackground();
         FillTables();
+        BuildGirl();
         BuildHand();
         BuildToneStage();
         BuildLargeFinger();
