@@ -1,6 +1,7 @@
 using System.Collections;
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
+using static NailSpa.Game.NailArt.NailArtNames;
 
 namespace NailSpa.Game.NailArt;
 
@@ -116,8 +117,8 @@ public sealed partial class Level2Manager
 
         // A fresh nail: the bare nail on the colour layer, every other layer empty and off
         // (the last finger's item pictures go too, so none of them can be sprayed onto this nail).
-        Paint(Layer(ColourLayerIndex), At(DefaultNailSprite, NailNumber));
-        for (int i = 1; i < NailArtNames.LayerCount; i++)
+        Paint(Layer(ColourLayer), At(DefaultNailSprite, NailNumber));
+        for (int i = 1; i < LayerCount; i++)
         {
             if (Layer(i) is not { } layer) continue;
             if (layer.GetComponent<SpriteRenderer>() is { } image)
@@ -132,7 +133,7 @@ public sealed partial class Level2Manager
             }
         }
         Show(BracletGrid?.Parent, false);
-        if (Layer(ColourLayerIndex) is { } colour && BaseCopy(colour) is { } bare) bare.Sprite = At(DefaultNailSprite, NailNumber);
+        if (Layer(ColourLayer) is { } colour && BaseCopy(colour) is { } bare) bare.Sprite = At(DefaultNailSprite, NailNumber);
         Slide(TattoTool, SprayParked, 0.5f);
         foreach (var grid in DecoGrids) Slide(grid, GridHidden, 1f);
         Show(done5, true);

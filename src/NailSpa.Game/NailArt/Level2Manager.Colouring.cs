@@ -15,8 +15,6 @@ public sealed partial class Level2Manager
     /// <summary>The nail spray's places: in reach of the nail, away while no item is chosen, parked in the hand view.</summary>
     public static readonly Vec3 SprayInReach = new(-2.13f, -1.36f, 0), SprayAway = new(-20, -1.36f, 0), SprayParked = new(-7, -2.6f, 0);
 
-    private const int ColourLayerIndex = ColourLayer;
-
     // ------------------------------------------------------------------ the layers of the large finger
 
     /// <summary>Decoration layer <paramref name="i"/> of the large finger (a child of <see cref="finger"/>).</summary>

@@ -365,6 +365,6 @@ internal static class NailDesigns
             g.Line(curve, band, t);
             g.Line($"M{NailSvg.N(-half * 0.7f)},{NailSvg.N(y + t * 0.35f)} Q0,{NailSvg.N(y + t * 1.3f)} {NailSvg.N(half * 0.2f)},{NailSvg.N(y + t * 0.75f)}", White, t * 0.2f, 0.7f);
         }
-        Jewel(g, d, y + t * 0.8f, width * 0.2f, jewel);
+        Jewel(g, d, y - t * 0.2f, width * 0.2f, jewel);
     }
 }

@@ -17,7 +17,7 @@ public abstract class NailArtFamily : ArtFamily
 
     /// <summary>A ring: the canvas is centred on the nail; the band crosses the finger <see cref="RingDrop"/> px below the nail's centre.</summary>
     public const int RingWidth = 380, RingHeight = 600;
-    public const float RingDrop = 235;
+    public const float RingDrop = 185;
 
     /// <summary>The hand's nails lie on the hand drawing's canvas ("spa/hand_0").</summary>
     public const int HandWidth = 600, HandHeight = 1000;

@@ -14,8 +14,9 @@ internal static class NailArtLayout
     // ------------------------------------------------------------------ the hand (world)
 
     /// <summary>The girl's hand, a little left of the middle, the same drawing as in the spa.</summary>
-    public static readonly Vec3 Hand = new(-1.2f, -0.3f, 0);
-    public static readonly Vec2 Cuff = new(0.15f, -4.75f);
+    public static readonly Vec3 Hand = new(-1.2f, -0.15f, 0);
+    /// <summary>The sleeve's cuff, low enough to reach the bottom of the screen.</summary>
+    public static readonly Vec2 Cuff = new(0.15f, -5.15f);
     public static readonly Vec3 Table = new(-0.2f, -3.9f, 0);
 
     /// <summary>Nail centres on the hand (world), tilts and scales, thumb to little finger, from the hand drawing's anchors.</summary>
@@ -40,7 +41,7 @@ internal static class NailArtLayout
     public static readonly float[] NailPieceColumns = [-1.0f, -0.5f, 0f, 0.5f, 1.0f];
     public static readonly float[] NailPieceRows = [1.49f, 1.065f, 0.64f, 0.215f, -0.21f, -0.635f, -1.06f, -1.49f];
     public static readonly float[] BandPieceColumns = [-1.6f, -0.8f, 0f, 0.8f, 1.6f];
-    public static readonly float[] BandPieceRows = [-2.12f, -2.58f];
+    public static readonly float[] BandPieceRows = [-1.7f, -2.15f];
     public const float BandPieceSize = 0.98f;
     /// <summary>How far a piece strays from its grid place, so the spray reveals soft blobs rather than a checkerboard.</summary>
     public const float PieceJitter = 0.06f;
@@ -100,6 +101,13 @@ internal static class NailArtLayout
     /// <summary>Item pictures inside their buttons.</summary>
     public static readonly Vec2 DropInBottle = new(0, -31);
     public const float StoneInDisc = 0.62f, StickerScale = 0.62f;
+
+    /// <summary>Where the celebration bursts start (world y), just above the trays.</summary>
+    public const float BurstsFrom = -2.4f;
+
+    /// <summary>The level-up popup's four buttons, in the tray of its card.</summary>
+    public static readonly float[] PopupButtons = [-315, -105, 105, 315];
+    public const float PopupButtonsY = -165;
 
     /// <summary>How long the child may sit still before a hint shows what to do.</summary>
     public const float IdleSeconds = 4f;

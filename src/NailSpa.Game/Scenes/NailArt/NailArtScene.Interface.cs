@@ -26,13 +26,15 @@ internal sealed partial class NailArtScene
         Image("Dim", Picture("frame/dim"), levelUp, 0, 0, new Vec2(1920, 1080), hits: true, color: new Rgba(0.2f, 0.05f, 0.25f, 0.45f));
         var card = Image("Card", "frame/panel_done", levelUp, 0, 20, scale: 0.95f);
         card.AddComponent(new ScaleHelper2 { FinalScale = new Vec3(0.98f, 0.98f, 1), easeType = Ease.easeInOutSine, loopType = LoopType.pingPong, time = 1.2f });
-        var row = new (string name, string art, Action act)[]
+        // Home, the nails again from the skin tone, the next theme, or back to the hand spa.
+        var row = new (string name, string art, float scale, Action act)[]
         {
-            ("Home", "frame/icon_home", frame.home), ("Replay", "frame/icon_replay", frame.Replay), ("Next", "frame/icon_next", frame.LoadNextScene),
+            ("Home", "frame/icon_home", 1f, frame.home), ("Replay", "frame/icon_replay", 1f, frame.Replay),
+            ("Next", "frame/icon_next", 1f, frame.LoadNextScene), ("Spa", "frame/btn_hand", 0.77f, () => d.LoadNextScene(FrameNames.SpaScene)),
         };
         for (int i = 0; i < row.Length; i++)
         {
-            var b = Button(row[i].name, row[i].art, levelUp, -203 + 203 * i, -165, row[i].act);
+            var b = Button(row[i].name, row[i].art, levelUp, L.PopupButtons[i], L.PopupButtonsY, row[i].act, scale: row[i].scale);
             if (i == 2) b.AddComponent(new HeartBeatAnimationEffect { intensity = 1.1f, delay = 0.6f });
         }
 

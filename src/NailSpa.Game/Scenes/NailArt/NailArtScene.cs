@@ -127,14 +127,16 @@ internal sealed partial class NailArtScene
 
     private void BuildEffects()
     {
+        // The bursts rise from just above the trays, so the confetti is not lost behind them.
+        float y = L.BurstsFrom;
         frame.FullEffects =
         [
-            Effects.Celebration(world, "FullEffect0", -5, -7f, 0).Node,
-            Effects.Celebration(world, "FullEffect1", 5, -7f, 1).Node,
-            Effects.Celebration(world, "FullEffect2", 0, -7.5f, 2).Node,
+            Effects.Celebration(world, "FullEffect0", -5, y, 0).Node,
+            Effects.Celebration(world, "FullEffect1", 5, y, 1).Node,
+            Effects.Celebration(world, "FullEffect2", 0, y - 0.3f, 2).Node,
         ];
-        d.fullScreenEffect = Effects.Celebration(world, "FullScreenEffect", 0, -7f, 2);
-        d.fullScreenEffect2 = Effects.Celebration(world, "FullScreenEffect2", 3, -7f, 0);
+        d.fullScreenEffect = Effects.Celebration(world, "FullScreenEffect", 0, y, 2);
+        d.fullScreenEffect2 = Effects.Celebration(world, "FullScreenEffect2", 3, y, 0);
         d.ApplyEffect = Effects.Twinkle(world, "ApplyEffect");
 
         // The end of the level: bursts that keep coming while the level-up popup opens.
