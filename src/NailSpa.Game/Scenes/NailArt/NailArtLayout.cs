@@ -67,7 +67,8 @@ internal static class NailArtLayout
     // ------------------------------------------------------------------ sorting orders
 
     public const int TableOrder = -30, FingerOrder = -20, BaseCopyOrder = -15, LayerOrder = -10;
-    public const int HandOrder = 10, NailShadowOrder = 11, NailsOrder = 12, AnimatedHandOrder = 13, CuffOrder = 16;
+    /// <summary>The hand of a newly picked tone shines in over the hand but under its nails.</summary>
+    public const int HandOrder = 10, AnimatedHandOrder = 10, NailShadowOrder = 11, NailsOrder = 12, CuffOrder = 16;
     /// <summary>The finished fingers' layers on the hand: opaque colour and rainbow lowest, then pattern, glitter, accent.</summary>
     public static readonly int[] OnHandOrders = [30, 32, 31, 33, 34];
     public const int FingerButtonOrder = 40, SprayOrder = 9000, PreviewOrder = 9500;

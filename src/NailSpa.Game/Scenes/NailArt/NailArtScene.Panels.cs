@@ -14,17 +14,35 @@ internal sealed partial class NailArtScene
 {
     private readonly List<Node> bottles = new();
 
+    /// <summary>The tray's colours (fill, border, stitching, bottom band, hearts) in each theme; the princess tray is the drawing's own.</summary>
+    private static readonly string[][] TrayColours =
+    [
+        ["#FFF6FB", "#FFB3D9", "#FF8FC7", "#FFE3F1", "#FFC2E0"],
+        ["#F2FBFF", "#8FD3F5", "#49A6E5", "#DDF3FF", "#BDE8FA"],
+        ["#F4FFFA", "#7EE8C7", "#3FC4A0", "#FFF3B0", "#FFC2E0"],
+        ["#F7FFF0", "#9CD67A", "#5FA83F", "#E6F6D6", "#FFE27A"],
+        ["#F3F0FF", "#A99BEA", "#6A5CC8", "#E3DDFF", "#FFE99A"],
+    ];
+
+    /// <summary>The tray in the colours of this scene's theme.</summary>
+    private Sprite TrayPicture()
+    {
+        var map = new Dictionary<string, string>();
+        for (int i = 0; i < TrayColours[0].Length; i++) map[TrayColours[0][i]] = TrayColours[theme][i];
+        return Picture("nailart/tray", map);
+    }
+
     private void BuildFirstPanels()
     {
         var first = d.Grid1Parent = Empty("Grid1Parent", front);
 
         var toneFrame = Empty("ToneFrame", first, 0, L.TrayY);
-        var tones = d.ToneGrid = Image("ToneGrid", "nailart/tray", toneFrame, 0, 0, L.TraySize, hits: true);
+        var tones = d.ToneGrid = Image("ToneGrid", TrayPicture(), toneFrame, 0, 0, L.TraySize, hits: true);
         for (int i = 0; i < SkinTones.Count; i++)
             SpriteButton(i.ToString(), Picture("nailart/tone_button", SkinTones.Recolour(i)), tones, (i - (SkinTones.Count - 1) / 2f) * L.ToneSpacing, 0, d.ChangeTone);
 
         var nailFrame = Empty("NailFrame", first, 0, L.TrayY);
-        var shapes = d.NaiGrid = Image("NaiGrid", "nailart/tray", nailFrame, 0, 0, L.TraySize, hits: true, active: false);
+        var shapes = d.NaiGrid = Image("NaiGrid", TrayPicture(), nailFrame, 0, 0, L.TraySize, hits: true, active: false);
         var row = Empty("Shapes", shapes);
         for (int k = 0; k < ShapeCount; k++)
             SpriteButton(k.ToString(), NailFamilies.Shapes.Sprite($"icon_{k}"), row, Slot(k, ShapeCount, L.ShapeSpacing), 0, d.ChangeNail);
@@ -122,9 +140,9 @@ internal sealed partial class NailArtScene
     // ------------------------------------------------------------------ trays, rows and scrolling
 
     /// <summary>A tray waiting below the screen; it is the window its row scrolls in.</summary>
-    private static Node Tray(Node parent, string name)
+    private Node Tray(Node parent, string name)
     {
-        var tray = Image(name, "nailart/tray", parent, Level2Manager.GridHidden.x, Level2Manager.GridHidden.y, L.TraySize, hits: true);
+        var tray = Image(name, TrayPicture(), parent, Level2Manager.GridHidden.x, Level2Manager.GridHidden.y, L.TraySize, hits: true);
         tray.AddComponent(new ScrollView { Vertical = false });
         return tray;
     }
