@@ -1,3 +1,4 @@
+using System.Globalization;
 using NailSpa.Game.Frame;
 using NailSpa.Game.MakeUp;
 using NailSpa.Platform;
@@ -102,7 +103,7 @@ public sealed class Drag2Tirn : Behaviour
         isDone = false;
         startPos = Node.LocalPosition;
         if (Node.Tag != GridItemTag || dragged == null) return;
-        if (!int.TryParse(Node.Name, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int item)) return;
+        if (!int.TryParse(Node.Name, NumberStyles.None, CultureInfo.InvariantCulture, out int item)) return;
         var (preview, scroll) = Picks();
         SetNumber(item);
         if (dragged.GetComponent<UiImage>() is { } image) image.Enabled = true;

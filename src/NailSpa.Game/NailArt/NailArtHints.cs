@@ -19,6 +19,8 @@ public sealed class NailArtHints : Behaviour
 
     /// <summary>The pointing hand (a tap) and the hand that drags, on the top canvas.</summary>
     public Node? tapHand, dragHand;
+    /// <summary>The decoration kinds' buttons, by kind.</summary>
+    public Node? kindButtons;
     /// <summary>Where each hand's fingertip is from its picture's centre, in canvas units.</summary>
     public Vec2 tapFingertip = new(-9, 89), dragFingertip = new(-30, 48);
     public float idleSeconds = 4f;
@@ -122,9 +124,8 @@ public sealed class NailArtHints : Behaviour
             var items = d.CurrentGrid is PatternLayer or AccentLayer && grid!.ChildCount > 0 ? Themed(grid) : grid;
             return Tap(FirstVisible(items?.ChildCount > 0 ? items.GetChild(0) : null));
         }
-        var kinds = d.Node.Scene?.AllNodes().FirstOrDefault(n => n.Name == KindButtons && n.ActiveInHierarchy);
         for (int i = 0; i < LayerCount; i++)
-            if (!Finished(d, i) && kinds != null && i < kinds.ChildCount) return Tap(kinds.GetChild(i));
+            if (!Finished(d, i) && kindButtons != null && i < kindButtons.ChildCount) return Tap(kindButtons.GetChild(i));
         return Tap(d.done5);
     }
 

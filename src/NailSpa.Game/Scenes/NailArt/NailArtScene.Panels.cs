@@ -13,6 +13,7 @@ namespace NailSpa.Game.Scenes.NailArt;
 internal sealed partial class NailArtScene
 {
     private readonly List<Node> bottles = new();
+    private Node kindButtons = null!;
 
     /// <summary>The tray's colours (fill, border, stitching, bottom band, hearts) in each theme; the princess tray is the drawing's own.</summary>
     private static readonly string[][] TrayColours =
@@ -53,7 +54,7 @@ internal sealed partial class NailArtScene
     {
         frame.BottleSprites = Themed("nailart/bottle");
         var second = d.Grid2Parent = Empty("Grid2Parent", front, active: false);
-        var kinds = Empty(KindButtons, second, L.Kinds.x, L.Kinds.y);
+        var kinds = kindButtons = Empty(KindButtons, second, L.Kinds.x, L.Kinds.y);
         for (int i = 0; i < LayerCount; i++)
             Button(i.ToString(), $"nailart/kind_{i}", kinds, 0, L.KindRows[i], d.SelectDecoGrid, scale: L.KindScale);
 
