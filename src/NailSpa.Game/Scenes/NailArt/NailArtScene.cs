@@ -89,36 +89,40 @@ internal sealed partial class NailArtScene
         d.HandNailSprites = Shapes(k => NailFamilies.Shapes.Sprite($"hand_{k}"));
         d.DefaultNailSprite = Shapes(k => NailFamilies.Shapes.Sprite($"bare_{k}"));
 
-        Sprite[] C(int k) => Items(ColourCount, i => NailFamilies.Colours.Sprite($"{k}_{i}"));
-        Sprite[] R(int k) => Items(RainbowCount, i => NailFamilies.Rainbows.Sprite($"{k}_{i}"));
-        Sprite[] G(int k) => Items(GlitterCount, i => NailFamilies.Glitters.Sprite($"{k}_{i}"));
-        Func<int, Sprite[]> P(int t) => k => Items(PatternCount, i => NailFamilies.Patterns.Sprite($"{t}_{k}_{i}"));
+        Func<int, Sprite[]> Fill(NailFillFamily family, int count) => k => Items(count, i => family.Sprite($"{k}_{i}"));
+        Func<int, Sprite[]> Pattern(int t) => k => Items(PatternCount, i => NailFamilies.Patterns.Sprite($"{t}_{k}_{i}"));
 
-        (d.ColorSprites, d.ColorSprites2, d.ColorSprites3, d.ColorSprites4, d.ColorSprites5, d.ColorSprites6) = (C(0), C(1), C(2), C(3), C(4), C(5));
-        (d.ColorSprites7, d.ColorSprites8, d.ColorSprites9, d.ColorSprites10, d.ColorSprites11, d.ColorSprites12) = (C(6), C(7), C(8), C(9), C(10), C(11));
-        (d.RainbowSprites, d.RainbowSprites2, d.RainbowSprites3, d.RainbowSprites4, d.RainbowSprites5, d.RainbowSprites6) = (R(0), R(1), R(2), R(3), R(4), R(5));
-        (d.RainbowSprites7, d.RainbowSprites8, d.RainbowSprites9, d.RainbowSprites10, d.RainbowSprites11, d.RainbowSprites12) = (R(6), R(7), R(8), R(9), R(10), R(11));
-        (d.GlitterSprites, d.GlitterSprites2, d.GlitterSprites3, d.GlitterSprites4, d.GlitterSprites5, d.GlitterSprites6) = (G(0), G(1), G(2), G(3), G(4), G(5));
-        (d.GlitterSprites7, d.GlitterSprites8, d.GlitterSprites9, d.GlitterSprites10, d.GlitterSprites11, d.GlitterSprites12) = (G(6), G(7), G(8), G(9), G(10), G(11));
-
-        var p = P(0);
-        (d.PatternSprites, d.PatternSprites2, d.PatternSprites3, d.PatternSprites4, d.PatternSprites5, d.PatternSprites6) = (p(0), p(1), p(2), p(3), p(4), p(5));
-        (d.PatternSprites7, d.PatternSprites8, d.PatternSprites9, d.PatternSprites10, d.PatternSprites11, d.PatternSprites12) = (p(6), p(7), p(8), p(9), p(10), p(11));
-        p = P(1);
-        (d.RainbowPatternSprites1, d.RainbowPatternSprites2, d.RainbowPatternSprites3, d.RainbowPatternSprites4, d.RainbowPatternSprites5, d.RainbowPatternSprites6) = (p(0), p(1), p(2), p(3), p(4), p(5));
-        (d.RainbowPatternSprites7, d.RainbowPatternSprites8, d.RainbowPatternSprites9, d.RainbowPatternSprites10, d.RainbowPatternSprites11, d.RainbowPatternSprites12) = (p(6), p(7), p(8), p(9), p(10), p(11));
-        p = P(2);
-        (d.RainbowPatternSprites1a, d.RainbowPatternSprites2a, d.RainbowPatternSprites3a, d.RainbowPatternSprites4a, d.RainbowPatternSprites5a, d.RainbowPatternSprites6a) = (p(0), p(1), p(2), p(3), p(4), p(5));
-        (d.RainbowPatternSprites7a, d.RainbowPatternSprites8a, d.RainbowPatternSprites9a, d.RainbowPatternSprites10a, d.RainbowPatternSprites11a, d.RainbowPatternSprites12a) = (p(6), p(7), p(8), p(9), p(10), p(11));
-        p = P(3);
-        (d.RainbowPatternSprites1b, d.RainbowPatternSprites2b, d.RainbowPatternSprites3b, d.RainbowPatternSprites4b, d.RainbowPatternSprites5b, d.RainbowPatternSprites6b) = (p(0), p(1), p(2), p(3), p(4), p(5));
-        (d.RainbowPatternSprites7b, d.RainbowPatternSprites8b, d.RainbowPatternSprites9b, d.RainbowPatternSprites10b, d.RainbowPatternSprites11b, d.RainbowPatternSprites12b) = (p(6), p(7), p(8), p(9), p(10), p(11));
-        p = P(4);
-        (d.RainbowPatternSprites1c, d.RainbowPatternSprites2c, d.RainbowPatternSprites3c, d.RainbowPatternSprites4c, d.RainbowPatternSprites5c, d.RainbowPatternSprites6c) = (p(0), p(1), p(2), p(3), p(4), p(5));
-        (d.RainbowPatternSprites7c, d.RainbowPatternSprites8c, d.RainbowPatternSprites9c, d.RainbowPatternSprites10c, d.RainbowPatternSprites11c, d.RainbowPatternSprites12c) = (p(6), p(7), p(8), p(9), p(10), p(11));
+        ByShape(Fill(NailFamilies.Colours, ColourCount), ref d.ColorSprites, ref d.ColorSprites2, ref d.ColorSprites3, ref d.ColorSprites4, ref d.ColorSprites5,
+            ref d.ColorSprites6, ref d.ColorSprites7, ref d.ColorSprites8, ref d.ColorSprites9, ref d.ColorSprites10, ref d.ColorSprites11, ref d.ColorSprites12);
+        ByShape(Fill(NailFamilies.Rainbows, RainbowCount), ref d.RainbowSprites, ref d.RainbowSprites2, ref d.RainbowSprites3, ref d.RainbowSprites4, ref d.RainbowSprites5,
+            ref d.RainbowSprites6, ref d.RainbowSprites7, ref d.RainbowSprites8, ref d.RainbowSprites9, ref d.RainbowSprites10, ref d.RainbowSprites11, ref d.RainbowSprites12);
+        ByShape(Fill(NailFamilies.Glitters, GlitterCount), ref d.GlitterSprites, ref d.GlitterSprites2, ref d.GlitterSprites3, ref d.GlitterSprites4, ref d.GlitterSprites5,
+            ref d.GlitterSprites6, ref d.GlitterSprites7, ref d.GlitterSprites8, ref d.GlitterSprites9, ref d.GlitterSprites10, ref d.GlitterSprites11, ref d.GlitterSprites12);
+        ByShape(Pattern(0), ref d.PatternSprites, ref d.PatternSprites2, ref d.PatternSprites3, ref d.PatternSprites4, ref d.PatternSprites5,
+            ref d.PatternSprites6, ref d.PatternSprites7, ref d.PatternSprites8, ref d.PatternSprites9, ref d.PatternSprites10, ref d.PatternSprites11, ref d.PatternSprites12);
+        ByShape(Pattern(1), ref d.RainbowPatternSprites1, ref d.RainbowPatternSprites2, ref d.RainbowPatternSprites3, ref d.RainbowPatternSprites4, ref d.RainbowPatternSprites5,
+            ref d.RainbowPatternSprites6, ref d.RainbowPatternSprites7, ref d.RainbowPatternSprites8, ref d.RainbowPatternSprites9, ref d.RainbowPatternSprites10,
+            ref d.RainbowPatternSprites11, ref d.RainbowPatternSprites12);
+        ByShape(Pattern(2), ref d.RainbowPatternSprites1a, ref d.RainbowPatternSprites2a, ref d.RainbowPatternSprites3a, ref d.RainbowPatternSprites4a, ref d.RainbowPatternSprites5a,
+            ref d.RainbowPatternSprites6a, ref d.RainbowPatternSprites7a, ref d.RainbowPatternSprites8a, ref d.RainbowPatternSprites9a, ref d.RainbowPatternSprites10a,
+            ref d.RainbowPatternSprites11a, ref d.RainbowPatternSprites12a);
+        ByShape(Pattern(3), ref d.RainbowPatternSprites1b, ref d.RainbowPatternSprites2b, ref d.RainbowPatternSprites3b, ref d.RainbowPatternSprites4b, ref d.RainbowPatternSprites5b,
+            ref d.RainbowPatternSprites6b, ref d.RainbowPatternSprites7b, ref d.RainbowPatternSprites8b, ref d.RainbowPatternSprites9b, ref d.RainbowPatternSprites10b,
+            ref d.RainbowPatternSprites11b, ref d.RainbowPatternSprites12b);
+        ByShape(Pattern(4), ref d.RainbowPatternSprites1c, ref d.RainbowPatternSprites2c, ref d.RainbowPatternSprites3c, ref d.RainbowPatternSprites4c, ref d.RainbowPatternSprites5c,
+            ref d.RainbowPatternSprites6c, ref d.RainbowPatternSprites7c, ref d.RainbowPatternSprites8c, ref d.RainbowPatternSprites9c, ref d.RainbowPatternSprites10c,
+            ref d.RainbowPatternSprites11c, ref d.RainbowPatternSprites12c);
 
         d.StonesSprites = Items(StoneCount, i => NailFamilies.Stones.Sprite($"{i}"));
         d.RingSprites = Items(RingCount, i => NailFamilies.Rings.Sprite($"{i}"));
+    }
+
+    /// <summary>Fills the twelve tables of a kind, one per nail shape, in shape order.</summary>
+    private static void ByShape(Func<int, Sprite[]> table, ref Sprite[] k0, ref Sprite[] k1, ref Sprite[] k2, ref Sprite[] k3, ref Sprite[] k4, ref Sprite[] k5,
+        ref Sprite[] k6, ref Sprite[] k7, ref Sprite[] k8, ref Sprite[] k9, ref Sprite[] k10, ref Sprite[] k11)
+    {
+        (k0, k1, k2, k3, k4, k5) = (table(0), table(1), table(2), table(3), table(4), table(5));
+        (k6, k7, k8, k9, k10, k11) = (table(6), table(7), table(8), table(9), table(10), table(11));
     }
 
     private static Sprite[] Shapes(Func<int, Sprite> make) => Enumerable.Range(0, ShapeCount).Select(make).ToArray();
