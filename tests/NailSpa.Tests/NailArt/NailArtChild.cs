@@ -47,7 +47,9 @@ internal sealed class NailArtChild
     /// <summary>Swipes the tray a button lies in until the button is well inside the screen.</summary>
     public void Reveal(Node button)
     {
-        for (int swipe = 0; swipe < 12 && MathF.Abs(button.Position.x) > 800; swipe++)
+        bool inTray = false;
+        for (var n = button.Parent; n != null; n = n.Parent) inTray |= n.GetComponent<ScrollView>() != null;
+        for (int swipe = 0; inTray && swipe < 12 && MathF.Abs(button.Position.x) > 800; swipe++)
         {
             float y = button.Position.y, dx = button.Position.x > 0 ? -700 : 700;
             Host.PressAt(Host.Engine.CanvasToView(new Vec2(-dx / 2, y)));
