@@ -152,16 +152,24 @@ public sealed partial class Level2Manager
         {
             var stone = button.GetChild(0).GetComponent<UiImage>()?.Sprite;
             Paint(accent, stone);
-            if (BaseCopy(accent) is { } copy)
-            {
-                copy.Sprite = stone;
-                copy.Enabled = true;
-            }
+            ShowAtOnce(accent, stone);
             Tween.PunchScale(accent, new Vec3(1.6f, 1.6f, 1.6f), 0.5f);
             GirlCheers();
         }
         Slide(MaskingTool, SprayAway, 0.5f);
         StyleMaskCounter = 0;
+    }
+
+    /// <summary>
+    /// An accent put on at once shows through the layer's base copy, drawn just under the layer's own picture like a
+    /// finished layer's, so it lies above every layer finished before.
+    /// </summary>
+    private static void ShowAtOnce(Node accent, Sprite? picture)
+    {
+        if (BaseCopy(accent) is not { } copy) return;
+        copy.Sprite = picture;
+        copy.Enabled = true;
+        if (accent.GetComponent<SpriteRenderer>() is { } image) copy.SortingOrder = image.SortingOrder - 1;
     }
 
     /// <summary>A nail sticker goes on the accent layer at once, with a little pop where the button was.</summary>
@@ -173,12 +181,8 @@ public sealed partial class Level2Manager
         var accent = Layer(AccentLayer);
         if (accent == null) return;
         Paint(accent, button.GetComponent<UiImage>()?.Sprite);
-        if (BaseCopy(accent) is { } copy)
-        {
-            copy.Sprite = button.ChildCount > 0 ? button.GetChild(0).GetComponent<UiImage>()?.Sprite : null;
-            // The sticker shows at once through its base copy, like a stone: it is not sprayed in.
-            copy.Enabled = true;
-        }
+        // The sticker shows at once through its base copy, like a stone: it is not sprayed in.
+        ShowAtOnce(accent, button.ChildCount > 0 ? button.GetChild(0).GetComponent<UiImage>()?.Sprite : null);
         Tween.PunchScale(accent, Vec3.One, 0.5f);
         GirlCheers();
     }

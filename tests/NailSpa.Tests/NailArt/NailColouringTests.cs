@@ -132,10 +132,13 @@ public class NailColouringTests
     }
 
     [Fact]
-    public void A_stone_shows_at_once_with_a_swell_and_the_spray_leaves()
+    public void A_stone_shows_at_once_above_a_finished_colour_with_a_swell_and_the_spray_leaves()
     {
         var child = AtTheFinger();
         var d = child.Nails;
+        child.OpenKind(ColourLayer);
+        child.PickItem(ColourItems, 3);
+        child.SprayToTheEnd(ColourLayer);
         child.OpenKind(AccentLayer);
         var button = child.Items(StoneItems).GetChild(6);
 
@@ -147,15 +150,19 @@ public class NailColouringTests
         Assert.True(copy.Enabled);
         Assert.Same(d.StonesSprites[6], copy.Sprite);
         Assert.Same(d.StonesSprites[6], Image(child, AccentLayer));
+        Assert.True(copy.SortingOrder > Level2Manager.BaseCopy(child.Layer(ColourLayer))!.SortingOrder, "the stone lies on the polish");
         Assert.Equal(Level2Manager.SprayAway, d.MaskingTool!.LocalPosition);
         Assert.Equal(6, d.decoNUmber);
     }
 
     [Fact]
-    public void A_nail_sticker_shows_at_once_through_its_base_copy_without_the_spray()
+    public void A_nail_sticker_shows_at_once_through_its_base_copy_above_a_finished_rainbow_without_the_spray()
     {
         var child = AtTheFinger(theme: 2);
         var d = child.Nails;
+        child.OpenKind(RainbowLayer);
+        child.PickItem(RainbowItems, 5);
+        child.SprayToTheEnd(RainbowLayer);
         child.OpenKind(AccentLayer);
         var button = child.Items(StickerItems).GetChild(5);
 
@@ -166,6 +173,7 @@ public class NailColouringTests
         Assert.Same(button.GetChild(0).GetComponent<UiImage>()!.Sprite, copy.Sprite);
         Assert.Same(button.GetComponent<UiImage>()!.Sprite, Image(child, AccentLayer));
         Assert.Contains("nailsticker/2_5", copy.Sprite!.Art);
+        Assert.True(copy.SortingOrder > Level2Manager.BaseCopy(child.Layer(RainbowLayer))!.SortingOrder, "the sticker lies on the rainbow");
         Assert.Equal(Level2Manager.SprayAway, d.MaskingTool!.LocalPosition);
     }
 }
