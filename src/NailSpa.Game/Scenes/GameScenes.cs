@@ -11,5 +11,6 @@ public static class GameScenes
         .Add(MainMenuScene.Name, MainMenuScene.Build)
         .Add(SelectionScene.Name, SelectionScene.Build)
         .Add(SpaScene.Name, SpaScene.Build)
-        .Add(Ads.ConsentScene.Name, Ads.ConsentScene.Build);
+        .Add(Ads.ConsentScene.Name, Ads.ConsentScene.Build)
+        .Add(NailArt.NailArtScene.Name, NailArt.NailArtScene.Build);
 }

@@ -2,6 +2,7 @@
 using System.Globalization;
 using NailSpa.Desktop.Ads;
 using NailSpa.Game.Frame;
+using NailSpa.Game.NailArt;
 using NailSpa.Platform;
 using NailSpa.Tests.Desktop;
 using NailSpa.Game.Scenes;
@@ -42,6 +43,10 @@ public sealed class AdsWindowTests(DesktopHostFixture host)
         var spa = new Scene(FrameNames.SpaScene, engine);
         GameScenes.Registry().BuildContent(FrameNames.SpaScene, spa);
         var jug = engine.WorldToView(spa.AllNodes().First(n => n.Name == SpaNames.WaterJug).Position);
+        // A theme card opens the nail-art level at the skin-tone choice; its done button leads on to the spa.
+        var nailArt = new Scene(FrameNames.NailArtScene, engine);
+        GameScenes.Registry().BuildContent(FrameNames.NailArtScene, nailArt);
+        var toneDone = nailArt.FindAll<Level2Manager>().First().Donebutton!.Position;
         var aim = engine.WorldToView(new Vec3(-2, 1, 0));
         Vec2 InGame(Vec2 p)
         {
@@ -57,6 +62,7 @@ public sealed class AdsWindowTests(DesktopHostFixture host)
         var card = Canvas(new Vec2(-360, 20), banner: true);
         var (cx, cy) = AdsScreen.ToView(TestAdPoster.Close, W, H);
         var close = new Vec2(cx, cy);
+        var done = Canvas(new Vec2(toneDone.x, toneDone.y), banner: true);
         var from = InGame(jug);
         var to = InGame(aim);
 
@@ -65,6 +71,7 @@ public sealed class AdsWindowTests(DesktopHostFixture host)
             Up(play, 10), Down(play, 3), Up(play, 130),  // play, then linger on the selection screen
             Down(card, 3), Up(card, 195),                 // a theme card; the level opens with its interstitial
             Down(close, 3), Up(close, 60),                // the close button, once its countdown is over
+            Down(done, 3), Up(done, 200),                 // the skin tone as it is; the spa opens after the fade
         };
         var start = dragTheJug ? from : to;
         script.Add(Down(start, 3));
