@@ -1,29 +1,148 @@
 #!/usr/bin/env bash
-# Measures the desktop host in a 1280x720 window under Xvfb: time from process start to the
-# first presented frame, and median / 99th-percentile frame times over 540 frames after a
-# 60-frame warm-up. Scenes: "bench" (500 sprites, 20 masks, masked sprites grouped as in the
-# game) and "bench-interleaved" (the same, every neighbour with a different mask setting).
-# Usage: scripts/bench-desktop.sh [SCENE...] [-- HOST OPTIONS...]
+# Measures the desktop host against a bare MonoGame window that only clears and presents (the floor),
+# side by side in one run, in a 1280x720 window under Xvfb, and prints game, floor and ratio per goal:
+#   - first frame of the main menu, warm and cold art cache (median of RUNS runs each) against the floor's first frame;
+#   - every scene switch the game has (every ordered pair of its scenes, read from the game): the longest frame
+#     from the switch until a second after the new scene shows, against the longest frame of the second before it;
+#   - frame times in the spa while a scripted finger drags the tools, against the floor's, and peak resident memory;
+#   - the host's own stress scene ("bench": 500 sprites over 20 masks), and the same on a reference build if given.
+# Usage: scripts/bench-desktop.sh [--runs N] [--jit] [--reference DIR_WITH_NailSpa.Desktop.dll]
+#   --reference  an older build (e.g. main's, built with -c Release) to hold the stress scene against.
+#   --jit  measure a plain build instead of the ReadyToRun one players get from publishing.
 set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")/.."
 
-scenes=()
-while [ "$#" -gt 0 ] && [ "$1" != "--" ]; do
-    scenes+=("$1")
-    shift
+runs=5
+r2r=true
+reference=""
+while [ "$#" -gt 0 ]; do
+    case "$1" in
+        --runs) runs="$2"; shift 2 ;;
+        --jit) r2r=false; shift ;;
+        --reference) reference="$2"; shift 2 ;;
+        *) echo "unknown option $1" >&2; exit 2 ;;
+    esac
 done
-[ "${1:-}" = "--" ] && shift
-[ "${#scenes[@]}" -eq 0 ] && scenes=(bench bench-interleaved)
 
 bash scripts/setup-linux.sh >/dev/null
-dotnet build src/NailSpa.Desktop/NailSpa.Desktop.csproj -c Release -nologo -v q >/dev/null
+work="$(mktemp -d)"
+trap 'rm -rf "$work"' EXIT
+if $r2r; then
+    dotnet publish src/NailSpa.Desktop/NailSpa.Desktop.csproj -c Release -r linux-x64 --self-contained false \
+        -p:PublishReadyToRun=true -o "$work/app" -nologo -v q >/dev/null
+    dll="$work/app/NailSpa.Desktop.dll"
+else
+    dotnet build src/NailSpa.Desktop/NailSpa.Desktop.csproj -c Release -nologo -v q >/dev/null
+    dll="src/NailSpa.Desktop/bin/Release/net10.0/NailSpa.Desktop.dll"
+fi
 
 export ALSOFT_DRIVERS=null
-data="$(mktemp -d)"
-trap 'rm -rf "$data"' EXIT
-for scene in "${scenes[@]}"; do
-    echo "== $scene"
-    xvfb-run -a -s "-screen 0 1920x1080x24" \
-        dotnet src/NailSpa.Desktop/bin/Release/net10.0/NailSpa.Desktop.dll \
-        --bench --scene "$scene" --size 1280x720 --data-dir "$data" "$@"
+mkdir -p "$work/data" "$work/warm"
+
+# run DLL [HOST OPTIONS...]: one run in its own virtual screen, with the warm art cache unless XDG_CACHE_HOME is set.
+run() {
+    local app="$1"
+    shift
+    XDG_CACHE_HOME="${XDG_CACHE_HOME:-$work/warm}" xvfb-run -a -s "-screen 0 1920x1080x24" \
+        dotnet "$app" --size 1280x720 --data-dir "$work/data" "$@"
+}
+# field TEXT PATTERN: the number after PATTERN in the bench output.
+field() { grep -o "$2 [0-9.]*" <<<"$1" | head -1 | awk '{print $NF}'; }
+median() { sort -n | awk '{v[NR]=$1} END {print v[int((NR+1)/2)]}'; }
+ratio() { awk -v a="$1" -v b="$2" 'BEGIN {printf (b > 0 ? "%.2fx" : "-"), a / b}'; }
+verdict() { awk -v r="${1%x}" -v g="$2" 'BEGIN {print (r <= g ? "met" : "NOT met")}'; }
+rows=()
+row() { rows+=("$(printf '| %s | %s | %s | %s | %s |' "$@")"); }
+
+first_frames() { # first_frames N [ENV=...] DLL OPTIONS...: median first frame of N runs
+    local n="$1"
+    shift
+    for _ in $(seq "$n"); do
+        field "$("$@")" "first frame"
+    done | median
+}
+
+echo "== first frames ($runs runs each)"
+floor_first=$(first_frames "$runs" run "$dll" --bare --frames 2)
+run "$dll" --bench --scene MainMenu --frames 2 >/dev/null # fills the warm cache
+warm_first=$(first_frames "$runs" run "$dll" --bench --scene MainMenu --frames 2)
+# Cold: the game's art cache emptied before each run (the GL driver keeps its own shader cache in the same
+# folder; that one stays, as it does on a player's machine after any earlier GL program).
+cold_first=$(for _ in $(seq "$runs"); do
+    rm -rf "$work/warm/nailspa/art"
+    field "$(run "$dll" --bench --scene MainMenu --frames 2)" "first frame"
+done | median)
+# Nothing cached at all, the driver's shaders included: a machine's very first start.
+fresh_first=$(for i in $(seq "$runs"); do
+    field "$(XDG_CACHE_HOME="$work/fresh$i" run "$dll" --bench --scene MainMenu --frames 2)" "first frame"
+done | median)
+spa_first=$(first_frames "$runs" run "$dll" --bench --scene Level1Tirn --frames 2)
+row "first frame, main menu, warm art cache" "$warm_first ms" "$floor_first ms" "$(ratio "$warm_first" "$floor_first")" "$(verdict "$(ratio "$warm_first" "$floor_first")" 2)"
+row "first frame, main menu, cold art cache" "$cold_first ms" "$floor_first ms" "$(ratio "$cold_first" "$floor_first")" "$(verdict "$(ratio "$cold_first" "$floor_first")" 3)"
+row "first frame, main menu, nothing cached (art nor GL shaders)" "$fresh_first ms" "$floor_first ms" "$(ratio "$fresh_first" "$floor_first")" "(no goal)"
+row "first frame, Level1Tirn, warm cache" "$spa_first ms" "$floor_first ms" "$(ratio "$spa_first" "$floor_first")" "(no goal)"
+
+echo "== scene switches"
+mapfile -t scenes < <(dotnet "$dll" --list-scenes)
+for from in "${scenes[@]}"; do
+    for to in "${scenes[@]}"; do
+        out=$(run "$dll" --scene "$from" --bench-switch "$to" --frames 320)
+        line=$(grep "switch to" <<<"$out")
+        longest=$(field "$line" "longest frame")
+        quiet=$(field "$line" "quiet longest")
+        shown=$(grep -o "shown [a-z]* [0-9]* ms" <<<"$line" | awk '{print $3}')
+        row "switch $from -> $to: longest frame (new scene on screen after ${shown:-?} ms)" "$longest ms" "$quiet ms (longest, same run, before)" "$(ratio "$longest" "$quiet")" "$(verdict "$(ratio "$longest" "$quiet")" 3)"
+    done
 done
+
+echo "== spa while the tools are dragged"
+awk 'BEGIN { s = ""; for (r = 0; r < 4; r++) { for (i = 0; i < 10; i++) s = s "285,395;";
+    for (i = 0; i < 150; i++) { a = i * 0.08; s = s sprintf("%d,%d;", 640 + 170 * cos(a), 440 + 90 * sin(a)) }
+    s = s "~640,440*15;" } print s }' >"$work/drag.txt"
+# Frame times are noisy on a shared machine: game and floor take turns, and each figure is the median of the runs.
+spas=()
+floors=()
+for _ in $(seq "$runs"); do
+    spas+=("$(run "$dll" --bench --scene Level1Tirn --pointer "@$work/drag.txt" --frames 660)")
+    floors+=("$(run "$dll" --bare --frames 660)")
+done
+spa="${spas[0]}"
+of() { local pattern="$1"; shift; for r in "$@"; do field "$r" "$pattern"; done | median; }
+for what in median p99; do
+    g=$(of "$what" "${spas[@]}")
+    f=$(of "$what" "${floors[@]}")
+    goal=$([ "$what" = p99 ] && verdict "$(ratio "$g" "$f")" 1.5 || echo "(no goal)")
+    row "spa frame $what, tools dragged" "$g ms" "$f ms" "$(ratio "$g" "$f")" "$goal"
+done
+g=$(of "peak resident" "${spas[@]}")
+f=$(of "peak resident" "${floors[@]}")
+row "peak resident memory, spa after 660 frames" "$g MiB" "$f MiB" "$(ratio "$g" "$f")" "$(awk -v m="$g" 'BEGIN {print (m < 200 ? "met (< 200 MiB)" : "NOT met (>= 200 MiB)")}')"
+
+echo "== stress scene"
+stresses=()
+refs=()
+for _ in $(seq "$runs"); do
+    stresses+=("$(run "$dll" --bench --scene bench)")
+    [ -n "$reference" ] && refs+=("$(run "$reference/NailSpa.Desktop.dll" --bench --scene bench)")
+done
+if [ -n "$reference" ]; then
+    for what in median p99; do
+        g=$(of "$what" "${stresses[@]}")
+        f=$(of "$what" "${refs[@]}")
+        row "stress scene frame $what" "$g ms" "$f ms (reference build)" "$(ratio "$g" "$f")" "$(verdict "$(ratio "$g" "$f")" 1.1)"
+    done
+else
+    for what in median p99; do
+        g=$(of "$what" "${stresses[@]}")
+        f=$(of "$what" "${floors[@]}")
+        row "stress scene frame $what" "$g ms" "$f ms (floor)" "$(ratio "$g" "$f")" "(no reference given)"
+    done
+fi
+
+echo
+echo "| what | game | floor or reference | ratio | goal |"
+echo "|---|---|---|---|---|"
+printf '%s\n' "${rows[@]}"
+echo
+echo "one spa run:"
+sed 's/^/    /' <<<"$spa"

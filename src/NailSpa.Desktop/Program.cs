@@ -7,7 +7,8 @@ public static class Program
 {
     private const string Usage =
         "usage: NailSpa.Desktop [--size WxH] [--fullscreen] [--scene NAME] [--data-dir DIR]\n" +
-        "                       [--screenshot FILE.png [--frames N]] [--pointer \"x,y;x,y;...\"] [--bench [--frames N]]";
+        "                       [--screenshot FILE.png [--frames N]] [--pointer \"x,y;x,y;...\"] [--offscreen]\n" +
+        "                       [--bench [--bench-switch SCENE] [--frames N]] [--bare [--frames N]] [--list-scenes]";
 
     public static int Main(string[] args)
     {
@@ -22,10 +23,26 @@ public static class Program
             return 2;
         }
 
+        if (options.ListScenes)
+        {
+            foreach (var name in HostScenes.GameSceneNames)
+            {
+                Console.WriteLine(name);
+            }
+            return 0;
+        }
+        if (options.Bare)
+        {
+            using var bare = new BareWindow(options);
+            bare.Run();
+            return 0;
+        }
         var log = new ConsoleLog();
         try
         {
-            using var host = new DesktopHost(options, log);
+            // The art and sound work starts before the window, and goes on while it opens.
+            using var startup = HostStartup.Begin(options, log);
+            using var host = new DesktopHost(startup, log);
             host.Run();
             return host.ExitCode;
         }

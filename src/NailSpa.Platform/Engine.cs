@@ -1,3 +1,5 @@
+using NailSpa.Platform.Ads;
+
 namespace NailSpa.Platform;
 
 /// <summary>What a host hands the engine: where settings live, what voices sound, the device, the log.</summary>
@@ -7,6 +9,8 @@ public sealed class EngineOptions
     public IAudioBackend? Audio { get; init; }
     public IDevice? Device { get; init; }
     public ILog? Log { get; init; }
+    /// <summary>The advertising network; none given means one that never serves anything.</summary>
+    public IAdNetwork? Ads { get; init; }
     public int Seed { get; init; } = 12345;
     public int ViewWidth { get; init; } = 1280;
     public int ViewHeight { get; init; } = 720;
@@ -29,6 +33,8 @@ public sealed class Engine
         Log = options.Log ?? new MemoryLog();
         Settings = options.Settings ?? new MemorySettings();
         Device = options.Device ?? new RecordingDevice();
+        Ads = options.Ads ?? new ScriptedAdNetwork();
+        Ads.Attach(Log);
         Random = new GameRandom(options.Seed);
         ViewWidth = options.ViewWidth;
         ViewHeight = options.ViewHeight;
@@ -49,6 +55,7 @@ public sealed class Engine
     public ILog Log { get; }
     public ISettings Settings { get; }
     public IDevice Device { get; }
+    public IAdNetwork Ads { get; }
     public GameRandom Random { get; }
     public GameTime Time { get; }
     public Lifecycle Lifecycle { get; }
@@ -87,6 +94,9 @@ public sealed class Engine
     {
         if (float.IsNaN(seconds) || seconds < 0) seconds = 0;
         float unscaled = MathF.Min(seconds, GameTime.MaxFrameDelta);
+        // The ad network's work of the frame (posted actions, its timers) runs even while its advertisement holds the game.
+        Ads.Pump(unscaled);
+        if (Ads.PausesGame) return;
         float scaled = unscaled * Time.TimeScale;
         Time.FrameCount++;
         Time.UnscaledDeltaTime = unscaled;

@@ -10,6 +10,24 @@ public readonly record struct ArtKey(string Art, int PixelWidth, int PixelHeight
     public (int Width, int Height) TextureSize =>
         (Math.Max(1, (int)MathF.Round(PixelWidth * Density)), Math.Max(1, (int)MathF.Round(PixelHeight * Density)));
 
+    /// <summary>The version of a sprite's picture made at <paramref name="density"/>.</summary>
+    public static ArtKey Of(NailSpa.Platform.Sprite sprite, float density) =>
+        new(ArtSource.Key(sprite.Art), sprite.PixelWidth, sprite.PixelHeight, RecolourKey(sprite.Recolour), density);
+
+    /// <summary>Largest texture side made, well inside every GL driver's limit.</summary>
+    public const int MaxTextureSide = 4096;
+
+    /// <summary><see cref="TextureSize"/>, shrunk (keeping its shape) to fit <see cref="MaxTextureSide"/>.</summary>
+    public (int Width, int Height) ClampedTextureSize
+    {
+        get
+        {
+            var (width, height) = TextureSize;
+            var shrink = Math.Min(1f, (float)MaxTextureSide / Math.Max(width, height));
+            return (Math.Max(1, (int)(width * shrink)), Math.Max(1, (int)(height * shrink)));
+        }
+    }
+
     /// <summary>A stable text for a recolour map, so equal maps share one texture.</summary>
     public static string RecolourKey(IEnumerable<KeyValuePair<string, string>>? map)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace NailSpa.Desktop.Art;
@@ -6,12 +7,13 @@ namespace NailSpa.Desktop.Art;
 /// Finds the SVG text of a drawing. The game embeds its art as resources named
 /// "art/&lt;folder&gt;/&lt;file&gt;.svg"; a sprite may name it as "folder/file", "art/folder/file"
 /// or with the ".svg" ending. Drawings that are not embedded may be made in code (the game's template families).
+/// Safe to read from several threads at once (the art workers look drawings up side by side).
 /// </summary>
 public sealed class ArtSource
 {
     private readonly Dictionary<string, (Assembly Assembly, string Resource)> _resources = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, string> _extra = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, string> _loaded = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, string> _extra = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, string> _loaded = new(StringComparer.Ordinal);
     private readonly Func<string, string?>? _made;
 
     public ArtSource(params Assembly[] assemblies) : this(null, assemblies)
@@ -56,9 +58,7 @@ public sealed class ArtSource
         }
         using var stream = found.Assembly.GetManifestResourceStream(found.Resource)!;
         using var reader = new StreamReader(stream);
-        text = reader.ReadToEnd();
-        _loaded[key] = text;
-        return text;
+        return _loaded.GetOrAdd(key, reader.ReadToEnd());
     }
 
     /// <summary>"art/spa/towel.svg", "spa/towel.svg" and "spa/towel" all become "spa/towel".</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -6,6 +7,12 @@ namespace NailSpa.Desktop.Art;
 /// <summary>Draws SVG text into premultiplied RGBA pixels of an exact size.</summary>
 public static class SvgRasterizer
 {
+    /// <summary>Pictures with at least this many pixels are drawn in horizontal bands side by side.</summary>
+    public const int BandedFromPixels = 256 * 1024;
+
+    /// <summary>Rows per band. Fixed (not taken from the core count) so a picture comes out the same on every machine.</summary>
+    public const int BandRows = 96;
+
     /// <summary>
     /// Draws a small drawing that uses the usual SVG features once, so the parser and rasteriser
     /// are compiled (JIT) while the window is still opening rather than when the first scene's art is made.
@@ -26,10 +33,17 @@ public static class SvgRasterizer
     /// Rasterises the drawing stretched to <paramref name="width"/> x <paramref name="height"/>.
     /// Pixels are RGBA, 8 bits each, premultiplied by alpha (what BlendState.AlphaBlend expects).
     /// </summary>
-    public static byte[] Rasterise(string svgText, int width, int height)
+    public static byte[] Rasterise(string svgText, int width, int height) => Rasterise(svgText, width, height, 0);
+
+    /// <summary>
+    /// As <see cref="Rasterise(string,int,int)"/>, inside a transparent border of <paramref name="border"/> pixels:
+    /// the result is (width + 2 border) x (height + 2 border). Large pictures are drawn in bands in parallel.
+    /// </summary>
+    public static byte[] Rasterise(string svgText, int width, int height, int border)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
         ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
+        ArgumentOutOfRangeException.ThrowIfNegative(border);
         using var svg = new SKSvg();
         var picture = svg.FromSvg(svgText) ?? throw new InvalidDataException("SVG has no drawable content");
         var bounds = picture.CullRect;
@@ -38,16 +52,58 @@ public static class SvgRasterizer
             throw new InvalidDataException("SVG has no size");
         }
 
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        using (var canvas = new SKCanvas(bitmap))
+        var stride = (width + 2 * border) * 4;
+        var pixels = new byte[stride * (height + 2 * border)];
+        var bands = (long)width * height >= BandedFromPixels ? (height + BandRows - 1) / BandRows : 1;
+        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
         {
-            canvas.Clear(SKColors.Transparent);
-            canvas.Scale(width / bounds.Width, height / bounds.Height);
-            canvas.Translate(-bounds.Left, -bounds.Top);
-            canvas.DrawPicture(picture);
-            canvas.Flush();
+            var origin = pin.AddrOfPinnedObject() + border * stride + border * 4;
+            void DrawBand(int band)
+            {
+                var top = band * height / bands;
+                var bottom = (band + 1) * height / bands;
+                // Each band is its own bitmap over its rows of the shared buffer; the picture is only read.
+                using var bitmap = new SKBitmap();
+                bitmap.InstallPixels(new SKImageInfo(width, bottom - top, SKColorType.Rgba8888, SKAlphaType.Premul), origin + top * stride, stride);
+                using var canvas = new SKCanvas(bitmap);
+                canvas.Translate(0, -top);
+                canvas.Scale(width / bounds.Width, height / bounds.Height);
+                canvas.Translate(-bounds.Left, -bounds.Top);
+                canvas.DrawPicture(picture);
+                canvas.Flush();
+            }
+            if (bands == 1)
+            {
+                DrawBand(0);
+            }
+            else
+            {
+                Parallel.For(0, bands, DrawBand);
+            }
         }
-        return bitmap.GetPixelSpan().ToArray();
+        finally
+        {
+            pin.Free();
+        }
+        return pixels;
+    }
+
+    /// <summary>True when every pixel inside the border is fully opaque.</summary>
+    public static bool IsOpaque(ReadOnlySpan<byte> pixels, int width, int height, int border)
+    {
+        var stride = (width + 2 * border) * 4;
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice((y + border) * stride + border * 4, width * 4);
+            for (var i = 3; i < row.Length; i += 4)
+            {
+                if (row[i] != 255)
+                {
+                    return false;
+                }
+            }
+        }
+        return true;
     }
 }

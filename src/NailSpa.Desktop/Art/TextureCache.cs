@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using NailSpa.Platform;
@@ -5,49 +6,69 @@ using NailSpa.Platform;
 namespace NailSpa.Desktop.Art;
 
 /// <summary>
-/// Turns sprites into GPU textures on first use: the SVG is recoloured, rasterised at the
-/// current density and uploaded once per (art, size, recolour, density). Pictures share big
-/// atlas pages, so a frame of many different sprites still draws in few GPU calls; very large
-/// pictures get a texture of their own. A density change (window resized) drops everything;
-/// pictures are rebuilt lazily, or up front via <see cref="Preload"/>.
+/// Turns sprites into GPU textures without ever stalling a frame. The first time a sprite is drawn
+/// its picture is ordered from the <see cref="ArtBakery"/> (made on worker threads, or read from the disk
+/// cache) and the sprite is simply not drawn until it arrives; <see cref="Update"/> uploads arrived
+/// pictures once a frame, within a time budget and in the order they were asked for, so atlas pages
+/// are laid out the same on every run. Pictures share big atlas pages, so a frame of many different
+/// sprites still draws in few GPU calls; very large pictures get a texture of their own.
+/// Pages no frame has drawn from for a while are released (their pictures are made again, from the
+/// disk cache, if they come back), and a scene switch starts fresh pages, so memory follows what is shown.
+/// After a density change (window resized) the old pictures stand in until the new ones are ready.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
     /// <summary>Largest texture side we create, well inside every GL driver's limit.</summary>
-    public const int MaxTextureSide = 4096;
+    public const int MaxTextureSide = ArtKey.MaxTextureSide;
 
-    /// <summary>Side of one atlas page; pictures larger than half of it get their own texture.</summary>
-    public const int PageSize = 2048;
+    /// <summary>
+    /// Side of one atlas page; pictures larger than half of it get their own texture. Small enough that making
+    /// a page (the driver touches all its memory) fits in a frame, and that a page kept for one picture wastes little.
+    /// </summary>
+    public const int PageSize = 1024;
 
     /// <summary>Empty pixels kept around each picture on a page.</summary>
-    public const int Padding = 2;
+    public const int Padding = ArtBakery.Border;
+
+    /// <summary>A page (or a picture with a texture of its own) that no frame drew from for this many frames is released.</summary>
+    public const int EvictAfterFrames = 180;
+
+    /// <summary>Main-thread time a frame may spend uploading pictures.</summary>
+    public static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(3);
+
+    private const int EvictEveryFrames = 30;
+
+    /// <summary>Pixels sent to the GPU in one go; a big picture goes up in several such bands.</summary>
+    private const int UploadBandBytes = 256 * 1024;
 
     private readonly GraphicsDevice device;
-    private readonly ArtSource art;
+    private readonly ArtBakery bakery;
     private readonly ILog log;
-    private readonly Dictionary<ArtKey, ArtImage?> images = new();
-    private readonly Dictionary<Sprite, (float Density, ArtImage? Image)> bySprite = new(ReferenceEqualityComparer.Instance);
-    private readonly List<(Texture2D Texture, ShelfPacker Packer)> pages = new();
-    private readonly List<Texture2D> ownTextures = new();
+    private readonly Dictionary<ArtKey, Entry> entries = new();
+    private Dictionary<Sprite, Entry> bySprite = new(ReferenceEqualityComparer.Instance);
+    private Dictionary<Sprite, Entry> previous = new(ReferenceEqualityComparer.Instance);
+    private readonly Queue<Entry> uploadOrder = new();
+    private readonly List<Page> pages = new();
     private readonly HashSet<string> reported = new(StringComparer.Ordinal);
+    private long frame;
 
-    public TextureCache(GraphicsDevice device, ArtSource art, ILog log, float density)
+    public TextureCache(GraphicsDevice device, ArtBakery bakery, ILog log, float density)
     {
         this.device = device;
-        this.art = art;
+        this.bakery = bakery;
         this.log = log;
         Density = density;
     }
 
     public float Density { get; private set; }
 
-    /// <summary>Pictures made so far at this density.</summary>
-    public int Count => images.Count;
-
     /// <summary>GPU textures in use: atlas pages plus pictures too large for a page.</summary>
-    public int TextureCount => pages.Count + ownTextures.Count;
+    public int TextureCount => pages.Count;
 
-    /// <summary>Switches to a new density; textures made for the old one are released.</summary>
+    /// <summary>Bytes of texture memory in use.</summary>
+    public long TextureBytes => pages.Sum(p => p.Bytes);
+
+    /// <summary>Switches to a new density. Pictures already made stay drawable until the new ones arrive.</summary>
     public void SetDensity(float density)
     {
         if (density == Density)
@@ -55,147 +76,276 @@ public sealed class TextureCache : IDisposable
             return;
         }
         Density = density;
-        Clear();
+        foreach (var (sprite, entry) in bySprite)
+        {
+            if (entry.Image is not null)
+            {
+                previous[sprite] = entry;
+            }
+        }
+        bySprite = new Dictionary<Sprite, Entry>(ReferenceEqualityComparer.Instance);
+        StartFreshPages();
     }
 
-    /// <summary>The picture for a sprite, or null when its art is missing or broken (logged once).</summary>
+    /// <summary>New pictures go on new pages from now on (a scene opened): the old pages go once nothing draws from them.</summary>
+    public void StartFreshPages()
+    {
+        foreach (var page in pages)
+        {
+            page.Packer = null;
+        }
+    }
+
+    /// <summary>The picture for a sprite, or null while it is being made, or when its art is missing or broken (logged once).</summary>
     public ArtImage? Get(Sprite sprite)
     {
-        if (bySprite.TryGetValue(sprite, out var known) && known.Density == Density)
-        {
-            return known.Image;
-        }
-        var key = KeyOf(sprite);
-        if (!images.TryGetValue(key, out var image))
-        {
-            image = Upload(key, Rasterise(key, art.Find(key.Art), sprite.Recolour));
-            images[key] = image;
-        }
-        // Sprites are immutable; the same object always asks for the same picture.
-        if (bySprite.Count > 4096)
-        {
-            bySprite.Clear();
-        }
-        bySprite[sprite] = (Density, image);
+        Lookup(sprite, out var image);
         return image;
     }
 
     /// <summary>
-    /// Rasterises the given sprites now, e.g. while a scene loads, so the first frame does not stall.
-    /// The drawings are rasterised side by side on worker threads; uploading stays on this thread,
-    /// in the sprites' order, so atlas pages are laid out the same on every run.
+    /// Orders every picture the frame draws; true when all of them can be drawn now
+    /// (a missing or broken drawing counts as ready: it never will be).
     /// </summary>
-    public void Preload(IEnumerable<Sprite> sprites)
+    public bool Prepare(RenderFrame frame)
     {
-        var list = sprites.ToList();
-        var todo = new List<(ArtKey Key, Sprite Sprite, string? Svg)>();
-        var seen = new HashSet<ArtKey>();
-        foreach (var sprite in list)
+        var ready = true;
+        foreach (var mask in frame.Masks)
         {
-            var key = KeyOf(sprite);
-            if (!images.ContainsKey(key) && seen.Add(key))
+            ready &= Lookup(mask.Sprite, out _);
+        }
+        ready &= Prepare(frame.UiBehind);
+        ready &= Prepare(frame.World);
+        ready &= Prepare(frame.Ui);
+        return ready;
+    }
+
+    /// <summary>Once a frame: uploads arrived pictures within <paramref name="budget"/> and releases pages long unused.</summary>
+    public void Update(TimeSpan budget)
+    {
+        frame++;
+        Upload(budget);
+        if (frame % EvictEveryFrames == 0)
+        {
+            Evict();
+        }
+    }
+
+    /// <summary>
+    /// Blocks until the frame's pictures are all uploaded, or the time is up; true when they are.
+    /// Only for frames that may wait: the game's very first, and screenshots, which must not depend on timing.
+    /// </summary>
+    public bool WaitFor(RenderFrame frame, TimeSpan timeout)
+    {
+        var clock = Stopwatch.StartNew();
+        while (true)
+        {
+            Upload(TimeSpan.MaxValue);
+            if (Prepare(frame))
             {
-                todo.Add((key, sprite, art.Find(key.Art)));
+                return true;
             }
-        }
-        var rasters = new Raster[todo.Count];
-        Parallel.For(0, todo.Count, i => rasters[i] = Rasterise(todo[i].Key, todo[i].Svg, todo[i].Sprite.Recolour));
-        for (var i = 0; i < todo.Count; i++)
-        {
-            images[todo[i].Key] = Upload(todo[i].Key, rasters[i]);
-        }
-        foreach (var sprite in list)
-        {
-            Get(sprite);
+            var left = timeout - clock.Elapsed;
+            if (left <= TimeSpan.Zero)
+            {
+                return false;
+            }
+            bakery.WaitForArrival(left < TimeSpan.FromMilliseconds(50) ? left : TimeSpan.FromMilliseconds(50));
         }
     }
 
     public void Clear()
     {
-        foreach (var (texture, _) in pages)
+        foreach (var page in pages)
         {
-            texture.Dispose();
-        }
-        foreach (var texture in ownTextures)
-        {
-            texture.Dispose();
+            page.Texture.Dispose();
         }
         pages.Clear();
-        ownTextures.Clear();
-        images.Clear();
+        entries.Clear();
         bySprite.Clear();
+        previous.Clear();
+        uploadOrder.Clear();
     }
 
     public void Dispose() => Clear();
 
-    private ArtKey KeyOf(Sprite sprite) =>
-        new(ArtSource.Key(sprite.Art), sprite.PixelWidth, sprite.PixelHeight, ArtKey.RecolourKey(sprite.Recolour), Density);
-
-    /// <summary>A drawing's pixels, or why there are none. Touches no shared state, so it may run on any thread.</summary>
-    private readonly record struct Raster(byte[]? Pixels, int Width, int Height, string? Problem);
-
-    private static Raster Rasterise(ArtKey key, string? svg, IReadOnlyDictionary<string, string>? recolour)
+    private bool Prepare(List<SpriteDraw> draws)
     {
-        if (svg is null)
+        var ready = true;
+        foreach (var draw in draws)
         {
-            return new Raster(null, 0, 0, $"art: no drawing named {key.Art}");
-        }
-        if (recolour is { Count: > 0 })
-        {
-            svg = SvgRecolour.Apply(svg, recolour);
-        }
-        var (width, height) = key.TextureSize;
-        var shrink = Math.Min(1f, (float)MaxTextureSide / Math.Max(width, height));
-        width = Math.Max(1, (int)(width * shrink));
-        height = Math.Max(1, (int)(height * shrink));
-        try
-        {
-            return new Raster(SvgRasterizer.Rasterise(svg, width, height), width, height, null);
-        }
-        catch (Exception e) when (e is InvalidDataException or System.Xml.XmlException or FormatException or ArgumentException)
-        {
-            return new Raster(null, 0, 0, $"art: could not draw {key.Art}: {e.Message}");
-        }
-    }
-
-    private ArtImage? Upload(ArtKey key, Raster raster)
-    {
-        if (raster.Pixels is not { } pixels)
-        {
-            Report(key.Art, raster.Problem ?? $"art: could not draw {key.Art}");
-            return null;
-        }
-        return Upload(pixels, raster.Width, raster.Height);
-    }
-
-    private ArtImage Upload(byte[] pixels, int width, int height)
-    {
-        if (Math.Max(width, height) <= PageSize / 2)
-        {
-            foreach (var (page, packer) in pages)
+            if (draw.Sprite is { } sprite)
             {
-                if (packer.TryAdd(width, height) is { } spot)
+                ready &= Lookup(sprite, out _);
+            }
+        }
+        return ready;
+    }
+
+    /// <summary>Finds (or orders) the sprite's picture; true when it can be drawn now or never will be.</summary>
+    private bool Lookup(Sprite sprite, out ArtImage? image)
+    {
+        if (!bySprite.TryGetValue(sprite, out var entry) || entry.Evicted)
+        {
+            entry = EntryFor(sprite);
+            // Sprites are immutable; the same object always asks for the same picture.
+            if (bySprite.Count > 4096)
+            {
+                bySprite.Clear();
+            }
+            bySprite[sprite] = entry;
+        }
+        if (entry.Image is { } ready)
+        {
+            entry.Page!.LastUsed = frame;
+            image = ready;
+            return true;
+        }
+        if (entry.Done)
+        {
+            image = null;
+            return true;
+        }
+        if (previous.TryGetValue(sprite, out var old) && !old.Evicted && old.Image is { } stand)
+        {
+            old.Page!.LastUsed = frame;
+            image = stand;
+            return true;
+        }
+        image = null;
+        return false;
+    }
+
+    private Entry EntryFor(Sprite sprite)
+    {
+        var key = ArtKey.Of(sprite, Density);
+        if (entries.TryGetValue(key, out var known))
+        {
+            return known;
+        }
+        var entry = new Entry(key);
+        entries[key] = entry;
+        uploadOrder.Enqueue(entry);
+        bakery.Order(new ArtOrder(key, sprite.Recolour));
+        return entry;
+    }
+
+    private void Upload(TimeSpan budget)
+    {
+        while (bakery.TryTake(out var baked))
+        {
+            if (entries.TryGetValue(baked.Key, out var entry) && !entry.Done)
+            {
+                entry.Baked = baked;
+            }
+        }
+        var started = Stopwatch.GetTimestamp();
+        while (uploadOrder.TryPeek(out var next) && next.Baked is { } baked)
+        {
+            if (baked.Picture is { } picture)
+            {
+                next.Upload ??= Reserve(picture);
+                if (!UploadRows(next.Upload, picture, started, budget))
                 {
-                    return Put(page, spot, pixels, width, height);
+                    break; // the rest of this picture next frame
+                }
+                var (page, area) = (next.Upload.Page, next.Upload.Area);
+                next.Page = page;
+                next.Image = new ArtImage(page.Texture, new Rectangle(area.X + Padding, area.Y + Padding, area.Width - 2 * Padding, area.Height - 2 * Padding),
+                    picture.Opaque, new Point(picture.OffsetX, picture.OffsetY), new Point(picture.FullWidth, picture.FullHeight));
+                page.Entries.Add(next);
+            }
+            else
+            {
+                Report(next.Key.Art, baked.Problem ?? $"art: could not draw {next.Key.Art}");
+            }
+            uploadOrder.Dequeue();
+            (next.Baked, next.Upload, next.Done) = (null, null, true);
+            if (Stopwatch.GetElapsedTime(started) >= budget)
+            {
+                break;
+            }
+        }
+        if (uploadOrder.Count == 0 && previous.Count > 0)
+        {
+            // Every picture of the new density is in: the stand-ins are no longer needed.
+            previous.Clear();
+        }
+    }
+
+    /// <summary>Where a picture goes, with its transparent border: a page with room, or a texture of its own.</summary>
+    private Uploading Reserve(BakedPixels picture)
+    {
+        var width = picture.Width - 2 * Padding;
+        var height = picture.Height - 2 * Padding;
+        if (Math.Max(width, height) > PageSize / 2)
+        {
+            var own = AddPage(new Texture2D(device, picture.Width, picture.Height, false, SurfaceFormat.Color), packer: null);
+            return new Uploading(own, new Rectangle(0, 0, picture.Width, picture.Height));
+        }
+        foreach (var page in pages)
+        {
+            if (page.Packer?.TryAdd(width, height) is { } spot)
+            {
+                return new Uploading(page, new Rectangle(spot.X - Padding, spot.Y - Padding, picture.Width, picture.Height));
+            }
+        }
+        // A fresh page is not filled first: every picture brings its own empty border.
+        var fresh = AddPage(new Texture2D(device, PageSize, PageSize, false, SurfaceFormat.Color), new ShelfPacker(PageSize, Padding));
+        var (x, y) = fresh.Packer!.TryAdd(width, height)!.Value;
+        return new Uploading(fresh, new Rectangle(x - Padding, y - Padding, picture.Width, picture.Height));
+    }
+
+    /// <summary>
+    /// Uploads the picture's rows a band at a time, so one big picture spreads over a few frames instead of
+    /// stalling one; true when all its rows are in.
+    /// </summary>
+    private static bool UploadRows(Uploading upload, BakedPixels picture, long started, TimeSpan budget)
+    {
+        var stride = picture.Width * 4;
+        var bandRows = Math.Max(1, UploadBandBytes / stride);
+        var area = upload.Area;
+        while (upload.RowsDone < picture.Height)
+        {
+            if (upload.RowsDone > 0 && Stopwatch.GetElapsedTime(started) >= budget)
+            {
+                return false;
+            }
+            var rows = Math.Min(bandRows, picture.Height - upload.RowsDone);
+            upload.Page.Texture.SetData(0, new Rectangle(area.X, area.Y + upload.RowsDone, area.Width, rows), picture.Pixels, upload.RowsDone * stride, rows * stride);
+            upload.RowsDone += rows;
+        }
+        return true;
+    }
+
+    private Page AddPage(Texture2D texture, ShelfPacker? packer)
+    {
+        var page = new Page(texture, (long)texture.Width * texture.Height * 4) { Packer = packer, LastUsed = frame };
+        pages.Add(page);
+        return page;
+    }
+
+    private void Evict()
+    {
+        for (var i = pages.Count - 1; i >= 0; i--)
+        {
+            var page = pages[i];
+            if (frame - page.LastUsed <= EvictAfterFrames)
+            {
+                continue;
+            }
+            foreach (var entry in page.Entries)
+            {
+                entry.Evicted = true;
+                entry.Image = null;
+                if (entries.TryGetValue(entry.Key, out var current) && current == entry)
+                {
+                    entries.Remove(entry.Key);
                 }
             }
-            var fresh = new Texture2D(device, PageSize, PageSize, false, SurfaceFormat.Color);
-            fresh.SetData(new byte[PageSize * PageSize * 4]);
-            var freshPacker = new ShelfPacker(PageSize, Padding);
-            pages.Add((fresh, freshPacker));
-            return Put(fresh, freshPacker.TryAdd(width, height)!.Value, pixels, width, height);
+            page.Texture.Dispose();
+            pages.RemoveAt(i);
         }
-        var own = new Texture2D(device, width, height, false, SurfaceFormat.Color);
-        own.SetData(pixels);
-        ownTextures.Add(own);
-        return new ArtImage(own, new Rectangle(0, 0, width, height));
-    }
-
-    private static ArtImage Put(Texture2D page, (int X, int Y) spot, byte[] pixels, int width, int height)
-    {
-        var area = new Rectangle(spot.X, spot.Y, width, height);
-        page.SetData(0, area, pixels, 0, pixels.Length);
-        return new ArtImage(page, area);
     }
 
     private void Report(string art, string line)
@@ -204,5 +354,44 @@ public sealed class TextureCache : IDisposable
         {
             log.Write(line);
         }
+    }
+
+    private sealed class Entry(ArtKey key)
+    {
+        public ArtKey Key { get; } = key;
+        public ArtImage? Image { get; set; }
+        public Page? Page { get; set; }
+        public BakedArt? Baked { get; set; }
+
+        /// <summary>Where its pixels are going while they are uploaded, a band of rows at a time.</summary>
+        public Uploading? Upload { get; set; }
+
+        /// <summary>Uploaded, or found broken: nothing more will come.</summary>
+        public bool Done { get; set; }
+
+        /// <summary>Its page was released; the sprite orders its picture again.</summary>
+        public bool Evicted { get; set; }
+    }
+
+    private sealed class Uploading(Page page, Rectangle area)
+    {
+        public Page Page { get; } = page;
+
+        /// <summary>The picture's whole buffer, border included, on the texture.</summary>
+        public Rectangle Area { get; } = area;
+
+        public int RowsDone { get; set; }
+    }
+
+    private sealed class Page(Texture2D texture, long bytes)
+    {
+        public Texture2D Texture { get; } = texture;
+        public long Bytes { get; } = bytes;
+
+        /// <summary>Where new pictures go on this page; null once it takes no more.</summary>
+        public ShelfPacker? Packer { get; set; }
+
+        public long LastUsed { get; set; }
+        public List<Entry> Entries { get; } = new();
     }
 }

@@ -4,17 +4,29 @@ using System.Globalization;
 namespace NailSpa.Desktop.Hosting;
 
 /// <summary>
-/// Measures a benchmark run: time from process start to the first presented frame, and the
-/// time between consecutive presented frames after a warm-up (the first frames pay for JIT and art).
+/// Measures a benchmark run: time from process start to the first presented frame, the time between
+/// consecutive presented frames after a warm-up (the first frames pay for JIT and art), the time parts
+/// of a frame took, peak resident memory and, when the run switches scene part-way, the frames around
+/// the switch against an equally long stretch of the same run before it.
 /// </summary>
 public sealed class BenchRecorder
 {
     public const int WarmUpFrames = 60;
 
+    /// <summary>Frame at which a switching run opens its second scene.</summary>
+    public const int SwitchAtFrame = 180;
+
+    /// <summary>Frames measured on each side of a switch (after it: counted from the new scene's first frame on screen).</summary>
+    public const int SwitchWindow = 60;
+
     private readonly List<double> frameMs = new();
     private readonly Dictionary<string, List<double>> phaseMs = new(StringComparer.Ordinal);
     private long lastTicks;
     private int frames;
+    private int? switchFrame;
+    private int? shownFrame;
+    private long switchTicks;
+    private double shownAfterMs;
 
     public double FirstFrameMs { get; private set; } = double.NaN;
 
@@ -28,11 +40,29 @@ public sealed class BenchRecorder
         {
             FirstFrameMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         }
-        else if (frames > WarmUpFrames)
+        else
         {
+            // frameMs[n - 2] is frame n's time: from frame n - 1 on screen to frame n on screen.
             frameMs.Add(Stopwatch.GetElapsedTime(lastTicks, now).TotalMilliseconds);
         }
         lastTicks = now;
+    }
+
+    /// <summary>The run asked for the scene switch, before the frame after <see cref="Frames"/>.</summary>
+    public void SwitchAsked()
+    {
+        switchFrame = frames;
+        switchTicks = Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>A newly opened scene went on screen in the frame being drawn.</summary>
+    public void SceneShown()
+    {
+        if (switchFrame is not null && shownFrame is null)
+        {
+            shownFrame = frames + 1;
+            shownAfterMs = Stopwatch.GetElapsedTime(switchTicks).TotalMilliseconds;
+        }
     }
 
     /// <summary>Adds the time one part of the frame took (engine step, drawing, presenting), after the warm-up.</summary>
@@ -49,7 +79,7 @@ public sealed class BenchRecorder
         list.Add(Stopwatch.GetElapsedTime(startTicks).TotalMilliseconds);
     }
 
-    /// <summary>The p-th percentile (0..100) of the measured frame times, nearest rank.</summary>
+    /// <summary>The p-th percentile (0..100) of the values, nearest rank.</summary>
     public static double Percentile(IReadOnlyList<double> values, double p)
     {
         if (values.Count == 0)
@@ -61,17 +91,65 @@ public sealed class BenchRecorder
         return sorted[Math.Clamp(rank - 1, 0, sorted.Length - 1)];
     }
 
-    public string Report(int viewWidth, int viewHeight, int sprites, int masks)
+    /// <summary>
+    /// One line of the process's memory status in MiB (Linux): "VmHWM" is the peak resident size,
+    /// "RssAnon" and "RssFile" what is resident now of allocated and of mapped-file memory; NaN where unreadable.
+    /// </summary>
+    public static double StatusMiB(string field)
+    {
+        try
+        {
+            foreach (var line in File.ReadLines("/proc/self/status"))
+            {
+                if (line.StartsWith(field + ":", StringComparison.Ordinal))
+                {
+                    var kib = line[(field.Length + 1)..].Trim().Split(' ')[0];
+                    return double.Parse(kib, CultureInfo.InvariantCulture) / 1024.0;
+                }
+            }
+        }
+        catch (IOException)
+        {
+        }
+        return double.NaN;
+    }
+
+    /// <summary>The times of frames <paramref name="from"/> up to, not including, <paramref name="to"/> (numbered from 1 as presented).</summary>
+    private List<double> Between(int from, int to)
+    {
+        var first = Math.Max(0, from - 2);
+        var last = Math.Min(frameMs.Count, to - 2);
+        return last > first ? frameMs.GetRange(first, last - first) : new List<double>();
+    }
+
+    public string Report(ViewReport view, string? switchedTo)
     {
         var c = CultureInfo.InvariantCulture;
+        var measured = Between(WarmUpFrames + 1, frames + 1);
         var text = new System.Text.StringBuilder();
-        text.AppendLine(c, $"bench: view {viewWidth}x{viewHeight}, {sprites} sprite draws, {masks} masks, {frameMs.Count} frames measured");
+        text.AppendLine(c, $"bench: view {view.Width}x{view.Height}, {view.Draws} sprite draws in {view.Batches} batches ({view.Hidden} hidden under an opaque picture), {view.Masks} masks, {measured.Count} frames measured");
         text.AppendLine(c, $"bench: first frame {FirstFrameMs:0} ms after process start");
-        text.Append(c, $"bench: frame time median {Percentile(frameMs, 50):0.00} ms, p99 {Percentile(frameMs, 99):0.00} ms, max {(frameMs.Count > 0 ? frameMs.Max() : double.NaN):0.00} ms");
+        text.Append(c, $"bench: frame time median {Percentile(measured, 50):0.00} ms, p99 {Percentile(measured, 99):0.00} ms, max {(measured.Count > 0 ? measured.Max() : double.NaN):0.00} ms");
         foreach (var (name, times) in phaseMs)
         {
             text.AppendLine().Append(c, $"bench:   {name,-8} median {Percentile(times, 50):0.00} ms, p99 {Percentile(times, 99):0.00} ms");
         }
+        text.AppendLine().Append(c,
+            $"bench: memory peak resident {StatusMiB("VmHWM"):0} MiB (now {StatusMiB("RssAnon"):0} allocated, {StatusMiB("RssFile"):0} mapped files), " +
+            $"textures {view.TextureBytes / 1048576.0:0} MiB in {view.Textures} textures, managed heap {GC.GetTotalMemory(false) / 1048576.0:0} MiB");
+        if (switchedTo is not null && switchFrame is { } at)
+        {
+            var quiet = Between(at + 1 - SwitchWindow, at + 1);
+            var after = Between(at + 1, (shownFrame ?? frames) + SwitchWindow);
+            text.AppendLine().Append(c,
+                $"bench: switch to {switchedTo}: longest frame {Max(after):0.00} ms, quiet longest {Max(quiet):0.00} ms, quiet median {Percentile(quiet, 50):0.00} ms, " +
+                $"new scene shown {(shownFrame is null ? "never" : $"after {shownAfterMs:0} ms ({shownFrame - at} frames)")}");
+        }
         return text.ToString();
     }
+
+    private static double Max(List<double> values) => values.Count > 0 ? values.Max() : double.NaN;
 }
+
+/// <summary>What the window drew in the last frame, for the benchmark report.</summary>
+public readonly record struct ViewReport(int Width, int Height, int Draws, int Batches, int Hidden, int Masks, long TextureBytes, int Textures);

@@ -2,14 +2,15 @@ using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
+using NailSpa.Desktop.Ads;
 using NailSpa.Desktop.Art;
 using NailSpa.Desktop.Audio;
 using NailSpa.Desktop.Capture;
 using NailSpa.Desktop.Device;
 using NailSpa.Desktop.Display;
 using NailSpa.Desktop.Input;
-using NailSpa.Desktop.Rendering;
 using NailSpa.Platform;
+using NailSpa.Platform.Ads;
 using XnaGame = Microsoft.Xna.Framework.Game;
 using XnaGameTime = Microsoft.Xna.Framework.GameTime;
 
@@ -17,93 +18,107 @@ namespace NailSpa.Desktop.Hosting;
 
 /// <summary>
 /// The game's desktop window: steps the engine once per frame, feeds it the pointer and the back key,
-/// draws its frame into a 16:9 view target and shows that letterboxed in the window.
+/// and draws its frame letterboxed to 16:9. Pictures are made off the main thread; while a newly opened
+/// scene's pictures are not ready the last frame stays on screen (<see cref="SceneCurtain"/>), so the
+/// frame loop never waits for art, except for the very first frame and in screenshot runs.
 /// Also runs the scripted modes: screenshots (fixed steps, then save and quit) and the benchmark.
 /// </summary>
 public sealed class DesktopHost : XnaGame
 {
     private const float FrameSeconds = 1f / 60f;
 
+    /// <summary>The longest the first frame (or a screenshot run's frame) waits for its pictures.</summary>
+    private static readonly TimeSpan ArtWaitLimit = TimeSpan.FromSeconds(20);
+
     private readonly HostOptions options;
+    private readonly HostStartup startup;
     private readonly GraphicsDeviceManager graphics;
     private readonly ILog log;
     private readonly DesktopAudio audio;
     private readonly PointerSource pointer;
-    private readonly RenderFrame frame = new();
+    private readonly SceneCurtain curtain = new();
+    private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly BenchRecorder? bench;
-    private readonly string firstScene;
+    private readonly LocalAdNetwork ads;
+    private AdsOverlay? adsOverlay;
+    private RenderFrame shown = new();
+    private RenderFrame next = new();
     private Engine? engine;
+    private FileSettings? settings;
     private ViewResources? gpu;
-    private Scene? preloadedScene;
     private int framesDrawn;
+    private bool firstShown;
     private bool fullScreenKeyWasDown;
     private bool followingResize;
 
-    public DesktopHost(HostOptions options, ILog log)
+    public DesktopHost(HostStartup startup, ILog log)
     {
-        this.options = options;
+        this.startup = startup;
+        options = startup.Options;
         this.log = log;
-        // Compile the SVG code paths on a worker while the window and GL context open.
-        _ = Task.Run(SvgRasterizer.WarmUp);
-        graphics = new GraphicsDeviceManager(this)
+        audio = startup.Audio;
+        graphics = CreateGraphics(this, options);
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = "Nail Spa";
+        Window.ClientSizeChanged += (_, _) => FollowWindowSize();
+        pointer = new PointerSource(options.PointerScript);
+        bench = options.Bench ? new BenchRecorder() : null;
+        ads = AdsOverlay.CreateNetwork(deterministic: options.FixedSteps);
+        Activated += (_, _) => ads.ReportAppState(AppState.Foreground);
+        Deactivated += (_, _) => ads.ReportAppState(AppState.Background);
+    }
+
+    /// <summary>The window and its buffers as the game wants them (the benchmark's bare window is made the same way).</summary>
+    internal static GraphicsDeviceManager CreateGraphics(XnaGame game, HostOptions options)
+    {
+        game.IsFixedTimeStep = false;
+        return new GraphicsDeviceManager(game)
         {
             PreferredBackBufferWidth = options.WindowWidth,
             PreferredBackBufferHeight = options.WindowHeight,
+            // The frame is drawn straight into the window's buffer, so it carries the stencil for sprite masks.
             PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
             SynchronizeWithVerticalRetrace = !options.Unpaced,
             HardwareModeSwitch = false,
             IsFullScreen = options.FullScreen,
             PreferMultiSampling = false,
         };
-        IsFixedTimeStep = false;
-        IsMouseVisible = true;
-        Window.AllowUserResizing = true;
-        Window.Title = "Nail Spa";
-        Window.ClientSizeChanged += (_, _) => FollowWindowSize();
-
-        var scenes = HostScenes.Create();
-        firstScene = options.Scene ?? (options.Bench ? HostScenes.Bench : HostScenes.First);
-        if (!scenes.Contains(firstScene))
-        {
-            throw new HostOptionsException($"no scene named {firstScene}; scenes: {string.Join(", ", scenes.Names.Order())}");
-        }
-        audio = new DesktopAudio(HostScenes.RenderSound, HostScenes.SoundSampleRate, log);
-        pointer = new PointerSource(options.PointerScript);
-        bench = options.Bench ? new BenchRecorder() : null;
-        Scenes = scenes;
     }
 
     /// <summary>The process exit code: 0 unless the game quit with another.</summary>
     public int ExitCode { get; private set; }
 
-    private SceneRegistry Scenes { get; }
-
     protected override void LoadContent()
     {
         var (viewWidth, viewHeight) = ViewSize();
-        var settingsPath = options.DataDir is { } dir ? Path.Combine(dir, "settings.json") : FileSettings.DefaultPath();
-        engine = new Engine(Scenes, new EngineOptions
+        startup.WaitForSceneCode();
+        settings = new FileSettings(options.DataDir is { } dir ? Path.Combine(dir, "settings.json") : FileSettings.DefaultPath(), log);
+        engine = new Engine(startup.Scenes, new EngineOptions
         {
-            Settings = new FileSettings(settingsPath, log),
+            Settings = settings,
             Audio = audio,
             Device = new DesktopDevice(Quit, log),
             Log = log,
+            Ads = ads,
             ViewWidth = viewWidth,
             ViewHeight = viewHeight,
         });
-        gpu = new ViewResources(GraphicsDevice, HostScenes.Art(), log, viewWidth, viewHeight);
-        if (!options.Unpaced)
-        {
-            _ = audio.WarmUp(HostScenes.SoundNames);
-        }
-        engine.Scenes.LoadNow(firstScene);
-        PreloadSceneArt();
+        gpu = new ViewResources(GraphicsDevice, startup.Bakery, log, viewWidth, viewHeight, options.OffScreen);
+        adsOverlay = new AdsOverlay(GraphicsDevice, gpu.Textures, ads);
+        engine.Scenes.LoadNow(startup.FirstScene);
+        curtain.Opened(engine.Scene);
+        // Order the new scene's pictures now; they are made while its first frame runs.
+        gpu.Textures.Prepare(next.Collect(engine));
     }
 
     protected override void UnloadContent()
     {
+        adsOverlay?.Dispose();
         gpu?.Dispose();
         audio.Dispose();
+        // Progress is written on a worker; make sure the last change is on disk before the process ends.
+        settings?.Flush();
     }
 
     protected override void Update(XnaGameTime gameTime)
@@ -112,22 +127,41 @@ public sealed class DesktopHost : XnaGame
         {
             return;
         }
+        var started = Stopwatch.GetTimestamp();
+        gpu.Textures.Update(TextureCache.UploadBudget);
+        bench?.Phase("upload", started);
         ToggleFullScreenOnF11();
         var (viewWidth, viewHeight) = ViewSize();
         gpu.EnsureView(viewWidth, viewHeight);
+        if (curtain.HoldsScene)
+        {
+            // The new scene waits, unseen, for its pictures; the last frame stays on screen meanwhile.
+            return;
+        }
         engine.ViewWidth = viewWidth;
         engine.ViewHeight = viewHeight;
 
+        var seconds = options.FixedSteps ? FrameSeconds : (float)gameTime.ElapsedGameTime.TotalSeconds;
         var window = Letterbox.Fit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
-        var sample = pointer.Read(window, viewWidth, viewHeight, IsActive);
+        var sample = adsOverlay!.Route(pointer.Read(window, viewWidth, viewHeight, IsActive), viewWidth, viewHeight, seconds);
         engine.Input.SetPointer(sample.X, sample.Y, sample.Down);
         engine.Input.SetKey(Key.Escape, IsActive && Keyboard.GetState().IsKeyDown(Keys.Escape));
 
-        var seconds = options.FixedSteps ? FrameSeconds : (float)gameTime.ElapsedGameTime.TotalSeconds;
-        var started = Stopwatch.GetTimestamp();
+        if (bench is not null && options.SwitchTo is { } to && bench.Frames == BenchRecorder.SwitchAtFrame)
+        {
+            bench.SwitchAsked();
+            engine.Scenes.Load(to);
+        }
+        started = Stopwatch.GetTimestamp();
+        var before = engine.Scene;
         engine.Step(seconds);
         bench?.Phase("step", started);
-        PreloadSceneArt();
+        if (engine.Scene != before)
+        {
+            // The old scene's pages go once its last frame is no longer drawn.
+            gpu.Textures.StartFreshPages();
+        }
+        curtain.AfterStep(engine.Scene, clock.Elapsed);
         if (engine.QuitRequested)
         {
             Exit();
@@ -141,21 +175,52 @@ public sealed class DesktopHost : XnaGame
             return;
         }
         var started = Stopwatch.GetTimestamp();
-        frame.Collect(engine);
+        next.Collect(engine);
         bench?.Phase("collect", started);
+        if (ShowNext())
+        {
+            (shown, next) = (next, shown);
+        }
         started = Stopwatch.GetTimestamp();
-        gpu.Renderer.Draw(frame, gpu.View);
+        // The game fills the view, or the box below the banner's strip while a test banner shows; the advertisements go on top.
+        var (target, view) = gpu.ViewTarget();
+        gpu.Renderer.Draw(shown, target, adsOverlay!.GameBox(view));
+        adsOverlay.Draw(target, view);
         bench?.Phase("draw", started);
         framesDrawn++;
         if (framesDrawn == options.RunFrames && !options.Bench)
         {
             if (options.ScreenshotPath is { } path)
             {
-                Screenshot.Save(gpu.View, path);
+                var (pixels, width, height) = gpu.ReadView();
+                Screenshot.Save(pixels, width, height, path);
                 log.Write($"screenshot: {framesDrawn} frames of {engine.Scenes.ActiveSceneName} saved to {path}");
             }
             Quit(0);
         }
+    }
+
+    /// <summary>Whether the frame just collected from the open scene goes on screen (else the last one is drawn again).</summary>
+    private bool ShowNext()
+    {
+        var textures = gpu!.Textures;
+        if (!curtain.Hiding)
+        {
+            if (options.WaitForArt)
+            {
+                textures.WaitFor(next, ArtWaitLimit);
+            }
+            return true;
+        }
+        // The game's very first frame has nothing before it to show, so it may wait for its own pictures.
+        var ready = !firstShown || options.WaitForArt ? curtain.HoldsScene && textures.WaitFor(next, ArtWaitLimit) : textures.Prepare(next);
+        if (!curtain.TryShow(ready, clock.Elapsed))
+        {
+            return false;
+        }
+        firstShown = true;
+        bench?.SceneShown();
+        return true;
     }
 
     protected override void EndDraw()
@@ -171,7 +236,9 @@ public sealed class DesktopHost : XnaGame
         bench.FramePresented();
         if (bench.Frames == options.RunFrames)
         {
-            Console.WriteLine(bench.Report(gpu.View.Width, gpu.View.Height, gpu.Renderer.LastDrawCount, frame.Masks.Count));
+            var view = new ViewReport(gpu.ViewWidth, gpu.ViewHeight, gpu.Renderer.LastDrawCount, gpu.Renderer.LastBatchCount, gpu.Renderer.LastHiddenCount, shown.Masks.Count,
+                gpu.Textures.TextureBytes, gpu.Textures.TextureCount);
+            Console.WriteLine(bench.Report(view, options.SwitchTo));
             Quit(0);
         }
     }
@@ -217,16 +284,5 @@ public sealed class DesktopHost : XnaGame
             graphics.ToggleFullScreen();
         }
         fullScreenKeyWasDown = down;
-    }
-
-    /// <summary>Rasterises a newly opened scene's art before its first frame is drawn.</summary>
-    private void PreloadSceneArt()
-    {
-        if (engine?.Scene is not { } scene || scene == preloadedScene || gpu is null)
-        {
-            return;
-        }
-        preloadedScene = scene;
-        gpu.Textures.Preload(SceneSprites.Of(scene));
     }
 }

@@ -30,14 +30,29 @@ public sealed record HostOptions
     /// <summary>Measure start-up and frame times on the stress scene and print them.</summary>
     public bool Bench { get; init; }
 
+    /// <summary>In a benchmark: the scene to switch to part-way, to measure the frames around a scene switch.</summary>
+    public string? SwitchTo { get; init; }
+
+    /// <summary>Draw through an off-screen target even when the window's own buffer could take the frame.</summary>
+    public bool OffScreen { get; init; }
+
+    /// <summary>Print the game's scene names, one a line, and quit (no window).</summary>
+    public bool ListScenes { get; init; }
+
+    /// <summary>Run a bare window that only clears and presents (the benchmark's floor), not the game.</summary>
+    public bool Bare { get; init; }
+
+    /// <summary>Each frame waits until all its pictures are made, so a run's pictures never depend on timing (screenshots).</summary>
+    public bool WaitForArt => ScreenshotPath is not null;
+
     /// <summary>Step the engine by exactly 1/60 s each frame instead of by wall time, so runs repeat exactly.</summary>
-    public bool FixedSteps => ScreenshotPath is not null || PointerScript.Count > 0 || Bench;
+    public bool FixedSteps => ScreenshotPath is not null || PointerScript.Count > 0 || Bench || Bare;
 
     /// <summary>Screenshots and benchmarks run as fast as they can, not at the display's pace.</summary>
-    public bool Unpaced => ScreenshotPath is not null || Bench;
+    public bool Unpaced => ScreenshotPath is not null || Bench || Bare;
 
     /// <summary>How many frames the run lasts; null for a normal game, which runs until the player quits.</summary>
-    public int? RunFrames => ScreenshotPath is not null ? Frames ?? 1 : Bench ? Frames ?? 600 : Frames;
+    public int? RunFrames => ScreenshotPath is not null ? Frames ?? 1 : Bench || Bare ? Frames ?? 600 : Frames;
 
     public static HostOptions Parse(IReadOnlyList<string> args)
     {
@@ -64,6 +79,10 @@ public sealed record HostOptions
                 "--frames" => options with { Frames = ParsePositive(arg, Value()) },
                 "--pointer" => options with { PointerScript = PointerPoint.ParseScript(Value()) },
                 "--bench" => options with { Bench = true },
+                "--bench-switch" => options with { Bench = true, SwitchTo = NonEmpty(arg, Value()) },
+                "--offscreen" => options with { OffScreen = true },
+                "--bare" => options with { Bare = true },
+                "--list-scenes" => options with { ListScenes = true },
                 _ => throw new HostOptionsException($"unknown option {arg}"),
             };
         }

@@ -23,6 +23,9 @@ public static class HostScenes
         return scenes;
     }
 
+    /// <summary>The game's own scenes (not the host's showcase and benchmark ones), by name.</summary>
+    public static IEnumerable<string> GameSceneNames => GameScenes.Registry().Names;
+
     /// <summary>The game's drawings and the host's own showcase drawings.</summary>
     public static ArtSource Art() => new(NailSpa.Game.Art.ArtLibrary.Made, typeof(NailSpa.Game.Art.ArtLibrary).Assembly, typeof(HostScenes).Assembly);
 

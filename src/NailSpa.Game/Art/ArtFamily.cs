@@ -8,7 +8,7 @@ namespace NailSpa.Game.Art;
 /// </summary>
 public abstract class ArtFamily
 {
-    /// <summary>The first part of every member's name, e.g. "nails".</summary>
+    /// <summary>The folder every member's name starts with, e.g. "nails" or "nailart/accessories".</summary>
     public abstract string Folder { get; }
 
     /// <summary>The SVG text of a member (the part of its name after the folder), or null when there is no such member.</summary>
@@ -18,17 +18,27 @@ public abstract class ArtFamily
 /// <summary>Every family of drawings the game makes in code. Add a family here to make its members drawable.</summary>
 public static class ArtFamilies
 {
-    public static readonly IReadOnlyList<ArtFamily> All = new ArtFamily[] { new MakeUp.MakeUpArt() };
+    public static readonly IReadOnlyList<ArtFamily> All =
+    [
+        .. NailFamilies.All,
+        new AccessoryArt(),
+        new MaskRouteArt(),
+        new MakeUp.MakeUpArt(),
+        new WordsFamily(),
+    ];
 
     /// <summary>The SVG text of a made drawing, or null when no family makes one of that name.</summary>
     public static string? Draw(string art)
     {
-        int slash = art.IndexOf('/');
-        if (slash <= 0) return null;
-        var folder = art.AsSpan(0, slash);
         foreach (var family in All)
         {
-            if (folder.SequenceEqual(family.Folder)) return family.Draw(art[(slash + 1)..]);
+            var folder = family.Folder;
+            // Several families may share a folder ("nailart" and "nailart/accessories"): the first that draws the name wins.
+            if (art.Length > folder.Length + 1 && art[folder.Length] == '/' && art.StartsWith(folder, StringComparison.Ordinal)
+                && family.Draw(art[(folder.Length + 1)..]) is { } made)
+            {
+                return made;
+            }
         }
         return null;
     }

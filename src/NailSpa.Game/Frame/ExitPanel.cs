@@ -11,19 +11,9 @@ public sealed class ExitPanel : Behaviour
     /// <summary>The one live panel.</summary>
     public static ExitPanel? Instance { get; set; }
 
-    private bool IsLive => IsAttached && !Node.IsDestroyed && Node.Engine != null;
-
     protected override void Awake()
     {
-        var first = Instance;
-        if (first != null && first != this && first.IsLive && first.Node.Engine == Node.Engine)
-        {
-            Engine.Destroy(Node);
-            return;
-        }
-        Node.SetParent(null);
-        Instance = this;
-        Scene.KeepAcrossLoads(Node);
+        if (Survivors.Claim(this, Instance)) Instance = this;
     }
 
     protected override void OnDestroy()

@@ -11,5 +11,7 @@ public static class GameScenes
         .Add(MainMenuScene.Name, MainMenuScene.Build)
         .Add(SelectionScene.Name, SelectionScene.Build)
         .Add(SpaScene.Name, SpaScene.Build)
+        .Add(Ads.ConsentScene.Name, Ads.ConsentScene.Build)
+        .Add(NailArt.NailArtScene.Name, NailArt.NailArtScene.Build)
         .Add(MakeUpScene.Name, MakeUpScene.Build);
 }

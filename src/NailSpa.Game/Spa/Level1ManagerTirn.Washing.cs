@@ -88,6 +88,8 @@ public sealed partial class Level1ManagerTirn
         if (counter1 < m - 2) return;
 
         shower.SetActive(false);
+        // The finger is usually still on the shower: put away, it never hears the finger lift, so it falls silent here.
+        StopIfPlaying(Bank?.ShowerSound);
         Trigger(shower, false);
         shower.Tag = SpaNames.DoneTag;
         if (shower.Parent is { } head) PutAway(head);

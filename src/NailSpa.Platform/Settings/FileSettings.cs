@@ -6,13 +6,24 @@ namespace NailSpa.Platform;
 /// Settings in a JSON file. Writes go to a temporary file that is flushed to disk and then renamed over the old one,
 /// so a crash or power loss leaves either the old or the new file, never half of one. A missing file starts from
 /// defaults; an unreadable or corrupt one is kept aside (renamed "*.bad") with one log line, and the game goes on.
+/// <see cref="Save"/> only takes a copy of the values: the slow part (writing and syncing to disk) runs on a worker,
+/// one write at a time, always of the newest copy, so the frame that changed a setting never waits for the disk.
+/// <see cref="Flush"/> waits for the writes still under way (the host calls it when the game closes).
 /// </summary>
-public sealed class FileSettings : ISettings
+public sealed class FileSettings : ISettings, IDisposable
 {
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
     private readonly string path;
     private readonly ILog log;
     private readonly Dictionary<string, int> values = new();
+    private readonly object gate = new();
     private bool dirty;
+    private byte[]? waiting;
+    private Task writing = Task.CompletedTask;
+    private string? failure;
+    private bool wroteSinceFailure;
+    private bool failureReported;
 
     public FileSettings(string path, ILog log)
     {
@@ -73,24 +84,88 @@ public sealed class FileSettings : ISettings
 
     public void Save()
     {
+        ReportFailure();
         if (!dirty) return;
+        dirty = false;
+        var json = JsonSerializer.SerializeToUtf8Bytes(values, Indented);
+        lock (gate)
+        {
+            var idle = waiting == null && writing.IsCompleted;
+            waiting = json;
+            if (idle) writing = Task.Run(WriteWaiting);
+        }
+    }
+
+    /// <summary>Waits until every saved change is on disk (or has failed, which is logged).</summary>
+    public void Flush()
+    {
+        Task task;
+        lock (gate) task = writing;
+        task.Wait();
+        ReportFailure();
+    }
+
+    public void Dispose() => Flush();
+
+    /// <summary>On the worker: writes the newest copy, and again while newer ones arrived meanwhile.</summary>
+    private void WriteWaiting()
+    {
+        while (true)
+        {
+            byte[] json;
+            lock (gate)
+            {
+                if (waiting == null) return;
+                json = waiting;
+                waiting = null;
+            }
+            var problem = Write(json);
+            lock (gate)
+            {
+                failure = problem;
+                if (problem == null) wroteSinceFailure = true;
+            }
+        }
+    }
+
+    private string? Write(byte[] json)
+    {
         try
         {
             var dir = System.IO.Path.GetDirectoryName(path);
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
             var tmp = path + ".tmp";
-            var json = JsonSerializer.SerializeToUtf8Bytes(values, new JsonSerializerOptions { WriteIndented = true });
             using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 fs.Write(json);
                 fs.Flush(flushToDisk: true);
             }
             File.Move(tmp, path, overwrite: true);
-            dirty = false;
+            return null;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            log.Write($"Settings could not be saved to {path}: {ex.Message}");
+            return ex.Message;
         }
+    }
+
+    /// <summary>
+    /// On the game's thread: a failed write is logged once (not on every frame while the disk stays full),
+    /// and the values are marked to be written again with the next save.
+    /// </summary>
+    private void ReportFailure()
+    {
+        string? problem;
+        lock (gate)
+        {
+            (problem, failure) = (failure, null);
+            if (wroteSinceFailure) failureReported = false;
+            wroteSinceFailure = false;
+        }
+        if (problem == null) return;
+        dirty = true;
+        if (failureReported) return;
+        failureReported = true;
+        log.Write($"Settings could not be saved to {path}: {problem}");
     }
 }

@@ -1,3 +1,5 @@
+using NailSpa.Platform.Ads;
+
 namespace NailSpa.Platform.Testing;
 
 /// <summary>
@@ -8,14 +10,16 @@ public sealed class HeadlessHost
 {
     public const float FrameSeconds = 1f / 60f;
 
-    public HeadlessHost(SceneRegistry scenes, string firstScene, ISettings? settings = null, int seed = 12345)
+    /// <param name="ads">The advertising network; by default a scripted one that the test answers (<see cref="ScriptedAds"/>).</param>
+    public HeadlessHost(SceneRegistry scenes, string firstScene, ISettings? settings = null, int seed = 12345, IAdNetwork? ads = null)
     {
         Log = new MemoryLog();
         Device = new RecordingDevice();
         Audio = new SilentAudio();
+        Ads = ads ?? new ScriptedAdNetwork();
         Engine = new Engine(scenes, new EngineOptions
         {
-            Settings = settings ?? new MemorySettings(), Log = Log, Device = Device, Audio = Audio, Seed = seed,
+            Settings = settings ?? new MemorySettings(), Log = Log, Device = Device, Audio = Audio, Seed = seed, Ads = Ads,
         });
         Engine.Scenes.LoadNow(firstScene);
     }
@@ -24,6 +28,10 @@ public sealed class HeadlessHost
     public MemoryLog Log { get; }
     public RecordingDevice Device { get; }
     public SilentAudio Audio { get; }
+    public IAdNetwork Ads { get; }
+
+    /// <summary>The scripted network, when the host runs one.</summary>
+    public ScriptedAdNetwork? ScriptedAds => Ads as ScriptedAdNetwork;
     public Scene Scene => Engine.Scene!;
     public string SceneName => Engine.Scenes.ActiveSceneName;
     public ISettings Settings => Engine.Settings;

@@ -44,8 +44,11 @@ public sealed class DesktopHostFixture : IDisposable
     /// <summary>Runs the host with these arguments (plus a private data folder) and waits for it to quit.</summary>
     public HostRun Run(params string[] args) => Run(args, soundDrivers: "null");
 
-    /// <summary>Runs the host with OpenAL limited to <paramref name="soundDrivers"/> (ALSOFT_DRIVERS).</summary>
-    public HostRun Run(string[] args, string soundDrivers)
+    /// <summary>
+    /// Runs the host with OpenAL limited to <paramref name="soundDrivers"/> (ALSOFT_DRIVERS), keeping its rasterised
+    /// art under <paramref name="cacheHome"/> (XDG_CACHE_HOME) when given, else in this fixture's own cache.
+    /// </summary>
+    public HostRun Run(string[] args, string soundDrivers, string? cacheHome = null)
     {
         var dataDir = ScratchFile("data");
         var start = new ProcessStartInfo("dotnet")
@@ -63,6 +66,8 @@ public sealed class DesktopHostFixture : IDisposable
         start.Environment["DISPLAY"] = Display;
         // Even a run that forgot --data-dir must not touch the developer's own progress.
         start.Environment["XDG_DATA_HOME"] = Path.Combine(scratch, "xdg-data");
+        // Rasterised art is kept per fixture: the first run makes it, later runs read it back.
+        start.Environment["XDG_CACHE_HOME"] = cacheHome ?? Path.Combine(scratch, "xdg-cache");
         start.Environment["ALSOFT_DRIVERS"] = soundDrivers;
         using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start dotnet");
         process.StandardInput.Close();
@@ -95,10 +100,13 @@ public sealed class DesktopHostFixture : IDisposable
     }
 
     /// <summary>Always a fresh run, for tests that compare runs with each other.</summary>
-    public PngImage TakeScreenshot(string scene, int frames, params string[] more)
+    public PngImage TakeScreenshot(string scene, int frames, params string[] more) => TakeScreenshotCachedIn(null, scene, frames, more);
+
+    /// <summary>A fresh screenshot run with its art kept under <paramref name="cacheHome"/> (see <see cref="Run(string[], string, string?)"/>).</summary>
+    public PngImage TakeScreenshotCachedIn(string? cacheHome, string scene, int frames, params string[] more)
     {
         var png = ScratchFile(scene + ".png");
-        var run = Run(["--scene", scene, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", png, .. more]);
+        var run = Run(["--scene", scene, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", png, .. more], "null", cacheHome);
         Assert.True(run.ExitCode == 0 && File.Exists(png), $"screenshot of {scene} failed: {run}");
         return PngImage.Load(png);
     }
@@ -160,6 +168,27 @@ public sealed class DesktopHostFixture : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whether a live X server holds display n. A lock left by a server that was killed names a process that is gone;
+    /// a new server takes such a display over, so it counts as free.
+    /// </summary>
+    private static bool DisplayHeld(int n)
+    {
+        var lockFile = $"/tmp/.X{n}-lock";
+        if (!File.Exists(lockFile))
+        {
+            return File.Exists($"/tmp/.X11-unix/X{n}");
+        }
+        try
+        {
+            return !int.TryParse(File.ReadAllText(lockFile).Trim(), out var pid) || Directory.Exists($"/proc/{pid}");
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+    }
+
     /// <summary>Starts Xvfb on the first display number nobody holds and waits for its socket.</summary>
     private static (Process, string) StartXvfb()
     {
@@ -167,7 +196,7 @@ public sealed class DesktopHostFixture : IDisposable
         var tried = new StringBuilder();
         for (var n = 90; n < 190; n++)
         {
-            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}"))
+            if (DisplayHeld(n))
             {
                 continue;
             }

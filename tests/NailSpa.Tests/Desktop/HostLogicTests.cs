@@ -110,13 +110,14 @@ public sealed class HostLogicTests
     }
 
     [Theory]
-    [InlineData(720, 0.75f)]
-    [InlineData(1080, 1f)]
-    [InlineData(1440, 1.5f)]
-    [InlineData(4320, 2f)] // 8K: capped
-    [InlineData(100, 0.25f)]
-    public void ArtDensityFollowsTheViewInQuarterSteps(int viewHeight, float density) =>
-        Assert.Equal(density, ArtDensity.ForView(viewHeight));
+    [InlineData(720, 720)]   // exactly the pixels shown, not rounded up
+    [InlineData(625, 625)]   // nor down
+    [InlineData(1080, 1080)]
+    [InlineData(1440, 1440)]
+    [InlineData(4320, 2160)] // 8K: capped at 2
+    [InlineData(100, 135)]   // tiny: the floor
+    public void ArtDensityIsWhatTheViewNeeds(int viewHeight, int pixelsForTheReferenceHeight) =>
+        Assert.Equal(pixelsForTheReferenceHeight / 1080f, ArtDensity.ForView(viewHeight), 5);
 
     [Fact]
     public void RecolourSwapsColoursAtOnceAndOnlyWholeColours()
@@ -181,6 +182,17 @@ public sealed class HostLogicTests
         Assert.Equal([new PointerPoint(1.5f, 2f), new PointerPoint(3f, 4f)], shot.PointerScript);
         Assert.Equal(600, HostOptions.Parse(["--bench"]).RunFrames);
         Assert.False(HostOptions.Parse([]).FixedSteps);
+    }
+
+    [Fact]
+    public void BenchmarkAndDrawingOptions()
+    {
+        var switching = HostOptions.Parse(["--bench-switch", "Level1Tirn"]);
+        Assert.True(switching is { Bench: true, SwitchTo: "Level1Tirn", FixedSteps: true, Unpaced: true, WaitForArt: false });
+        var bare = HostOptions.Parse(["--bare", "--frames", "30"]);
+        Assert.True(bare is { Bare: true, RunFrames: 30, Unpaced: true });
+        Assert.True(HostOptions.Parse(["--offscreen", "--list-scenes"]) is { OffScreen: true, ListScenes: true, WaitForArt: false });
+        Assert.True(HostOptions.Parse(["--screenshot", "a.png"]).WaitForArt); // screenshots never depend on timing
     }
 
     [Fact]

@@ -32,6 +32,18 @@ public sealed class HostStartupTests(DesktopHostFixture host)
         Assert.True(lines <= 1, run.ToString());
     }
 
+    [WindowFact]
+    public void ProgressSavedInTheLastFrameIsOnDiskWhenTheGameCloses()
+    {
+        // Play, then tap the second theme card; the run ends the frame after the tap lifts.
+        var png = host.ScratchFile("theme.png");
+        var run = host.Run(["--frames", "178", "--screenshot", png, "--pointer", "~640,500*20;640,500*3;~640,500*150;400,340*3;~400,340"]);
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var saved = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(Path.Combine(run.DataDir, "settings.json")));
+        Assert.Equal(1, saved!["bgNumber"]);
+        Assert.False(File.Exists(Path.Combine(run.DataDir, "settings.json.tmp")));
+    }
+
     [WindowTheory]
     [InlineData("--size", "12x")]
     [InlineData("--frames", "0")]

@@ -93,7 +93,8 @@ public sealed class ShowcaseRenderTests(DesktopHostFixture host)
     [WindowFact]
     public void FullScreenViewFillsTheScreen()
     {
-        var shot = host.Screenshot("showcase", Frames, "--fullscreen");
+        // Off screen: without a window manager (as under Xvfb) a full-screen window's own buffer keeps its first size.
+        var shot = host.Screenshot("showcase", Frames, "--fullscreen", "--offscreen");
         if (host.OwnsDisplay)
         {
             Assert.Equal((1920, 1080), (shot.Width, shot.Height));

@@ -17,6 +17,7 @@ public sealed class FileSettingsTests : IDisposable
     [Fact]
     public void Settings_written_by_the_game_survive_a_restart()
     {
+        var first = new FileSettings(FilePath, new MemoryLog());
         var host = TestGame.Start(s => s.Add(new Node("n")).AddComponent(new Probe(new List<string>(), "p")
         {
             OnStartDo = p =>
@@ -24,8 +25,9 @@ public sealed class FileSettingsTests : IDisposable
                 p.Settings.SetInt("stars", 7);
                 p.Settings.SetInt("sound", 0);
             },
-        }), new FileSettings(FilePath, new MemoryLog()));
+        }), first);
         host.Step(); // the engine saves at the end of the frame
+        first.Flush(); // the game closing
 
         var log = new MemoryLog();
         var again = new FileSettings(FilePath, log);
@@ -61,6 +63,7 @@ public sealed class FileSettingsTests : IDisposable
 
         settings.SetInt("stars", 4);
         settings.Save();
+        settings.Flush();
         Assert.Equal(4, new FileSettings(FilePath, new MemoryLog()).GetInt("stars"));
         Assert.True(File.Exists(FilePath + ".bad"));
     }
@@ -71,6 +74,7 @@ public sealed class FileSettingsTests : IDisposable
         var settings = new FileSettings(FilePath, new MemoryLog());
         settings.SetInt("level", 0);
         settings.Save();
+        settings.Flush();
         File.WriteAllText(FilePath + ".tmp", "{ left over from a crash"); // a write that never finished
 
         int saves = 400;
@@ -95,6 +99,7 @@ public sealed class FileSettingsTests : IDisposable
         settings.SetInt("stars", 0);
         settings.SetInt("padding", int.MaxValue);
         settings.Save();
+        settings.Flush();
         reader.Start();
         for (int i = 1; i <= saves; i++)
         {
@@ -102,6 +107,7 @@ public sealed class FileSettingsTests : IDisposable
             settings.SetInt("stars", i * 1000);
             settings.Save();
         }
+        settings.Flush();
         done.Set();
         reader.Join();
 
@@ -110,5 +116,28 @@ public sealed class FileSettingsTests : IDisposable
         var reloaded = new FileSettings(FilePath, new MemoryLog());
         Assert.Equal(saves, reloaded.GetInt("level"));
         Assert.Equal(saves * 1000, reloaded.GetInt("stars"));
+    }
+
+    [Fact]
+    public void A_write_that_fails_is_logged_once_and_made_again_once_the_disk_lets_it()
+    {
+        var blocker = Path.GetDirectoryName(FilePath)!;
+        File.WriteAllText(blocker, "a file where the settings folder should be");
+        var log = new MemoryLog();
+        var settings = new FileSettings(FilePath, log);
+
+        settings.SetInt("stars", 5);
+        for (int frame = 0; frame < 3; frame++)
+        {
+            settings.Save();
+            settings.Flush();
+        }
+        Assert.Contains(FilePath, Assert.Single(log.Lines));
+
+        File.Delete(blocker);
+        settings.Save();
+        settings.Flush();
+        Assert.Equal(5, new FileSettings(FilePath, new MemoryLog()).GetInt("stars"));
+        Assert.Single(log.Lines);
     }
 }

@@ -14,11 +14,15 @@ public class RestlessChildTests
     [InlineData(FrameNames.SelectionScene, 2)]
     [InlineData(FrameNames.SpaScene, 3)]
     [InlineData(FrameNames.SpaScene, 4)]
-    [InlineData(FrameNames.MakeUpScene, 5)]
+    [InlineData(FrameNames.ConsentScene, 5)]
+    [InlineData(FrameNames.NailArtScene, 6)]
+    [InlineData(FrameNames.NailArtScene, 7)]
+    [InlineData(FrameNames.MakeUpScene, 8)]
     public void Random_taps_drags_and_back_presses_never_throw(string scene, int seed)
     {
         var settings = new MemorySettings();
         settings.SetInt(FrameNames.ThemeKey, seed % 5);
+        settings.SetInt(FrameNames.NailSelectionKey, seed % 2);
         var host = new HeadlessHost(GameScenes.Registry(), scene, settings, seed);
         var rng = new Random(seed);
         float w = host.Engine.ViewWidth, h = host.Engine.ViewHeight;

@@ -1,5 +1,6 @@
 using NailSpa.Game.Spa;
 using NailSpa.Game.Frame;
+using NailSpa.Game.NailArt;
 
 namespace NailSpa.Tests.Spa;
 
@@ -57,7 +58,7 @@ public class LevelDonePanelTests
     }
 
     [Fact]
-    public void The_nail_art_button_asks_for_the_nail_grid_and_the_panel_stays_while_that_level_is_missing()
+    public void The_nail_art_button_opens_the_nail_art_level_at_its_nail_grid()
     {
         var child = AtTheDonePanel(0);
         var host = child.Host;
@@ -66,8 +67,9 @@ public class LevelDonePanelTests
         host.Step(3);
 
         Assert.Equal(1, host.Settings.GetInt(FrameNames.NailSelectionKey));
-        Assert.Equal(FrameNames.SpaScene, host.SceneName);
-        Assert.True(child.Spa.LevelDonePanel.ActiveSelf);
-        Assert.Contains(host.Log.Lines, l => l.Contains($"\"{FrameNames.NailArtScene}\""));
+        Assert.Equal(FrameNames.NailArtScene, host.SceneName);
+        Assert.True(Level2Manager.instance!.NaiGrid!.ActiveInHierarchy);
+        Assert.False(Level2Manager.instance.ToneGrid!.ActiveInHierarchy);
+        Assert.Empty(host.Exceptions);
     }
 }

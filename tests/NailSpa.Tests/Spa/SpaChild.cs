@@ -12,7 +12,7 @@ namespace NailSpa.Tests.Spa;
 /// </summary>
 internal sealed class SpaChild
 {
-    public SpaChild(int theme = 0) => Host = SpaHost.Open(FrameNames.SpaScene, theme, addd: 1);
+    public SpaChild(int theme = 0, int tone = 0) => Host = SpaHost.Open(FrameNames.SpaScene, theme, tone, addd: 1);
 
     public HeadlessHost Host { get; }
     public Level1ManagerTirn Spa => Level1ManagerTirn.instance ?? throw new InvalidOperationException("no spa director");

@@ -1,4 +1,5 @@
 using NailSpa.Game.Frame;
+using NailSpa.Game.NailArt;
 using NailSpa.Game.Scenes;
 using NailSpa.Game.Spa;
 using NailSpa.Platform;
@@ -10,7 +11,7 @@ namespace NailSpa.Tests.Spa;
 public class StartToSpaTests
 {
     [Fact]
-    public void A_child_goes_from_the_main_menu_through_theme_three_into_the_spa()
+    public void A_child_goes_from_the_main_menu_through_theme_three_and_the_skin_tones_into_the_spa()
     {
         var host = new HeadlessHost(GameScenes.Registry(), GameScenes.First);
         host.Step(5);
@@ -21,7 +22,11 @@ public class StartToSpaTests
         host.Step(3);
 
         host.Tap(host.Find($"{FrameNames.MainCanvas}/3/{FrameNames.ThemeCardFace}"));
-        Assert.True(host.RunUntil(() => host.SceneName == FrameNames.SpaScene, 1f));
+        Assert.True(host.RunUntil(() => host.SceneName == FrameNames.NailArtScene, 1f));
+        host.Step(3);
+        Assert.True(Level2Manager.instance!.ToneGrid!.ActiveInHierarchy);
+        host.Tap(Level2Manager.instance.Donebutton!);
+        Assert.True(host.RunUntil(() => host.SceneName == FrameNames.SpaScene, 2.5f));
         host.Step(3);
 
         Assert.Equal(3, host.Settings.GetInt(FrameNames.ThemeKey));

@@ -1,4 +1,6 @@
+using NailSpa.Game.Ads;
 using NailSpa.Game.Frame;
+using NailSpa.Game.Scenes.Ads;
 using NailSpa.Platform;
 using static NailSpa.Game.Scenes.SceneKit;
 
@@ -19,6 +21,8 @@ internal static class MainMenuScene
         scene.Add(Empty("MainPage")).AddComponent(page);
         SoundBank.Build(scene.Add(Empty("Sounds")));
         CommonNodes.ExitPanel(scene);
+        // The advertising controller starts with the game and stays; later visits' copies remove themselves.
+        scene.Add(Empty(AdsNames.ControllerNode)).AddComponent(new AdsController());
 
         var logo = Image("Logo", "frame/menu_logo", ui, 0, 230, scale: 0.95f);
         logo.AddComponent(new MoveHelperGen { FinalScale = new Vec3(0, 250, 0), loopType = LoopType.pingPong, time = 1.6f });
@@ -39,8 +43,21 @@ internal static class MainMenuScene
         page.PlayButton = play;
         page.PlayButton2 = glowHolder;
 
-        Button("MoreGames", "frame/icon_more_games", ui, -820, -430, page.MoreGame, scale: 0.7f);
-        Button("RateUs", "frame/icon_rate", ui, 820, -430, page.RateUs, scale: 0.7f);
+        // Everything that leaves the game, and the consent screen, waits behind the grown-ups' gate.
+        Button("MoreGames", "frame/icon_more_games", ui, -820, -430, () => GrownUpsGate.Ask(scene, page.MoreGame), scale: 0.7f);
+        Button("RateUs", "frame/icon_rate", ui, 820, -430, () => GrownUpsGate.Ask(scene, page.RateUs), scale: 0.7f);
+        var grownUps = AdsLayout.MenuGrownUps;
+        Button(AdsNames.GrownUpsButton, "ads/icon_grownups", ui, grownUps.x, grownUps.y, () => GrownUpsGate.Ask(scene, OpenConsent),
+            scale: AdsLayout.MenuGrownUpsScale);
+
+        // Built up front (hidden) so its pictures are made with the menu's; later scenes build theirs when asked.
+        GrownUpsGateBuilder.Build(scene);
+
+        void OpenConsent()
+        {
+            if (AdsController.Instance is { } ads) ads.LoadUmpScene();
+            else scene.Engine.Scenes.Load(ConsentScene.Name);
+        }
 
     }
 }

@@ -9,8 +9,8 @@ internal static class SelectionScene
 {
     public const string Name = FrameNames.SelectionScene;
 
-    /// <summary>The scene each theme card opens.</summary>
-    public const string CardsOpen = SpaScene.Name;
+    /// <summary>The scene each theme card opens: the nail-art level, at the skin-tone choice.</summary>
+    public const string CardsOpen = NailArt.NailArtScene.Name;
 
     public static void Build(Scene scene)
     {

@@ -1,0 +1,41 @@
+using NailSpa.Game.Frame;
+using NailSpa.Platform;
+
+namespace NailSpa.Game.Ads;
+
+/// <summary>
+/// The consent screen for grown-ups: says in plain words what the test ad network does and does not collect, and
+/// keeps the answer (agree or decline) in the persisted settings. Any answer, or the back button, returns to the menu.
+/// </summary>
+public sealed class ConsentPage : Behaviour
+{
+    /// <summary>The tick shown on the agree button when that was the answer given before.</summary>
+    public Node? AgreedMark;
+
+    /// <summary>The tick on the decline button.</summary>
+    public Node? DeclinedMark;
+
+    /// <summary>The answer kept so far: 0 (none yet), <see cref="AdsNames.ConsentAgreed"/> or <see cref="AdsNames.ConsentDeclined"/>.</summary>
+    public int Answer => Settings.GetInt(AdsNames.ConsentKey);
+
+    protected override void Start()
+    {
+        AgreedMark?.SetActive(Answer == AdsNames.ConsentAgreed);
+        DeclinedMark?.SetActive(Answer == AdsNames.ConsentDeclined);
+    }
+
+    public void Agree() => Keep(AdsNames.ConsentAgreed);
+
+    public void Decline() => Keep(AdsNames.ConsentDeclined);
+
+    /// <summary>Back to the menu, the answer unchanged.</summary>
+    public void Back() => Scenes.Load(FrameNames.MainMenuScene);
+
+    private void Keep(int answer)
+    {
+        Settings.SetInt(AdsNames.ConsentKey, answer);
+        AgreedMark?.SetActive(answer == AdsNames.ConsentAgreed);
+        DeclinedMark?.SetActive(answer == AdsNames.ConsentDeclined);
+        Back();
+    }
+}

@@ -1,0 +1,198 @@
+using System.Globalization;
+using NailSpa.Game.Frame;
+using NailSpa.Game.MakeUp;
+using NailSpa.Platform;
+using static NailSpa.Game.NailArt.NailArtNames;
+
+namespace NailSpa.Game.NailArt;
+
+#pragma warning disable IDE1006 // field names are the ones the scene wires
+
+/// <summary>
+/// The spray tools and grid items of the nail-art and make-up levels. A spray follows the finger, glides back at
+/// 700 units per second when let go, and its nozzle reports every mask piece it touches to the level's director.
+/// A grid item stays put while its drag preview follows the finger; the preview, named after the item's grid,
+/// is applied where it meets a node of that name.
+/// </summary>
+public sealed class Drag2Tirn : Behaviour
+{
+    public const float GlideSpeed = 700f;
+
+    /// <summary>While set, dragging does not move the node and letting go does not send it back.</summary>
+    public bool isStop;
+    /// <summary>Set on release: the node glides back to <see cref="startPos"/>.</summary>
+    public bool isDone;
+#pragma warning disable CS0169 // kept with the behaviour's other fields; read by no operation
+    private int order;
+    /// <summary>The drag preview this node moves; empty for tools.</summary>
+    public Node? dragged;
+    public Vec3 startPos;
+    private Node? temp, TempParent;
+    private int itemOrder;
+    private Sprite? tempSprite;
+    private float x, y;
+#pragma warning restore CS0169
+
+    /// <summary>One row of the contact routing: who reports, what it touched, what happens.</summary>
+    private sealed record Contact(string? Reporter, string? TouchedTag, bool SameName, Action<Node, Node> Act);
+
+    /// <summary>The contact routing, tested in this order; every row that matches acts.</summary>
+    private static readonly Contact[] Routing =
+    [
+        new(NailNozzle, MaskTag, false, (_, piece) => Counted(piece, p => Level2Manager.instance?.StyleMaskCollider2(p))),
+        new(BlushNozzle, MaskTag, false, (_, piece) => Counted(piece, p => MakeUpManager.instance?.StyleMaskCollider2(p))),
+        new(ShadowNozzle, MaskTag, false, (_, piece) => Counted(piece, p => MakeUpManager.instance?.StyleMaskCollider26(p))),
+        new(TattooNozzle, MaskTag, false, (_, piece) => Counted(piece, p => Level2Manager.instance?.StyleMaskCollider34(p))),
+        new(null, null, true, Dropped),
+    ];
+
+    private bool InMakeUp => Scenes.ActiveSceneName == FrameNames.MakeUpScene;
+
+    /// <summary>
+    /// Makes a grid's item button draggable by its preview: tagged as a grid item, locked in place, its press and
+    /// release handed to the behaviour (a button takes the finger before any behaviour of its node would).
+    /// </summary>
+    public static Drag2Tirn GridItem(Node button, Node preview)
+    {
+        button.Tag = GridItemTag;
+        var drag = button.AddComponent(new Drag2Tirn { isStop = true, dragged = preview });
+        if (button.GetComponent<Button>() is { } b)
+        {
+            b.OnPointerDown.Add(drag.Press);
+            b.OnPointerUp.Add(drag.Release);
+        }
+        return drag;
+    }
+
+    protected override void Awake() => startPos = Node.LocalPosition;
+
+    // ------------------------------------------------------------------ every frame
+
+    protected override void Update()
+    {
+        if (isDone)
+        {
+            Node.LocalPosition = Vec3.MoveTowards(Node.LocalPosition, startPos, GlideSpeed * Time.DeltaTime);
+            if (Node.LocalPosition == startPos) isDone = false;
+        }
+        if (dragged == null) return;
+        if (Input.Held)
+        {
+            var p = Engine.ViewToWorld(Input.Position);
+            dragged.Position = new Vec3(p.x, p.y, 0);
+        }
+        if (Input.ReleasedThisFrame && dragged.Tag == PreviewTag)
+        {
+            if (dragged.GetComponent<UiImage>() is { } image) image.Enabled = false;
+            if (dragged.GetComponent<SpriteRenderer>() is { } look) look.Enabled = false;
+            if (dragged.GetComponent<BoxTrigger>() is { } box) box.Enabled = false;
+        }
+    }
+
+    // ------------------------------------------------------------------ press, drag, release
+
+    protected override void OnPointerDown() => Press();
+
+    protected override void OnPointerDrag() => Drag();
+
+    protected override void OnPointerUp() => Release();
+
+    /// <summary>The finger went down on the node (a grid item's button calls this from its own press).</summary>
+    public void Press()
+    {
+        isDone = false;
+        startPos = Node.LocalPosition;
+        if (Node.Tag != GridItemTag || dragged == null) return;
+        if (!int.TryParse(Node.Name, NumberStyles.None, CultureInfo.InvariantCulture, out int item)) return;
+        var (preview, scroll) = Picks();
+        SetNumber(item);
+        if (dragged.GetComponent<UiImage>() is { } image) image.Enabled = true;
+        if (dragged.GetComponent<SpriteRenderer>() is { } look) look.Enabled = true;
+        if (scroll != null) scroll.Vertical = false;
+        if (preview != null)
+        {
+            if (preview.GetComponent<BoxTrigger>() is { } box) box.Enabled = true;
+            preview.Name = Node.Parent?.Name ?? preview.Name;
+        }
+        ChangeDummy();
+        if (scroll != null) scroll.Horizontal = false;
+        if (InMakeUp || Level2Manager.instance is not { } nails) return;
+        if (Node.Parent?.Name == BraceletItems) nails.braclet?.SetActive(true);
+        if (Node.Parent?.Name == TattooItems) nails.tatto?.SetActive(true);
+    }
+
+    /// <summary>The finger moves with the node held: it follows, unless it is locked.</summary>
+    public void Drag()
+    {
+        isDone = false;
+        if (isStop) return;
+        var p = Engine.ViewToWorld(Input.Position);
+        Node.Position = new Vec3(p.x, p.y, Node.Position.z);
+        // A hint animation ends when the child takes the tool.
+        Node.GetComponent<AnimationPlayer>()?.Stop();
+        if (Node.GetComponent<Animator>() is { } animator) animator.Enabled = false;
+        if (Node.GetComponent<ScaleHelper2>() is { } pulse) pulse.Enabled = false;
+        if (Node.GetComponent<RotateHelper>() is { } swing) swing.Enabled = false;
+    }
+
+    /// <summary>The finger lifted: the node glides back, and a grid item's drop target goes unless it holds an item.</summary>
+    public void Release()
+    {
+        if (!isStop) isDone = true;
+        if (Node.Tag != GridItemTag || dragged == null) return;
+        var (preview, scroll) = Picks();
+        if (scroll != null) scroll.Horizontal = true;
+        if (preview?.GetComponent<BoxTrigger>() is { } box) box.Enabled = false;
+        if (InMakeUp || Level2Manager.instance is not { } nails) return;
+        if (Node.Parent?.Name == BraceletItems && nails.braclet is { } bracelet && bracelet.Tag != HoldsItemTag) bracelet.SetActive(false);
+        if (Node.Parent?.Name == TattooItems && nails.tatto is { } tattoo && tattoo.Tag != HoldsItemTag) tattoo.SetActive(false);
+    }
+
+    /// <summary>The director's preview and scroll view: the make-up director in the make-up level, the nail-art director elsewhere.</summary>
+    private (Node? preview, ScrollView? scroll) Picks()
+    {
+        if (InMakeUp) return MakeUpManager.instance is { } m ? (m.dummySprite, m.sr) : (null, null);
+        return Level2Manager.instance is { } n ? (n.dummySprite, n.sr) : (null, null);
+    }
+
+    private void SetNumber(int item)
+    {
+        if (InMakeUp)
+        {
+            if (MakeUpManager.instance is { } m) m.decoNUmber = item;
+        }
+        else if (Level2Manager.instance is { } n) n.decoNUmber = item;
+    }
+
+    private void ChangeDummy()
+    {
+        if (InMakeUp) MakeUpManager.instance?.changeDummy();
+        else Level2Manager.instance?.changeDummy();
+    }
+
+    // ------------------------------------------------------------------ contacts
+
+    protected override void OnTriggerEnter(Node other)
+    {
+        var me = Node;
+        foreach (var row in Routing)
+        {
+            bool reporter = row.Reporter == null || row.Reporter == me.Name;
+            bool touched = row.SameName ? other.Name == me.Name : other.Tag == row.TouchedTag;
+            if (reporter && touched) row.Act(me, other);
+        }
+    }
+
+    /// <summary>A piece counts once: its trigger goes off before the director hears of it.</summary>
+    private static void Counted(Node piece, Action<Node> count)
+    {
+        if (piece.GetComponent<BoxTrigger>() is { } box) box.Enabled = false;
+        count(piece);
+    }
+
+    private static void Dropped(Node obj, Node target)
+    {
+        if (obj.Scene?.Name == FrameNames.MakeUpScene) MakeUpManager.instance?.ApplyDress(obj, target);
+        else Level2Manager.instance?.ApplyDress(obj, target);
+    }
+}

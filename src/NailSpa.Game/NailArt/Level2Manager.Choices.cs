@@ -1,0 +1,209 @@
+using System.Collections;
+using NailSpa.Game.Frame;
+using NailSpa.Platform;
+using static NailSpa.Game.NailArt.NailArtNames;
+
+namespace NailSpa.Game.NailArt;
+
+// The first part of the level: skin tone, nail shape, the finger choice with its camera flight, the press highlight and the exits.
+public sealed partial class Level2Manager
+{
+    public const float RestingCameraSize = 6.4f;
+    public const float FingerCameraSize = 2f;
+    public static readonly Vec3 RestingCamera = new(0, 0, -10);
+
+    /// <summary>Where a panel of the first part rests and where it waits below the screen.</summary>
+    public static readonly Vec3 PanelShown = Vec3.Zero, PanelHidden = new(0, -450, 0);
+
+    // ------------------------------------------------------------------ the press highlight
+
+    /// <summary>
+    /// The pressed grid button grows a little and the one it takes over from shrinks back: every child of
+    /// <paramref name="parent"/> takes the button's size, then the button grows by 0.1. The size given last is
+    /// remembered for the whole level, so pressing the highlighted button again changes nothing.
+    /// </summary>
+    public void IncreaseSize(Node obj, Node? parent)
+    {
+        if (obj.LocalScale == tempSize) return;
+        var size = obj.LocalScale;
+        if (parent != null)
+            foreach (var sibling in parent.Children) sibling.LocalScale = size;
+        obj.LocalScale = size + new Vec3(0.1f, 0.1f, 0.1f);
+        tempSize = obj.LocalScale;
+    }
+
+    // ------------------------------------------------------------------ skin tone
+
+    public void ChangeTone()
+    {
+        if (!Pressed(out var button, out int n)) return;
+        StartSequence(handWait(n));
+        isTone = true;
+        if (AnimatedHand != null)
+        {
+            Paint(AnimatedHand, At(handsTone, n));
+            if (AnimatedHand.GetComponent<AnimationPlayer>() is { } clip)
+            {
+                clip.Enabled = false;
+                clip.Enabled = true;
+                clip.Stop();
+                clip.Play();
+            }
+        }
+        toneCounter = n;
+        Settings.SetInt(FrameNames.ToneKey, n);
+        SoundsManagerr.PlayOnce(Bank?.TouchSound);
+        IncreaseSize(button, button.Parent);
+        Pulse(Donebutton, true);
+        girlFace?.ShowTone(n);
+    }
+
+    private IEnumerator handWait(int num)
+    {
+        yield return Wait.For(1f);
+        if (lowerLayer != null && At(handsTone, num) is { } hand) lowerLayer.Sprite = hand;
+    }
+
+    // ------------------------------------------------------------------ nail shape
+
+    public void ChangeNail()
+    {
+        if (!Pressed(out var button, out int n)) return;
+        isTone = false;
+        IncreaseSize(button, button.Parent);
+        SoundsManagerr.PlayOnce(Bank?.TouchSound);
+        Pulse(done2, true);
+        NailNumber = n;
+        if (lowerLayer2 == null || At(HandNailSprites, n) is not { } shape) return;
+        lowerLayer2.Sprite = shape;
+        foreach (var nail in lowerLayer2.Node.Children) Paint(nail, shape);
+    }
+
+    public void ShowToneGrid() => SlidePanels(ToneGrid, NaiGrid);
+
+    public void ShowNailGrid() => SlidePanels(NaiGrid, ToneGrid);
+
+    private void SlidePanels(Node? shown, Node? hidden)
+    {
+        Slide(shown, PanelShown, 0.5f);
+        Slide(hidden, PanelHidden, 0.5f);
+        Slide(MaskingTool, SprayParked, 0.5f);
+        StyleMaskCounter = 0;
+    }
+
+    // ------------------------------------------------------------------ the finger and the camera
+
+    /// <summary>A finger button on the hand was pressed: the camera flies onto that finger and the large finger takes its place.</summary>
+    public void SelectFinger(Node obj)
+    {
+        CurrentNail2 = obj;
+        if (!IsNumber(obj.Name, out int f)) return;
+        FingerNumber = f;
+        SoundsManagerr.PlayOnce(Bank?.CompletionSound);
+        if (SecondWorking != null) SecondWorking.Position = obj.Position;
+        Pulse(done3, true);
+        if (obj.GetComponent<SpriteRenderer>() is { } look) look.Color = look.Color.WithAlpha(0);
+        Show(FingerButtons, false);
+        fullScreenEffect?.Play();
+
+        var at = obj.Position;
+        CamPos = new Vec3(at.x, at.y, RestingCamera.z);
+        if (Engine.MainCamera is { } cam)
+        {
+            Tween.MoveTo(cam.Node, CamPos, 1f, Ease.linear);
+            Tween.ValueTo(cam.Node, RestingCameraSize, FingerCameraSize, this, nameof(tweenOnUpdateCallBack1), 1f, Ease.linear);
+        }
+        StartSequence(ZoomWait());
+
+        // A fresh nail: the bare nail on the colour layer, every other layer empty and off
+        // (the last finger's item pictures go too, so none of them can be sprayed onto this nail).
+        Paint(Layer(ColourLayer), At(DefaultNailSprite, NailNumber));
+        for (int i = 1; i < LayerCount; i++)
+        {
+            if (Layer(i) is not { } layer) continue;
+            if (layer.GetComponent<SpriteRenderer>() is { } image)
+            {
+                image.Enabled = false;
+                image.Sprite = null;
+            }
+            if (BaseCopy(layer) is { } copy)
+            {
+                copy.Enabled = false;
+                copy.Sprite = null;
+            }
+        }
+        Show(BracletGrid?.Parent, false);
+        if (Layer(ColourLayer) is { } colour && BaseCopy(colour) is { } bare) bare.Sprite = At(DefaultNailSprite, NailNumber);
+        Slide(TattoTool, SprayParked, 0.5f);
+        foreach (var grid in DecoGrids) Slide(grid, GridHidden, 1f);
+        Show(done5, true);
+        Show(done3, false);
+        GirlCheers();
+    }
+
+    private IEnumerator ZoomWait()
+    {
+        yield return Wait.For(1f);
+        Show(FingerButtons, false);
+        StartSecondPart();
+        if (Engine.MainCamera is { } cam)
+        {
+            Tween.MoveTo(cam.Node, RestingCamera, 0.2f, Ease.linear);
+            Tween.ValueTo(cam.Node, FingerCameraSize, RestingCameraSize, this, nameof(tweenOnUpdateCallBack1), 1f, Ease.linear);
+        }
+    }
+
+    public void StartSecondPart()
+    {
+        Show(FirtWorking, false);
+        if (SecondWorking != null)
+        {
+            if (CurrentNail2 != null) SecondWorking.Position = CurrentNail2.Position;
+            SecondWorking.SetActive(true);
+        }
+        Show(Grid1Parent, false);
+        Show(Grid2Parent, true);
+        Show(DecoratedHand, false);
+        SoundsManagerr.PlayOnce(Bank?.CompletionSound2);
+    }
+
+    public void StartFirstPart()
+    {
+        Show(FirtWorking, false);
+        Show(SecondWorking, false);
+        Show(Grid1Parent, true);
+        Show(Grid2Parent, false);
+        Show(DecoratedHand, true);
+    }
+
+    /// <summary>The camera's size, from the value tweens of the finger flight.</summary>
+    public void tweenOnUpdateCallBack1(float newValue)
+    {
+        if (Engine.MainCamera is { } cam) cam.OrthographicSize = newValue;
+    }
+
+    /// <summary>The nail-shape list's scrollbar, from the scroll hint as the level opens.</summary>
+    public void tweenOnUpdateCallBack2(float newValue)
+    {
+        if (NaiGrid is { ChildCount: > 1 } && NaiGrid.GetChild(1).GetComponent<Scrollbar>() is { } bar) bar.Value = newValue;
+    }
+
+    // ------------------------------------------------------------------ leaving the level
+
+    /// <summary>The skin tone is chosen: the screen fades and the hand spa opens in that tone.</summary>
+    public void Done()
+    {
+        MyScripts.instance?.FadeinF();
+        StartSequence(fadeWaitt());
+    }
+
+    private IEnumerator fadeWaitt()
+    {
+        yield return Wait.For(2f);
+        Scenes.Load(FrameNames.SpaScene);
+    }
+
+    public void home() => Scenes.Load(FrameNames.SelectionScene);
+
+    public void LoadNextScene(string LevelName) => Scenes.Load(LevelName);
+}

@@ -1,0 +1,189 @@
+using NailSpa.Game.Frame;
+using NailSpa.Platform;
+using static NailSpa.Game.NailArt.NailArtNames;
+
+namespace NailSpa.Game.NailArt;
+
+// The large finger's nail in five layers: colour, pattern (by theme), rainbow, glitter and an accent of stones,
+// nail stickers or rings. A kind opens its grid and arms its layer; an item goes on the layer under its mask
+// pieces and brings the spray; stones and stickers go on at once.
+public sealed partial class Level2Manager
+{
+    /// <summary>Where a decoration grid rises to and where it waits below the screen.</summary>
+    public static readonly Vec3 GridShown = new(0, 160, 0), GridHidden = new(0, -570, 0);
+
+    /// <summary>The nail spray's places: in reach of the nail, away while no item is chosen, parked in the hand view.</summary>
+    public static readonly Vec3 SprayInReach = new(-2.13f, -1.36f, 0), SprayAway = new(-20, -1.36f, 0), SprayParked = new(-7, -2.6f, 0);
+
+    // ------------------------------------------------------------------ the layers of the large finger
+
+    /// <summary>Decoration layer <paramref name="i"/> of the large finger (a child of <see cref="finger"/>).</summary>
+    public Node? Layer(int i) => finger != null && i >= 0 && i < finger.Node.ChildCount ? finger.Node.GetChild(i) : null;
+
+    /// <summary>The layer's base copy: the finished result, drawn whatever the masks.</summary>
+    public static SpriteRenderer? BaseCopy(Node? layer) => layer is { ChildCount: > 0 } ? layer.GetChild(0).GetComponent<SpriteRenderer>() : null;
+
+    /// <summary>The layer's mask group, whose children are its mask pieces.</summary>
+    public static Node? MaskPieces(Node? layer) => layer is { ChildCount: > 1 } ? layer.GetChild(1) : null;
+
+    // ------------------------------------------------------------------ the sprite tables
+
+    private static Sprite[] ByShape(int k, params Sprite[][] tables) => k >= 0 && k < tables.Length ? tables[k] : tables[0];
+
+    public Sprite[] ColourTable(int k) => ByShape(k, ColorSprites, ColorSprites2, ColorSprites3, ColorSprites4, ColorSprites5, ColorSprites6,
+        ColorSprites7, ColorSprites8, ColorSprites9, ColorSprites10, ColorSprites11, ColorSprites12);
+
+    public Sprite[] RainbowTable(int k) => ByShape(k, RainbowSprites, RainbowSprites2, RainbowSprites3, RainbowSprites4, RainbowSprites5, RainbowSprites6,
+        RainbowSprites7, RainbowSprites8, RainbowSprites9, RainbowSprites10, RainbowSprites11, RainbowSprites12);
+
+    public Sprite[] GlitterTable(int k) => ByShape(k, GlitterSprites, GlitterSprites2, GlitterSprites3, GlitterSprites4, GlitterSprites5, GlitterSprites6,
+        GlitterSprites7, GlitterSprites8, GlitterSprites9, GlitterSprites10, GlitterSprites11, GlitterSprites12);
+
+    /// <summary>The pattern table of shape <paramref name="k"/> in theme <paramref name="t"/> (a theme out of range uses theme 0).</summary>
+    public Sprite[] PatternTable(int k, int t) => t switch
+    {
+        1 => ByShape(k, RainbowPatternSprites1, RainbowPatternSprites2, RainbowPatternSprites3, RainbowPatternSprites4, RainbowPatternSprites5, RainbowPatternSprites6,
+            RainbowPatternSprites7, RainbowPatternSprites8, RainbowPatternSprites9, RainbowPatternSprites10, RainbowPatternSprites11, RainbowPatternSprites12),
+        2 => ByShape(k, RainbowPatternSprites1a, RainbowPatternSprites2a, RainbowPatternSprites3a, RainbowPatternSprites4a, RainbowPatternSprites5a, RainbowPatternSprites6a,
+            RainbowPatternSprites7a, RainbowPatternSprites8a, RainbowPatternSprites9a, RainbowPatternSprites10a, RainbowPatternSprites11a, RainbowPatternSprites12a),
+        3 => ByShape(k, RainbowPatternSprites1b, RainbowPatternSprites2b, RainbowPatternSprites3b, RainbowPatternSprites4b, RainbowPatternSprites5b, RainbowPatternSprites6b,
+            RainbowPatternSprites7b, RainbowPatternSprites8b, RainbowPatternSprites9b, RainbowPatternSprites10b, RainbowPatternSprites11b, RainbowPatternSprites12b),
+        4 => ByShape(k, RainbowPatternSprites1c, RainbowPatternSprites2c, RainbowPatternSprites3c, RainbowPatternSprites4c, RainbowPatternSprites5c, RainbowPatternSprites6c,
+            RainbowPatternSprites7c, RainbowPatternSprites8c, RainbowPatternSprites9c, RainbowPatternSprites10c, RainbowPatternSprites11c, RainbowPatternSprites12c),
+        _ => ByShape(k, PatternSprites, PatternSprites2, PatternSprites3, PatternSprites4, PatternSprites5, PatternSprites6,
+            PatternSprites7, PatternSprites8, PatternSprites9, PatternSprites10, PatternSprites11, PatternSprites12),
+    };
+
+    // ------------------------------------------------------------------ choosing a decoration kind
+
+    /// <summary>Opens grid n and arms layer n: the layer's pieces cover it, every other layer shows only its finished result.</summary>
+    public void SelectDecoGrid()
+    {
+        if (!Pressed(out var button, out int n)) return;
+        IncreaseSize(button, button.Parent);
+        Pulse(done5, true);
+        SoundsManagerr.PlayOnce(Bank?.TouchSound);
+        currentGrid = n;
+
+        foreach (var grid in DecoGrids) Slide(grid, GridHidden, 1f);
+        var chosen = At(DecoGrids, n);
+        Slide(chosen, GridShown, 1f);
+        sr = chosen?.GetComponent<ScrollView>();
+
+        for (int i = 0; i < LayerCount; i++)
+        {
+            if (Layer(i) is not { } layer) continue;
+            if (layer.GetComponent<SpriteRenderer>() is { } image) image.Enabled = false;
+            Show(MaskPieces(layer), false);
+        }
+        var armed = Layer(n);
+        if (armed?.GetComponent<SpriteRenderer>() is { } armedImage) armedImage.Enabled = true;
+        var pieces = MaskPieces(armed);
+        Show(pieces, true);
+        ArmPieces(pieces);
+        limit = pieces?.ChildCount ?? 0;
+
+        Slide(MaskingTool, SprayAway, 0.5f);
+        upperOrder++;
+        if (Layer(currentGrid)?.GetComponent<SpriteRenderer>() is { } top) top.SortingOrder = upperOrder;
+
+        // The grid's list scrolls once from its end back to its start.
+        var owner = n == PatternLayer || n == AccentLayer ? (chosen is { } g && Theme >= 0 && Theme < g.ChildCount ? g.GetChild(Theme) : null) : chosen;
+        ScrollHint(owner);
+    }
+
+    private void ScrollHint(Node? owner)
+    {
+        sb = owner is { ChildCount: > 1 } ? owner.GetChild(1).GetComponent<Scrollbar>() : null;
+        if (sb == null) return;
+        sb.Value = 1;
+        Tween.ValueTo(sb.Node, 1f, 0f, this, nameof(tweenOnUpdateCallBack4), 1f, Ease.linear, delay: 1f);
+    }
+
+    /// <summary>The scrollbar of the grid in use, from its scroll hint.</summary>
+    public void tweenOnUpdateCallBack4(float newValue)
+    {
+        if (sb != null) sb.Value = newValue;
+    }
+
+    // ------------------------------------------------------------------ items sprayed in
+
+    public void ChangeColor() => SprayItem(ColourItems, ColourLayer, d => At(ColourTable(NailNumber), d));
+
+    public void ChangePatter() => SprayItem(PatternItems, PatternLayer, d => At(PatternTable(NailNumber, Theme), d));
+
+    public void ChangeRainbow() => SprayItem(RainbowItems, RainbowLayer, d => At(RainbowTable(NailNumber), d));
+
+    public void ChangeGlitter() => SprayItem(GlitterItems, GlitterLayer, d => At(GlitterTable(NailNumber), d));
+
+    public void ChangeRing() => SprayItem(RingItems, AccentLayer, d => At(RingSprites, d));
+
+    /// <summary>
+    /// An item of a sprayed kind: it goes on its layer under the mask pieces (only from a button of that kind's
+    /// grid), the spray comes into reach and the layer must be sprayed in afresh.
+    /// </summary>
+    private void SprayItem(string kind, int layerIndex, Func<int, Sprite?> table)
+    {
+        if (!Pressed(out var button, out int d)) return;
+        SoundsManagerr.PlayOnce(Bank?.TouchSound);
+        IncreaseSize(button, button.Parent);
+        decoNUmber = d;
+        if (button.Parent?.Name == kind)
+        {
+            if (table(d) is not { } item) return;
+            Paint(Layer(layerIndex), item);
+        }
+        Slide(MaskingTool, SprayInReach, 0.5f);
+        StyleMaskCounter = 0;
+        ArmPieces(MaskPieces(Layer(currentGrid)));
+    }
+
+    // ------------------------------------------------------------------ items put on at once
+
+    /// <summary>A stone goes on the accent layer at once, with a quick swell; the spray goes away.</summary>
+    public void Changestone()
+    {
+        if (!Pressed(out var button, out int d)) return;
+        SoundsManagerr.PlayOnce(Bank?.TouchSound);
+        IncreaseSize(button, button.Parent);
+        decoNUmber = d;
+        var accent = Layer(AccentLayer);
+        if (button.Parent?.Name == StoneItems && button.ChildCount > 0 && accent != null)
+        {
+            var stone = button.GetChild(0).GetComponent<UiImage>()?.Sprite;
+            Paint(accent, stone);
+            ShowAtOnce(accent, stone);
+            Tween.PunchScale(accent, new Vec3(1.6f, 1.6f, 1.6f), 0.5f);
+            GirlCheers();
+        }
+        Slide(MaskingTool, SprayAway, 0.5f);
+        StyleMaskCounter = 0;
+    }
+
+    /// <summary>
+    /// An accent put on at once shows through the layer's base copy, drawn just under the layer's own picture like a
+    /// finished layer's, so it lies above every layer finished before.
+    /// </summary>
+    private static void ShowAtOnce(Node accent, Sprite? picture)
+    {
+        if (BaseCopy(accent) is not { } copy) return;
+        copy.Sprite = picture;
+        copy.Enabled = true;
+        if (accent.GetComponent<SpriteRenderer>() is { } image) copy.SortingOrder = image.SortingOrder - 1;
+    }
+
+    /// <summary>A nail sticker goes on the accent layer at once, with a little pop where the button was.</summary>
+    public void ChangeNailStickerr()
+    {
+        if (Ui.CurrentSelected is not { } button) return;
+        SoundsManagerr.PlayOnce(Bank?.ApplySound);
+        if (ApplyEffect != null) ApplyEffect.Node.Position = button.Position;
+        var accent = Layer(AccentLayer);
+        if (accent == null) return;
+        Paint(accent, button.GetComponent<UiImage>()?.Sprite);
+        // The sticker shows at once through its base copy, like a stone: it is not sprayed in.
+        ShowAtOnce(accent, button.ChildCount > 0 ? button.GetChild(0).GetComponent<UiImage>()?.Sprite : null);
+        Tween.PunchScale(accent, Vec3.One, 0.5f);
+        GirlCheers();
+    }
+}

@@ -1,0 +1,69 @@
+namespace NailSpa.Game.NailArt;
+
+/// <summary>
+/// Names the nail-art scene, its director, its tools and the tests share: node names and tags the behaviours
+/// compare, the names of the grids' item parents, and the counts the content is built to. A renamed node then
+/// fails to compile instead of going quietly dead.
+/// </summary>
+public static class NailArtNames
+{
+    // Tags.
+    /// <summary>A mask piece: a sprite mask with a box trigger that a spray switches.</summary>
+    public const string MaskTag = "mask";
+    /// <summary>A finger button on the hand: pressing it chooses that finger.</summary>
+    public const string FingerTag = "OilDrops";
+    /// <summary>A grid item with a drag preview.</summary>
+    public const string GridItemTag = "GridItem";
+    /// <summary>The drag preview, hidden on release.</summary>
+    public const string PreviewTag = "dummy";
+    /// <summary>A tool its stage has taken over.</summary>
+    public const string DoneTag = "done";
+    /// <summary>A bracelet or tattoo drop target that already holds an item.</summary>
+    public const string HoldsItemTag = "9";
+
+    // Spray nozzles, by the name of the node that reports the contacts.
+    public const string NailNozzle = "MaskingToolCollider";
+    public const string TattooNozzle = "MaskingToolCollider2";
+    public const string BlushNozzle = "MaskingToolCollider2N";
+    public const string ShadowNozzle = "MaskingToolCollider2NN";
+
+    // The parents of a kind's item buttons (and the names a drag preview takes from them).
+    public const string ColourItems = "NailColor";
+    public const string PatternItems = "NailPattern";
+    public const string RainbowItems = "NailRainbow";
+    public const string GlitterItems = "NailGlitter";
+    public const string StoneItems = "NailStone";
+    public const string StickerItems = "NailSticker";
+    public const string RingItems = "fingerring";
+    public const string BraceletItems = "bracelet";
+    public const string TattooItems = "tatto";
+
+    // Nodes of the scene the tests and the hints find by name.
+    public const string Director = "Level2Manager";
+    public const string SprayTool = "MaskingTool";
+    public const string Preview = "dummySprite";
+    public const string MaskGroup = "Mask";
+    public const string BaseCopy = "Base";
+    public const string KindButtons = "Kinds";
+    public const string GirlPortrait = "Girl";
+
+    // What the level is made of.
+    /// <summary>Nail shapes, 0 to 11.</summary>
+    public const int ShapeCount = 12;
+    /// <summary>Fingers of the hand, 0 (thumb) to 4 (little finger).</summary>
+    public const int FingerCount = 5;
+    /// <summary>Decoration layers of a nail: colour, pattern, rainbow, glitter, accent.</summary>
+    public const int LayerCount = 5;
+    public const int ColourLayer = 0, PatternLayer = 1, RainbowLayer = 2, GlitterLayer = 3, AccentLayer = 4;
+
+    public const int ColourCount = 12;
+    public const int PatternCount = 8;
+    public const int RainbowCount = 8;
+    public const int GlitterCount = 8;
+    public const int StoneCount = 8;
+    public const int StickerCount = 8;
+    public const int RingCount = 6;
+
+    /// <summary>How many pieces of a layer may stay unsprayed: the layer is finished at all but this many.</summary>
+    public const int PiecesLeftUnsprayed = 12;
+}

@@ -1,0 +1,115 @@
+using NailSpa.Game.Art;
+using NailSpa.Platform;
+
+namespace NailSpa.Game.Scenes.NailArt;
+
+/// <summary>
+/// Where things sit in the nail-art scene. World units (the camera at rest shows x ±11.38, y ±6.4); canvas units
+/// for the panels (1920 x 1080, centre origin, y up).
+/// </summary>
+internal static class NailArtLayout
+{
+    public const float CameraSize = 6.4f;
+
+    // ------------------------------------------------------------------ the hand (world)
+
+    /// <summary>The girl's hand, a little left of the middle, the same drawing as in the spa.</summary>
+    public static readonly Vec3 Hand = new(-1.2f, -0.15f, 0);
+    /// <summary>The sleeve's cuff, low enough to reach the bottom of the screen.</summary>
+    public static readonly Vec2 Cuff = new(0.15f, -5.15f);
+    public static readonly Vec3 Table = new(-0.2f, -3.9f, 0);
+
+    /// <summary>Nail centres on the hand (world), tilts and scales, thumb to little finger, from the hand drawing's anchors.</summary>
+    public static (Vec3 at, float tilt, float scale) Nail(int finger)
+    {
+        var (x, y, tilt, scale) = NailArtFamily.HandNails[finger];
+        return (new Vec3(Hand.x + (x - NailArtFamily.HandWidth / 2f) / 100f, Hand.y + (NailArtFamily.HandHeight / 2f - y) / 100f, 0), tilt, scale);
+    }
+
+    /// <summary>The finger buttons' glowing rings and how big a finger's touch area is.</summary>
+    public const float FingerTargetScale = 0.85f;
+    public static readonly Vec2 FingerTouch = new(1.3f, 1.4f);
+
+    // ------------------------------------------------------------------ the large finger (world, from the nail's centre)
+
+    /// <summary>The finger drawing's centre below the nail's centre (its nail sits 220 px from its top, its centre at 650 px).</summary>
+    public const float FingerBelowNail = 4.3f;
+
+    /// <summary>Mask pieces: round, overlapping, covering the nail's box and, on the accent layer, the ring's band below it.</summary>
+    public const float PieceSize = 0.84f;
+    public static readonly Vec2 PieceTouch = new(0.56f, 0.56f);
+    public static readonly float[] NailPieceColumns = [-1.0f, -0.5f, 0f, 0.5f, 1.0f];
+    public static readonly float[] NailPieceRows = [1.49f, 1.065f, 0.64f, 0.215f, -0.21f, -0.635f, -1.06f, -1.49f];
+    public static readonly float[] BandPieceColumns = [-1.6f, -0.8f, 0f, 0.8f, 1.6f];
+    public static readonly float[] BandPieceRows = [-1.7f, -2.15f];
+    public const float BandPieceSize = 0.98f;
+    /// <summary>How far a piece strays from its grid place, so the spray reveals soft blobs rather than a checkerboard.</summary>
+    public const float PieceJitter = 0.06f;
+
+    // ------------------------------------------------------------------ the nail spray (world)
+
+    /// <summary>
+    /// The sprays' rack, stretched and mirrored so that the spray's fixed places land where they belong on this screen:
+    /// in reach at (5.9, −0.6), its nozzle clear of every finger's nail and ring, parked and away off the right edge.
+    /// </summary>
+    public static readonly Vec3 SprayRack = new(0.575f, 0.76f, 0);
+    public static readonly Vec3 SprayRackScale = new(-2.5f, 1f, 1f);
+    public const float SprayScale = 0.9f;
+    /// <summary>The spray's nozzle (where its mist starts), its touch area and the bottle's own touch area, in the spray's units.</summary>
+    /// <summary>The nozzle sits a hand's width out in the mist, so the bottle in the child's hand does not hide the paint.</summary>
+    public static readonly Vec2 Nozzle = new(-2.3f, 0.88f);
+    /// <summary>The mist's picture beside the nozzle, its narrow end on the bottle's nozzle tip.</summary>
+    public const float MistFromNozzle = 0.4f, MistScale = 1.0f;
+    public static readonly Vec2 NozzleTouch = new(0.8f, 0.8f);
+    public static readonly Vec2 SprayTouch = new(4.3f, 2.9f);
+    public static readonly Vec2 SprayTouchOffset = new(-0.8f, 0f);
+
+    // ------------------------------------------------------------------ sorting orders
+
+    public const int TableOrder = -30, FingerOrder = -20, BaseCopyOrder = -15, LayerOrder = -10;
+    /// <summary>The hand of a newly picked tone shines in over the hand but under its nails.</summary>
+    public const int HandOrder = 10, AnimatedHandOrder = 10, NailShadowOrder = 11, NailsOrder = 12, CuffOrder = 16;
+    /// <summary>The finished fingers' layers on the hand: opaque colour and rainbow lowest, then pattern, glitter, accent.</summary>
+    public static readonly int[] OnHandOrders = [30, 32, 31, 33, 34];
+    public const int FingerButtonOrder = 40, SprayOrder = 9000, PreviewOrder = 9500;
+
+    // ------------------------------------------------------------------ panels (canvas)
+
+    /// <summary>The trays along the bottom of the screen.</summary>
+    public const float TrayY = -405;
+    public static readonly Vec2 TraySize = new(1920, 270);
+    /// <summary>The decoration grids' parent: a grid at its shown place (0, 160) sits on the tray line.</summary>
+    public const float GridsY = TrayY - 160;
+    public const float ItemSpacing = 200, GroupGap = 80;
+    public const float ToneSpacing = 220;
+    public const float ShapeSpacing = 200;
+
+    /// <summary>The decoration kinds down the right edge, above the tray.</summary>
+    public static readonly Vec2 Kinds = new(855, 0);
+    public static readonly float[] KindRows = [300, 180, 60, -60, -180];
+    public const float KindScale = 0.7f;
+
+    /// <summary>The done buttons, top right.</summary>
+    public static readonly Vec2 Done = new(855, 455);
+    public const float DoneScale = 0.75f;
+
+    /// <summary>The girl watching from behind the table, at the left (world).</summary>
+    public static readonly Vec3 Girl = new(-8.3f, 0.75f, 0);
+    public const float GirlScale = 0.5f;
+    public const int GirlOrder = -40;
+    public static readonly Vec2 GirlTouch = new(3.2f, 4f);
+
+    /// <summary>Item pictures inside their buttons.</summary>
+    public static readonly Vec2 DropInBottle = new(0, -31);
+    public const float StoneInDisc = 0.62f, StickerScale = 0.62f;
+
+    /// <summary>Where the celebration bursts start (world y), just above the trays.</summary>
+    public const float BurstsFrom = -2.4f;
+
+    /// <summary>The level-up popup's four buttons, in the tray of its card.</summary>
+    public static readonly float[] PopupButtons = [-315, -105, 105, 315];
+    public const float PopupButtonsY = -165;
+
+    /// <summary>How long the child may sit still before a hint shows what to do.</summary>
+    public const float IdleSeconds = 4f;
+}

@@ -1,0 +1,128 @@
+#if NAILSPA_DESKTOP_REFERENCED
+using NailSpa.Desktop.Ads;
+using NailSpa.Desktop.Input;
+using NailSpa.Game.Art;
+using NailSpa.Platform;
+using NailSpa.Platform.Ads;
+
+namespace NailSpa.Tests.Ads;
+
+/// <summary>
+/// How the host shares the view between the game and the local test network's advertisements, without a window:
+/// the game's box below the banner, and which taps reach the advertisement, the banner or the game.
+/// </summary>
+public sealed class AdsScreenTests
+{
+    private const int W = 1280, H = 720;
+
+    /// <summary>A local network with a banner up and, when asked, an interstitial on screen for some seconds.</summary>
+    private static (LocalAdNetwork Network, AdsScreen Screen) Screen(bool banner, float? interstitialSeconds = null)
+    {
+        var network = new LocalAdNetwork(new LocalAdNetworkOptions { InitializationSeconds = 0, LoadSeconds = 0, CloseAfterSeconds = 3, Deterministic = true });
+        InterstitialAd? ad = null;
+        if (banner) network.CreateBanner("b", network.AnchoredAdaptiveBannerSize(AdSize.FullWidth), AdPosition.Top).LoadAd(new AdRequest([]));
+        if (interstitialSeconds != null) network.LoadInterstitial("i", new AdRequest([]), (loaded, _) => ad = loaded);
+        network.Pump(0.01f);
+        network.WaitForCallbacks();
+        if (interstitialSeconds is { } seconds)
+        {
+            ad!.Show();
+            network.Pump(seconds);
+        }
+        return (network, new AdsScreen(network));
+    }
+
+    private static PointerSample At(Vec2 canvas, bool down)
+    {
+        var (x, y) = AdsScreen.ToView(canvas, W, H);
+        return new PointerSample(x, y, down);
+    }
+
+    private static PointerSample Tap(AdsScreen screen, Vec2 canvas)
+    {
+        screen.Route(At(canvas, true), W, H);
+        return screen.Route(At(canvas, false), W, H);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 0, 0, 1280, 720, false)]
+    [InlineData(1280, 720, 50, 56, 1180, 664, true)]
+    [InlineData(1920, 1080, 74, 84, 1771, 996, true)]
+    public void The_game_is_drawn_whole_below_the_banner_strip(int w, int h, int x, int y, int bw, int bh, bool banner)
+    {
+        var box = AdsScreen.GameBox(w, h, banner);
+        Assert.Equal((x, y, bw, bh), (box.X, box.Y, box.Width, box.Height));
+        Assert.Equal(h, box.Y + box.Height);
+        Assert.InRange(Math.Abs(box.Width * 9 - box.Height * 16), 0, 16);
+    }
+
+    [Fact]
+    public void Without_advertisements_the_pointer_reaches_the_game_unchanged_and_below_a_banner_it_is_moved_into_the_games_pixels()
+    {
+        var (_, plain) = Screen(banner: false);
+        Assert.Equal(new PointerSample(300, 400, true), plain.Route(new PointerSample(300, 400, true), W, H));
+
+        var (_, withBanner) = Screen(banner: true);
+        var (x, y) = AdsScreen.GameToView(640, 360, W, H, banner: true);
+        var routed = withBanner.Route(new PointerSample(x, y, true), W, H);
+        Assert.Equal(640, routed.X, 0.01);
+        Assert.Equal(360, routed.Y, 0.01);
+        Assert.True(routed.Down);
+    }
+
+    [Fact]
+    public void A_tap_on_the_banner_goes_to_the_grown_ups_guard_and_not_to_the_game()
+    {
+        var (network, screen) = Screen(banner: true);
+        int asked = 0;
+        network.ClickThroughGuard = (_, done) =>
+        {
+            asked++;
+            done();
+        };
+        var press = screen.Route(new PointerSample(640, 20, true), W, H);
+        var release = screen.Route(new PointerSample(640, 20, false), W, H);
+        Assert.False(press.Down || release.Down);
+        Assert.Equal(1, asked);
+    }
+
+    [Fact]
+    public void The_close_button_works_only_after_the_countdown_and_taps_on_the_covering_ad_never_reach_the_game()
+    {
+        var (network, screen) = Screen(banner: true, interstitialSeconds: 1f);
+        Assert.False(Tap(screen, TestAdPoster.Close).Down);
+        Assert.NotNull(network.OnScreen);
+        Assert.False(screen.Route(At(new Vec2(0, -400), true), W, H).Down);
+        screen.Route(At(new Vec2(0, -400), false), W, H);
+
+        network.Pump(2.5f);
+        Tap(screen, TestAdPoster.Close);
+        Assert.Null(network.OnScreen);
+    }
+
+    [Fact]
+    public void A_press_on_the_close_button_let_go_elsewhere_closes_nothing_and_a_tap_on_the_picture_is_a_click()
+    {
+        var (network, screen) = Screen(banner: false, interstitialSeconds: 4f);
+        int asked = 0;
+        network.ClickThroughGuard = (_, _) => asked++;
+        screen.Route(At(TestAdPoster.Close, true), W, H);
+        screen.Route(At(new Vec2(0, 0), false), W, H);
+        Assert.NotNull(network.OnScreen);
+
+        Tap(screen, TestAdPoster.Card);
+        Assert.Equal(1, asked);
+        Assert.True(network.OnScreen!.Aside);
+        // Stepped aside for the grown-ups' question: the game gets the pointer again.
+        Assert.True(screen.Route(At(Vec2.Zero, true), W, H).Down);
+    }
+
+    [Fact]
+    public void Every_picture_of_the_test_advertisements_is_art_the_game_has()
+    {
+        var names = TestAdPoster.AllSprites().Select(s => s.Art).Distinct().ToList();
+        Assert.Contains("ads/icon_close", names);
+        Assert.All(names, name => Assert.True(ArtLibrary.Exists(name), name));
+    }
+}
+#endif

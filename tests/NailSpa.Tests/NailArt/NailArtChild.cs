@@ -1,0 +1,143 @@
+using NailSpa.Game.Frame;
+using NailSpa.Game.NailArt;
+using NailSpa.Game.Scenes;
+using NailSpa.Platform;
+using NailSpa.Platform.Testing;
+using static NailSpa.Game.NailArt.NailArtNames;
+
+namespace NailSpa.Tests.NailArt;
+
+/// <summary>
+/// Plays the nail-art level the way a child does: taps the buttons where they are drawn, presses a finger on the
+/// hand, drags the spray so its mist passes over the nail, and waits for things to settle before the next step.
+/// </summary>
+internal sealed class NailArtChild
+{
+    public NailArtChild(int theme = 0, int tone = 0, bool atNailGrid = true, HeadlessHost? host = null)
+    {
+        if (host == null)
+        {
+            var settings = new MemorySettings();
+            settings.SetInt(FrameNames.ThemeKey, theme);
+            settings.SetInt(FrameNames.ToneKey, tone);
+            settings.SetInt(FrameNames.InterstitialKey, 1);
+            settings.SetInt(FrameNames.NailSelectionKey, atNailGrid ? 1 : 0);
+            host = new HeadlessHost(GameScenes.Registry(), FrameNames.NailArtScene, settings);
+            host.Step(2);
+        }
+        Host = host;
+    }
+
+    public HeadlessHost Host { get; }
+    public Level2Manager Nails => Level2Manager.instance ?? throw new InvalidOperationException("no nail-art director");
+    public MyScripts Frame => MyScripts.instance ?? throw new InvalidOperationException("no frame");
+    public Camera Camera => Host.Engine.MainCamera!;
+
+    public void WaitUntil(Func<bool> condition, float maxSeconds, string what) =>
+        Assert.True(Host.RunUntil(condition, maxSeconds), $"waited {maxSeconds} s for: {what}");
+
+    /// <summary>Taps a button where it shows on screen (it must be the topmost thing there), first swiping its tray until it is in view.</summary>
+    public void Tap(Node button)
+    {
+        Assert.True(button.ActiveInHierarchy, $"{button.Path} is on screen");
+        Reveal(button);
+        Host.Tap(button);
+    }
+
+    /// <summary>Swipes the tray a button lies in until the button is well inside the screen.</summary>
+    public void Reveal(Node button)
+    {
+        bool inTray = false;
+        for (var n = button.Parent; n != null; n = n.Parent) inTray |= n.GetComponent<ScrollView>() != null;
+        for (int swipe = 0; inTray && swipe < 12 && MathF.Abs(button.Position.x) > 800; swipe++)
+        {
+            float y = button.Position.y, dx = button.Position.x > 0 ? -700 : 700;
+            Host.PressAt(Host.Engine.CanvasToView(new Vec2(-dx / 2, y)));
+            Host.DragTo(Host.Engine.CanvasToView(new Vec2(dx / 2, y)), 8);
+            Host.Release();
+        }
+    }
+
+    // ------------------------------------------------------------------ the first part
+
+    public void PickTone(int tone) => Tap(Nails.ToneGrid!.GetChild(tone));
+
+    public void PickShape(int shape)
+    {
+        var button = Nails.NaiGrid!.GetChild(0).GetChild(shape);
+        // The shapes scroll once as the level opens; a shape further along waits for the child to swipe there.
+        WaitUntil(() => Host.Engine.Tweens.On(Nails.NaiGrid).Count == 0, 2, "the shape list to settle");
+        Tap(button);
+    }
+
+    /// <summary>Presses finger f on the hand and waits for the large finger to show and the camera to come back.</summary>
+    public void PickFinger(int finger)
+    {
+        Host.Press(Nails.FingerButtons!.GetChild(finger));
+        Host.Release();
+        WaitUntil(() => Nails.SecondWorking!.ActiveSelf && Camera.OrthographicSize == Level2Manager.RestingCameraSize
+            && Camera.Node.Position == Level2Manager.RestingCamera, 4, "the large finger");
+    }
+
+    // ------------------------------------------------------------------ decorating the large finger
+
+    public Node KindButton(int kind) => Host.Named(KindButtons).GetChild(kind);
+
+    /// <summary>Taps a decoration kind and waits for its grid to rise and its list to scroll back to its start.</summary>
+    public void OpenKind(int kind)
+    {
+        Tap(KindButton(kind));
+        Host.Run(2.1f);
+    }
+
+    /// <summary>The item buttons of the open kind's grid under the parent of that name.</summary>
+    public Node Items(string parent)
+    {
+        var grid = Nails.DecoGrids[Nails.CurrentGrid];
+        return grid.SelfAndDescendants().First(n => n.Name == parent && n.ActiveInHierarchy);
+    }
+
+    public void PickItem(string parent, int item)
+    {
+        Tap(Items(parent).GetChild(item));
+        WaitUntil(() => !Host.Engine.Tweens.On(Nails.MaskingTool!).Any(t => !t.IsDone), 1, "the spray to move");
+    }
+
+    public Node Layer(int i) => Nails.Layer(i)!;
+
+    public IEnumerable<Node> LivePieces(int layer) =>
+        Level2Manager.MaskPieces(Layer(layer))!.Children.Where(p => p.GetComponent<BoxTrigger>() is { Enabled: true });
+
+    /// <summary>Takes the spray by its bottle and moves it so its nozzle passes over pieces of the layer until <paramref name="enough"/> holds.</summary>
+    public void Spray(int layer, Func<bool> enough, int framesPerPiece = 4)
+    {
+        var spray = Nails.MaskingTool!;
+        var box = spray.GetComponent<BoxTrigger>()!;
+        var grab = spray.WorldMatrix.Apply(box.Offset);
+        Host.PressAtWorld(new Vec3(grab.x, grab.y, 0));
+        Assert.Same(spray, Host.Engine.Ui.PressedWorldNode);
+        var nozzleFromFinger = spray.GetChild(0).Position - new Vec3(grab.x, grab.y, 0);
+        foreach (var piece in LivePieces(layer).ToArray())
+        {
+            if (enough()) break;
+            Host.DragToWorld(piece.Position - nozzleFromFinger, framesPerPiece);
+        }
+        Host.Release();
+    }
+
+    /// <summary>Sprays the armed layer until it is finished (its base copy takes the item), then waits for the spray to rest.</summary>
+    public void SprayToTheEnd(int layer)
+    {
+        var copy = Level2Manager.BaseCopy(Layer(layer))!;
+        var item = Layer(layer).GetComponent<SpriteRenderer>()!.Sprite;
+        Spray(layer, () => copy.Enabled && copy.Sprite == item);
+        Assert.True(copy.Enabled && copy.Sprite == item, $"layer {layer} finished");
+        Host.Run(2.1f);
+    }
+
+    public void FinishFinger()
+    {
+        Tap(Nails.done5!);
+        Host.Step(2);
+    }
+}

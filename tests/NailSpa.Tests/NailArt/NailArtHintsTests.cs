@@ -1,0 +1,76 @@
+using NailSpa.Game.NailArt;
+using NailSpa.Platform;
+using static NailSpa.Game.NailArt.NailArtNames;
+
+namespace NailSpa.Tests.NailArt;
+
+/// <summary>A child who sits still is shown what to do next; a child who touches the screen is left alone.</summary>
+[Collection(GameScenesCollection.Name)]
+public class NailArtHintsTests
+{
+    private static NailArtHints Hints(NailArtChild child) => child.Host.Find("TopCanvas").GetComponent<NailArtHints>()!;
+
+    private static Vec2 OnCanvas(NailArtChild child, Node node) =>
+        node.IsUi ? new Vec2(node.Position.x, node.Position.y) : child.Host.Engine.ViewToCanvas(child.Host.Engine.WorldToView(node.Position));
+
+    private static void AssertPointsAt(NailArtChild child, Node target)
+    {
+        var hints = Hints(child);
+        Assert.True(child.Host.RunUntil(() => hints.Showing, 4.5f), "a hint after a few still seconds");
+        var at = OnCanvas(child, target);
+        Assert.True(MathF.Abs(hints.Target.x - at.x) < 1 && MathF.Abs(hints.Target.y - at.y) < 1, $"the hint points at {target.Path}, not at {hints.Target}");
+    }
+
+    /// <summary>The first button of a row that shows whole on the screen.</summary>
+    private static Node FirstWellInside(Node row) => row.Children.First(b => MathF.Abs(b.Position.x) < 840);
+
+    [Fact]
+    public void Each_stage_points_at_its_next_step_and_a_touch_sends_the_hint_away()
+    {
+        var child = new NailArtChild(atNailGrid: false);
+        AssertPointsAt(child, child.Nails.ToneGrid!.GetChild(2));
+        child.PickTone(4);
+        child.Host.Run(3.5f);
+        Assert.False(Hints(child).Showing, "no hint while the child has just touched the screen");
+        AssertPointsAt(child, child.Nails.Donebutton!);
+        child.Host.Press(child.Nails.ToneGrid.GetChild(0));
+        Assert.False(Hints(child).Showing);
+
+        child = new NailArtChild();
+        child.Host.Run(1.1f); // the shape list has scrolled back to its start
+        AssertPointsAt(child, FirstWellInside(child.Nails.NaiGrid!.GetChild(0)));
+        child.PickShape(2);
+        AssertPointsAt(child, child.Nails.done2!);
+        child.Tap(child.Nails.done2!);
+        AssertPointsAt(child, child.Nails.FingerButtons!.GetChild(0));
+
+        child.PickFinger(0);
+        AssertPointsAt(child, child.KindButton(ColourLayer));
+        child.OpenKind(ColourLayer);
+        AssertPointsAt(child, FirstWellInside(child.Items(ColourItems)));
+        child.PickItem(ColourItems, 1);
+        child.Host.Run(4.5f);
+        Assert.True(Hints(child).Showing);
+        Assert.True(child.Host.Find("TopCanvas/DragHint").ActiveSelf, "the spray is shown dragged over the nail");
+
+        child.SprayToTheEnd(ColourLayer);
+        AssertPointsAt(child, child.KindButton(PatternLayer));
+        Assert.Empty(child.Host.Exceptions);
+    }
+
+    [Fact]
+    public void The_girl_says_something_when_a_layer_is_finished()
+    {
+        var child = new NailArtChild();
+        child.Tap(child.Nails.done2!);
+        child.PickFinger(3);
+        child.Host.Run(2f);
+        child.OpenKind(GlitterLayer);
+        child.PickItem(GlitterItems, 0);
+        int before = child.Host.Audio.Started.Count(c => c.StartsWith("expression"));
+
+        child.SprayToTheEnd(GlitterLayer);
+
+        Assert.True(child.Host.Audio.Started.Count(c => c.StartsWith("expression")) > before);
+    }
+}
