@@ -1,4 +1,5 @@
 using System.Collections;
+using NailSpa.Game.NailArt;
 using NailSpa.Game.Scenes;
 using NailSpa.Platform;
 using static NailSpa.Game.Frame.SoundsManagerr;
@@ -73,7 +74,7 @@ public sealed partial class MakeUpManager
         // A spray only paints its own colour: the other kind's pieces are left for the other spray.
         if (piece.Parent != kind.Pieces)
         {
-            Trigger(piece, true);
+            if (piece.Parent == kind.OtherPieces) Trigger(piece, true);
             return;
         }
         if (piece.GetComponent<SpriteMask>() is { } mask) mask.Enabled = false;
@@ -132,5 +133,6 @@ public sealed partial class MakeUpManager
     /// <summary>The spray follows the finger again.</summary>
     private static void Unlock(Node spray)
     {
+        if (spray.GetComponent<Drag2Tirn>() is { } drag) drag.isStop = false;
     }
 }

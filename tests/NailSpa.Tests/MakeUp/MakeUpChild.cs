@@ -124,13 +124,13 @@ internal sealed class MakeUpChild
     /// Opens a dress-up category, presses item <paramref name="item"/> in its panel and drags it (through a point,
     /// if given) to a world point, then lets go.
     /// </summary>
-    public void DragItem(int category, int item, Vec3 to, Vec3? through = null)
+    public void DragItem(int category, int item, Func<Vec3> to, Vec3? through = null)
     {
         var panel = OpenDressUp(category);
         var button = Choice(panel, item);
         Host.Press(button);
         if (through is { } via) Host.DragToWorld(via, 10);
-        Host.DragToWorld(to, 12);
+        Host.DragToWorld(to(), 12);
         Host.Hold(3);
         Host.Release();
         Host.Run(0.6f);

@@ -57,9 +57,16 @@ internal static class MakeUpLayout
     // Sprays: the bottle's own touch box, the nozzle (the bottle's first child) and its touch box, the mist above it.
     public static readonly Vec2 SprayTouch = new(1.5f, 2.6f);
     public static readonly Vec2 SprayTouchOffset = new(0, -0.1f);
-    public static readonly Vec2 Nozzle = new(0, 1.75f);
-    public static readonly Vec2 NozzleTouch = new(0.9f, 0.9f);
-    public const float MistAboveNozzle = 0.51f;
+    /// <summary>
+    /// The nozzle's touch box sits on the bottle's tip and reaches just above it, so that a spray standing in reach, or
+    /// sliding there under her cheek, touches no piece: the child lifts it to the cheeks.
+    /// </summary>
+    public static readonly Vec2 Nozzle = new(0, 1.4f);
+    public static readonly Vec2 NozzleTouch = new(0.8f, 0.8f);
+    /// <summary>The mist's centre above the nozzle node: its bottom point on the bottle's tip.</summary>
+    public const float MistAboveNozzle = 0.86f;
+    /// <summary>A mask piece's touch box, as a share of its size: the round piece inside its square.</summary>
+    public const float PieceTouch = 0.8f;
 
     // Sorting orders of the make-up view, back to front.
     public const int MirrorOrder = 1;

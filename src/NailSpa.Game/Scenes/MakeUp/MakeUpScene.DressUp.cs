@@ -1,6 +1,7 @@
 using NailSpa.Game.Art.MakeUp;
 using NailSpa.Game.Frame;
 using NailSpa.Game.MakeUp;
+using NailSpa.Game.NailArt;
 using NailSpa.Platform;
 using static NailSpa.Game.MakeUp.MakeUpNames;
 using static NailSpa.Game.Scenes.SceneKit;
@@ -60,6 +61,8 @@ internal sealed partial class MakeUpScene
         var preview = d.dummySprite = Sprite(Preview, (Sprite?)null, world, 0, 0, L.PreviewOrder, tag: PreviewTag);
         preview.GetComponent<SpriteRenderer>()!.Enabled = false;
         preview.AddComponent(new BoxTrigger { Size = L.PreviewTouch, Enabled = false });
+        // The preview is what meets the place of its name on her, so it carries the contact rule.
+        preview.AddComponent(new Drag2Tirn { isStop = true });
     }
 
     private static Node Slot(Node figure, string group, Vec2 at, int order, Vec2 touch, Vec2 touchOffset)

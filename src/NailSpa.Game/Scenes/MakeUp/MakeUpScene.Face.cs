@@ -1,6 +1,7 @@
 using NailSpa.Game.Art.MakeUp;
 using NailSpa.Game.Frame;
 using NailSpa.Game.MakeUp;
+using NailSpa.Game.NailArt;
 using NailSpa.Platform;
 using static NailSpa.Game.MakeUp.MakeUpNames;
 using static NailSpa.Game.Scenes.SceneKit;
@@ -38,10 +39,13 @@ internal sealed partial class MakeUpScene
     {
         var tool = Sprite(name, art, parent, L.SprayParked.x, L.SprayParked.y, order);
         tool.AddComponent(new BoxTrigger { Size = L.SprayTouch, Offset = L.SprayTouchOffset });
+        tool.AddComponent(new Drag2Tirn());
         tool.AddComponent(new PickFeedback());
 
         var nozzle = Empty(nozzleName, tool, L.Nozzle.x, L.Nozzle.y);
         nozzle.AddComponent(new BoxTrigger { Size = L.NozzleTouch });
+        // The nozzle reports what it touches but never leaves its bottle.
+        nozzle.AddComponent(new Drag2Tirn { isStop = true });
 
         var mist = Sprite("Mist", "makeup/spray_mist", tool, L.Nozzle.x, L.Nozzle.y + L.MistAboveNozzle, L.MistOrder, active: false);
         var drops = Effects.Twinkle(mist, "Droplets");
@@ -117,7 +121,7 @@ internal sealed partial class MakeUpScene
             float scale = size / L.PixelsPerUnit;
             piece.LocalScale = new Vec3(scale, scale, 1);
             piece.AddComponent(new SpriteMask { Sprite = blob });
-            piece.AddComponent(new BoxTrigger { Size = new Vec2(1, 1) });
+            piece.AddComponent(new BoxTrigger { Size = new Vec2(L.PieceTouch, L.PieceTouch) });
         }
         return parent;
     }

@@ -1,5 +1,6 @@
 using NailSpa.Game.Art.MakeUp;
 using NailSpa.Game.Frame;
+using NailSpa.Game.NailArt;
 using NailSpa.Platform;
 using static NailSpa.Game.MakeUp.MakeUpNames;
 using static NailSpa.Game.Scenes.SceneKit;
@@ -51,7 +52,7 @@ internal sealed partial class MakeUpScene
         ];
         foreach (var panel in d.DressUpGrids)
             foreach (var item in panel.GetComponent<ScrollView>()!.Content!.Children)
-                item.Tag = GridItemTag;
+                Drag2Tirn.GridItem(item, d.dummySprite!);
     }
 
     /// <summary>Three category buttons down a bar, named "0" to "2".</summary>
