@@ -111,7 +111,12 @@ public sealed partial class MakeUpManager
     public void BackToMakeUp()
     {
         PlayOnce(Bank?.TouchSound);
-        CloseAll(DressUpGrids);
+        // The view is leaving, so its panels are put away at once rather than slid.
+        foreach (var panel in DressUpGrids)
+        {
+            Tween.Stop(panel);
+            panel.LocalPosition = MakeUpLayout.PanelClosed;
+        }
         backButton.SetActive(false);
         startFirst();
     }

@@ -50,9 +50,9 @@ public sealed partial class MakeUpManager : Behaviour
     public ParticleEmitter? fullscreenEffect2;
     /// <summary>The make-up table with its mirror and the sprays, shown in the make-up view.</summary>
     public Node table = null!;
-    /// <summary>The make-up category bar.</summary>
+    /// <summary>The make-up category bar (its buttons "0" to "2"), with the rest of the make-up view's interface.</summary>
     public Node Grid2 = null!;
-    /// <summary>The dress-up category bar.</summary>
+    /// <summary>The dress-up category bar (its buttons "0" to "2"), with the dress-up item panels.</summary>
     public Node Grid3 = null!;
     public Node DressUpButton = null!;
     /// <summary>The girl at her make-up table.</summary>

@@ -16,15 +16,15 @@ internal sealed partial class MakeUpScene
     {
         Button(Home, "frame/icon_home", front, L.HomeButton.x, L.HomeButton.y, d.Home, L.CornerScale);
 
-        // The make-up category bar; replay belongs to the make-up view too, so it leaves with the bar.
-        var bar = d.Grid2 = Image("Grid2", "makeup/catbar", front, L.CategoryBar.x, L.CategoryBar.y);
-        Button(Replay, "frame/icon_replay", bar, L.ReplayButton.x - L.CategoryBar.x, L.ReplayButton.y - L.CategoryBar.y, d.Replay, L.CornerScale);
-        CategoryButtons(bar, ["makeup/cat_lens", "makeup/cat_blush", "makeup/cat_shadow"], d.ShowGrid);
+        // The make-up view's own interface goes with it: its category bar, replay, the way on and its panels.
+        var view = d.Grid2 = Empty("Grid2", front);
+        CategoryBar(view, ["makeup/cat_lens", "makeup/cat_blush", "makeup/cat_shadow"], d.ShowGrid);
+        Button(Replay, "frame/icon_replay", view, L.ReplayButton.x, L.ReplayButton.y, d.Replay, L.CornerScale);
 
         var done = d.doneButton = Button("doneButton", "makeup/btn_to_dress", front, L.TopRightButton.x, L.TopRightButton.y, d.ShowDressUp, L.BigButtonScale, active: false);
         done.AddComponent(new HeartBeatAnimationEffect { intensity = 1.1f, delay = 0.6f });
 
-        var panels = Empty("MakeUpGrids", front, L.MakeUpPanels.x, L.MakeUpPanels.y);
+        var panels = Empty("MakeUpGrids", view, L.MakeUpPanels.x, L.MakeUpPanels.y);
         d.MakeUpGrids =
         [
             Panel(panels, "LensGrid", "makeup/panel_makeup", "Lenses", MakeUpArt.LensCount, MakeUpArt.LensButton, L.MakeUpItemY, d.ChangeLens),
@@ -39,11 +39,12 @@ internal sealed partial class MakeUpScene
         var celebrate = d.DressUpButton = Button("DressUpButton", "makeup/btn_celebrate", front, L.TopRightButton.x, L.TopRightButton.y, d.Celebrate, L.BigButtonScale);
         celebrate.AddComponent(new HeartBeatAnimationEffect { intensity = 1.1f, delay = 0.6f });
 
-        var bar = d.Grid3 = Image("Grid3", "makeup/catbar", front, L.CategoryBar.x, L.CategoryBar.y);
-        CategoryButtons(bar, ["makeup/cat_dress", "makeup/cat_shoes", "makeup/cat_necklace"], d.ShowGrid2);
+        // The dress-up view's category bar and item panels.
+        var view = d.Grid3 = Empty("Grid3", front);
+        CategoryBar(view, ["makeup/cat_dress", "makeup/cat_shoes", "makeup/cat_necklace"], d.ShowGrid2);
 
         // Items are only picked up and dragged: a tap alone puts nothing on her.
-        var panels = Empty("DressUpGrids", front, L.DressUpPanels.x, L.DressUpPanels.y);
+        var panels = Empty("DressUpGrids", view, L.DressUpPanels.x, L.DressUpPanels.y);
         d.DressUpGrids =
         [
             Panel(panels, "DressGrid", "makeup/panel_dress", DressGroup, MakeUpArt.DressCount, MakeUpArt.DressButton, L.DressUpItemY, null),
@@ -55,10 +56,12 @@ internal sealed partial class MakeUpScene
                 Drag2Tirn.GridItem(item, d.dummySprite!);
     }
 
-    /// <summary>Three category buttons down a bar, named "0" to "2".</summary>
-    private static void CategoryButtons(Node bar, string[] art, Action open)
+    /// <summary>The tray down the right edge with three category buttons on it, named "0" to "2".</summary>
+    private static void CategoryBar(Node view, string[] art, Action open)
     {
-        for (int k = 0; k < art.Length; k++) Button(k.ToString(), art[k], bar, 0, L.CategoryRows[k], open, L.CategoryScale);
+        Image("Bar", "makeup/catbar", view, L.CategoryBar.x, L.CategoryBar.y);
+        for (int k = 0; k < art.Length; k++)
+            Button(k.ToString(), art[k], view, L.CategoryBar.x, L.CategoryBar.y + L.CategoryRows[k], open, L.CategoryScale);
     }
 
     /// <summary>
