@@ -71,6 +71,30 @@ public class MakeUpGestureTests
     }
 
     [Fact]
+    public void A_pressed_item_shows_under_the_finger_over_the_panel_and_its_place_on_her_glows()
+    {
+        var child = new MakeUpChild();
+        child.Choose(LensCategory, 1);
+        child.GoDressUp();
+        var d = child.Level;
+        var panel = child.OpenDressUp(ShoesCategory);
+
+        child.Host.Press(MakeUpChild.Choice(panel, 6));
+        child.Host.Hold(2);
+
+        var picture = child.Host.Named("PreviewPicture").GetComponent<UiImage>()!;
+        Assert.True(picture.Enabled);
+        Assert.Same(d.rightShoes[6], picture.Sprite);
+        Assert.Equal(ShoesGroup, d.dummySprite!.Name);
+        Assert.True(MakeUpChild.Look(child.Host.Named(ShoesGroup + "Glow")).Enabled);
+        Assert.False(MakeUpChild.Look(child.Host.Named(DressGroup + "Glow")).Enabled);
+        child.Host.Release();
+        child.Host.Step();
+        Assert.False(picture.Enabled);
+        Assert.False(MakeUpChild.Look(child.Host.Named(ShoesGroup + "Glow")).Enabled);
+    }
+
+    [Fact]
     public void A_dress_dropped_on_her_shoes_does_nothing_and_the_preview_goes_when_the_finger_lifts()
     {
         var child = new MakeUpChild();

@@ -58,8 +58,14 @@ internal sealed partial class MakeUpScene
         d.nechlaceSprite = Enumerable.Range(0, MakeUpArt.NecklaceCount).Select(i => Picture(MakeUpArt.Necklace(i))).ToArray();
 
         // The preview follows the finger while an item is held; the item's group names it and its touch box is on only then.
+        // It draws nothing itself: its picture is shown on the top layer, over the panels it is dragged out of.
         var preview = d.dummySprite = Sprite(Preview, (Sprite?)null, world, 0, 0, L.PreviewOrder, tag: PreviewTag);
-        preview.GetComponent<SpriteRenderer>()!.Enabled = false;
+        var look = preview.GetComponent<SpriteRenderer>()!;
+        look.Enabled = false;
+        look.Color = Rgba.Clear;
+        var picture = Image("PreviewPicture", (Sprite?)null, top, 0, 0, Vec2.Zero);
+        picture.GetComponent<UiImage>()!.Enabled = false;
+        picture.AddComponent(new PreviewPicture { preview = look });
         preview.AddComponent(new BoxTrigger { Size = L.PreviewTouch, Enabled = false });
         // The preview is what meets the place of its name on her, so it carries the contact rule.
         preview.AddComponent(new Drag2Tirn { isStop = true });
