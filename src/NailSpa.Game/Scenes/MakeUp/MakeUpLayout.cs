@@ -58,13 +58,14 @@ internal static class MakeUpLayout
     public static readonly Vec2 SprayTouch = new(1.5f, 2.6f);
     public static readonly Vec2 SprayTouchOffset = new(0, -0.1f);
     /// <summary>
-    /// The nozzle's touch box sits on the bottle's tip and reaches just above it, so that a spray standing in reach, or
-    /// sliding there under her cheek, touches no piece: the child lifts it to the cheeks.
+    /// The nozzle's touch box covers the lower half of the mist, just above the bottle's tip, and is small enough that a
+    /// spray standing in reach, or sliding there under her cheek, touches no piece: the child lifts it to the cheeks.
     /// </summary>
-    public static readonly Vec2 Nozzle = new(0, 1.4f);
-    public static readonly Vec2 NozzleTouch = new(0.8f, 0.8f);
-    /// <summary>The mist's centre above the nozzle node: its bottom point on the bottle's tip.</summary>
-    public const float MistAboveNozzle = 0.86f;
+    public static readonly Vec2 Nozzle = new(0, 1.65f);
+    public static readonly Vec2 NozzleTouch = new(0.7f, 0.6f);
+    /// <summary>The mist's size, and its centre above the nozzle node (its bottom point on the bottle's tip).</summary>
+    public const float MistScale = 0.7f;
+    public const float MistAboveNozzle = 0.32f;
     /// <summary>A mask piece's touch box, as a share of its size: the round piece inside its square.</summary>
     public const float PieceTouch = 0.8f;
 

@@ -47,7 +47,7 @@ internal sealed partial class MakeUpScene
         // The nozzle reports what it touches but never leaves its bottle.
         nozzle.AddComponent(new Drag2Tirn { isStop = true });
 
-        var mist = Sprite("Mist", "makeup/spray_mist", tool, L.Nozzle.x, L.Nozzle.y + L.MistAboveNozzle, L.MistOrder, active: false);
+        var mist = Sprite("Mist", "makeup/spray_mist", tool, L.Nozzle.x, L.Nozzle.y + L.MistAboveNozzle, L.MistOrder, L.MistScale, active: false);
         var drops = Effects.Twinkle(mist, "Droplets");
         drops.Loop = true;
         drops.Rate = 30;
