@@ -48,14 +48,7 @@ internal sealed partial class MakeUpScene
         nozzle.AddComponent(new Drag2Tirn { isStop = true });
 
         var mist = Sprite("Mist", "makeup/spray_mist", tool, L.Nozzle.x, L.Nozzle.y + L.MistAboveNozzle, L.MistOrder, L.MistScale, active: false);
-        var drops = Effects.Twinkle(mist, "Droplets");
-        drops.Loop = true;
-        drops.Rate = 30;
-        drops.Burst = 4;
-        drops.Direction = 90;
-        drops.Spread = 50;
-        drops.Gravity = 0.5f;
-        drops.PlayOnEnable = true;
+        Effects.SprayDroplets(mist, 90);
 
         tool.AddComponent(new MakeUpSpray
         {
