@@ -79,14 +79,7 @@ internal sealed partial class NailArtScene
         nozzle.AddComponent(new BoxTrigger { Size = L.NozzleTouch });
         nozzle.AddComponent(new Drag2Tirn { isStop = true });
         var mist = Sprite("Mist", "nailart/spray_mist", nozzle, L.MistFromNozzle, 0, L.SprayOrder - 1, L.MistScale, active: false);
-        var drops = Effects.Twinkle(mist, "Droplets");
-        drops.Loop = true;
-        drops.Rate = 30;
-        drops.Burst = 4;
-        drops.Direction = 180;
-        drops.Spread = 50;
-        drops.Gravity = 0.5f;
-        drops.PlayOnEnable = true;
+        Effects.SprayDroplets(mist, 180);
         tool.AddComponent(new SprayMist { mist = mist });
         return tool;
     }
