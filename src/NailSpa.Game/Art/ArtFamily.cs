@@ -18,7 +18,7 @@ public abstract class ArtFamily
 /// <summary>Every family of drawings the game makes in code. Add a family here to make its members drawable.</summary>
 public static class ArtFamilies
 {
-    public static readonly IReadOnlyList<ArtFamily> All = Array.Empty<ArtFamily>();
+    public static readonly IReadOnlyList<ArtFamily> All = [new GirlPortraits()];
 
     /// <summary>The SVG text of a made drawing, or null when no family makes one of that name.</summary>
     public static string? Draw(string art)

@@ -27,6 +27,21 @@ internal static class CommonNodes
         return panel;
     }
 
+    /// <summary>Where the fingertip of the pointing hand ("frame/hint_press") is, from the picture's centre, in canvas units.</summary>
+    private static readonly Vec2 HintFingertip = new(-9, 89);
+
+    /// <summary>
+    /// The idle hint of a level: a pointing hand on <paramref name="canvas"/> (above everything the child plays with),
+    /// shown by <see cref="Frame.IdleHint"/> when <paramref name="next"/> has something on offer and the child waits.
+    /// </summary>
+    public static IdleHint IdleHint(Node canvas, Sprite hand, Func<HintGesture?> next, float scale = 0.9f)
+    {
+        var node = Empty("IdleHint", canvas);
+        var holder = Empty("HintHand", node, active: false);
+        var look = Image("Hand", hand, holder, -HintFingertip.x * scale, -HintFingertip.y * scale, scale: scale);
+        return node.AddComponent(new IdleHint { hand = holder, look = look.GetComponent<UiImage>(), Next = next });
+    }
+
     /// <summary>The two full-screen fades: one clearing the screen as a scene opens, one covering it before leaving.</summary>
     public static (Node fadeIn, Node fadeOut) Fades(Node canvas) => (Fade("FadeIn", canvas, fadeIn: true), Fade("FadeOut", canvas, fadeIn: false));
 }
