@@ -34,6 +34,9 @@ public static class FrameNames
     /// <summary>A theme card's picture, the part that takes the press (the card itself is named by its theme).</summary>
     public const string ThemeCardFace = "Card";
 
+    /// <summary>The soft shadow a picked-up tool casts.</summary>
+    public const string LiftShadow = "LiftShadow";
+
     // The exit dialog's two choices.
     /// <summary>Stay in the game (the dialog's "no").</summary>
     public const string ExitStay = "No";

@@ -13,9 +13,6 @@ public sealed class PickFeedback : Behaviour
     /// <summary>Where the shadow falls at full lift, in world units from the drawing.</summary>
     private static readonly Vec3 ShadowDrop = new(0.12f, -0.2f, 0);
 
-    /// <summary>The drawing that casts the shadow; by default the tool's own, else its first child's.</summary>
-    public SpriteRenderer? picture;
-
     private Vec3 rest;
     private float lift;
     private bool held, moving;
@@ -41,7 +38,7 @@ public sealed class PickFeedback : Behaviour
         if (held && Node.GetComponent<DragTirn>() is { isStop: true }) held = false;
         lift = held ? MathF.Min(1, lift + dt / LiftSeconds) : MathF.Max(0, lift - dt / SettleSeconds);
         // Settling overshoots a touch below the resting size and comes back, like something set down.
-        float grow = held ? LiftScale * Easing.Evaluate(Ease.easeOutQuad, lift) : LiftScale * Easing.Evaluate(Ease.easeOutBack, lift);
+        float grow = LiftScale * (held ? Easing.Evaluate(Ease.easeOutQuad, lift) : 1 - Easing.Evaluate(Ease.easeOutBack, 1 - lift));
         Node.LocalScale = new Vec3(rest.x * (1 + grow), rest.y * (1 + grow), rest.z);
         if (shadow != null)
         {
@@ -58,11 +55,12 @@ public sealed class PickFeedback : Behaviour
     /// <summary>The shadow is a darkened copy of the tool's drawing just behind it, made the first time it is picked up.</summary>
     private void EnsureShadow()
     {
-        var from = picture ?? OwnDrawing() ?? FirstDrawnChild();
+        // The tool's own drawing casts it, or else its first child's that is showing (the dropper's glass, the open towel).
+        var from = OwnDrawing() ?? FirstDrawnChild();
         if (from?.Sprite is not { } sprite) return;
         if (shadow == null)
         {
-            var node = new Node("LiftShadow");
+            var node = new Node(FrameNames.LiftShadow);
             from.Node.Add(node);
             shadow = node.AddComponent(new SpriteRenderer { SortingOrder = from.SortingOrder - 1, Color = new Rgba(0, 0, 0, 0) });
         }

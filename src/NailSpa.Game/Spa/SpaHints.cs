@@ -8,7 +8,8 @@ namespace NailSpa.Game.Spa;
 /// What the hint hand shows in the hand spa, read from the stage in play. Part one: the dropper to the bowl, a petal to
 /// the bowl, a tap on the hand button (the jug and the steamer carry hints of their own). Part two: the tool on the
 /// table and the next spot it still has to work, one row per tool in the order the level plays them; with no tool out,
-/// a tap on the tools-bar button on offer. Nothing while something is still moving into place.
+/// a tap on the tools-bar button on offer. Nothing while something is still moving into place. It is asked every
+/// frame, so it walks the scene's lists by index and makes nothing new.
 /// </summary>
 public static class SpaHints
 {
@@ -25,8 +26,9 @@ public static class SpaHints
         if (Offered(d.DropTool)) return HintGesture.Carry(d.DropTool, d.Bowl);
         if (!Moving(d.FlowerPlate) && InView(d.FlowerPlate))
         {
-            foreach (var petal in d.FlowerPlate.Children)
-                if (petal.Name == SpaNames.Petal && Offered(petal)) return HintGesture.Carry(petal, d.Bowl);
+            var petals = d.FlowerPlate.Children;
+            for (int i = 0; i < petals.Count; i++)
+                if (petals[i].Name == SpaNames.Petal && Offered(petals[i])) return HintGesture.Carry(petals[i], d.Bowl);
         }
         if (d.HandButton.ActiveInHierarchy) return HintGesture.Tap(d.HandButton);
         return null;
@@ -45,8 +47,9 @@ public static class SpaHints
         if (hint != null) return hint;
         if (Offered(d.MassageHand) && d.DummyCollider.ActiveInHierarchy) return HintGesture.Carry(d.MassageHand, d.DummyCollider);
 
-        foreach (var button in frame?.others ?? Array.Empty<Node>())
-            if (OnOffer(button)) return HintGesture.Tap(button);
+        var buttons = frame?.others ?? Array.Empty<Node>();
+        for (int i = 0; i < buttons.Length; i++)
+            if (OnOffer(buttons[i])) return HintGesture.Tap(buttons[i]);
         return null;
     }
 
@@ -54,8 +57,8 @@ public static class SpaHints
     private static HintGesture? Row(Node? tool, IReadOnlyList<Node> spots, bool? lit)
     {
         if (tool == null || !Offered(tool)) return null;
-        foreach (var spot in spots)
-            if (Live(spot) && (lit == null || Lit(spot) == lit)) return HintGesture.Carry(tool, spot);
+        for (int i = 0; i < spots.Count; i++)
+            if (Live(spots[i]) && (lit == null || Lit(spots[i]) == lit)) return HintGesture.Carry(tool, spots[i]);
         return null;
     }
 
@@ -82,15 +85,17 @@ public static class SpaHints
     private static bool Moving(Node? n)
     {
         if (n?.Engine is not { } engine) return false;
-        foreach (var t in engine.Tweens.On(n))
-            if (t.Kind == TweenKind.Move && !t.IsDone && !t.IsPaused) return true;
+        var tweens = engine.Tweens.On(n);
+        for (int i = 0; i < tweens.Count; i++)
+            if (tweens[i] is { Kind: TweenKind.Move, IsDone: false, IsPaused: false }) return true;
         return false;
     }
 
     private static Node? ChildNamed(Node parent, string name)
     {
-        foreach (var c in parent.Children)
-            if (c.Name == name) return c;
+        var children = parent.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].Name == name) return children[i];
         return null;
     }
 }

@@ -60,7 +60,7 @@ public class CloseUpLayoutTests
         {
             ["the tools bar"] = UiBox(child, child.Frame.Groups[0].GetChild(0)),
             ["the progress bar"] = UiBox(child, spa.StatusSlider.Node),
-            ["the portrait"] = WorldBox(child.Host.Named("Portrait")),
+            ["the portrait"] = WorldBox(child.Host.Named(SpaNames.Portrait)),
         };
         Assert.Equal(PanelIn, child.Frame.Groups[0].LocalPosition);
 

@@ -39,7 +39,7 @@ public class GirlReactionTests
         child.BringHand();
         child.Steam();
         child.Host.Run(1.2f);
-        var portrait = child.Host.Named("Portrait");
+        var portrait = child.Host.Named(Game.Spa.SpaNames.Portrait);
         Assert.True(portrait.ActiveInHierarchy);
         var face = portrait.GetComponent<GirlFace>()!;
         int before = child.Host.Audio.Started.Count(s => s.StartsWith("expression", StringComparison.Ordinal));
@@ -54,7 +54,7 @@ public class GirlReactionTests
         child.Oil();
         child.Massage();
         Assert.Equal(1, Said(child, Yay));
-        var cheering = child.Spa.LevelDonePanel.Find("Girl")!.GetComponent<GirlFace>()!;
+        var cheering = child.Spa.LevelDonePanel.Find(Game.Spa.SpaNames.DoneGirl)!.GetComponent<GirlFace>()!;
         child.Host.Run(5f);
         Assert.True(cheering.Smiling);
     }

@@ -15,7 +15,7 @@ public class PickUpTests
 
         child.Grab(jug);
         child.Host.DragToWorld(jug.Position + new Vec3(0, 3, 0), 12); // up, clear of the bowl
-        var shadow = jug.Children.Single(c => c.Name == "LiftShadow").GetComponent<SpriteRenderer>()!;
+        var shadow = jug.Children.Single(c => c.Name == Game.Frame.FrameNames.LiftShadow).GetComponent<SpriteRenderer>()!;
         Assert.True(jug.LocalScale.x > rest.x * 1.08f, $"lifted to {jug.LocalScale}");
         Assert.True(shadow.Color.a > 0.15f);
         Assert.Same(jug.GetComponent<SpriteRenderer>()!.Sprite, shadow.Sprite);

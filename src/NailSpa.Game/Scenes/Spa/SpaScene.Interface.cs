@@ -80,7 +80,7 @@ internal sealed partial class SpaScene
             var b = Button(name, art, done, -305 + 203 * i, -165, act);
             if (name == SpaNames.DoneNailArt) b.AddComponent(new HeartBeatAnimationEffect { intensity = 1.1f, delay = 0.6f });
         }
-        var cheering = Image("Girl", Picture("portrait/girl", Skin), done, SpaLayout.DonePanelGirl.x, SpaLayout.DonePanelGirl.y, scale: SpaLayout.DonePanelGirlScale);
+        var cheering = Image(SpaNames.DoneGirl, Picture("portrait/girl", Skin), done, SpaLayout.DonePanelGirl.x, SpaLayout.DonePanelGirl.y, scale: SpaLayout.DonePanelGirlScale);
         var beaming = Image("Happy", Picture("portrait/girl_happy", Skin), cheering, 0, 0);
         faces.Add(cheering.AddComponent(new GirlFace { happy = beaming, hop = 0.08f }));
         d.girlFaces = faces.ToArray();

@@ -43,7 +43,7 @@ internal sealed partial class SpaScene
     private void BuildPortrait()
     {
         var at = SpaLayout.Portrait;
-        var portrait = Sprite("Portrait", Picture("portrait/girl", Skin), part2, at.x, at.y, 8, SpaLayout.PortraitScale);
+        var portrait = Sprite(SpaNames.Portrait, Picture("portrait/girl", Skin), part2, at.x, at.y, 8, SpaLayout.PortraitScale);
         var eyes = Sprite("EyesClosed", Picture("portrait/girl_eyes_closed", Skin), portrait, 0, 0, 9, active: false);
         portrait.AddComponent(new EyeClose { closeEye = eyes });
         var happy = Sprite("Happy", Picture("portrait/girl_happy", Skin), portrait, 0, 0, 9, active: false);

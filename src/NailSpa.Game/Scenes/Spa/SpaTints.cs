@@ -2,8 +2,8 @@ namespace NailSpa.Game.Scenes;
 
 /// <summary>
 /// How each theme tints the spa's furniture: the table (both its looks), the tools-bar trays and the bowl are drawn
-/// once in the princess colours, and every other theme swaps those colours for its own when the scene is built.
-/// Theme 0 keeps the drawings as they are (no swap). No swapped-in colour is one of the drawing's own, so one swap
+/// once, and each theme swaps their colours for its own when the scene is built (where a theme has no swaps, as the
+/// princess trays and bowl, the drawing keeps its own). No swapped-in colour is one of the drawing's own, so one swap
 /// never feeds another.
 /// </summary>
 internal static class SpaTints
