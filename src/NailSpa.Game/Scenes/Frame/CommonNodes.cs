@@ -8,7 +8,7 @@ namespace NailSpa.Game.Scenes;
 internal static class CommonNodes
 {
     /// <summary>Where the dialog's two choices sit, and how big each is: "stay" big and first, "leave" small and calm.</summary>
-    private static readonly (Vec2 at, float scale) Stay = (new(-110, -118), 1.3f), Leave = (new(205, -128), 0.7f);
+    private static readonly (Vec2 at, float scale) Stay = (new(-150, -118), 1.3f), Leave = (new(150, -118), 0.7f);
 
     /// <summary>
     /// The exit-confirmation panel: a canvas of its own whose child 0 is the dialog (hidden until Escape). A child's
