@@ -12,10 +12,7 @@ namespace NailSpa.Tests.Spa;
 /// </summary>
 internal sealed class SpaChild
 {
-    public SpaChild(int theme = 0) : this(SpaHost.Open(FrameNames.SpaScene, theme, addd: 1)) { }
-
-    /// <summary>Plays in a spa scene already opened on <paramref name="host"/>.</summary>
-    public SpaChild(HeadlessHost host) => Host = host;
+    public SpaChild(int theme = 0) => Host = SpaHost.Open(FrameNames.SpaScene, theme, addd: 1);
 
     public HeadlessHost Host { get; }
     public Level1ManagerTirn Spa => Level1ManagerTirn.instance ?? throw new InvalidOperationException("no spa director");
