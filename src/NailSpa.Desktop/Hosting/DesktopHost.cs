@@ -101,6 +101,7 @@ public sealed class DesktopHost : XnaGame
             Device = new DesktopDevice(Quit, log),
             Log = log,
             Ads = ads,
+            Seed = options.SeedAt(DateTime.UtcNow),
             ViewWidth = viewWidth,
             ViewHeight = viewHeight,
         });
@@ -193,7 +194,16 @@ public sealed class DesktopHost : XnaGame
             if (options.ScreenshotPath is { } path)
             {
                 var (pixels, width, height) = gpu.ReadView();
-                Screenshot.Save(pixels, width, height, path);
+                try
+                {
+                    Screenshot.Save(pixels, width, height, path);
+                }
+                catch (IOException e)
+                {
+                    log.Write($"screenshot: could not save {path}: {e.Message}");
+                    Quit(Program.Failed);
+                    return;
+                }
                 log.Write($"screenshot: {framesDrawn} frames of {engine.Scenes.ActiveSceneName} saved to {path}");
             }
             Quit(0);

@@ -41,16 +41,23 @@ public sealed class DesktopHostFixture : IDisposable
     /// <summary>A fresh file path in this fixture's scratch folder.</summary>
     public string ScratchFile(string name) => Path.Combine(scratch, Guid.NewGuid().ToString("N")[..8] + "-" + name);
 
-    /// <summary>Runs the host with these arguments (plus a private data folder) and waits for it to quit.</summary>
+    /// <summary>Runs the host with these arguments (plus a private data folder, unless they name one) and waits for it to quit.</summary>
     public HostRun Run(params string[] args) => Run(args, soundDrivers: "null");
+
+    /// <summary>Runs the host with exactly these arguments (nothing added), as a player typing a command line would.</summary>
+    public HostRun RunCommandLine(params string[] args) => Run(args, "null", cacheHome: null, exactly: true);
 
     /// <summary>
     /// Runs the host with OpenAL limited to <paramref name="soundDrivers"/> (ALSOFT_DRIVERS), keeping its rasterised
     /// art under <paramref name="cacheHome"/> (XDG_CACHE_HOME) when given, else in this fixture's own cache.
     /// </summary>
-    public HostRun Run(string[] args, string soundDrivers, string? cacheHome = null)
+    public HostRun Run(string[] args, string soundDrivers, string? cacheHome = null, bool exactly = false)
     {
         var dataDir = ScratchFile("data");
+        if (!exactly && !args.Contains("--data-dir"))
+        {
+            args = [.. args, "--data-dir", dataDir];
+        }
         var start = new ProcessStartInfo("dotnet")
         {
             RedirectStandardInput = true,
@@ -59,7 +66,7 @@ public sealed class DesktopHostFixture : IDisposable
             WorkingDirectory = scratch,
         };
         start.ArgumentList.Add(DesktopEnvironment.HostDll);
-        foreach (var arg in args.Concat(["--data-dir", dataDir]))
+        foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);
         }

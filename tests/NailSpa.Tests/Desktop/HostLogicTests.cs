@@ -185,6 +185,20 @@ public sealed class HostLogicTests
     }
 
     [Fact]
+    public void ScriptedRunsKeepOneRandomSeedAndAPlayersRunTakesItFromTheClock()
+    {
+        var monday = new DateTime(2025, 3, 3, 9, 0, 0, DateTimeKind.Utc);
+        var later = monday.AddMilliseconds(1);
+        foreach (var scripted in new[] { "--screenshot a.png", "--pointer 1,2", "--bench", "--bare" })
+        {
+            var options = HostOptions.Parse(scripted.Split(' '));
+            Assert.Equal((HostOptions.ScriptedSeed, HostOptions.ScriptedSeed), (options.SeedAt(monday), options.SeedAt(later)));
+        }
+        var live = HostOptions.Parse(["--fullscreen"]);
+        Assert.NotEqual(live.SeedAt(monday), live.SeedAt(later));
+    }
+
+    [Fact]
     public void BenchmarkAndDrawingOptions()
     {
         var switching = HostOptions.Parse(["--bench-switch", "Level1Tirn"]);
