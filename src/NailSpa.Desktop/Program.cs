@@ -1,5 +1,6 @@
 using NailSpa.Desktop.Art;
 using NailSpa.Desktop.Capture;
+using NailSpa.Desktop.Display;
 using NailSpa.Desktop.Hosting;
 using NailSpa.Platform;
 
@@ -33,10 +34,14 @@ public static class Program
             }
             return 0;
         }
-        if (options.ScreenshotPath is { } shot && Screenshot.Problem(shot) is { } unwritable)
+        foreach (var (option, shot) in new[] { ("--screenshot", options.ScreenshotPath), ("--screenshot-screen", options.ScreenCapturePath) })
         {
-            return Refuse($"--screenshot cannot write {shot}: {unwritable}");
+            if (shot is not null && Screenshot.Problem(shot) is { } unwritable)
+            {
+                return Refuse($"{option} cannot write {shot}: {unwritable}");
+            }
         }
+        WindowIdentity.NameWindows();
         try
         {
             if (options.Bare)

@@ -33,6 +33,8 @@ public static class HostCommandLine
         var scene = Text("--scene", "NAME", "Open this scene instead of the main menu (see --list-scenes).");
         var dataDir = Text("--data-dir", "DIR", "Where progress is kept (default $XDG_DATA_HOME/nailspa).");
         var screenshot = Text("--screenshot", "FILE.png", "Run --frames fixed steps, save the picture there and quit.");
+        var screenCapture = Text("--screenshot-screen", "FILE.png",
+            "Like --screenshot, but save the whole screen as the display shows it (the window and its bars) once the last frame is up.");
         var frames = new Option<int?>("--frames")
         {
             HelpName = "N",
@@ -53,7 +55,7 @@ public static class HostCommandLine
 
         var root = new RootCommand("Nail Spa: a hand spa, nail art and make-up game for young children.")
         {
-            size, fullScreen, scene, dataDir, screenshot, frames, pointer, offScreen, bench, benchSwitch, bare, listScenes,
+            size, fullScreen, scene, dataDir, screenshot, screenCapture, frames, pointer, offScreen, bench, benchSwitch, bare, listScenes,
         };
         // "@FILE" is a pointer script of ours, not a file of more arguments.
         var parsed = root.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
@@ -72,6 +74,7 @@ public static class HostCommandLine
             Scene = parsed.GetValue(scene),
             DataDir = parsed.GetValue(dataDir),
             ScreenshotPath = parsed.GetValue(screenshot),
+            ScreenCapturePath = parsed.GetValue(screenCapture),
             Frames = parsed.GetValue(frames),
             PointerScript = parsed.GetValue(pointer) ?? [],
             Bench = parsed.GetValue(bench) || parsed.GetValue(benchSwitch) is not null,

@@ -19,6 +19,15 @@ public sealed record HostOptions
     /// <summary>When set: render <see cref="Frames"/> fixed steps, save the view here as PNG and quit.</summary>
     public string? ScreenshotPath { get; init; }
 
+    /// <summary>
+    /// When set: like <see cref="ScreenshotPath"/>, but saves the whole screen as the display shows it once the last
+    /// frame is on screen (the window with its bars, and what lies around it), read back from the X server.
+    /// </summary>
+    public string? ScreenCapturePath { get; init; }
+
+    /// <summary>A run that ends by saving a picture (of the view, of the screen, or both).</summary>
+    public bool Capturing => ScreenshotPath is not null || ScreenCapturePath is not null;
+
     /// <summary>Frames to run before the screenshot (default 1), before a benchmark stops (default 600), or before a plain run quits.</summary>
     public int? Frames { get; init; }
 
@@ -41,16 +50,16 @@ public sealed record HostOptions
     public bool Bare { get; init; }
 
     /// <summary>Each frame waits until all its pictures are made, so a run's pictures never depend on timing (screenshots).</summary>
-    public bool WaitForArt => ScreenshotPath is not null;
+    public bool WaitForArt => Capturing;
 
     /// <summary>Step the engine by exactly 1/60 s each frame instead of by wall time, so runs repeat exactly.</summary>
-    public bool FixedSteps => ScreenshotPath is not null || PointerScript.Count > 0 || Bench || Bare;
+    public bool FixedSteps => Capturing || PointerScript.Count > 0 || Bench || Bare;
 
     /// <summary>Screenshots and benchmarks run as fast as they can, not at the display's pace.</summary>
-    public bool Unpaced => ScreenshotPath is not null || Bench || Bare;
+    public bool Unpaced => Capturing || Bench || Bare;
 
     /// <summary>How many frames the run lasts; null for a normal game, which runs until the player quits.</summary>
-    public int? RunFrames => ScreenshotPath is not null ? Frames ?? 1 : Bench || Bare ? Frames ?? 600 : Frames;
+    public int? RunFrames => Capturing ? Frames ?? 1 : Bench || Bare ? Frames ?? 600 : Frames;
 
     /// <summary>The random seed of runs that must repeat exactly (screenshots, scripted pointers, benchmarks, fixed steps).</summary>
     public const int ScriptedSeed = 12345;

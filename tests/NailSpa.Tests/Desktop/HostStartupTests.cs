@@ -103,4 +103,14 @@ public sealed class HostStartupTests(DesktopHostFixture host)
         Assert.True(said.Length == 1 && said[0].Contains("memory only", StringComparison.Ordinal), run.ToString());
         Assert.Equal("a file", File.ReadAllText(notAFolder));
     }
+
+    [WindowFact]
+    public void The_window_is_known_by_the_games_class_and_carries_the_games_icon()
+    {
+        // The game's own icon replaces the one the window opens with as soon as it is made (it is 128 pixels square).
+        var seen = host.WhileRunning(["--scene", "showcase", "--frames", "100000"], () =>
+            XWindows.TopLevel(host.Display).Any(w => w is { Name: "nailspa", Class: "nailspa", IconWidth: 128, IconHeight: 128 }));
+
+        Assert.True(seen, "no window of class nailspa with its icon: " + string.Join(", ", XWindows.TopLevel(host.Display)));
+    }
 }
