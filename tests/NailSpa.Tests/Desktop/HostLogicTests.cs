@@ -199,6 +199,21 @@ public sealed class HostLogicTests
     }
 
     [Fact]
+    public void TheDesktopEntryStartsTheProgramWithTheIconAndWindowClassTheGameUses()
+    {
+        var packaging = Path.Combine(DesktopEnvironment.HostProjectDir, "Packaging", "linux");
+        var entry = File.ReadAllLines(Path.Combine(packaging, "nailspa.desktop"))
+            .Where(l => l.Contains('=', StringComparison.Ordinal))
+            .ToDictionary(l => l[..l.IndexOf('=', StringComparison.Ordinal)], l => l[(l.IndexOf('=', StringComparison.Ordinal) + 1)..]);
+
+        Assert.Equal("[Desktop Entry]", File.ReadLines(Path.Combine(packaging, "nailspa.desktop")).First());
+        Assert.Equal(("Application", "Nail Spa", "NailSpa.Desktop"), (entry["Type"], entry["Name"], entry["Exec"]));
+        Assert.Equal((WindowIdentity.ClassName, WindowIdentity.ClassName), (entry["Icon"], entry["StartupWMClass"]));
+        Assert.True(File.Exists(Path.Combine(DesktopEnvironment.HostProjectDir, "Icon", WindowIdentity.ClassName + ".svg")));
+        Assert.Contains("Game;", entry["Categories"], StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void BenchmarkAndDrawingOptions()
     {
         var switching = HostOptions.Parse(["--bench-switch", "Level1Tirn"]);
