@@ -9,7 +9,7 @@ namespace NailSpa.Desktop.Display;
 /// </summary>
 public static class X11Display
 {
-    private const string Lib = "libX11.so.6";
+    internal const string Lib = "libX11.so.6";
 
     /// <summary>True when a window manager that follows the desktop's conventions runs; null without an X server.</summary>
     public static bool? HasWindowManager()
@@ -139,11 +139,15 @@ public static class X11Display
     [DllImport(Lib)]
     private static extern IntPtr XOpenDisplay(IntPtr name);
 
-    [DllImport(Lib)]
-    private static extern int XCloseDisplay(IntPtr display);
+    /// <summary>A connection to the named display (as in DISPLAY), or zero; for looking at another display's windows.</summary>
+    [DllImport(Lib, CharSet = CharSet.Ansi, EntryPoint = "XOpenDisplay")]
+    internal static extern IntPtr XOpenNamedDisplay(string name);
 
     [DllImport(Lib)]
-    private static extern ulong XDefaultRootWindow(IntPtr display);
+    internal static extern int XCloseDisplay(IntPtr display);
+
+    [DllImport(Lib)]
+    internal static extern ulong XDefaultRootWindow(IntPtr display);
 
     [DllImport(Lib)]
     private static extern int XDisplayWidth(IntPtr display, int screen);
@@ -152,14 +156,14 @@ public static class X11Display
     private static extern int XDisplayHeight(IntPtr display, int screen);
 
     [DllImport(Lib, CharSet = CharSet.Ansi)]
-    private static extern ulong XInternAtom(IntPtr display, string name, int onlyIfExists);
+    internal static extern ulong XInternAtom(IntPtr display, string name, int onlyIfExists);
 
     [DllImport(Lib)]
-    private static extern int XGetWindowProperty(IntPtr display, ulong window, ulong property, long offset, long length, int delete,
+    internal static extern int XGetWindowProperty(IntPtr display, ulong window, ulong property, long offset, long length, int delete,
         ulong requestedType, out ulong actualType, out int actualFormat, out ulong items, out ulong bytesAfter, out IntPtr data);
 
     [DllImport(Lib)]
-    private static extern int XFree(IntPtr data);
+    internal static extern int XFree(IntPtr data);
 
     [DllImport(Lib)]
     private static extern int XSync(IntPtr display, int discard);

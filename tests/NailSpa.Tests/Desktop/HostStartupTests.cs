@@ -52,6 +52,8 @@ public sealed class HostStartupTests(DesktopHostFixture host)
     [InlineData("--frames wants a whole number of at least 1, got '0'", "--frames", "0")]
     [InlineData("--pointer wants \"x,y;x,y;...\", got '10'", "--pointer", "10;20")]
     [InlineData("--pointer could not read '{scratch}/no-script'", "--pointer", "@{scratch}/no-script")]
+    [InlineData("--pointer could not read '/dev/zero': longer than", "--pointer", "@/dev/zero")]
+    [InlineData("--pointer scripts at most 1000000 frames", "--pointer", "1,2*2000000000")]
     [InlineData("no scene named no-such-scene; scenes: ", "--scene", "no-such-scene")]
     [InlineData("Option '--data-dir' expects a single argument but 2 were provided", "--data-dir", "a", "--data-dir", "b")]
     [InlineData("--version option cannot be combined with other arguments", "--version", "--fullscreen")]

@@ -1,4 +1,6 @@
+#if NAILSPA_DESKTOP_REFERENCED
 using System.Runtime.InteropServices;
+using static NailSpa.Desktop.Display.X11Display;
 
 namespace NailSpa.Tests.Desktop;
 
@@ -8,13 +10,11 @@ namespace NailSpa.Tests.Desktop;
 /// </summary>
 internal static class XWindows
 {
-    private const string Lib = "libX11.so.6";
-
     public sealed record Window(string Name, string Class, int IconWidth, int IconHeight);
 
     public static IReadOnlyList<Window> TopLevel(string display)
     {
-        var dpy = XOpenDisplay(display);
+        var dpy = XOpenNamedDisplay(display);
         if (dpy == IntPtr.Zero)
         {
             return [];
@@ -89,28 +89,10 @@ internal static class XWindows
         public IntPtr Name, Class;
     }
 
-    [DllImport(Lib, CharSet = CharSet.Ansi)]
-    private static extern IntPtr XOpenDisplay(string name);
-
-    [DllImport(Lib)]
-    private static extern int XCloseDisplay(IntPtr display);
-
-    [DllImport(Lib)]
-    private static extern ulong XDefaultRootWindow(IntPtr display);
-
     [DllImport(Lib)]
     private static extern int XQueryTree(IntPtr display, ulong window, out ulong root, out ulong parent, out IntPtr children, out uint count);
 
     [DllImport(Lib)]
     private static extern int XGetClassHint(IntPtr display, ulong window, ref XClassHint hint);
-
-    [DllImport(Lib, CharSet = CharSet.Ansi)]
-    private static extern ulong XInternAtom(IntPtr display, string name, int onlyIfExists);
-
-    [DllImport(Lib)]
-    private static extern int XGetWindowProperty(IntPtr display, ulong window, ulong property, long offset, long length, int delete,
-        ulong requestedType, out ulong actualType, out int actualFormat, out ulong items, out ulong bytesAfter, out IntPtr data);
-
-    [DllImport(Lib)]
-    private static extern int XFree(IntPtr data);
 }
+#endif
