@@ -214,6 +214,32 @@ public sealed class HostLogicTests
     }
 
     [Fact]
+    public void AScreenshotThatCannotBeSavedSaysWhyAndLeavesNoPartialFile()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "nailspa-shot-" + Guid.NewGuid().ToString("N")[..8]);
+        Directory.CreateDirectory(folder);
+        try
+        {
+            var file = Path.Combine(folder, "file");
+            File.WriteAllText(file, "not a folder");
+            var pixels = new Microsoft.Xna.Framework.Color[4 * 2];
+
+            var error = Assert.Throws<IOException>(() => NailSpa.Desktop.Capture.Screenshot.Save(pixels, 4, 2, Path.Combine(file, "shot.png")));
+            Assert.Equal($"{file} is a file, not a folder", error.Message);
+            Assert.Throws<IOException>(() => NailSpa.Desktop.Capture.Screenshot.Save(pixels, 4, 2, folder));
+            Assert.False(File.Exists(folder + ".part"));
+            Assert.Equal([file], Directory.GetFiles(folder));
+
+            NailSpa.Desktop.Capture.Screenshot.Save(pixels, 4, 2, Path.Combine(folder, "ok.png"));
+            Assert.Equal(2, Directory.GetFiles(folder).Length);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void BenchmarkAndDrawingOptions()
     {
         var switching = HostOptions.Parse(["--bench-switch", "Level1Tirn"]);
