@@ -91,16 +91,17 @@ public sealed class ShowcaseRenderTests(DesktopHostFixture host)
     }
 
     [WindowTheory]
-    [InlineData(1280, 720)]  // a 16:9 display: no bars at all
-    [InlineData(1024, 768)]  // 4:3: bars above and below
-    [InlineData(1680, 720)]  // wider than 16:9: bars left and right
-    public void FullScreenFillsTheDisplayLetterboxedAndTheScreenShowsTheWholePicture(int screenWidth, int screenHeight)
+    [InlineData(1280, 720, false)] // a 16:9 display: no bars at all
+    [InlineData(1024, 768, false)] // 4:3: bars above and below
+    [InlineData(1680, 720, false)] // wider than 16:9: bars left and right
+    [InlineData(1024, 768, true)]  // drawn through the off-screen picture instead of straight into the window
+    public void FullScreenFillsTheDisplayLetterboxedAndTheScreenShowsTheWholePicture(int screenWidth, int screenHeight, bool offScreen)
     {
         // A bare X server, as under Xvfb: no window manager acts on a request for full screen.
         var view = host.ScratchFile("view.png");
         var screen = host.ScratchFile("screen.png");
-        var run = host.RunOnScreen(screenWidth, screenHeight,
-            "--scene", "showcase", "--fullscreen", "--frames", $"{Frames}", "--screenshot", view, "--screenshot-screen", screen);
+        string[] args = ["--scene", "showcase", "--fullscreen", "--frames", $"{Frames}", "--screenshot", view, "--screenshot-screen", screen];
+        var run = host.RunOnScreen(screenWidth, screenHeight, offScreen ? [.. args, "--offscreen"] : args);
         Assert.True(run.ExitCode == 0, run.ToString());
         var shown = PngImage.Load(screen);
         var picture = PngImage.Load(view);
