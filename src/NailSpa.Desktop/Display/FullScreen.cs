@@ -20,14 +20,19 @@ public sealed class FullScreen
     private readonly bool windowManager;
     private bool startFull;
     private bool own;
+
+    /// <summary>Where the window goes back to on leaving full screen; no place yet (centred) when the run began full.</summary>
     private Rectangle windowed;
+    private bool windowedPlaced;
 
     /// <param name="asked">Whether the run starts in full screen; the window is made full once it exists (<see cref="Start"/>).</param>
-    public FullScreen(XnaGame game, GraphicsDeviceManager graphics, ILog log, bool asked)
+    /// <param name="windowSize">The window's size when it is not full screen.</param>
+    public FullScreen(XnaGame game, GraphicsDeviceManager graphics, ILog log, bool asked, Point windowSize)
     {
         this.game = game;
         this.graphics = graphics;
         this.log = log;
+        windowed = new Rectangle(Point.Zero, windowSize);
         windowManager = X11Display.HasWindowManager() ?? true;
         startFull = asked && !windowManager;
         if (startFull)
@@ -66,8 +71,12 @@ public sealed class FullScreen
 
     private void Enter()
     {
-        var pp = game.GraphicsDevice.PresentationParameters;
-        windowed = new Rectangle(game.Window.Position, new Point(pp.BackBufferWidth, pp.BackBufferHeight));
+        if (!IsOn)
+        {
+            var pp = game.GraphicsDevice.PresentationParameters;
+            windowed = new Rectangle(game.Window.Position, new Point(pp.BackBufferWidth, pp.BackBufferHeight));
+            windowedPlaced = true;
+        }
         if (windowManager)
         {
             graphics.IsFullScreen = true;
@@ -95,9 +104,15 @@ public sealed class FullScreen
         {
             graphics.IsFullScreen = false;
         }
-        graphics.PreferredBackBufferWidth = Math.Max(1, windowed.Width);
-        graphics.PreferredBackBufferHeight = Math.Max(1, windowed.Height);
+        graphics.PreferredBackBufferWidth = windowed.Width;
+        graphics.PreferredBackBufferHeight = windowed.Height;
         graphics.ApplyChanges();
+        if (!windowedPlaced)
+        {
+            var display = DisplayBounds();
+            windowed.Location = new Point(display.X + (display.Width - windowed.Width) / 2, display.Y + (display.Height - windowed.Height) / 2);
+            windowedPlaced = true;
+        }
         game.Window.Position = windowed.Location;
     }
 

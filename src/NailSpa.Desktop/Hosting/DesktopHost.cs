@@ -60,7 +60,7 @@ public sealed class DesktopHost : XnaGame
         this.log = log;
         audio = startup.Audio;
         graphics = CreateGraphics(this, options);
-        fullScreen = new FullScreen(this, graphics, log, options.FullScreen);
+        fullScreen = new FullScreen(this, graphics, log, options.FullScreen, new Point(options.WindowWidth, options.WindowHeight));
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = "Nail Spa";
