@@ -200,14 +200,8 @@ public sealed class DesktopHost : XnaGame
             if (options.ScreenshotPath is { } path)
             {
                 var (pixels, width, height) = gpu.ReadView();
-                try
+                if (!SavePicture(pixels, width, height, path))
                 {
-                    Screenshot.Save(pixels, width, height, path);
-                }
-                catch (IOException e)
-                {
-                    log.Write($"screenshot: could not save {path}: {e.Message}");
-                    Quit(Program.Failed);
                     return;
                 }
                 log.Write($"screenshot: {framesDrawn} frames of {engine.Scenes.ActiveSceneName} saved to {path}");
@@ -280,15 +274,25 @@ public sealed class DesktopHost : XnaGame
         {
             pixels[i] = new Color(rgba[4 * i], rgba[4 * i + 1], rgba[4 * i + 2]);
         }
+        if (SavePicture(pixels, width, height, path))
+        {
+            log.Write($"screenshot: the {width}x{height} screen saved to {path}");
+        }
+    }
+
+    /// <summary>Saves a picture as PNG; one that cannot be saved is said in the log and ends the run as failed.</summary>
+    private bool SavePicture(Color[] pixels, int width, int height, string path)
+    {
         try
         {
             Screenshot.Save(pixels, width, height, path);
-            log.Write($"screenshot: the {width}x{height} screen saved to {path}");
+            return true;
         }
         catch (IOException e)
         {
             log.Write($"screenshot: could not save {path}: {e.Message}");
             Quit(Program.Failed);
+            return false;
         }
     }
 

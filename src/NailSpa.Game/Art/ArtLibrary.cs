@@ -96,7 +96,6 @@ public static partial class ArtLibrary
         return new Sprite(art, w, h, recolour, pixelsPerUnit);
     }
 
-    /// <summary>A drawing's size in pixels, from its width and height (or view box); <see cref="StandInSize"/> when it cannot be read.</summary>
     /// <summary>True when the drawing's text could not be had when it was last sized: the host draws a stand-in for it.</summary>
     public static bool StandsIn(string art)
     {
@@ -104,6 +103,7 @@ public static partial class ArtLibrary
         lock (Gate) return Unreadable.Contains(art);
     }
 
+    /// <summary>A drawing's size in pixels, from its width and height (or view box); <see cref="StandInSize"/> when it cannot be read.</summary>
     public static (int width, int height) SizeOf(string art)
     {
         if (IsHidden(art)) return StandInSize;
