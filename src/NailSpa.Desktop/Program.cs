@@ -41,6 +41,11 @@ public static class Program
                 return Refuse($"{option} cannot write {shot}: {unwritable}");
             }
         }
+        if (NoDisplay() is { } why)
+        {
+            Console.Error.WriteLine($"nailspa: there is no screen to open the game's window on ({why})");
+            return Failed;
+        }
         WindowIdentity.NameWindows();
         try
         {
@@ -69,6 +74,17 @@ public static class Program
                 + (details is null ? "" : $"; details in {details}"));
             return Failed;
         }
+    }
+
+    /// <summary>Why a window cannot be opened at all, or null: on Linux a window needs an X or Wayland display.</summary>
+    private static string? NoDisplay()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return null;
+        }
+        bool Set(string name) => Environment.GetEnvironmentVariable(name) is { Length: > 0 };
+        return Set("DISPLAY") || Set("WAYLAND_DISPLAY") ? null : "neither DISPLAY nor WAYLAND_DISPLAY is set";
     }
 
     private static int Refuse(string problem)

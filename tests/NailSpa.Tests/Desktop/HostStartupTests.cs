@@ -77,6 +77,16 @@ public sealed class HostStartupTests(DesktopHostFixture host)
     }
 
     [WindowFact]
+    public void Without_a_screen_to_open_the_window_on_the_game_says_so_in_one_line_and_fails()
+    {
+        var run = host.Run(["--frames", "5"], "null", display: "");
+
+        Assert.True(run.ExitCode == 1, run.ToString());
+        var line = Assert.Single(run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("nailspa: there is no screen to open the game's window on", line, StringComparison.Ordinal);
+    }
+
+    [WindowFact]
     public void Help_lists_every_option_and_version_prints_the_version_both_on_standard_output()
     {
         var help = host.RunCommandLine("--help");
