@@ -2,10 +2,14 @@ using NailSpa.Platform;
 
 namespace NailSpa.Game.Frame;
 
-/// <summary>A gesture the hint hand shows: carrying <see cref="From"/> to <see cref="To"/>, or tapping <see cref="From"/>.</summary>
-public readonly record struct HintGesture(Node From, Node? To)
+/// <summary>
+/// A gesture the hint hand shows: carrying <see cref="From"/> to <see cref="To"/>, or tapping <see cref="From"/>. A tool
+/// that works with one part of itself (a spray's nozzle) names that part as <see cref="Tip"/>: the carry then ends with
+/// the tip, not the grip, over the target.
+/// </summary>
+public readonly record struct HintGesture(Node From, Node? To, Node? Tip = null)
 {
-    public static HintGesture Carry(Node tool, Node target) => new(tool, target);
+    public static HintGesture Carry(Node tool, Node target, Node? tip = null) => new(tool, target, tip);
 
     public static HintGesture Tap(Node button) => new(button, null);
 
@@ -88,6 +92,11 @@ public sealed class IdleHint : Behaviour
             return;
         }
         var to = OnCanvas(target);
+        if (g.Tip is { } tip)
+        {
+            var lead = OnCanvas(tip);
+            to = new Vec2(to.x + from.x - lead.x, to.y + from.y - lead.y);
+        }
         t %= CarrySeconds;
         float travel = Math.Clamp((t - Appear) / Travel, 0, 1);
         float s = Easing.Evaluate(Ease.easeInOutSine, travel);

@@ -71,6 +71,22 @@ public class IdleHintTests
     }
 
     [Fact]
+    public void A_tool_that_works_with_its_tip_is_carried_until_the_tip_is_on_the_target()
+    {
+        var stage = new Stage();
+        var nozzle = stage.Tool.Add(new Node("Nozzle") { LocalPosition = new Vec3(0, 2, 0) });
+        stage.Offer = HintGesture.Carry(stage.Tool, stage.Target, nozzle);
+        stage.Host.Run(Idle + 0.1f);
+        Assert.Equal(-6f, stage.FingerInWorld.x, 1);
+        Assert.Equal(0f, stage.FingerInWorld.y, 1);
+
+        // At the end of the carry the finger holds the tool two units below the target, so its nozzle is on it.
+        stage.Host.Run(0.35f + 1.25f);
+        Assert.Equal(6f, stage.FingerInWorld.x, 0);
+        Assert.Equal(-2f, stage.FingerInWorld.y, 0);
+    }
+
+    [Fact]
     public void Nothing_on_offer_shows_nothing_and_a_new_offer_starts_the_wait_afresh()
     {
         var stage = new Stage();

@@ -1,3 +1,4 @@
+using NailSpa.Game.Frame;
 using NailSpa.Platform;
 using static NailSpa.Game.MakeUp.MakeUpNames;
 
@@ -7,23 +8,13 @@ namespace NailSpa.Tests.MakeUp;
 [Collection(GameScenesCollection.Name)]
 public class HintTests
 {
-    private static Node Hand(MakeUpChild child) => child.Host.Named("HintHand");
+    private static IdleHint Hint(MakeUpChild child) => child.Host.Get<IdleHint>();
 
-    /// <summary>Where the hand's fingertip is after it settles into its motion, in canvas units.</summary>
-    private static float DistanceToTarget(MakeUpChild child, Node target)
+    /// <summary>Waits idle, then says what the hand shows.</summary>
+    private static HintGesture? Shown(MakeUpChild child)
     {
-        var hand = Hand(child);
-        var bob = hand.GetComponent<Game.Frame.MoveHelperGen>()!;
-        var end = bob.FinalScale;
-        var tip = hand.GetComponent<UiImage>()!.Sprite!.Art.EndsWith("hint_drag", StringComparison.Ordinal) ? new Vec2(-27, 81) : new Vec2(0, 90);
-        var p = target.IsUi ? target.Position : ToCanvas(child, target.Position);
-        return MathF.Sqrt(MathF.Pow(end.x + tip.x - p.x, 2) + MathF.Pow(end.y + tip.y - p.y, 2));
-    }
-
-    private static Vec3 ToCanvas(MakeUpChild child, Vec3 world)
-    {
-        var c = child.Host.Engine.ViewToCanvas(child.Host.Engine.WorldToView(world));
-        return new Vec3(c.x, c.y, 0);
+        child.Host.Run(3.5f);
+        return Hint(child).Showing;
     }
 
     [Fact]
@@ -31,14 +22,15 @@ public class HintTests
     {
         var child = new MakeUpChild();
         child.Host.Run(2.5f);
-        Assert.False(Hand(child).ActiveSelf);
+        Assert.Null(Hint(child).Showing);
 
         child.Host.Run(1f);
-        Assert.True(Hand(child).ActiveSelf);
-        Assert.InRange(DistanceToTarget(child, child.Level.Grid2.Find(LensCategory.ToString())!), 0, 5);
+        Assert.Equal(HintGesture.Tap(child.Level.Grid2.Find(LensCategory.ToString())!), Hint(child).Showing);
+        Assert.True(child.Host.Named("HintHand").ActiveSelf);
 
         child.Host.PressAt(new Vec2(640, 360));
-        Assert.False(Hand(child).ActiveSelf);
+        Assert.Null(Hint(child).Showing);
+        Assert.False(child.Host.Named("HintHand").ActiveSelf);
         child.Host.Release();
     }
 
@@ -49,35 +41,27 @@ public class HintTests
         var d = child.Level;
 
         child.OpenMakeUp(LensCategory);
-        child.Host.Run(3.5f);
-        Assert.InRange(DistanceToTarget(child, MakeUpChild.Choice(d.MakeUpGrids[LensCategory], 2)), 0, 5);
+        Assert.Equal(HintGesture.Tap(MakeUpChild.Choice(d.MakeUpGrids[LensCategory], 2)), Shown(child));
 
         child.Tap(MakeUpChild.Choice(d.MakeUpGrids[LensCategory], 2));
-        child.Host.Run(3.5f);
-        Assert.InRange(DistanceToTarget(child, d.Grid2.Find(BlushCategory.ToString())!), 0, 5);
+        Assert.Equal(HintGesture.Tap(d.Grid2.Find(BlushCategory.ToString())!), Shown(child));
 
+        // The blush spray is carried up until its nozzle is on the first piece of her cheek.
         child.Choose(BlushCategory, 0);
-        child.Host.Run(3.5f);
-        // Drag the blush spray up to her cheek: the hand ends where the bottle's nozzle reaches the first piece.
-        var nozzle = d.MaskingTool.GetChild(0);
-        var spray = new Node("Target");
-        child.Host.Scene.Add(spray);
-        spray.Position = d.BlushOnMaskParent.GetChild(0).Position + (d.MaskingTool.Position - nozzle.Position);
-        Assert.InRange(DistanceToTarget(child, spray), 0, 5);
+        Assert.Equal(HintGesture.Carry(d.MaskingTool, d.BlushOnMaskParent.GetChild(0), d.MaskingTool.GetChild(0)), Shown(child));
 
         child.SprayPieces(BlushCategory, 11);
         child.Choose(ShadowCategory, 0);
         child.SprayPieces(ShadowCategory, 9);
-        child.Host.Run(3.5f);
-        Assert.InRange(DistanceToTarget(child, d.doneButton), 0, 5);
+        Assert.Equal(HintGesture.Tap(d.doneButton), Shown(child));
 
         child.GoDressUp();
-        child.Host.Run(3.5f);
-        Assert.InRange(DistanceToTarget(child, d.Grid3.Find(DressCategory.ToString())!), 0, 5);
+        Assert.Equal(HintGesture.Tap(d.Grid3.Find(DressCategory.ToString())!), Shown(child));
 
         child.OpenDressUp(ShoesCategory);
-        child.Host.Run(3.5f);
-        Assert.InRange(DistanceToTarget(child, child.Slot(ShoesGroup)), 0, 5);
+        var shown = Shown(child);
+        Assert.Equal(child.Slot(ShoesGroup), shown?.To);
+        Assert.False(shown?.IsTap);
         Assert.Empty(child.Host.Exceptions);
     }
 }

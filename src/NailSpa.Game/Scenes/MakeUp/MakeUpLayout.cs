@@ -23,6 +23,9 @@ internal static class MakeUpLayout
     /// <summary>A dress-up panel open (local to its parent, canvas units).</summary>
     public static readonly Vec3 DressUpPanelOpen = new(0, 125, 0);
 
+    /// <summary>Untouched seconds before the hand shows what to do next.</summary>
+    public const float IdleSeconds = 3f;
+
     /// <summary>How the dress-up girl is framed for each category: her local position and scale; other categories keep her as she is.</summary>
     public static readonly (Vec3 at, float scale)[] Framing =
     [

@@ -68,12 +68,8 @@ internal sealed partial class MakeUpScene
     /// <summary>The hand that shows what to do next after a few idle seconds, and the sheet that clears as the scene opens.</summary>
     private void BuildHint()
     {
-        var hand = Image("HintHand", Skinned("frame/hint_press"), top, 0, 0, active: false);
-        hand.AddComponent(new MoveHelperGen { loopType = LoopType.pingPong, time = 0.6f });
-        scene.Add(Empty("Hint")).AddComponent(new MakeUpHint
-        {
-            hand = hand, tapPicture = Skinned("frame/hint_press"), dragPicture = Skinned("frame/hint_drag"),
-        });
+        var hints = new MakeUpHints(d);
+        CommonNodes.IdleHint(top, Skinned("frame/hint_press"), hints.Next).idleSeconds = L.IdleSeconds;
         var (_, opening) = CommonNodes.Fades(top);
         opening.SetActive(true);
     }
