@@ -10,7 +10,7 @@ namespace NailSpa.Tests.Spa;
 /// lets go, taps the buttons where they are, and waits for things to stop moving before the next step.
 /// Each stage leaves the level at the start of the next one, so a test can play up to the stage it looks at.
 /// </summary>
-internal sealed class SpaChild
+internal sealed partial class SpaChild
 {
     public SpaChild(int theme = 0, int tone = 0) => Host = SpaHost.Open(FrameNames.SpaScene, theme, tone, addd: 1);
 
