@@ -41,7 +41,7 @@ internal sealed partial class SpaChild
 
     public void TakeMaskRoute()
     {
-        WaitUntil(() => Pressable(MaskButton), 2, "the mask brush's button");
+        WaitUntil(() => Pressable(MaskButton) && InPlace(MaskButton), 3, "the mask brush's button");
         Host.Tap(MaskButton);
         WaitUntil(() => Spa.maskParent.ActiveSelf && !Moving(Spa.MaskTool), 4, "the mask set");
     }
