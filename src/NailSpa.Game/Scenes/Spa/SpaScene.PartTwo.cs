@@ -70,7 +70,9 @@ internal sealed partial class SpaScene
             piece.GetComponent<SpriteRenderer>()!.MaskInteraction = MaskInteraction.VisibleInsideMask;
             piece.AddComponent(new SpriteMask { Sprite = Picture("spa/polish_damaged") });
             Sprite("Flake", "frame/p_dot", piece, 0.2f, -0.2f, 16, scale: 0.6f);
-            Sprite($"Shadow{i}", "spa/polish_shadow", shadow, p.x, p.y, 15, scale, rotation: tilt);
+            // The shadow that darkens the polish while the remover is held stays on the polish still to rub off.
+            Sprite($"Shadow{i}", "spa/polish_shadow", shadow, p.x, p.y, 15, scale, rotation: tilt)
+                .GetComponent<SpriteRenderer>()!.MaskInteraction = MaskInteraction.VisibleInsideMask;
 
             // The cutter's target on the nail tip: spins until cut; its children are the pop, the cut and the file's target.
             var anchor = Empty($"Tip{i}", hand, p.x, p.y);
