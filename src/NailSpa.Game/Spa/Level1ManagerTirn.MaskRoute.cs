@@ -156,9 +156,7 @@ public sealed partial class Level1ManagerTirn
         }
 
         RubText.SetActive(true);
-        PlayOnce(Bank?.CompletionSound2);
-        GirlDelights();
-        FullScreenEffect?.Play();
+        Celebrate(Bank?.CompletionSound2);
         stripCollider.SetActive(true);
         stripIndications.SetActive(true);
         WakeStrips();
@@ -216,9 +214,7 @@ public sealed partial class Level1ManagerTirn
         if (applyCounter < 6) return;
 
         RubText.SetActive(false);
-        PlayOnce(Bank?.CompletionSound);
-        GirlDelights();
-        FullScreenEffect?.Play();
+        Celebrate(Bank?.CompletionSound);
         stripCollider.SetActive(false);
         WakeStrips(retag: SpaNames.RubbedStripTag);
     }
@@ -235,9 +231,7 @@ public sealed partial class Level1ManagerTirn
         if (strip.ChildCount > 1 && strip.GetChild(1).GetComponent<SpriteRenderer>() is { } peeled) peeled.Sprite = OpenStrip;
         if (stCounter > 5)
         {
-            PlayOnce(Bank?.CompletionSound);
-            GirlDelights();
-            FullScreenEffect?.Play();
+            Celebrate(Bank?.CompletionSound);
             StartSequence(waitZ());
         }
         StartSequence(hideStrip(strip));

@@ -181,12 +181,18 @@ public sealed partial class Level1ManagerTirn : Behaviour
     /// </summary>
     private void FinishStage(bool frameBurst = false)
     {
-        PlayOnce(Bank?.CompletionSound);
+        Celebrate(Bank?.CompletionSound, frameBurst);
+        counter = 0;
+        ResetProgress();
+    }
+
+    /// <summary>Something is done: its chime, the girl beams, and a celebration burst (the frame's or the director's own).</summary>
+    private void Celebrate(AudioSource? chime, bool frameBurst = false)
+    {
+        PlayOnce(chime);
         GirlDelights();
         if (frameBurst) MyScripts.instance?.PlayFull();
         else FullScreenEffect?.Play();
-        counter = 0;
-        ResetProgress();
     }
 
     /// <summary>The girl beams at a finished stage.</summary>

@@ -152,7 +152,7 @@ internal sealed partial class SpaScene
         var rubHand = Sprite("RubHand", RoutePicture("rub_hand", Skin), hints, -SpaLayout.RubHandSwing, 0, 31, 0.9f);
         rubHand.AddComponent(new MoveHelperGen { FinalScale = new Vec3(SpaLayout.RubHandSwing, 0, 0), loopType = LoopType.pingPong, time = 0.7f });
 
-        var card = d.RubText = Sprite("RubCard", RoutePicture("rub_card"), part2, SpaLayout.RubCard.x, SpaLayout.RubCard.y, 31, active: false);
+        var card = d.RubText = Sprite("RubCard", RoutePicture("rub_card", Skin), part2, SpaLayout.RubCard.x, SpaLayout.RubCard.y, 31, active: false);
         Pulse(card, true, grow: 1.05f, time: 0.8f);
     }
 
