@@ -73,6 +73,32 @@ public class MaskRouteTests
         Assert.Empty(child.Host.Exceptions);
     }
 
+    [Fact]
+    public void On_the_route_the_tools_bar_offers_nothing_and_a_strip_taken_to_a_place_not_lit_is_not_laid()
+    {
+        var child = AtTheMask();
+        var spa = child.Spa;
+        var host = child.Host;
+        foreach (var button in child.Frame.others.Append(child.MaskButton)) host.Tap(button);
+        host.Run(1.5f);
+        Assert.True(SpaChildHabits.Seen(child.Brush));
+        Assert.False(SpaChildHabits.Seen(spa.NailCutter));
+        Assert.True(spa.maskParent.ActiveSelf);
+
+        child.PaintMask();
+        child.WipeMask();
+        child.DabSpots();
+        child.SpreadWax();
+        host.Run(1f);
+        // The applicator dragged over the last place instead of the lit first one, and let go there.
+        child.WorkWith(spa.stripTool, spa.stripTool, [spa.stParent.GetChild(5)], () => false, framesPerLeg: 12);
+        host.Run(1f);
+        Assert.Equal(0, spa.stripCouner);
+        Assert.All(spa.stParent.Children, slot => Assert.False(slot.ActiveSelf));
+        Assert.True(Live(spa.stripTool));
+        Assert.Empty(host.Exceptions);
+    }
+
     // ------------------------------------------------------------------ counts and thresholds
 
     [Theory]
