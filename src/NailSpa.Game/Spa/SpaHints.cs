@@ -8,9 +8,8 @@ namespace NailSpa.Game.Spa;
 /// What the hint hand shows in the hand spa, read from the stage in play. Part one: the dropper to the bowl, a petal to
 /// the bowl, a tap on the hand button (the jug and the steamer carry hints of their own). Part two: the tool on the
 /// table and the next spot it still has to work, one row per tool in the order the level plays them (the mask route's
-/// among them); with no tool out,
-/// a tap on the tools-bar button on offer. Nothing while something is still moving into place. It is asked every
-/// frame, so it walks the scene's lists by index and makes nothing new.
+/// among them); with no tool out, a tap on the tools-bar button on offer. Nothing while something is still moving into
+/// place. It is asked every frame, so it walks the scene's lists by index and makes nothing new.
 /// </summary>
 public static class SpaHints
 {
