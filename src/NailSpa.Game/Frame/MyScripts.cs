@@ -149,7 +149,7 @@ public sealed class MyScripts : Behaviour
     }
 
     /// <summary>A pressed tools-bar button stops taking presses and pulsing until its stage re-arms it.</summary>
-    private static void Disarm(Node button)
+    internal static void Disarm(Node button)
     {
         if (button.GetComponent<UiImage>() is { } image) image.RaycastTarget = false;
         if (button.GetComponent<ScaleHelper2>() is { } pulse) pulse.Enabled = false;

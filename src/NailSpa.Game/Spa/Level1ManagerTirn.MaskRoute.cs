@@ -81,6 +81,8 @@ public sealed partial class Level1ManagerTirn
             SetMask(m, true);
         }
         Arm(SpotTool);
+        // The spot pen, waiting out of sight, comes to the table.
+        Tween.MoveTo(SpotTool, SpaLayout.SpotPenRest, 0.8f, Ease.easeOutBack);
         maskParent.SetActive(false);
         foreach (var spot in SpotsParent.Children)
             if (spot.ChildCount > 0) spot.GetChild(0).SetActive(true);
@@ -103,6 +105,8 @@ public sealed partial class Level1ManagerTirn
         SpotsParent.SetActive(false);
         Lock(SpotTool, true);
         Tween.MoveTo(SpotTool, SpaLayout.SpotToolDone, 0.5f, Ease.linear, local: true);
+        // From there it goes on out of sight.
+        SendOff(SpotTool, SpaLayout.SpotToolDone + SpaLayout.SpotPenOff, 0.6f, delay: 0.5f);
         StartSequence(hideTool2());
     }
 
@@ -113,6 +117,8 @@ public sealed partial class Level1ManagerTirn
         Tween.MoveTo(ThirdToolSet, SpaLayout.WaxSetIn, 1.5f, Ease.linear);
         counter = 0;
         waxmaskParent.SetActive(true);
+        // The hair the wax will take away shows on this route only.
+        HairLayer.SetActive(true);
     }
 
     // ------------------------------------------------------------------ wax
@@ -126,6 +132,8 @@ public sealed partial class Level1ManagerTirn
         HairLayer.SetActive(false);
         FinishSpreading(contact, waxmaskParent);
         Arm(stripTool);
+        // The strip applicator, waiting out of sight, comes to its place on the table.
+        Tween.MoveTo(stripTool, SpaLayout.StripToolRest, 0.8f, Ease.easeOutBack, local: true);
     }
 
     // ------------------------------------------------------------------ laying strips
@@ -148,8 +156,7 @@ public sealed partial class Level1ManagerTirn
         }
 
         RubText.SetActive(true);
-        PlayOnce(Bank?.CompletionSound2);
-        FullScreenEffect?.Play();
+        Celebrate(Bank?.CompletionSound2);
         stripCollider.SetActive(true);
         stripIndications.SetActive(true);
         WakeStrips();
@@ -168,6 +175,8 @@ public sealed partial class Level1ManagerTirn
     {
         yield return Wait.For(1f);
         Tween.MoveTo(ThirdToolSet, SpaLayout.MaskSetAway, 1.5f, Ease.linear);
+        // The applicator, once back at its place, leaves too.
+        SendOff(stripTool, SpaLayout.StripToolOff, 0.8f, delay: 0.5f);
     }
 
     /// <summary>The six strips take touches and presses again and show their hint; rubbed ones are tagged for peeling.</summary>
@@ -205,8 +214,7 @@ public sealed partial class Level1ManagerTirn
         if (applyCounter < 6) return;
 
         RubText.SetActive(false);
-        PlayOnce(Bank?.CompletionSound);
-        FullScreenEffect?.Play();
+        Celebrate(Bank?.CompletionSound);
         stripCollider.SetActive(false);
         WakeStrips(retag: SpaNames.RubbedStripTag);
     }
@@ -215,7 +223,7 @@ public sealed partial class Level1ManagerTirn
 
     public void StripClick(Node strip)
     {
-        if (stCounter < removingparent.ChildCount) removingparent.GetChild(stCounter).SetActive(true);
+        if (stCounter < removingparent.ChildCount) ShowCleanSkin(removingparent.GetChild(stCounter), strip);
         stCounter += 1;
         PlayOnce(Bank?.TouchSound);
         Trigger(strip, false);
@@ -223,11 +231,19 @@ public sealed partial class Level1ManagerTirn
         if (strip.ChildCount > 1 && strip.GetChild(1).GetComponent<SpriteRenderer>() is { } peeled) peeled.Sprite = OpenStrip;
         if (stCounter > 5)
         {
-            PlayOnce(Bank?.CompletionSound);
-            FullScreenEffect?.Play();
+            Celebrate(Bank?.CompletionSound);
             StartSequence(waitZ());
         }
         StartSequence(hideStrip(strip));
+    }
+
+    /// <summary>The patch of clean skin shows where the child pulled the strip off, whichever strip that was.</summary>
+    private static void ShowCleanSkin(Node patch, Node strip)
+    {
+        patch.LocalPosition = strip.LocalPosition;
+        patch.LocalRotation = strip.LocalRotation;
+        patch.LocalScale = strip.LocalScale;
+        patch.SetActive(true);
     }
 
     private IEnumerator hideStrip(Node strip)

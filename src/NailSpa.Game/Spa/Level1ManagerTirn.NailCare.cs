@@ -20,6 +20,8 @@ public sealed partial class Level1ManagerTirn
             && DamagedNail.GetChild(0).GetChild(1).GetComponent<SpriteRenderer>() is { } extra)
             extra.MaskInteraction = MaskInteraction.VisibleInsideMask;
         if (DamagedNail.GetComponent<SpriteRenderer>() is { } polish) polish.MaskInteraction = MaskInteraction.VisibleInsideMask;
+        // The towel put the polish away with the washing; the mask route brings it back for its removal.
+        DamagedNail.SetActive(true);
         foreach (var piece in DamagedNail.Children)
         {
             piece.SetActive(true);
@@ -30,6 +32,8 @@ public sealed partial class Level1ManagerTirn
         counter = 0;
         stParent.SetActive(false);
         waxmaskParent.SetActive(false);
+        // With the wax gone, the clean patches where the strips came off go too.
+        removingparent.SetActive(false);
     }
 
     public void RemovingNail(Node tool, Node piece)
@@ -47,6 +51,10 @@ public sealed partial class Level1ManagerTirn
         tool.Tag = SpaNames.DoneTag;
         Trigger(tool, false);
         FinishStage();
+        // The remover leaves the table; the cutter's button, set aside when the mask route was taken, is offered again.
+        TakeOver(tool);
+        SendOff(tool, tool.Position + SpaLayout.RemoverOffTable, 0.8f);
+        Rearm(SpaNames.CutterButton);
         Arm(NailCutter);
         DamagedNail.SetActive(false);
         foreach (var circle in CutterCircles) circle.SetActive(true);

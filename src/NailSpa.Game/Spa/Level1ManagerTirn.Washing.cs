@@ -148,6 +148,23 @@ public sealed partial class Level1ManagerTirn
 
     // ------------------------------------------------------------------ entrance of the mask route
 
+    /// <summary>
+    /// Bound to the mask brush's button on the second tools panel: the child takes the mask route. Neither that button
+    /// nor the cutter's is offered any more (the route offers the cutter's again once it reaches the nails).
+    /// </summary>
+    public void TakeMaskRoute()
+    {
+        if (MaskRouteButton != null) MyScripts.Disarm(MaskRouteButton);
+        if (MyScripts.instance is { } frame && SpaNames.CutterButton < frame.others.Length) MyScripts.Disarm(frame.others[SpaNames.CutterButton]);
+        StartSequence(hideTool());
+    }
+
+    /// <summary>Bound to the cutter's button as well: the child goes straight to the nails, and the mask route is no longer offered.</summary>
+    public void SkipMaskRoute()
+    {
+        if (MaskRouteButton != null) MyScripts.Disarm(MaskRouteButton);
+    }
+
     private IEnumerator hideTool()
     {
         yield return Wait.For(1f);

@@ -84,6 +84,8 @@ public sealed partial class Level1ManagerTirn : Behaviour
     public Rgba cl;
     public SpriteRenderer OilLayer = null!, WrinkleLayer = null!;
     public Node LevelDonePanel = null!;
+    /// <summary>The second tools panel's way into the mask route, offered beside the cutter's button.</summary>
+    public Node? MaskRouteButton;
     /// <summary>The girl's faces: in the bowl scene, her portrait by the hand, on the level-done panel. Those in sight react.</summary>
     public GirlFace[] girlFaces = [];
 
@@ -179,12 +181,18 @@ public sealed partial class Level1ManagerTirn : Behaviour
     /// </summary>
     private void FinishStage(bool frameBurst = false)
     {
-        PlayOnce(Bank?.CompletionSound);
+        Celebrate(Bank?.CompletionSound, frameBurst);
+        counter = 0;
+        ResetProgress();
+    }
+
+    /// <summary>Something is done: its chime, the girl beams, and a celebration burst (the frame's or the director's own).</summary>
+    private void Celebrate(AudioSource? chime, bool frameBurst = false)
+    {
+        PlayOnce(chime);
         GirlDelights();
         if (frameBurst) MyScripts.instance?.PlayFull();
         else FullScreenEffect?.Play();
-        counter = 0;
-        ResetProgress();
     }
 
     /// <summary>The girl beams at a finished stage.</summary>

@@ -7,9 +7,9 @@ namespace NailSpa.Game.Spa;
 /// <summary>
 /// What the hint hand shows in the hand spa, read from the stage in play. Part one: the dropper to the bowl, a petal to
 /// the bowl, a tap on the hand button (the jug and the steamer carry hints of their own). Part two: the tool on the
-/// table and the next spot it still has to work, one row per tool in the order the level plays them; with no tool out,
-/// a tap on the tools-bar button on offer. Nothing while something is still moving into place. It is asked every
-/// frame, so it walks the scene's lists by index and makes nothing new.
+/// table and the next spot it still has to work, one row per tool in the order the level plays them (the mask route's
+/// among them); with no tool out, a tap on the tools-bar button on offer. Nothing while something is still moving into
+/// place. It is asked every frame, so it walks the scene's lists by index and makes nothing new.
 /// </summary>
 public static class SpaHints
 {
@@ -41,6 +41,7 @@ public static class SpaHints
         var hint = Row(soap, d.SoapBubbleParent.Children, lit: false)
             ?? Row(d.ShowerTool, d.waterDropParent.Children, lit: false)
             ?? Row(d.Towel, d.waterDropParent.Children, lit: true)
+            ?? MaskRoute(d)
             ?? Row(d.NailCutter, d.CutterCircles, lit: null)
             ?? Row(d.Nailfiler, d.CutterCircles, lit: null)
             ?? Row(ChildNamed(d.FifththSet, SpaNames.OilBottle), d.OilDropParent.Children, lit: false);
@@ -50,6 +51,32 @@ public static class SpaHints
         var buttons = frame?.others ?? Array.Empty<Node>();
         for (int i = 0; i < buttons.Length; i++)
             if (OnOffer(buttons[i])) return HintGesture.Tap(buttons[i]);
+        return null;
+    }
+
+    /// <summary>
+    /// The mask route, in the order it plays: brush, cotton, spot pen and spatula to their pieces; the applicator to the
+    /// place of the next strip; a rub on the first laid strip; a tap on the first strip ready to peel; the polish remover.
+    /// </summary>
+    private static HintGesture? MaskRoute(Level1ManagerTirn d)
+    {
+        var hint = Row(ChildNamed(d.MaskTool, SpaNames.MaskBrushTool), d.maskParent.Children, lit: null)
+            ?? Row(d.cottonTool, d.maskParent.Children, lit: null)
+            ?? Row(d.SpotTool, d.SpotsParent.Children, lit: null)
+            ?? Row(ChildNamed(d.ThirdToolSet, SpaNames.WaxSpatulaTool), d.waxmaskParent.Children, lit: null);
+        if (hint != null) return hint;
+        var strips = d.stParent.Children;
+        if (Offered(d.stripTool) && d.stripCouner >= 0 && d.stripCouner < strips.Count) return HintGesture.Carry(d.stripTool, strips[d.stripCouner]);
+        if (d.stripCollider.ActiveInHierarchy && Tagged(strips, SpaNames.LaidStripTag) is { } laid) return HintGesture.Carry(laid, laid);
+        if (Tagged(strips, SpaNames.RubbedStripTag) is { } rubbed) return HintGesture.Tap(rubbed);
+        return Row(ChildNamed(d.FourthSet, SpaNames.PolishRemover), d.DamagedNail.Children, lit: null);
+    }
+
+    /// <summary>The first of the strips that takes touches and carries the tag.</summary>
+    private static Node? Tagged(IReadOnlyList<Node> strips, string tag)
+    {
+        for (int i = 0; i < strips.Count; i++)
+            if (strips[i].Tag == tag && Live(strips[i])) return strips[i];
         return null;
     }
 

@@ -18,9 +18,11 @@ public static class SpaNames
     public const string Shower = "shower";
     /// <summary>The towel's contact node: unfolds while held.</summary>
     public const string Towel = "towel";
+    /// <summary>The mask brush's loaded bristles, carried by the brush.</summary>
     public const string MaskBrush = "maskToolCollider";
     public const string Cotton = "cotton";
     public const string SpotTool = "spotTool";
+    /// <summary>The wax spatula's waxy end, carried by the spatula.</summary>
     public const string WaxTool = "waxToolCollider";
     /// <summary>The strip applicator: lights the next strip slot while held.</summary>
     public const string StripTool = "stripTool";
@@ -33,6 +35,9 @@ public static class SpaNames
     /// <summary>The oil bottle: tilts while held.</summary>
     public const string OilBottle = "OilBottle";
     public const string MassageHand = "MassageHand";
+    /// <summary>The mask brush and the wax spatula the child picks up (their contacts are the parts above).</summary>
+    public const string MaskBrushTool = "MaskBrush";
+    public const string WaxSpatulaTool = "WaxSpatula";
     /// <summary>The front-hand variant's hand, dragged within a small box and never sent back.</summary>
     public const string FrontHandMove = "FrontHandMove";
 
@@ -76,6 +81,8 @@ public static class SpaNames
     public const int FileButton = 4;
     /// <summary>Brings the oil and massage set rather than a tool.</summary>
     public const int OilButton = 5;
+    /// <summary>The second panel's way into the mask route, beside the cutter's button (the way straight to the nails).</summary>
+    public const string MaskButton = "MaskButton";
 
     // Scene nodes the tests reach.
     /// <summary>The root of the world sprites.</summary>

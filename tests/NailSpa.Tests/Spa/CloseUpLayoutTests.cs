@@ -66,7 +66,8 @@ public class CloseUpLayoutTests
 
         var targets = spa.CutterCircles.Select(c => ("nail circle " + c.Parent!.Name, c))
             .Concat(spa.CutterCircles.Select(c => ("file target " + c.Parent!.Name, c.GetChild(2))))
-            .Concat(new[] { spa.SoapBubbleParent, spa.waterDropParent, spa.OilDropParent }.SelectMany(p => p.Children.Select(s => (s.Name, s))))
+            .Concat(new[] { spa.SoapBubbleParent, spa.waterDropParent, spa.OilDropParent, spa.maskParent, spa.SpotsParent, spa.waxmaskParent, spa.stParent }
+                .SelectMany(p => p.Children.Select(s => (s.Name, s))))
             .Append(("massage area", spa.DummyCollider));
         foreach (var (what, node) in targets)
         {
@@ -78,7 +79,7 @@ public class CloseUpLayoutTests
     }
 
     [Fact]
-    public void Every_tools_bar_button_sits_in_a_slot_of_its_tray_and_the_second_tray_keeps_one_slot_free()
+    public void Every_tools_bar_button_sits_in_a_slot_of_its_tray_and_every_slot_holds_a_button()
     {
         var child = new SpaChild();
         foreach (var panel in child.Frame.Groups)
@@ -93,7 +94,7 @@ public class CloseUpLayoutTests
             Assert.NotEmpty(buttons);
             foreach (var b in buttons)
                 Assert.Contains(slots, s => MathF.Abs(s.x - b.LocalPosition.x) < 1 && MathF.Abs(s.y - b.LocalPosition.y) < 1);
-            Assert.Equal(panel == child.Frame.Groups[1] ? buttons.Count + 1 : buttons.Count, slots.Count);
+            Assert.Equal(buttons.Count, slots.Count);
         }
     }
 

@@ -10,7 +10,7 @@ namespace NailSpa.Tests.Spa;
 /// lets go, taps the buttons where they are, and waits for things to stop moving before the next step.
 /// Each stage leaves the level at the start of the next one, so a test can play up to the stage it looks at.
 /// </summary>
-internal sealed class SpaChild
+internal sealed partial class SpaChild
 {
     public SpaChild(int theme = 0, int tone = 0) => Host = SpaHost.Open(FrameNames.SpaScene, theme, tone, addd: 1);
 
@@ -57,6 +57,9 @@ internal sealed class SpaChild
 
     public bool Pressable(int button) => Frame.others[button].GetComponent<UiImage>()!.RaycastTarget;
 
+    /// <summary>A tools-bar button whose panel has landed, so it is on screen where the child can reach it.</summary>
+    public bool InPlace(Node button) => button.Parent is { } panel && !Moving(panel) && panel.LocalPosition == new Vec3(0, 70, 0);
+
     public bool Moving(Node node) => Host.Engine.Tweens.On(node).Any(t => t.Kind == TweenKind.Move && !t.IsDone);
 
     public void WaitUntil(Func<bool> condition, float maxSeconds, string what) =>
@@ -65,7 +68,7 @@ internal sealed class SpaChild
     /// <summary>Taps a tools-bar button and waits for its tool to arrive.</summary>
     public Node BringTool(int button)
     {
-        WaitUntil(() => Pressable(button), 5, $"tools-bar button {button} to be offered");
+        WaitUntil(() => Pressable(button) && InPlace(Frame.others[button]), 5, $"tools-bar button {button} to be offered");
         TapToolButton(button);
         var tool = Frame.tools[button];
         WaitUntil(() => !Moving(tool), 3, $"tool {button} to arrive");
@@ -201,7 +204,7 @@ internal sealed class SpaChild
 
     public void Oil(Action? whenOut = null)
     {
-        WaitUntil(() => Pressable(SpaNames.OilButton), 2, "the oil button");
+        WaitUntil(() => Pressable(SpaNames.OilButton) && InPlace(Frame.others[SpaNames.OilButton]), 2, "the oil button");
         TapToolButton(SpaNames.OilButton);
         WaitUntil(() => !Moving(Spa.FifththSet), 3, "the oil and massage set");
         whenOut?.Invoke();

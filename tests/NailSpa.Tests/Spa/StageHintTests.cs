@@ -19,8 +19,10 @@ public class StageHintTests
         return Hint(child).Showing is { } g ? g.IsTap ? $"tap {g.From.Name}" : $"{g.From.Name} -> {Kind(g.To!)}" : "nothing";
     }
 
-    private static string Kind(Node target) => target.Tag switch
+    private static string Kind(Node target) => target.Name.StartsWith("Strip", StringComparison.Ordinal) ? "strip" : target.Tag switch
     {
+        SpaNames.MaskTag => "piece",
+        SpaNames.SpotTag => "spot",
         SpaNames.SoapBubbleTag => "lather",
         SpaNames.WaterDropTag => "drop",
         SpaNames.StripTag => "nail",
@@ -70,6 +72,48 @@ public class StageHintTests
             "table: tap 0", "soap: Soap -> lather", "after the soap: tap 1", "shower: shower -> drop", "towel: TowelSet -> drop",
             "after the towel: tap 3", "cutter: CutterParent -> nail", "after the cutting: tap 4", "file: nailfilerParent -> nail",
             "after the filing: tap 5", "oil: OilBottle -> oil drop", "massage: MassageHand -> DummyCollider",
+        }, seen);
+    }
+
+    [Fact]
+    public void Every_stage_of_the_mask_route_shows_the_waiting_child_what_to_do_next()
+    {
+        var child = new SpaChild();
+        child.PlayPartOne();
+        child.Wash();
+        var seen = new List<string>();
+        void See(string stage) => seen.Add($"{stage}: {Shown(child)}");
+
+        child.TakeMaskRoute();
+        See("brush");
+        child.PaintMask();
+        See("setting");
+        child.Host.Run(0.5f);
+        See("cotton");
+        child.WipeMask();
+        child.Host.Run(1f);
+        See("spots");
+        child.DabSpots();
+        child.Host.Run(3f);
+        See("wax");
+        child.SpreadWax();
+        child.Host.Run(1f);
+        See("strips");
+        child.LayStrips();
+        child.Host.Run(2f);
+        See("rubbing");
+        child.RubStrips();
+        See("peeling");
+        child.PeelStrips();
+        See("polish");
+        child.RemovePolish();
+        child.Host.Run(1f);
+        See("after the polish");
+
+        Assert.Equal(new[]
+        {
+            "brush: MaskBrush -> piece", "setting: nothing", "cotton: cotton -> piece", "spots: spotTool -> spot", "wax: WaxSpatula -> piece",
+            "strips: stripTool -> strip", "rubbing: Strip0 -> strip", "peeling: tap Strip0", "polish: DamageNailTool -> piece", "after the polish: tap 3",
         }, seen);
     }
 

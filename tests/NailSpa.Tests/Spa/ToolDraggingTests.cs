@@ -156,6 +156,8 @@ public class ToolDraggingTests
     {
         var child = new SpaChild();
         var spa = child.Spa;
+        // Seven plain slots in place of the scene's six, so a seventh is there to stay dark.
+        foreach (var slot in spa.stParent.Children.ToList()) slot.SetParent(null);
         for (int i = 0; i < 7; i++) spa.stParent.Add(new Node($"Slot{i}", i == laid ? slotTag : SpaNames.StripTag)).SetActive(false);
         spa.stripCouner = laid;
         var applicator = new Node(SpaNames.StripTool) { LocalPosition = new Vec3(6, 2, 0) };

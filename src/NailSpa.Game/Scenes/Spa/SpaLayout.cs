@@ -144,6 +144,48 @@ internal static class SpaLayout
     public static readonly Vec3 PlateOffTable = new(8, 0, 0);
     public static readonly Vec3 BottleOffTable = new(-5, -0.5f, 0);
 
+    // Part two, the mask route. The sets slide in to MaskSetIn and WaxSetIn; what they carry is placed in the set's
+    // units so it lies on the table left of the hand once in and fully off the left edge while the set waits.
+    /// <summary>The mask brush, its bowl and the cotton pad in the mask set; the brush's contact at its loaded bristles.</summary>
+    public static readonly Vec2 MaskBrush = new(-4.3f, 2.75f);
+    public static readonly Vec2 MaskBowl = new(-5.7f, 1.0f);
+    public static readonly Vec2 CottonPad = new(-6.65f, 3.35f);
+    public static readonly Vec2 BrushTip = new(-0.74f, -0.7f);
+    public const float MaskToolScale = 0.9f;
+    /// <summary>The wax spatula and the wax pot in the wax set; the spatula's contact at its waxy end.</summary>
+    public static readonly Vec2 WaxSpatula = new(-4.96f, 2.75f);
+    public static readonly Vec2 WaxPot = new(-6.36f, 0.9f);
+    public static readonly Vec2 SpatulaTip = new(-0.5f, -0.55f);
+    /// <summary>The spot pen waits off the left edge and comes to the table when the mask is off; its touch box is at its tip.</summary>
+    public static readonly Vec3 SpotPenWaiting = new(-13, -4, 0);
+    public static readonly Vec3 SpotPenRest = new(-6.6f, -4.6f, 0);
+    public static readonly Vec2 SpotPenTip = new(-0.35f, -0.35f);
+    /// <summary>The strip applicator waits off the right edge and comes to its rest (<see cref="StripToolRest"/>) when the wax is on.</summary>
+    public static readonly Vec3 StripToolWaiting = new(13, -1.5f, 0);
+    /// <summary>Where the finished spot pen and strip applicator go on from their last place, out of sight.</summary>
+    public static readonly Vec3 SpotPenOff = new(6, 0, 0);
+    public static readonly Vec3 StripToolOff = new(13, -1.5f, 0);
+    /// <summary>The rubbing hints, in the hand's units: the arrows over the middle of the strips, the hand swinging along them.</summary>
+    public static readonly Vec2 RubHints = new(0.6f, -1.35f);
+    public const float RubHandSwing = 0.6f;
+    /// <summary>The picture that says "rub the strips", on the wall right of the hand.</summary>
+    public static readonly Vec2 RubCard = new(6.2f, 2.0f);
+    /// <summary>The panel watched while the mask sets (canvas units, on the wall right of the hand), and its scale.</summary>
+    public static readonly Vec2 WaitPanel = new(610, 60);
+    public const float WaitPanelScale = 0.8f;
+    /// <summary>How long each hourglass frame shows, and how far the hourglass rocks, in degrees.</summary>
+    public const float HourglassFrameSeconds = 0.5f;
+    public const float HourglassRock = 5f;
+    /// <summary>How see-through a lit strip place is before its strip is laid.</summary>
+    public const float LitStripAlpha = 0.45f;
+    /// <summary>The polish remover in its set, and its touch box round the dipped bud.</summary>
+    public static readonly Vec2 PolishRemover = new(-5.2f, 2.0f);
+    public static readonly Vec2 RemoverTip = new(-0.45f, -0.45f);
+    /// <summary>How far the finished polish remover moves to be out of sight, from where it is.</summary>
+    public static readonly Vec3 RemoverOffTable = new(-6, 0, 0);
+    /// <summary>The rubbing collider under the finger.</summary>
+    public static readonly Vec2 RubberSize = new(1.1f, 1.1f);
+
     /// <summary>The girl cheering on the level-done panel (canvas units), and her scale there.</summary>
     public static readonly Vec2 DonePanelGirl = new(-380, 250);
     public const float DonePanelGirlScale = 0.8f;

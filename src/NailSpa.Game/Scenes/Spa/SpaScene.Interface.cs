@@ -41,6 +41,14 @@ internal sealed partial class SpaScene
             buttons[i] = b;
         }
         frame.others = buttons;
+
+        // Beside the cutter, the brush opens the mask route instead; whichever of the two the child presses, the other
+        // is no longer offered.
+        var brushSlot = SpaLayout.SecondPanelSlots[SpaLayout.MaskBrushSlot];
+        var mask = d.MaskRouteButton = Button(SpaNames.MaskButton, "frame/btn_mask", panel1, brushSlot.x, brushSlot.y, d.TakeMaskRoute);
+        Pulse(mask, true, grow: 1.1f, time: 0.5f);
+        mask.AddComponent(new OfferLook());
+        buttons[SpaNames.CutterButton].GetComponent<Button>()!.OnClick.Add(d.SkipMaskRoute);
     }
 
     private void BuildInterface()

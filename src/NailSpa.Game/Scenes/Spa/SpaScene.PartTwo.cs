@@ -66,9 +66,13 @@ internal sealed partial class SpaScene
 
             var piece = Sprite($"Polish{i}", "spa/polish_damaged", polish, p.x, p.y, 15, scale, tag: SpaNames.MaskTag, rotation: tilt);
             Trigger(piece, enabled: false);
-            piece.AddComponent(new SpriteMask { Sprite = Picture("spa/polish_damaged"), Enabled = false });
+            // The damaged polish shows inside its own piece's mask: wiping a piece switches its mask off and that part goes.
+            piece.GetComponent<SpriteRenderer>()!.MaskInteraction = MaskInteraction.VisibleInsideMask;
+            piece.AddComponent(new SpriteMask { Sprite = Picture("spa/polish_damaged") });
             Sprite("Flake", "frame/p_dot", piece, 0.2f, -0.2f, 16, scale: 0.6f);
-            Sprite($"Shadow{i}", "spa/polish_shadow", shadow, p.x, p.y, 15, scale, rotation: tilt);
+            // The shadow that darkens the polish while the remover is held stays on the polish still to rub off.
+            Sprite($"Shadow{i}", "spa/polish_shadow", shadow, p.x, p.y, 15, scale, rotation: tilt)
+                .GetComponent<SpriteRenderer>()!.MaskInteraction = MaskInteraction.VisibleInsideMask;
 
             // The cutter's target on the nail tip: spins until cut; its children are the pop, the cut and the file's target.
             var anchor = Empty($"Tip{i}", hand, p.x, p.y);
@@ -243,34 +247,5 @@ internal sealed partial class SpaScene
         }
         var area = d.DummyCollider = Empty(SpaNames.MassageArea, hand, SpaLayout.BackOfHand.x, SpaLayout.BackOfHand.y, active: false);
         Trigger(area, size: new Vec2(4.2f, 4.6f));
-    }
-
-    /// <summary>
-    /// The tools and targets of the mask route, kept out of sight until that route is opened. What lies on the skin
-    /// (mask and wax pieces, spots, hair, strip slots and what shows on them) is placed in the hand's units.
-    /// </summary>
-    private void BuildMaskRoute()
-    {
-        var removal = d.FourthSet = Empty("FourthSet", part2, SpaLayout.SetAway.x, SpaLayout.SetAway.y);
-        var remover = Sprite(SpaNames.PolishRemover, "tools/soap_foam", removal, -3, 1.5f, 44); // off the left edge until the set slides in
-        remover.AddComponent(new DragTirn());
-        Trigger(remover);
-
-        d.MaskTool = Empty("MaskTool", part2, SpaLayout.MaskSetAway.x, SpaLayout.MaskSetAway.y);
-        d.maskParent = Empty("MaskPieces", hand, active: false);
-        d.cottonTool = Empty(SpaNames.Cotton, part2, SpaLayout.SetAway.x, SpaLayout.SetAway.y);
-        d.SpotTool = Empty(SpaNames.SpotTool, part2, SpaLayout.SetAway.x, SpaLayout.SetAway.y);
-        d.SpotsParent = Empty("Spots", hand, active: false);
-        d.ThirdToolSet = Empty("ThirdToolSet", part2, SpaLayout.MaskSetAway.x, SpaLayout.MaskSetAway.y);
-        d.waxmaskParent = Empty("WaxPieces", hand, active: false);
-        d.HairLayer = Empty("Hair", hand, active: false);
-        d.stripTool = Empty(SpaNames.StripTool, part2, SpaLayout.SetAway.x, SpaLayout.SetAway.y);
-        d.stParent = Empty("StripSlots", hand, active: false);
-        d.stripCollider = Empty(SpaNames.StripRubber, part2, active: false);
-        d.stripCollider.AddComponent(new Drag3 { dragged = d.stripCollider });
-        d.stripIndications = Empty("StripHints", hand, active: false);
-        d.RubText = Empty("RubHint", part2, active: false);
-        d.removingparent = Empty("PeeledStrips", hand, active: false);
-        d.WaitPanel = Empty("WaitPanel", front, active: false);
     }
 }

@@ -8,7 +8,8 @@ namespace NailSpa.Game.Scenes;
 
 /// <summary>
 /// Builds the hand-spa scene "Level1Tirn": part one (the girl, the bowl, jug, dropper, petals, steamer) and
-/// part two (the hand on the table, the tools bar with soap, shower, towel, cutter, file, oil and massage),
+/// part two (the hand on the table, the tools bar with soap, shower, towel, cutter, file, oil and massage, and the mask
+/// route the brush's button opens after the towel),
 /// and fills the director's and the frame's fields like a scene editor would.
 /// </summary>
 internal sealed partial class SpaScene
