@@ -264,4 +264,16 @@ public class HandAccessoriesTests
         Assert.Equal([sprites[2], sprites[0], sprites[5], sprites[1], sprites[4]], d.ringsObj.Select(s => Look(s).Sprite));
         Assert.All(d.ringsObj, s => Assert.True(s.ActiveSelf));
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    public void A_restless_child_tapping_and_dragging_anywhere_while_the_hand_is_dressed_breaks_nothing(int seed)
+    {
+        var child = Dressing(theme: seed % 5);
+
+        Robustness.RestlessChildTests.Scribble(child.Host, seed, 300);
+
+        Assert.Empty(child.Host.Exceptions);
+    }
 }
