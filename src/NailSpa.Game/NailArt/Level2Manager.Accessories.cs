@@ -52,19 +52,9 @@ public sealed partial class Level2Manager
     public void SelectDecoGrid2()
     {
         if (!Pressed(out var button, out int n)) return;
-        IncreaseSize(button, button.Parent);
-        Pulse(done6, true);
-        SoundsManagerr.PlayOnce(Bank?.TouchSound);
-        currentGrid = n;
-        foreach (var grid in DecoGrids2) Slide(grid, GridHidden, 1f);
-        var chosen = At(DecoGrids2, n);
-        Slide(chosen, AccessoryGridShown, 1f);
-        sr = chosen?.GetComponent<ScrollView>();
+        var chosen = RaiseGrid(button, n, DecoGrids2, AccessoryGridShown, done6);
         ScrollHint(n == BraceletGrid ? chosen : ThemePart(chosen));
     }
-
-    /// <summary>A grid's sub-grid of the current theme (its child at the theme index).</summary>
-    private Node? ThemePart(Node? grid) => grid != null && Theme >= 0 && Theme < grid.ChildCount ? grid.GetChild(Theme) : null;
 
     // ------------------------------------------------------------------ accessories put on at once
 

@@ -61,15 +61,7 @@ public sealed partial class Level2Manager
     public void SelectDecoGrid()
     {
         if (!Pressed(out var button, out int n)) return;
-        IncreaseSize(button, button.Parent);
-        Pulse(done5, true);
-        SoundsManagerr.PlayOnce(Bank?.TouchSound);
-        currentGrid = n;
-
-        foreach (var grid in DecoGrids) Slide(grid, GridHidden, 1f);
-        var chosen = At(DecoGrids, n);
-        Slide(chosen, GridShown, 1f);
-        sr = chosen?.GetComponent<ScrollView>();
+        var chosen = RaiseGrid(button, n, DecoGrids, GridShown, done5);
 
         for (int i = 0; i < LayerCount; i++)
         {
@@ -89,9 +81,28 @@ public sealed partial class Level2Manager
         if (Layer(currentGrid)?.GetComponent<SpriteRenderer>() is { } top) top.SortingOrder = upperOrder;
 
         // The grid's list scrolls once from its end back to its start.
-        var owner = n == PatternLayer || n == AccentLayer ? (chosen is { } g && Theme >= 0 && Theme < g.ChildCount ? g.GetChild(Theme) : null) : chosen;
-        ScrollHint(owner);
+        ScrollHint(n == PatternLayer || n == AccentLayer ? ThemePart(chosen) : chosen);
     }
+
+    /// <summary>
+    /// The pressed kind's grid rises into view and every other grid of the family sinks; the button is highlighted,
+    /// the stage's done button pulses, and the grid becomes the one in use (its number and its scroll view).
+    /// </summary>
+    private Node? RaiseGrid(Node button, int n, Node[] grids, Vec3 shown, Node? done)
+    {
+        IncreaseSize(button, button.Parent);
+        Pulse(done, true);
+        SoundsManagerr.PlayOnce(Bank?.TouchSound);
+        currentGrid = n;
+        foreach (var grid in grids) Slide(grid, GridHidden, 1f);
+        var chosen = At(grids, n);
+        Slide(chosen, shown, 1f);
+        sr = chosen?.GetComponent<ScrollView>();
+        return chosen;
+    }
+
+    /// <summary>A grid's sub-grid of the current theme (its child at the theme index).</summary>
+    private Node? ThemePart(Node? grid) => grid != null && Theme >= 0 && Theme < grid.ChildCount ? grid.GetChild(Theme) : null;
 
     private void ScrollHint(Node? owner)
     {
