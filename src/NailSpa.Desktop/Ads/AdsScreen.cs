@@ -8,13 +8,15 @@ namespace NailSpa.Desktop.Ads;
 /// <summary>
 /// How the local test network's advertisements share the view with the game, without a GPU: while a banner shows, the
 /// game is drawn a little smaller below the banner's strip, so no part of it is hidden; a full-screen advertisement
-/// covers the whole view and takes the pointer. Pointer samples come in as view pixels and go out as the game's pixels.
+/// covers the whole view and takes the pointer. Pointer samples come in as view pixels and go out as the game's pixels;
+/// a press on the bands around the game's box reaches nothing.
 /// </summary>
 public sealed class AdsScreen
 {
     private enum Gesture { None, Game, Close, Advert, Banner, Swallow }
 
     private readonly LocalAdNetwork network;
+    private readonly PictureGate gate = new();
     private Gesture gesture;
     private bool wasDown;
 
@@ -83,10 +85,10 @@ public sealed class AdsScreen
                     network.ClickBanner(banner);
                     break;
             }
-            if (ended is not (Gesture.Game or Gesture.None)) return new PointerSample(gx, gy, false);
+            if (ended is not (Gesture.Game or Gesture.None)) return gate.Filter(new PointerSample(gx, gy, false), viewWidth, viewHeight);
         }
         bool toGame = gesture is Gesture.Game || gesture is Gesture.None && covering == null;
-        return new PointerSample(gx, gy, sample.Down && toGame);
+        return gate.Filter(new PointerSample(gx, gy, sample.Down && toGame), viewWidth, viewHeight);
     }
 
     /// <summary>A view pixel as a point of the 1920 x 1080 canvas (centre origin, y up).</summary>

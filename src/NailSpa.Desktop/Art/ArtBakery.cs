@@ -130,7 +130,7 @@ public sealed class ArtBakery : IDisposable
         var svg = art.Find(key.Art);
         if (svg is null)
         {
-            return BakedArt.Failed(key, $"art: no drawing named {key.Art}");
+            return StandInFor(key, $"art: no drawing named {key.Art}; a stand-in is drawn in its place");
         }
         var (width, height) = key.ClampedTextureSize;
         var name = ArtDiskCache.NameOf(svg, key, Border);
@@ -150,7 +150,23 @@ public sealed class ArtBakery : IDisposable
         }
         catch (Exception e) when (e is InvalidDataException or System.Xml.XmlException or FormatException or ArgumentException)
         {
-            return BakedArt.Failed(key, $"art: could not draw {key.Art}: {e.Message}");
+            return StandInFor(key, $"art: could not draw {key.Art} ({e.Message}); a stand-in is drawn in its place");
+        }
+    }
+
+    /// <summary>The soft stand-in at the picture's size, carrying why it stands in (said once by whoever shows it).</summary>
+    private static BakedArt StandInFor(ArtKey key, string problem)
+    {
+        var (width, height) = key.ClampedTextureSize;
+        try
+        {
+            var pixels = SvgRasterizer.Rasterise(StandIn.Svg(width, height), width, height, Border);
+            var whole = BakedPixels.Whole(pixels, width + 2 * Border, height + 2 * Border, opaque: false, Border);
+            return new BakedArt(key, ArtTrim.Margins(whole, Border), problem);
+        }
+        catch (Exception e) when (e is InvalidDataException or System.Xml.XmlException or FormatException or ArgumentException)
+        {
+            return BakedArt.Failed(key, problem);
         }
     }
 
@@ -171,8 +187,8 @@ public sealed class ArtBakery : IDisposable
             }
             catch (Exception e)
             {
-                // A drawing that breaks the rasteriser must not take a worker down with it.
-                baked = BakedArt.Failed(order.Key, $"art: could not draw {order.Key.Art}: {e.GetType().Name}: {e.Message}");
+                // A drawing that breaks the rasteriser (or a family that cannot make it) must not take a worker down with it.
+                baked = StandInFor(order.Key, $"art: could not draw {order.Key.Art} ({e.GetType().Name}: {e.Message}); a stand-in is drawn in its place");
             }
             if (!order.Prefetch || Finish(order.Key))
             {
@@ -228,7 +244,7 @@ public sealed record ArtOrder(ArtKey Key, IReadOnlyDictionary<string, string>? R
     public bool Prefetch { get; init; }
 }
 
-/// <summary>A finished picture, or why there is none.</summary>
+/// <summary>A finished picture, or why there is none; a stand-in has both a picture and the problem it stands in for.</summary>
 public sealed record BakedArt(ArtKey Key, BakedPixels? Picture, string? Problem)
 {
     /// <summary>Set when the pixels were just rasterised and still need keeping on disk.</summary>

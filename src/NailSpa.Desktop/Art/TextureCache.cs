@@ -96,7 +96,7 @@ public sealed class TextureCache : IDisposable
         }
     }
 
-    /// <summary>The picture for a sprite, or null while it is being made, or when its art is missing or broken (logged once).</summary>
+    /// <summary>The picture for a sprite, or null while it is being made; a missing or broken drawing gets a stand-in (said once).</summary>
     public ArtImage? Get(Sprite sprite)
     {
         Lookup(sprite, out var image);
@@ -255,7 +255,7 @@ public sealed class TextureCache : IDisposable
                     picture.Opaque, new Point(picture.OffsetX, picture.OffsetY), new Point(picture.FullWidth, picture.FullHeight));
                 page.Entries.Add(next);
             }
-            else
+            if (baked.Picture is null || baked.Problem is not null)
             {
                 Report(next.Key.Art, baked.Problem ?? $"art: could not draw {next.Key.Art}");
             }

@@ -30,12 +30,84 @@ public static class Screenshot
         using var image = SKImage.FromPixelCopy(info, bytes);
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         var temp = full + ".part";
-        using (var file = File.Create(temp))
+        try
         {
-            data.SaveTo(file);
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            using (var file = File.Create(temp))
+            {
+                data.SaveTo(file);
+            }
+            File.Move(temp, full, overwrite: true);
         }
-        File.Move(temp, full, overwrite: true);
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(temp);
+            throw new IOException(Explain(e, full), e);
+        }
+    }
+
+    /// <summary>
+    /// Why a screenshot could not be saved at <paramref name="path"/>, or null when it can: asked before a run
+    /// starts, so a path that cannot be written is said at once rather than after the frames. Makes the folder
+    /// (as saving would) and tries the temporary file, which it removes again.
+    /// </summary>
+    public static string? Problem(string path)
+    {
+        string full;
+        try
+        {
+            full = Path.GetFullPath(path);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return e.Message;
+        }
+        if (Directory.Exists(full))
+        {
+            return "that is a folder";
+        }
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            using (new FileStream(full + ".part", FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            {
+            }
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return Explain(e, full);
+        }
+    }
+
+    /// <summary>The reason in words, naming the picture the player asked for rather than its temporary file.</summary>
+    private static string Explain(Exception e, string full)
+    {
+        for (var folder = Path.GetDirectoryName(full); folder is not null; folder = Path.GetDirectoryName(folder))
+        {
+            if (File.Exists(folder))
+            {
+                return $"{folder} is a file, not a folder";
+            }
+        }
+        return e switch
+        {
+            UnauthorizedAccessException => "no permission to write there",
+            FileNotFoundException or DirectoryNotFoundException => "no file can be made there",
+            _ => e.Message.Replace(full + ".part", full, StringComparison.Ordinal),
+        };
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Nothing was written there, or it is not ours to remove.
+        }
     }
 }

@@ -33,6 +33,7 @@ public sealed class DesktopHost : XnaGame
     private readonly HostOptions options;
     private readonly HostStartup startup;
     private readonly GraphicsDeviceManager graphics;
+    private readonly FullScreen fullScreen;
     private readonly ILog log;
     private readonly DesktopAudio audio;
     private readonly PointerSource pointer;
@@ -50,6 +51,7 @@ public sealed class DesktopHost : XnaGame
     private bool firstShown;
     private bool fullScreenKeyWasDown;
     private bool followingResize;
+    private bool iconShown;
 
     public DesktopHost(HostStartup startup, ILog log)
     {
@@ -58,6 +60,7 @@ public sealed class DesktopHost : XnaGame
         this.log = log;
         audio = startup.Audio;
         graphics = CreateGraphics(this, options);
+        fullScreen = new FullScreen(this, graphics, log, options.FullScreen, new Point(options.WindowWidth, options.WindowHeight));
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = "Nail Spa";
@@ -91,6 +94,7 @@ public sealed class DesktopHost : XnaGame
 
     protected override void LoadContent()
     {
+        fullScreen.Start();
         var (viewWidth, viewHeight) = ViewSize();
         startup.WaitForSceneCode();
         settings = new FileSettings(options.DataDir is { } dir ? Path.Combine(dir, "settings.json") : FileSettings.DefaultPath(), log);
@@ -101,6 +105,7 @@ public sealed class DesktopHost : XnaGame
             Device = new DesktopDevice(Quit, log),
             Log = log,
             Ads = ads,
+            Seed = options.SeedAt(DateTime.UtcNow),
             ViewWidth = viewWidth,
             ViewHeight = viewHeight,
         });
@@ -130,6 +135,7 @@ public sealed class DesktopHost : XnaGame
         var started = Stopwatch.GetTimestamp();
         gpu.Textures.Update(TextureCache.UploadBudget);
         bench?.Phase("upload", started);
+        ShowIconOnceMade();
         ToggleFullScreenOnF11();
         var (viewWidth, viewHeight) = ViewSize();
         gpu.EnsureView(viewWidth, viewHeight);
@@ -190,10 +196,14 @@ public sealed class DesktopHost : XnaGame
         framesDrawn++;
         if (framesDrawn == options.RunFrames && !options.Bench)
         {
+            // The run ends after this frame (a picture of the screen is taken once it is presented).
             if (options.ScreenshotPath is { } path)
             {
                 var (pixels, width, height) = gpu.ReadView();
-                Screenshot.Save(pixels, width, height, path);
+                if (!SavePicture(pixels, width, height, path))
+                {
+                    return;
+                }
                 log.Write($"screenshot: {framesDrawn} frames of {engine.Scenes.ActiveSceneName} saved to {path}");
             }
             Quit(0);
@@ -228,6 +238,10 @@ public sealed class DesktopHost : XnaGame
         var started = Stopwatch.GetTimestamp();
         gpu?.Present();
         base.EndDraw();
+        if (options.ScreenCapturePath is { } screenPath && framesDrawn == options.RunFrames)
+        {
+            CaptureScreen(screenPath);
+        }
         if (bench is null || gpu is null)
         {
             return;
@@ -240,6 +254,45 @@ public sealed class DesktopHost : XnaGame
                 gpu.Textures.TextureBytes, gpu.Textures.TextureCount);
             Console.WriteLine(bench.Report(view, options.SwitchTo));
             Quit(0);
+        }
+    }
+
+    /// <summary>Saves what the display shows now that the last frame is on screen.</summary>
+    private void CaptureScreen(string path)
+    {
+        // The frame went to the X server on the GL's own connection: give it a moment to land on screen.
+        Thread.Sleep(100);
+        if (X11Display.CaptureScreen() is not { } screen)
+        {
+            log.Write("screenshot: the screen could not be read from the display");
+            Quit(Program.Failed);
+            return;
+        }
+        var (rgba, width, height) = screen;
+        var pixels = new Color[width * height];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            pixels[i] = new Color(rgba[4 * i], rgba[4 * i + 1], rgba[4 * i + 2]);
+        }
+        if (SavePicture(pixels, width, height, path))
+        {
+            log.Write($"screenshot: the {width}x{height} screen saved to {path}");
+        }
+    }
+
+    /// <summary>Saves a picture as PNG; one that cannot be saved is said in the log and ends the run as failed.</summary>
+    private bool SavePicture(Color[] pixels, int width, int height, string path)
+    {
+        try
+        {
+            Screenshot.Save(pixels, width, height, path);
+            return true;
+        }
+        catch (IOException e)
+        {
+            log.Write($"screenshot: could not save {path}: {e.Message}");
+            Quit(Program.Failed);
+            return false;
         }
     }
 
@@ -260,7 +313,7 @@ public sealed class DesktopHost : XnaGame
     private void FollowWindowSize()
     {
         var size = Window.ClientBounds;
-        if (followingResize || size.Width < 1 || size.Height < 1 || graphics.IsFullScreen)
+        if (followingResize || size.Width < 1 || size.Height < 1 || fullScreen.IsOn)
         {
             return;
         }
@@ -276,12 +329,25 @@ public sealed class DesktopHost : XnaGame
         followingResize = false;
     }
 
+    private void ShowIconOnceMade()
+    {
+        if (iconShown || !startup.Icon.IsCompleted)
+        {
+            return;
+        }
+        iconShown = true;
+        if (startup.Icon.IsCompletedSuccessfully && startup.Icon.Result is { } pixels && !WindowIdentity.SetIcon(Window.Handle, pixels))
+        {
+            log.Write("window: the icon could not be set");
+        }
+    }
+
     private void ToggleFullScreenOnF11()
     {
         var down = IsActive && Keyboard.GetState().IsKeyDown(Keys.F11);
         if (down && !fullScreenKeyWasDown)
         {
-            graphics.ToggleFullScreen();
+            fullScreen.Toggle();
         }
         fullScreenKeyWasDown = down;
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace NailSpa.Desktop.Hosting;
 
 /// <summary>What the player (or a test) asked for on the command line.</summary>
@@ -20,6 +18,15 @@ public sealed record HostOptions
 
     /// <summary>When set: render <see cref="Frames"/> fixed steps, save the view here as PNG and quit.</summary>
     public string? ScreenshotPath { get; init; }
+
+    /// <summary>
+    /// When set: like <see cref="ScreenshotPath"/>, but saves the whole screen as the display shows it once the last
+    /// frame is on screen (the window with its bars, and what lies around it), read back from the X server.
+    /// </summary>
+    public string? ScreenCapturePath { get; init; }
+
+    /// <summary>A run that ends by saving a picture (of the view, of the screen, or both).</summary>
+    public bool Capturing => ScreenshotPath is not null || ScreenCapturePath is not null;
 
     /// <summary>Frames to run before the screenshot (default 1), before a benchmark stops (default 600), or before a plain run quits.</summary>
     public int? Frames { get; init; }
@@ -43,74 +50,30 @@ public sealed record HostOptions
     public bool Bare { get; init; }
 
     /// <summary>Each frame waits until all its pictures are made, so a run's pictures never depend on timing (screenshots).</summary>
-    public bool WaitForArt => ScreenshotPath is not null;
+    public bool WaitForArt => Capturing;
 
     /// <summary>Step the engine by exactly 1/60 s each frame instead of by wall time, so runs repeat exactly.</summary>
-    public bool FixedSteps => ScreenshotPath is not null || PointerScript.Count > 0 || Bench || Bare;
+    public bool FixedSteps => Capturing || PointerScript.Count > 0 || Bench || Bare;
 
     /// <summary>Screenshots and benchmarks run as fast as they can, not at the display's pace.</summary>
-    public bool Unpaced => ScreenshotPath is not null || Bench || Bare;
+    public bool Unpaced => Capturing || Bench || Bare;
 
     /// <summary>How many frames the run lasts; null for a normal game, which runs until the player quits.</summary>
-    public int? RunFrames => ScreenshotPath is not null ? Frames ?? 1 : Bench || Bare ? Frames ?? 600 : Frames;
+    public int? RunFrames => Capturing ? Frames ?? 1 : Bench || Bare ? Frames ?? 600 : Frames;
 
+    /// <summary>The random seed of runs that must repeat exactly (screenshots, scripted pointers, benchmarks, fixed steps).</summary>
+    public const int ScriptedSeed = 12345;
+
+    /// <summary>
+    /// The seed of the game's random numbers: fixed when the run must repeat exactly, else taken from the clock
+    /// at <paramref name="now"/>, so a player's games differ (the grown-ups' gate asks a new question each time).
+    /// </summary>
+    public int SeedAt(DateTime now) => FixedSteps ? ScriptedSeed : unchecked((int)now.Ticks ^ (int)(now.Ticks >> 32));
+
+    /// <summary>Reads a command line; throws <see cref="HostOptionsException"/> with the first thing wrong with it.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
     {
-        var options = new HostOptions();
-        for (var i = 0; i < args.Count; i++)
-        {
-            var arg = args[i];
-            string Value()
-            {
-                if (i + 1 >= args.Count)
-                {
-                    throw new HostOptionsException($"{arg} needs a value");
-                }
-                return args[++i];
-            }
-
-            options = arg switch
-            {
-                "--fullscreen" => options with { FullScreen = true },
-                "--size" => ParseSize(options, Value()),
-                "--scene" => options with { Scene = NonEmpty(arg, Value()) },
-                "--data-dir" => options with { DataDir = NonEmpty(arg, Value()) },
-                "--screenshot" => options with { ScreenshotPath = NonEmpty(arg, Value()) },
-                "--frames" => options with { Frames = ParsePositive(arg, Value()) },
-                "--pointer" => options with { PointerScript = PointerPoint.ParseScript(Value()) },
-                "--bench" => options with { Bench = true },
-                "--bench-switch" => options with { Bench = true, SwitchTo = NonEmpty(arg, Value()) },
-                "--offscreen" => options with { OffScreen = true },
-                "--bare" => options with { Bare = true },
-                "--list-scenes" => options with { ListScenes = true },
-                _ => throw new HostOptionsException($"unknown option {arg}"),
-            };
-        }
-        return options;
+        var read = HostCommandLine.Read(args);
+        return read.Problem is { } problem ? throw new HostOptionsException(problem) : read.Options!;
     }
-
-    private static HostOptions ParseSize(HostOptions options, string value)
-    {
-        var parts = value.Split('x', 'X');
-        if (parts.Length != 2
-            || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
-            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
-            || w < 16 || h < 16 || w > 16384 || h > 16384)
-        {
-            throw new HostOptionsException($"--size wants WIDTHxHEIGHT, got '{value}'");
-        }
-        return options with { WindowWidth = w, WindowHeight = h };
-    }
-
-    private static int ParsePositive(string name, string value)
-    {
-        if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n < 1)
-        {
-            throw new HostOptionsException($"{name} wants a whole number of at least 1, got '{value}'");
-        }
-        return n;
-    }
-
-    private static string NonEmpty(string name, string value) =>
-        string.IsNullOrWhiteSpace(value) ? throw new HostOptionsException($"{name} needs a value") : value;
 }

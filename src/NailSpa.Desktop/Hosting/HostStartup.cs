@@ -13,9 +13,11 @@ public sealed class HostStartup : IDisposable
 {
     private readonly Task sceneCode;
 
-    private HostStartup(HostOptions options, SceneRegistry scenes, string firstScene, DesktopAudio audio, ArtBakery bakery, Task sceneCode)
+    private HostStartup(HostOptions options, SceneRegistry scenes, string firstScene, DesktopAudio audio, ArtBakery bakery, Task sceneCode,
+        Task<byte[]?> icon)
     {
         this.sceneCode = sceneCode;
+        Icon = icon;
         Options = options;
         Scenes = scenes;
         FirstScene = firstScene;
@@ -29,6 +31,9 @@ public sealed class HostStartup : IDisposable
     public DesktopAudio Audio { get; }
     public ArtBakery Bakery { get; }
 
+    /// <summary>The window icon's pixels, made on a worker (usually read back from the art cache).</summary>
+    public Task<byte[]?> Icon { get; }
+
     /// <summary>Checks what the run asks for and sets the art and sound work going; throws <see cref="HostOptionsException"/> for an unknown scene.</summary>
     public static HostStartup Begin(HostOptions options, ILog log)
     {
@@ -41,11 +46,14 @@ public sealed class HostStartup : IDisposable
                 throw new HostOptionsException($"no scene named {name}; scenes: {string.Join(", ", scenes.Names.Order())}");
             }
         }
-        var bakery = new ArtBakery(HostScenes.Art(), new ArtDiskCache(ArtDiskCache.DefaultFolder()));
+        var art = HostScenes.Art();
+        var disk = new ArtDiskCache(ArtDiskCache.DefaultFolder());
+        var bakery = new ArtBakery(art, disk);
+        var icon = Task.Run(() => WindowIdentity.IconPixels(art, disk));
         var audio = new DesktopAudio(HostScenes.RenderSound, HostScenes.SoundSampleRate, log);
         _ = audio.WarmUp(HostScenes.SoundNames);
         var density = options.FullScreen ? (float?)null : ArtDensity.ForView(Letterbox.Fit(options.WindowWidth, options.WindowHeight).Height);
-        return new HostStartup(options, scenes, first, audio, bakery, Task.Run(() => CompileScenes(scenes, first, bakery, density)));
+        return new HostStartup(options, scenes, first, audio, bakery, Task.Run(() => CompileScenes(scenes, first, bakery, density)), icon);
     }
 
     /// <summary>

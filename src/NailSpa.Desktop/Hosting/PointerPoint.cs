@@ -5,6 +5,12 @@ namespace NailSpa.Desktop.Hosting;
 /// <summary>A scripted pointer state for one frame, in view pixels (origin top-left of the 16:9 view).</summary>
 public readonly record struct PointerPoint(float X, float Y, bool Down = true)
 {
+    /// <summary>The longest script taken: over four hours of frames, and a bound on what a typing slip can ask for.</summary>
+    public const int MaxFrames = 1_000_000;
+
+    /// <summary>The longest script file read, in characters (a path such as /dev/zero must not hang the start).</summary>
+    public const int MaxFileChars = 64 * 1024 * 1024;
+
     /// <summary>
     /// Parses "x1,y1;x2,y2;...", one point per frame with the pointer held. "~x,y" is a frame with the pointer up
     /// at that point, and a trailing "*N" repeats a point for N frames. "@FILE" reads the script from a file,
@@ -17,7 +23,7 @@ public readonly record struct PointerPoint(float X, float Y, bool Down = true)
             var path = script[1..];
             try
             {
-                script = File.ReadAllText(path);
+                script = ReadScriptFile(path);
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
             {
@@ -46,6 +52,8 @@ public readonly record struct PointerPoint(float X, float Y, bool Down = true)
             {
                 throw new HostOptionsException($"--pointer wants \"x,y;x,y;...\", got '{raw}'");
             }
+            if (repeat > MaxFrames - points.Count)
+                throw new HostOptionsException($"--pointer scripts at most {MaxFrames} frames");
             for (int i = 0; i < repeat; i++) points.Add(new PointerPoint(x, y, down));
         }
         if (points.Count == 0)
@@ -53,5 +61,19 @@ public readonly record struct PointerPoint(float X, float Y, bool Down = true)
             throw new HostOptionsException("--pointer needs at least one point");
         }
         return points;
+    }
+
+    private static string ReadScriptFile(string path)
+    {
+        using var reader = new StreamReader(path);
+        var text = new System.Text.StringBuilder();
+        var chunk = new char[64 * 1024];
+        int got;
+        while ((got = reader.Read(chunk, 0, chunk.Length)) > 0)
+        {
+            if (text.Length + got > MaxFileChars) throw new IOException($"longer than {MaxFileChars} characters");
+            text.Append(chunk, 0, got);
+        }
+        return text.ToString();
     }
 }

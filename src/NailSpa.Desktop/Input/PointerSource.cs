@@ -8,11 +8,13 @@ namespace NailSpa.Desktop.Input;
 /// <summary>
 /// Reads the one primary pointer the game knows: the first finger on a touch screen, else the
 /// mouse's left button. Positions are turned from window pixels into view pixels (the 16:9
-/// picture without its bars). A scripted drag, when given, replaces the real devices.
+/// picture without its bars); a press on the bars reaches nothing (<see cref="PictureGate"/>). A scripted drag,
+/// when given, replaces the real devices.
 /// </summary>
 public sealed class PointerSource
 {
     private readonly IReadOnlyList<PointerPoint> script;
+    private readonly PictureGate gate = new();
     private int scriptFrame;
     private PointerSample last;
     private PointerSample? tapToRelease;
@@ -26,7 +28,15 @@ public sealed class PointerSource
 
     public PointerSample Read(ViewRect view, int viewWidth, int viewHeight, bool windowActive)
     {
-        last = Scripted ? NextScripted() : ReadDevices(view, viewWidth, viewHeight, windowActive);
+        last = gate.Filter(Scripted ? NextScripted() : ReadDevices(view, viewWidth, viewHeight, windowActive), viewWidth, viewHeight);
+        return last;
+    }
+
+    /// <summary>One frame of a pointer at a window pixel, as the game sees it (the devices' path, for tests).</summary>
+    public PointerSample FromWindow(float windowX, float windowY, bool down, ViewRect view, int viewWidth, int viewHeight)
+    {
+        var (x, y) = view.ToView(windowX, windowY, viewWidth, viewHeight);
+        last = gate.Filter(new PointerSample(x, y, down), viewWidth, viewHeight);
         return last;
     }
 

@@ -25,6 +25,7 @@ public static class ArtFamilies
         new MaskRouteArt(),
         new MakeUp.MakeUpArt(),
         new WordsFamily(),
+        new GirlPortraits(),
     ];
 
     /// <summary>The SVG text of a made drawing, or null when no family makes one of that name.</summary>

@@ -4,7 +4,8 @@ namespace NailSpa.Game.Frame;
 
 /// <summary>
 /// The exit-confirmation panel. The first one met stays for the whole run (it carries its own canvas, so it
-/// still draws as a root node); copies in later scenes remove themselves. The back key opens its dialog, child 0.
+/// still draws as a root node); copies in later scenes remove themselves. The back key opens its dialog, child 0,
+/// and pauses the game (time stands still) until "stay" closes it.
 /// </summary>
 public sealed class ExitPanel : Behaviour
 {
@@ -21,9 +22,12 @@ public sealed class ExitPanel : Behaviour
         if (Instance == this) Instance = null;
     }
 
+    /// <summary>The back key opens the dialog, and the game holds still behind it until the child chooses.</summary>
     protected override void Update()
     {
-        if (Input.BackKeyDown && Node.ChildCount > 0) Node.GetChild(0).SetActive(true);
+        if (!Input.BackKeyDown || Node.ChildCount == 0) return;
+        Node.GetChild(0).SetActive(true);
+        Time.TimeScale = 0f;
     }
 
     /// <summary>Stay: closes the dialog and lets the game run at normal speed.</summary>

@@ -34,6 +34,15 @@ public static class FrameNames
     /// <summary>A theme card's picture, the part that takes the press (the card itself is named by its theme).</summary>
     public const string ThemeCardFace = "Card";
 
+    /// <summary>The soft shadow a picked-up tool casts.</summary>
+    public const string LiftShadow = "LiftShadow";
+
+    // The exit dialog's two choices.
+    /// <summary>Stay in the game (the dialog's "no").</summary>
+    public const string ExitStay = "No";
+    /// <summary>Leave the game (the dialog's "yes").</summary>
+    public const string ExitLeave = "Yes";
+
     /// <summary>How many themes re-skin the levels; every array by theme holds this many entries.</summary>
     public const int ThemeCount = 5;
 }

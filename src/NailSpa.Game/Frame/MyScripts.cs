@@ -15,7 +15,8 @@ public sealed class MyScripts : Behaviour
 {
     /// <summary>Where the tools bar parks every tool it is not handing out: off the right edge.</summary>
     public static readonly Vec3 ParkPosition = new(20f, 0f, 0f);
-    private static readonly Vec3 WorkingPosition = new(2.22f, -2.56f, 0f);
+    /// <summary>Where the tools bar brings the tool it hands out, beside the hand.</summary>
+    public static readonly Vec3 WorkingPosition = new(2.22f, -2.56f, 0f);
     private static readonly Vec3 FirstPanelPlace = new(0f, 70f, 0f);
 
     /// <summary>The frame of the open scene, set as the scene starts.</summary>

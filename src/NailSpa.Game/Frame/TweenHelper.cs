@@ -6,8 +6,9 @@ namespace NailSpa.Game.Frame;
 
 /// <summary>
 /// The idle motions the game switches on and off (pulse, bob, swing): enabling starts the motion toward
-/// <see cref="FinalScale"/> and lets any paused motion of the node go on; disabling freezes every tween of its node,
-/// whoever started it. Re-enabling does not stack a second, identical motion.
+/// <see cref="FinalScale"/>, or lets it go on where it was frozen; disabling freezes that motion only, so whatever
+/// else moves the node (a tool sliding in while the child grabs it) still finishes. Re-enabling does not stack a
+/// second, identical motion.
 /// </summary>
 public abstract class TweenHelper : Behaviour
 {
@@ -17,13 +18,26 @@ public abstract class TweenHelper : Behaviour
     public LoopType loopType = LoopType.none;
     public float time = 1f;
 
+    private Tween? motion;
+
     protected override void OnEnable()
     {
-        Tween.Resume(Node);
+        if (motion is { IsDone: false })
+        {
+            Tween.Resume(motion);
+            return;
+        }
+        int before = Tween.On(Node).Count;
         StartMotion();
+        var now = Tween.On(Node);
+        motion = now.Count > before ? now[^1] : null;
     }
 
-    protected override void OnDisable() => Tween.Pause(Node);
+    protected override void OnDisable()
+    {
+        if (motion is { IsDone: false }) Tween.Pause(motion);
+    }
 
+    /// <summary>Starts the motion (a tween of the node; nothing when the very same motion already runs on it).</summary>
     protected abstract void StartMotion();
 }

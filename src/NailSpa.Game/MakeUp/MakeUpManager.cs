@@ -1,49 +1,168 @@
+using NailSpa.Game.Frame;
+using NailSpa.Game.Scenes;
 using NailSpa.Platform;
+using static NailSpa.Game.Frame.SoundsManagerr;
 
 namespace NailSpa.Game.MakeUp;
 
 #pragma warning disable IDE1006 // field names are the ones the scene wires
 
 /// <summary>
-/// The director of the make-up level. For now it holds only what the shared spray and drag-preview behaviour
-/// reaches for; the make-up level fills in the rest.
+/// The director of the make-up level: the girl at her make-up table gets eye lenses, and blush and eye shadow
+/// sprayed on through mask pieces (the sprays report every piece they touch here); then she is dressed, and
+/// dresses, shoes and necklaces dragged from the item panels land on her (in the dress-up file).
+/// Choices come from buttons named by the index of what they choose.
 /// </summary>
-public class MakeUpManager : Behaviour
+public sealed partial class MakeUpManager : Behaviour
 {
-    /// <summary>The director of the open make-up scene, set on its first frame.</summary>
+    /// <summary>The director of the running make-up scene, set on its first frame.</summary>
     public static MakeUpManager? instance;
 
-    /// <summary>The item last picked up or chosen.</summary>
+    public SpriteRenderer lensImage = null!;
+    public Sprite[] lenses = [];
+    /// <summary>The burst played where a choice lands.</summary>
+    public ParticleEmitter? applyEffect;
+    /// <summary>On to dress-up: shown after the first lens, blush or shadow choice.</summary>
+    public Node doneButton = null!;
+    /// <summary>The scale of the choice button that is enlarged now; (0, 0, 0) until one is.</summary>
+    public Vec3 tempSize;
+    /// <summary>The make-up panels, by category.</summary>
+    public Node[] MakeUpGrids = [];
+    /// <summary>The last blush or shadow chosen; in dress-up, the item being dragged.</summary>
     public int decoNUmber;
-    /// <summary>The drag preview that follows the finger while an item is held.</summary>
+    /// <summary>The blush being sprayed, drawn only where no piece covers it; its first child keeps the finished blush.</summary>
+    public SpriteRenderer BlushOnUpperLayer = null!;
+    public Sprite[] BlushOnSprites = [];
+    /// <summary>The blush spray; its first child, the nozzle, reports the pieces it touches.</summary>
+    public Node MaskingTool = null!;
+    /// <summary>Pieces sprayed in the pass now running (blush and shadow share it).</summary>
+    public int StyleMaskCounter;
+    public Node BlushOnMaskParent = null!;
+    /// <summary>The eye shadow being sprayed; its first child keeps the finished shadow.</summary>
+    public SpriteRenderer ShadesUpperLayer = null!;
+    public Sprite[] ShadesSprites = [];
+    /// <summary>The eye-shadow spray.</summary>
+    public Node MaskingTool2 = null!;
+    public Node ShadeMaskParent = null!;
+    /// <summary>How many pieces the pass now running has.</summary>
+    public int limit;
+    public ParticleEmitter? fullScreenEffect;
+    public ParticleEmitter? fullscreenEffect2;
+    /// <summary>The make-up table with its mirror and the sprays, shown in the make-up view.</summary>
+    public Node table = null!;
+    /// <summary>The make-up category bar (its buttons "0" to "2"), with the rest of the make-up view's interface.</summary>
+    public Node Grid2 = null!;
+    /// <summary>The dress-up category bar (its buttons "0" to "2"), with the dress-up item panels.</summary>
+    public Node Grid3 = null!;
+    public Node DressUpButton = null!;
+    /// <summary>The girl at her make-up table.</summary>
+    public Node girl = null!;
+    /// <summary>The girl standing, for dress-up: the level moves and scales this node to frame her.</summary>
+    public Node girl2 = null!;
+    public Node backButton = null!;
+    /// <summary>The drag preview of dress-up: the item that follows the finger, named after the item's group.</summary>
     public Node? dummySprite;
-    /// <summary>The scroll view of the open item panel; locked while an item is dragged.</summary>
+    public Sprite[] UpperDress = [];
+    public Sprite[] LowerDress = [];
+    /// <summary>The dress-up item panels (scroll views), by category.</summary>
+    public Node[] DressUpGrids = [];
+    /// <summary>The scroll view of the open dress-up panel; locked while an item is dragged.</summary>
     public ScrollView? sr;
+    public Sprite[] rightShoes = [];
+    public Sprite[] leftShoes = [];
+    public Sprite[] nechlaceSprite = [];
 
-    protected override void Start() => instance = this;
+    private static SoundsManagerr? Bank => SoundsManagerr.instance;
+
+    protected override void Start()
+    {
+        instance = this;
+        startFirst();
+    }
 
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;
     }
 
-    /// <summary>The blush spray touched a piece.</summary>
-    public void StyleMaskCollider2(Node collision)
+    /// <summary>The make-up view: the table and the girl at it, with the make-up categories.</summary>
+    public void startFirst()
     {
+        table.SetActive(true);
+        Grid2.SetActive(true);
+        girl.SetActive(true);
+        Grid3.SetActive(false);
+        DressUpButton.SetActive(false);
+        girl2.SetActive(false);
     }
 
-    /// <summary>The eye-shadow spray touched a piece.</summary>
-    public void StyleMaskCollider26(Node collision)
+    // ------------------------------------------------------------------ make-up panels and choices
+
+    /// <summary>Bound to the make-up category buttons: opens the pressed category's panel; both sprays leave the face.</summary>
+    public void ShowGrid()
     {
+        if (Ui.CurrentSelected is not { } pressed) return;
+        PlayOnce(Bank?.TouchSound);
+        Park(MaskingTool);
+        Park(MaskingTool2);
+        CloseAll(MakeUpGrids);
+        Move(MakeUpGrids[int.Parse(pressed.Name)], MakeUpLayout.MakeUpPanelOpen);
     }
 
-    /// <summary>A dragged item reached the place of its own name on the girl.</summary>
-    public void ApplyDress(Node obj, Node collision)
+    /// <summary>Bound to the lens buttons: the lens goes straight in.</summary>
+    public void ChangeLens()
     {
+        if (Ui.CurrentSelected is not { } pressed) return;
+        lensImage.Sprite = lenses[int.Parse(pressed.Name)];
+        Burst(applyEffect, lensImage.Node.Position);
+        PlayOnce(Bank?.ApplySound);
+        IncreaseSize(pressed, pressed.Parent!);
+        doneButton.SetActive(true);
+        Cheer(girl);
     }
 
-    /// <summary>An item was picked up: the preview shows it.</summary>
-    public void changeDummy()
+    /// <summary>The pressed choice button grows a little; the one enlarged before goes back to the size the pressed one had.</summary>
+    public void IncreaseSize(Node obj, Node parent)
     {
+        var scale = obj.LocalScale;
+        if (scale == tempSize) return;
+        foreach (var sibling in parent.Children) sibling.LocalScale = scale;
+        tempSize = scale + new Vec3(0.1f, 0.1f, 0.1f);
+        obj.LocalScale = tempSize;
+    }
+
+    // ------------------------------------------------------------------ navigation
+
+    public void Home() => Scenes.Load(FrameNames.SelectionScene);
+
+    public void Replay() => Scenes.Load(Scenes.ActiveSceneName);
+
+    // ------------------------------------------------------------------ small rules shared by the operations
+
+    /// <summary>Every move of the level: a local position in half a second at an even pace.</summary>
+    private void Move(Node node, Vec3 to) => Tween.MoveTo(node, to, MakeUpLayout.MoveTime, Ease.linear, local: true);
+
+    /// <summary>A spray goes out of the girl's way.</summary>
+    private void Park(Node spray) => Move(spray, MakeUpLayout.SprayParked);
+
+    /// <summary>Every panel of a list slides down below the screen.</summary>
+    private void CloseAll(Node[] panels)
+    {
+        foreach (var panel in panels) Move(panel, MakeUpLayout.PanelClosed);
+    }
+
+    private static void Burst(ParticleEmitter? effect, Vec3 at)
+    {
+        if (effect == null) return;
+        effect.Node.Position = new Vec3(at.x, at.y, effect.Node.Position.z);
+        effect.Play();
+    }
+
+    /// <summary>The girl is delighted with what she just got.</summary>
+    private static void Cheer(Node who) => who.GetComponent<GirlReaction>()?.Delight();
+
+    private static void Trigger(Node? node, bool on)
+    {
+        if (node?.GetComponent<BoxTrigger>() is { } t) t.Enabled = on;
     }
 }

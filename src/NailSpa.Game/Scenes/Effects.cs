@@ -60,6 +60,20 @@ internal static class Effects
         return e;
     }
 
+    /// <summary>Twinkling droplets puffing out of a spray's mist in <paramref name="direction"/> (degrees) while the mist shows.</summary>
+    public static ParticleEmitter SprayDroplets(Node mist, float direction)
+    {
+        var e = Twinkle(mist, "Droplets");
+        e.Loop = true;
+        e.Rate = 30;
+        e.Burst = 4;
+        e.Direction = direction;
+        e.Spread = 50;
+        e.Gravity = 0.5f;
+        e.PlayOnEnable = true;
+        return e;
+    }
+
     /// <summary>Soap lather bubbles rising from the soap while it is rubbed.</summary>
     public static ParticleEmitter Lather(Node n)
     {

@@ -12,5 +12,6 @@ public static class GameScenes
         .Add(SelectionScene.Name, SelectionScene.Build)
         .Add(SpaScene.Name, SpaScene.Build)
         .Add(Ads.ConsentScene.Name, Ads.ConsentScene.Build)
-        .Add(NailArt.NailArtScene.Name, NailArt.NailArtScene.Build);
+        .Add(NailArt.NailArtScene.Name, NailArt.NailArtScene.Build)
+        .Add(MakeUpScene.Name, MakeUpScene.Build);
 }

@@ -76,10 +76,21 @@ internal static class SceneKit
         var n = Empty(name, parent, x, y, active: active);
         n.LocalScale = new Vec3(scale, scale, 1);
         var img = n.AddComponent(new UiImage { Sprite = sprite, RaycastTarget = hits, Color = color ?? Rgba.White });
-        if (size is { } s) img.Size = s;
+        if (size is { } s)
+        {
+            img.Size = s;
+            // A missing drawing's stand-in is made at the size it is shown, so it stays crisp.
+            if (sprite is { } shown && ArtLibrary.StandsIn(shown.Art))
+            {
+                var onCanvas = n.LossyScale;
+                img.Sprite = new Sprite(shown.Art, Side(s.x * onCanvas.x), Side(s.y * onCanvas.y), shown.Recolour, shown.PixelsPerUnit);
+            }
+        }
         else img.SetNativeSize();
         return n;
     }
+
+    private static int Side(float canvasUnits) => Math.Clamp((int)MathF.Round(MathF.Abs(canvasUnits)), 16, 4096);
 
     public static Node Image(string name, string art, Node parent, float x, float y, Vec2? size = null, bool hits = false, bool active = true, float scale = 1f)
         => Image(name, Picture(art), parent, x, y, size, hits, null, active, scale);

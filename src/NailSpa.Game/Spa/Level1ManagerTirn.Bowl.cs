@@ -71,6 +71,7 @@ public sealed partial class Level1ManagerTirn
         yield return Wait.For(4f);
         StopIfPlaying(cue);
         PlayOnce(Bank?.CompletionSound);
+        GirlDelights();
         whenPoured?.Invoke();
         tool.GetChild(0).SetActive(false);
         Tween.RotateTo(tool, Vec3.Zero, 0.3f);
@@ -103,7 +104,12 @@ public sealed partial class Level1ManagerTirn
 
         counter = 0;
         PlayOnce(Bank?.CompletionSound);
+        GirlDelights();
         Tween.MoveTo(FlowerPlate, FlowerPlate.Position + SpaLayout.LeaveBowl, 0.5f, Ease.linear);
+        // The petals' arrow has done its job, and an empty plate goes on off the table (one still holding petals stays).
+        PetalHand.SetActive(false);
+        if (!FlowerPlate.Children.Any(p => p.Name == SpaNames.Petal && p.Tag != SpaNames.DoneTag))
+            SendOff(FlowerPlate, FlowerPlate.Position + SpaLayout.PlateOffTable, 0.6f, delay: 0.5f);
         if (InFrontHandVariant)
         {
             Tween.MoveTo(Bowl, SpaLayout.BowlSettledFrontHand, 1f, Ease.linear);

@@ -94,6 +94,7 @@ public sealed partial class Level1ManagerTirn
         }
         if (circle.ChildCount > 1) circle.GetChild(1).SetActive(true);
         if (circle.ChildCount > 0) Tween.PunchScale(circle.GetChild(0), Vec3.One, 0.5f);
+        ReturnToRest(tool);
         yield return Wait.For(1f);
 
         if (NailDone(tool, circle, nextButton: SpaNames.FileButton))
@@ -143,6 +144,7 @@ public sealed partial class Level1ManagerTirn
         if (stroke?.GetComponent<MoveHelperGen>() is { } move) move.Enabled = false;
         if (circle.ChildCount > 1) circle.GetChild(1).SetActive(false);
         if (circle.ChildCount > 0) Tween.PunchScale(circle.GetChild(0), Vec3.One, 0.5f);
+        ReturnToRest(tool);
         yield return Wait.For(1f);
 
         NailDone(tool, circle, nextButton: SpaNames.OilButton);
@@ -160,14 +162,31 @@ public sealed partial class Level1ManagerTirn
         Trigger(tool, true);
         Pulse(tool, true);
         Lock(tool, false);
+        // Let go now, it glides back to its resting place, not onto the nail it was picked up from.
+        if (Drag(tool) is { } drag) drag.startPos = LocalPoint(tool, MyScripts.WorkingPosition);
         Burst(ApplyEffect, circle.Position);
         counter += 1;
         if (counter <= 4) return false;
         counter = 0;
         PlayOnce(Bank?.CompletionSound);
+        GirlDelights();
         PutAway(tool);
         Rearm(nextButton);
         return true;
+    }
+
+    /// <summary>
+    /// While its nail is finished off, the tool goes back to where the tools bar brought it, beside the hand and clear of
+    /// every nail, so it is handed back resting on no nail still to do.
+    /// </summary>
+    private void ReturnToRest(Node tool) => Tween.MoveTo(tool, MyScripts.WorkingPosition, 0.5f, Ease.easeInOutSine);
+
+    /// <summary>A world point in the units of a node's parent.</summary>
+    private static Vec3 LocalPoint(Node node, Vec3 world)
+    {
+        if (node.Parent is not { } parent) return world;
+        var p = parent.WorldMatrix.Inverse().Apply(new Vec2(world.x, world.y));
+        return new Vec3(p.x, p.y, node.LocalPosition.z);
     }
 
     // ------------------------------------------------------------------ oil
@@ -202,7 +221,10 @@ public sealed partial class Level1ManagerTirn
             Trigger(d, false);
             if (d.GetComponent<SpriteRenderer>() is { } dr) dr.Enabled = true;
         }
+        // The bottle has done its job and leaves; the massage hand, waiting out of sight, comes to the table.
+        SendOff(bottle, bottle.Position + SpaLayout.BottleOffTable, 0.8f);
         Arm(MassageHand);
+        Tween.MoveTo(MassageHand, SpaLayout.MassageHandRest, 0.8f, Ease.easeOutBack, local: true);
         DummyCollider.SetActive(true);
     }
 
@@ -248,5 +270,6 @@ public sealed partial class Level1ManagerTirn
         yield return Wait.For(3f);
         LevelDonePanel.SetActive(true);
         PlayOnce(Bank?.WinSound);
+        GirlCheers();
     }
 }

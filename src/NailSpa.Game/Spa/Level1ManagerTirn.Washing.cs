@@ -13,6 +13,7 @@ public sealed partial class Level1ManagerTirn
 {
     public void StartSecondPart()
     {
+        GirlDelights();
         FullScreenEffect?.Play();
         FullScreenEffect2?.Play();
         DoneButton?.SetActive(false);

@@ -84,6 +84,8 @@ public sealed partial class Level1ManagerTirn : Behaviour
     public Rgba cl;
     public SpriteRenderer OilLayer = null!, WrinkleLayer = null!;
     public Node LevelDonePanel = null!;
+    /// <summary>The girl's faces: in the bowl scene, her portrait by the hand, on the level-done panel. Those in sight react.</summary>
+    public GirlFace[] girlFaces = [];
 
     protected override void Awake()
     {
@@ -178,11 +180,38 @@ public sealed partial class Level1ManagerTirn : Behaviour
     private void FinishStage(bool frameBurst = false)
     {
         PlayOnce(Bank?.CompletionSound);
+        GirlDelights();
         if (frameBurst) MyScripts.instance?.PlayFull();
         else FullScreenEffect?.Play();
         counter = 0;
         ResetProgress();
     }
+
+    /// <summary>The girl beams at a finished stage.</summary>
+    private void GirlDelights()
+    {
+        foreach (var face in girlFaces)
+            if (face.IsActiveAndEnabled) face.Delight();
+    }
+
+    /// <summary>The level is done: every face of hers in sight cheers; the one on top (the level-done panel's) says so.</summary>
+    private void GirlCheers()
+    {
+        bool said = false;
+        for (int i = girlFaces.Length - 1; i >= 0; i--)
+        {
+            if (!girlFaces[i].IsActiveAndEnabled) continue;
+            girlFaces[i].Cheer(aloud: !said);
+            said = true;
+        }
+    }
+
+    /// <summary>
+    /// A finished prop leaves the stage: after <paramref name="delay"/> it slides to <paramref name="away"/>, out of
+    /// sight, and is put away there.
+    /// </summary>
+    private void SendOff(Node prop, Vec3 away, float time, float delay = 0f) =>
+        Tween.MoveTo(prop, away, time, Ease.easeInQuad, delay, onComplete: () => prop.SetActive(false));
 
     private void ShowProgress(float add)
     {

@@ -80,6 +80,10 @@ public static class SpaNames
     // Scene nodes the tests reach.
     /// <summary>The root of the world sprites.</summary>
     public const string World = "World";
+    /// <summary>The girl's portrait by her hand in the close-up.</summary>
+    public const string Portrait = "Portrait";
+    /// <summary>The girl cheering on the level-done panel.</summary>
+    public const string DoneGirl = "Girl";
     public const string DoneHome = "Done0";
     public const string DoneReplay = "Done1";
     public const string DoneNextTheme = "Done2";

@@ -1,6 +1,9 @@
 namespace NailSpa.Platform;
 
-/// <summary>An open scene: its name and its root nodes.</summary>
+/// <summary>
+/// An open scene: its name and its root nodes. Roots kept across loads (the exit panel, the advertising controller)
+/// always come after the scene's own roots, so their canvases are drawn, and take taps, above the scene's own UI.
+/// </summary>
 public sealed class Scene
 {
     private readonly List<Node> roots = new();
@@ -37,7 +40,14 @@ public sealed class Scene
 
     internal void AddRoot(Node n)
     {
-        if (!roots.Contains(n)) roots.Add(n);
+        if (roots.Contains(n)) return;
+        if (n.SurvivesLoads)
+        {
+            roots.Add(n);
+            return;
+        }
+        int firstSurvivor = roots.FindIndex(r => r.SurvivesLoads);
+        roots.Insert(firstSurvivor < 0 ? roots.Count : firstSurvivor, n);
     }
 
     internal void RemoveRoot(Node n) => roots.Remove(n);
@@ -47,6 +57,11 @@ public sealed class Scene
     {
         if (node.Parent != null) node.SetParent(null);
         node.SurvivesLoads = true;
+        if (node.Scene is { } scene && scene.roots.Remove(node))
+        {
+            scene.roots.Add(node);
+            scene.Engine.StructureChanged();
+        }
     }
 
     /// <summary>Finds a node by path from the roots, e.g. "Canvas/Bar/0".</summary>

@@ -9,6 +9,8 @@ namespace NailSpa.Platform;
 /// <see cref="Save"/> only takes a copy of the values: the slow part (writing and syncing to disk) runs on a worker,
 /// one write at a time, always of the newest copy, so the frame that changed a setting never waits for the disk.
 /// <see cref="Flush"/> waits for the writes still under way (the host calls it when the game closes).
+/// A folder that cannot take the file (a file in its place, no right to write there) is found when the game starts,
+/// said once in the log, and the run keeps its progress in memory only; a write that fails later is logged once.
 /// </summary>
 public sealed class FileSettings : ISettings, IDisposable
 {
@@ -30,9 +32,38 @@ public sealed class FileSettings : ISettings, IDisposable
         this.path = path;
         this.log = log;
         Load();
+        if (FolderProblem() is { } problem)
+        {
+            InMemoryOnly = true;
+            log.Write($"Progress cannot be kept in {FolderOf(path)} ({problem}); this run keeps it in memory only");
+        }
     }
 
     public string FilePath => path;
+
+    /// <summary>True when the folder could not be used at start: nothing is written, the values live in memory.</summary>
+    public bool InMemoryOnly { get; }
+
+    private static string FolderOf(string file) => System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(file)) ?? file;
+
+    /// <summary>Why the settings folder cannot take the file, or null when it can: made if missing, then tried with a scratch file.</summary>
+    private string? FolderProblem()
+    {
+        var dir = FolderOf(path);
+        try
+        {
+            Directory.CreateDirectory(dir);
+            var probe = System.IO.Path.Combine(dir, $".write-check-{Environment.ProcessId}");
+            using (new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            {
+            }
+            return null;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            return ex.Message;
+        }
+    }
 
     /// <summary>The default place: the user's data folder (XDG data home), "nailspa/settings.json".</summary>
     public static string DefaultPath()
@@ -85,7 +116,7 @@ public sealed class FileSettings : ISettings, IDisposable
     public void Save()
     {
         ReportFailure();
-        if (!dirty) return;
+        if (!dirty || InMemoryOnly) return;
         dirty = false;
         var json = JsonSerializer.SerializeToUtf8Bytes(values, Indented);
         lock (gate)

@@ -133,6 +133,11 @@ public sealed class TweenSystem
         foreach (var t in On(node)) t.IsPaused = false;
     }
 
+    /// <summary>Freezes one tween where it is, leaving the node's other tweens running.</summary>
+    public void Pause(Tween tween) => tween.IsPaused = true;
+
+    public void Resume(Tween tween) => tween.IsPaused = false;
+
     public void Stop(Node node)
     {
         if (!byNode.TryGetValue(node, out var list)) return;

@@ -71,6 +71,20 @@ public sealed class AdsScreenTests
     }
 
     [Fact]
+    public void A_press_on_the_bands_beside_the_game_below_a_banner_reaches_nothing_and_a_drag_out_of_the_game_stops_at_its_edge()
+    {
+        var (_, screen) = Screen(banner: true);
+        var box = AdsScreen.GameBox(W, H, banner: true);
+        Assert.False(screen.Route(new PointerSample(box.X / 2f, 400, true), W, H).Down);
+        Assert.False(screen.Route(new PointerSample(640, 400, true), W, H).Down); // still the same press
+        screen.Route(new PointerSample(640, 400, false), W, H);
+
+        Assert.True(screen.Route(new PointerSample(640, 400, true), W, H).Down);
+        var outside = screen.Route(new PointerSample(box.X / 2f, 400, true), W, H);
+        Assert.True(outside is { Down: true, X: 0f });
+    }
+
+    [Fact]
     public void A_tap_on_the_banner_goes_to_the_grown_ups_guard_and_not_to_the_game()
     {
         var (network, screen) = Screen(banner: true);

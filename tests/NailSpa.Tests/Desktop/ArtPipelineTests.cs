@@ -141,20 +141,27 @@ public sealed class ArtPipelineTests : IDisposable
     }
 
     [Theory]
-    [InlineData("no drawing", "test/none", "no drawing named test/none")]
-    [InlineData("broken drawing", "test/broken", "could not draw test/broken")]
-    public void MissingOrBrokenArtIsAFinishedOrderWithItsReason(string what, string name, string problem)
+    [InlineData("test/none", "art: no drawing named test/none; a stand-in is drawn in its place")]
+    [InlineData("test/broken", "art: could not draw test/broken (")]
+    public void AMissingDrawingOrOneThatCannotBeReadArrivesAsTheSoftStandInAtItsSizeWithItsReason(string name, string said)
     {
         var art = new ArtSource();
-        art.Add("test/broken", "<svg xmlns=\"http://www.w3.org/2000/svg\"><rect width=");
+        art.Add("test/broken", "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"80\" height=\"40\"><rect width=");
         using var bakery = new ArtBakery(art, new ArtDiskCache(folder), workerCount: 1);
-        bakery.Order(new ArtOrder(new ArtKey(name, 10, 10, "", 1f), null));
+        bakery.Order(new ArtOrder(new ArtKey(name, 80, 40, "", 1f), null));
 
-        Assert.True(bakery.WaitForArrival(TimeSpan.FromSeconds(30)), what);
+        Assert.True(bakery.WaitForArrival(TimeSpan.FromSeconds(30)), name);
         Assert.True(bakery.TryTake(out var baked));
-        Assert.Null(baked.Picture);
-        Assert.Contains(problem, baked.Problem);
         Assert.Equal(0, bakery.Pending);
+        Assert.StartsWith(said, baked.Problem, StringComparison.Ordinal);
+        Assert.EndsWith("a stand-in is drawn in its place", baked.Problem, StringComparison.Ordinal);
+        Assert.Null(baked.DiskName); // never kept: the drawing may be back next time
+        // The tile fills the drawing's place, rim to rim, with the white twinkle in its middle.
+        var picture = baked.Picture!;
+        Assert.Equal((80, 40), (picture.FullWidth, picture.FullHeight));
+        Assert.True(picture.Width - 2 * ArtBakery.Border >= 76 && picture.Height - 2 * ArtBakery.Border >= 36, $"{picture.Width}x{picture.Height}");
+        var middle = Pixel(picture.Pixels, picture.Width, 40 - picture.OffsetX + ArtBakery.Border, 20 - picture.OffsetY + ArtBakery.Border);
+        Assert.Equal(((byte)255, (byte)255, (byte)255, (byte)255), middle);
     }
 
     [Theory]

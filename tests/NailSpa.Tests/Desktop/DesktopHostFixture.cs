@@ -29,7 +29,7 @@ public sealed class DesktopHostFixture : IDisposable
         }
         else
         {
-            (xvfb, Display) = StartXvfb();
+            (xvfb, Display) = StartXvfb("1920x1080x24");
         }
     }
 
@@ -41,16 +41,87 @@ public sealed class DesktopHostFixture : IDisposable
     /// <summary>A fresh file path in this fixture's scratch folder.</summary>
     public string ScratchFile(string name) => Path.Combine(scratch, Guid.NewGuid().ToString("N")[..8] + "-" + name);
 
-    /// <summary>Runs the host with these arguments (plus a private data folder) and waits for it to quit.</summary>
+    /// <summary>Runs the host with these arguments (plus a private data folder, unless they name one) and waits for it to quit.</summary>
     public HostRun Run(params string[] args) => Run(args, soundDrivers: "null");
+
+    /// <summary>Runs the host with exactly these arguments (nothing added), as a player typing a command line would.</summary>
+    public HostRun RunCommandLine(params string[] args) => Run(args, "null", cacheHome: null, exactly: true);
 
     /// <summary>
     /// Runs the host with OpenAL limited to <paramref name="soundDrivers"/> (ALSOFT_DRIVERS), keeping its rasterised
     /// art under <paramref name="cacheHome"/> (XDG_CACHE_HOME) when given, else in this fixture's own cache.
     /// </summary>
-    public HostRun Run(string[] args, string soundDrivers, string? cacheHome = null)
+    /// <summary>
+    /// Runs the host on an X server of its own with a screen of the given size and no window manager (as a bare
+    /// Xvfb is), then stops that server. Where no Xvfb can be had, runs on this fixture's display instead.
+    /// </summary>
+    public HostRun RunOnScreen(int width, int height, params string[] args)
+    {
+        if (DesktopEnvironment.XvfbPath is null)
+        {
+            return Run(args);
+        }
+        var (server, display) = StartXvfb($"{width}x{height}x24");
+        try
+        {
+            return Run(args, "null", display: display);
+        }
+        finally
+        {
+            server.Kill();
+            server.WaitForExit(5000);
+            server.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Starts the host with these arguments on this fixture's display, waits until <paramref name="seen"/> holds
+    /// (asked again every tenth of a second, at most 60 seconds), then stops the host; whether it held.
+    /// </summary>
+    public bool WhileRunning(string[] args, Func<bool> seen)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = scratch };
+        foreach (var arg in new[] { DesktopEnvironment.HostDll, "--data-dir", ScratchFile("data") }.Concat(args))
+        {
+            start.ArgumentList.Add(arg);
+        }
+        start.Environment["DISPLAY"] = Display;
+        start.Environment["XDG_CACHE_HOME"] = Path.Combine(scratch, "xdg-cache");
+        start.Environment["ALSOFT_DRIVERS"] = "null";
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start dotnet");
+        process.StandardInput.Close();
+        _ = process.StandardOutput.ReadToEndAsync();
+        _ = process.StandardError.ReadToEndAsync();
+        try
+        {
+            var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(60);
+            while (DateTime.UtcNow < deadline && !process.HasExited)
+            {
+                if (seen())
+                {
+                    return true;
+                }
+                Thread.Sleep(100);
+            }
+            return seen();
+        }
+        finally
+        {
+            if (!process.HasExited)
+            {
+                process.Kill(entireProcessTree: true);
+            }
+            process.WaitForExit();
+        }
+    }
+
+    public HostRun Run(string[] args, string soundDrivers, string? cacheHome = null, bool exactly = false, string? display = null)
     {
         var dataDir = ScratchFile("data");
+        if (!exactly && !args.Contains("--data-dir"))
+        {
+            args = [.. args, "--data-dir", dataDir];
+        }
         var start = new ProcessStartInfo("dotnet")
         {
             RedirectStandardInput = true,
@@ -59,11 +130,11 @@ public sealed class DesktopHostFixture : IDisposable
             WorkingDirectory = scratch,
         };
         start.ArgumentList.Add(DesktopEnvironment.HostDll);
-        foreach (var arg in args.Concat(["--data-dir", dataDir]))
+        foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);
         }
-        start.Environment["DISPLAY"] = Display;
+        start.Environment["DISPLAY"] = display ?? Display;
         // Even a run that forgot --data-dir must not touch the developer's own progress.
         start.Environment["XDG_DATA_HOME"] = Path.Combine(scratch, "xdg-data");
         // Rasterised art is kept per fixture: the first run makes it, later runs read it back.
@@ -189,8 +260,8 @@ public sealed class DesktopHostFixture : IDisposable
         }
     }
 
-    /// <summary>Starts Xvfb on the first display number nobody holds and waits for its socket.</summary>
-    private static (Process, string) StartXvfb()
+    /// <summary>Starts Xvfb with one screen of <paramref name="screen"/> (WxHxDepth) on the first display number nobody holds and waits for its socket.</summary>
+    private static (Process, string) StartXvfb(string screen)
     {
         var xvfbPath = DesktopEnvironment.XvfbPath ?? throw new InvalidOperationException("Xvfb missing");
         var tried = new StringBuilder();
@@ -206,7 +277,7 @@ public sealed class DesktopHostFixture : IDisposable
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
             };
-            foreach (var arg in new[] { $":{n}", "-screen", "0", "1920x1080x24", "-nolisten", "tcp" })
+            foreach (var arg in new[] { $":{n}", "-screen", "0", screen, "-nolisten", "tcp" })
             {
                 start.ArgumentList.Add(arg);
             }

@@ -185,6 +185,61 @@ public sealed class HostLogicTests
     }
 
     [Fact]
+    public void ScriptedRunsKeepOneRandomSeedAndAPlayersRunTakesItFromTheClock()
+    {
+        var monday = new DateTime(2025, 3, 3, 9, 0, 0, DateTimeKind.Utc);
+        var later = monday.AddMilliseconds(1);
+        foreach (var scripted in new[] { "--screenshot a.png", "--pointer 1,2", "--bench", "--bare" })
+        {
+            var options = HostOptions.Parse(scripted.Split(' '));
+            Assert.Equal((HostOptions.ScriptedSeed, HostOptions.ScriptedSeed), (options.SeedAt(monday), options.SeedAt(later)));
+        }
+        var live = HostOptions.Parse(["--fullscreen"]);
+        Assert.NotEqual(live.SeedAt(monday), live.SeedAt(later));
+    }
+
+    [Fact]
+    public void TheDesktopEntryStartsTheProgramWithTheIconAndWindowClassTheGameUses()
+    {
+        var packaging = Path.Combine(DesktopEnvironment.HostProjectDir, "Packaging", "linux");
+        var entry = File.ReadAllLines(Path.Combine(packaging, "nailspa.desktop"))
+            .Where(l => l.Contains('=', StringComparison.Ordinal))
+            .ToDictionary(l => l[..l.IndexOf('=', StringComparison.Ordinal)], l => l[(l.IndexOf('=', StringComparison.Ordinal) + 1)..]);
+
+        Assert.Equal("[Desktop Entry]", File.ReadLines(Path.Combine(packaging, "nailspa.desktop")).First());
+        Assert.Equal(("Application", "Nail Spa", "NailSpa.Desktop"), (entry["Type"], entry["Name"], entry["Exec"]));
+        Assert.Equal((WindowIdentity.ClassName, WindowIdentity.ClassName), (entry["Icon"], entry["StartupWMClass"]));
+        Assert.True(File.Exists(Path.Combine(DesktopEnvironment.HostProjectDir, "Icon", WindowIdentity.ClassName + ".svg")));
+        Assert.Contains("Game;", entry["Categories"], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AScreenshotThatCannotBeSavedSaysWhyAndLeavesNoPartialFile()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "nailspa-shot-" + Guid.NewGuid().ToString("N")[..8]);
+        Directory.CreateDirectory(folder);
+        try
+        {
+            var file = Path.Combine(folder, "file");
+            File.WriteAllText(file, "not a folder");
+            var pixels = new Microsoft.Xna.Framework.Color[4 * 2];
+
+            var error = Assert.Throws<IOException>(() => NailSpa.Desktop.Capture.Screenshot.Save(pixels, 4, 2, Path.Combine(file, "shot.png")));
+            Assert.Equal($"{file} is a file, not a folder", error.Message);
+            Assert.Throws<IOException>(() => NailSpa.Desktop.Capture.Screenshot.Save(pixels, 4, 2, folder));
+            Assert.False(File.Exists(folder + ".part"));
+            Assert.Equal([file], Directory.GetFiles(folder));
+
+            NailSpa.Desktop.Capture.Screenshot.Save(pixels, 4, 2, Path.Combine(folder, "ok.png"));
+            Assert.Equal(2, Directory.GetFiles(folder).Length);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void BenchmarkAndDrawingOptions()
     {
         var switching = HostOptions.Parse(["--bench-switch", "Level1Tirn"]);

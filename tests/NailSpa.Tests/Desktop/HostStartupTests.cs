@@ -45,15 +45,84 @@ public sealed class HostStartupTests(DesktopHostFixture host)
     }
 
     [WindowTheory]
-    [InlineData("--size", "12x")]
-    [InlineData("--frames", "0")]
-    [InlineData("--pointer", "10;20")]
-    [InlineData("--no-such-option")]
-    [InlineData("--scene", "no-such-scene")]
-    public void BadArgumentsStopWithUsageAndCode2(params string[] args)
+    [InlineData("Unrecognized command or argument '--what'", "--what")]
+    [InlineData("Unrecognized command or argument 'play'", "play")]
+    [InlineData("Required argument missing for option: '--size'", "--size")]
+    [InlineData("--size wants WIDTHxHEIGHT, each 16 to 16384, got '12x'", "--size", "12x")]
+    [InlineData("--frames wants a whole number of at least 1, got '0'", "--frames", "0")]
+    [InlineData("--pointer wants \"x,y;x,y;...\", got '10'", "--pointer", "10;20")]
+    [InlineData("--pointer could not read '{scratch}/no-script'", "--pointer", "@{scratch}/no-script")]
+    [InlineData("--pointer could not read '/dev/zero': longer than", "--pointer", "@/dev/zero")]
+    [InlineData("--pointer scripts at most 1000000 frames", "--pointer", "1,2*2000000000")]
+    [InlineData("no scene named no-such-scene; scenes: ", "--scene", "no-such-scene")]
+    [InlineData("Option '--data-dir' expects a single argument but 2 were provided", "--data-dir", "a", "--data-dir", "b")]
+    [InlineData("--version option cannot be combined with other arguments", "--version", "--fullscreen")]
+    [InlineData("--screenshot cannot write {scratch}: that is a folder", "--screenshot", "{scratch}")]
+    [InlineData("--screenshot cannot write {scratch}/file/shot.png: {scratch}/file is a file, not a folder", "--screenshot", "{scratch}/file/shot.png")]
+    [InlineData("--screenshot cannot write /proc/nailspa.png: no file can be made there", "--screenshot", "/proc/nailspa.png")]
+    public void A_bad_command_line_is_one_clear_line_and_exit_code_2_before_any_window_opens(string message, params string[] args)
     {
-        var run = host.Run(args);
+        var scratch = Path.GetDirectoryName(host.ScratchFile("x"))!;
+        File.WriteAllText(Path.Combine(scratch, "file"), "a file, not a folder");
+        string Fill(string text) => text.Replace("{scratch}", scratch, StringComparison.Ordinal);
+
+        var run = host.RunCommandLine(args.Select(Fill).ToArray());
+
         Assert.True(run.ExitCode == 2, run.ToString());
-        Assert.Contains("nailspa:", run.Errors, StringComparison.Ordinal);
+        var line = Assert.Single(run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("nailspa: " + Fill(message), line, StringComparison.Ordinal);
+        Assert.EndsWith("(see --help)", line, StringComparison.Ordinal);
+        Assert.Equal("", run.Output);
+        Assert.Empty(Directory.EnumerateFiles(scratch, "*.part", SearchOption.AllDirectories));
+    }
+
+    [WindowFact]
+    public void Without_a_screen_to_open_the_window_on_the_game_says_so_in_one_line_and_fails()
+    {
+        var run = host.Run(["--frames", "5"], "null", display: "");
+
+        Assert.True(run.ExitCode == 1, run.ToString());
+        var line = Assert.Single(run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("nailspa: there is no screen to open the game's window on", line, StringComparison.Ordinal);
+    }
+
+    [WindowFact]
+    public void Help_lists_every_option_and_version_prints_the_version_both_on_standard_output()
+    {
+        var help = host.RunCommandLine("--help");
+        Assert.True(help is { ExitCode: 0, Errors: "" }, help.ToString());
+        foreach (var option in new[] { "--size", "--fullscreen", "--scene", "--data-dir", "--screenshot", "--frames", "--pointer",
+            "--offscreen", "--bench", "--bench-switch", "--bare", "--list-scenes", "--help", "--version" })
+        {
+            Assert.Contains(option + " ", help.Output, StringComparison.Ordinal);
+        }
+
+        var version = host.RunCommandLine("--version");
+        Assert.True(version is { ExitCode: 0, Errors: "" }, version.ToString());
+        Assert.Matches(@"^\d+\.\d+\.\d+", version.Output);
+    }
+
+    [WindowFact]
+    public void A_data_folder_that_cannot_be_used_is_said_once_and_the_game_plays_on()
+    {
+        var notAFolder = host.ScratchFile("not-a-folder");
+        File.WriteAllText(notAFolder, "a file");
+        // Play, then tap the second theme card: the choice is kept in memory and the game goes on to the spa.
+        var run = host.Run(["--data-dir", notAFolder, "--frames", "200", "--pointer", "~640,500*20;640,500*3;~640,500*150;400,340*3;~400,340"]);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var said = run.Errors.Split('\n').Where(l => l.Contains(notAFolder, StringComparison.Ordinal)).ToArray();
+        Assert.True(said.Length == 1 && said[0].Contains("memory only", StringComparison.Ordinal), run.ToString());
+        Assert.Equal("a file", File.ReadAllText(notAFolder));
+    }
+
+    [WindowFact]
+    public void The_window_is_known_by_the_games_class_and_carries_the_games_icon()
+    {
+        // The game's own icon replaces the one the window opens with as soon as it is made (it is 128 pixels square).
+        var seen = host.WhileRunning(["--scene", "showcase", "--frames", "100000"], () =>
+            XWindows.TopLevel(host.Display).Any(w => w is { Name: "nailspa", Class: "nailspa", IconWidth: 128, IconHeight: 128 }));
+
+        Assert.True(seen, "no window of class nailspa with its icon: " + string.Join(", ", XWindows.TopLevel(host.Display)));
     }
 }

@@ -90,17 +90,48 @@ public sealed class ShowcaseRenderTests(DesktopHostFixture host)
         Assert.False(first.SamePixels(untapped), "the tap threw no sparkles");
     }
 
-    [WindowFact]
-    public void FullScreenViewFillsTheScreen()
+    [WindowTheory]
+    [InlineData(1280, 720, false)] // a 16:9 display: no bars at all
+    [InlineData(1024, 768, false)] // 4:3: bars above and below
+    [InlineData(1680, 720, false)] // wider than 16:9: bars left and right
+    [InlineData(1024, 768, true)]  // drawn through the off-screen picture instead of straight into the window
+    public void FullScreenFillsTheDisplayLetterboxedAndTheScreenShowsTheWholePicture(int screenWidth, int screenHeight, bool offScreen)
     {
-        // Off screen: without a window manager (as under Xvfb) a full-screen window's own buffer keeps its first size.
-        var shot = host.Screenshot("showcase", Frames, "--fullscreen", "--offscreen");
+        // A bare X server, as under Xvfb: no window manager acts on a request for full screen.
+        var view = host.ScratchFile("view.png");
+        var screen = host.ScratchFile("screen.png");
+        string[] args = ["--scene", "showcase", "--fullscreen", "--frames", $"{Frames}", "--screenshot", view, "--screenshot-screen", screen];
+        var run = host.RunOnScreen(screenWidth, screenHeight, offScreen ? [.. args, "--offscreen"] : args);
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var shown = PngImage.Load(screen);
+        var picture = PngImage.Load(view);
+
+        var box = NailSpa.Desktop.Display.Letterbox.Fit(shown.Width, shown.Height);
         if (host.OwnsDisplay)
         {
-            Assert.Equal((1920, 1080), (shot.Width, shot.Height));
+            Assert.Equal((screenWidth, screenHeight), (shown.Width, shown.Height));
         }
-        Assert.InRange(shot.Width * 9 - shot.Height * 16, -16, 16);
-        shot.AssertColour(((int)(World(-5f, 0f).X * shot.Width / (float)Width), shot.Height / 2), Inside, "mask centre, full screen");
+        Assert.Equal((box.Width, box.Height), (picture.Width, picture.Height));
+        // What the screen shows is the picture, whole, in the box: a grid of points, edges and corners included.
+        for (var gx = 0; gx <= 16; gx++)
+        {
+            for (var gy = 0; gy <= 9; gy++)
+            {
+                var (x, y) = (Math.Min(gx * box.Width / 16, box.Width - 1), Math.Min(gy * box.Height / 9, box.Height - 1));
+                Assert.True(shown.At((box.X + x, box.Y + y)).Near(picture.At((x, y)), 12),
+                    $"screen at {box.X + x},{box.Y + y} shows {shown.At((box.X + x, box.Y + y))}, the picture has {picture.At((x, y))} at {x},{y}");
+            }
+        }
+        // And black bars beside it where the display is not 16:9.
+        var black = new Rgb(0, 0, 0);
+        foreach (var bar in new[] { (box.X / 2, shown.Height / 2), (shown.Width - 1 - box.X / 2, shown.Height / 2), (shown.Width / 2, box.Y / 2), (shown.Width / 2, shown.Height - 1 - box.Y / 2) })
+        {
+            if (bar.Item1 < box.X || bar.Item1 >= box.X + box.Width || bar.Item2 < box.Y || bar.Item2 >= box.Y + box.Height)
+            {
+                Assert.Equal(black, shown.At(bar));
+            }
+        }
+        shown.AssertColour((box.X + (int)(World(-5f, 0f).X * box.Width / (float)Width), box.Y + box.Height / 2), Inside, "mask centre, full screen");
     }
 
     [WindowTheory]

@@ -60,4 +60,50 @@ public class ExitPanelTests
         panel.ExitApplication();
         Assert.Equal(0, host.Device.QuitCode);
     }
+
+    [Fact]
+    public void The_game_holds_still_while_the_dialog_is_open_and_goes_on_after_stay()
+    {
+        ExitPanel.Instance = null;
+        var child = new Spa.SpaChild();
+        var host = child.Host;
+        var spa = child.Spa;
+        // The jug is pouring when a grown-up presses the back key.
+        child.DragOver(host.Named(Game.Spa.SpaNames.WaterJug), [spa.Bowl.Position]);
+        host.Run(1f);
+        var panel = ExitPanel.Instance!;
+        host.PressBack();
+        var dialog = panel.Node.GetChild(0);
+        Assert.True(dialog.ActiveSelf);
+
+        double clock = host.Engine.Time.Now;
+        var jug = host.Named(Game.Spa.SpaNames.WaterJug);
+        var tilt = jug.Rotation;
+        host.Run(10f);
+        Assert.Equal(clock, host.Engine.Time.Now);
+        Assert.Equal(tilt, jug.Rotation);
+        Assert.False(spa.steam.ActiveSelf);
+
+        host.Tap(dialog.Find(FrameNames.ExitStay)!);
+        Assert.False(dialog.ActiveSelf);
+        Assert.Null(host.Device.QuitCode);
+        host.Run(5f);
+        Assert.True(host.Engine.Time.Now > clock + 4.9);
+        Assert.True(spa.steam.ActiveSelf);
+    }
+
+    [Fact]
+    public void Staying_is_the_big_choice_and_leaving_the_small_one()
+    {
+        ExitPanel.Instance = null;
+        var host = Spa.SpaHost.Open(FrameNames.SpaScene, addd: 1);
+        host.PressBack();
+        var dialog = ExitPanel.Instance!.Node.GetChild(0);
+        var stay = dialog.Find(FrameNames.ExitStay)!;
+        var leave = dialog.Find(FrameNames.ExitLeave)!;
+
+        Assert.True(stay.LocalScale.x > 1.5f * leave.LocalScale.x);
+        host.Tap(leave);
+        Assert.Equal(0, host.Device.QuitCode);
+    }
 }

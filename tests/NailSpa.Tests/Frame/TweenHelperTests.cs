@@ -35,26 +35,30 @@ public class TweenHelperTests
     [InlineData("move")]
     [InlineData("rotate")]
     [InlineData("scale")]
-    public void Switching_off_freezes_every_tween_of_the_node_and_switching_on_lets_them_go_on_without_a_second_copy(string helper)
+    public void Switching_off_freezes_its_own_motion_only_and_switching_on_lets_it_go_on_without_a_second_copy(string helper)
     {
         var (host, pulse, motion) = Start(helper);
         var node = pulse.Node;
         var origin = motion();
-        if (helper == "scale") host.Engine.Tweens.RotateTo(node, new Vec3(0, 0, 45), 4f, Ease.linear);
-        else host.Engine.Tweens.ScaleTo(node, new Vec3(3, 3, 1), 4f, Ease.linear);
+        // Something else moves the node at the same time, as a tool slides in while its pulse runs.
+        Func<Vec3> other = helper == "scale" ? () => node.Rotation : () => node.LocalScale;
+        if (helper == "scale") host.Engine.Tweens.RotateTo(node, new Vec3(0, 0, 45), 1f, Ease.linear);
+        else host.Engine.Tweens.ScaleTo(node, new Vec3(3, 3, 1), 1f, Ease.linear);
         host.Run(0.5f);
 
         pulse.Enabled = false;
-        var frozen = (motion(), node.LocalScale, node.Rotation);
+        var frozen = motion();
         host.Run(1f);
-        Assert.Equal(frozen, (motion(), node.LocalScale, node.Rotation));
+        Assert.Equal(frozen, motion());
+        Assert.Equal(helper == "scale" ? new Vec3(0, 0, 45) : new Vec3(3, 3, 1), other());
+        Assert.DoesNotContain(host.Engine.Tweens.On(node), t => !t.IsDone && !t.IsPaused);
 
         pulse.Enabled = true;
         pulse.Enabled = false;
         pulse.Enabled = true;
-        Assert.Equal(2, host.Engine.Tweens.On(node).Count);
+        Assert.Single(host.Engine.Tweens.On(node), t => !t.IsDone);
         host.Step();
-        Assert.NotEqual(frozen, (motion(), node.LocalScale, node.Rotation));
+        Assert.NotEqual(frozen, motion());
 
         // Going on where it stopped, the swing still comes back to where it first began.
         float closest = float.MaxValue;

@@ -220,7 +220,13 @@ public class Drag2TirnTests
             preview = s.Add(new Node("preview", PreviewTag));
             preview.AddComponent(new SpriteRenderer { Enabled = false });
             preview.AddComponent(new BoxTrigger { Enabled = false });
-            director = s.Add(new Node("MakeUp")).AddComponent(new MakeUpManager { dummySprite = preview });
+            // The make-up director shows its make-up view on its first frame and gives the preview the picked-up shoe.
+            var views = new[] { "table", "Grid2", "girl", "Grid3", "DressUpButton", "girl2" }.Select(n => s.Add(new Node(n))).ToArray();
+            director = s.Add(new Node("MakeUp")).AddComponent(new MakeUpManager
+            {
+                dummySprite = preview, table = views[0], Grid2 = views[1], girl = views[2], Grid3 = views[3], DressUpButton = views[4], girl2 = views[5],
+                rightShoes = Enumerable.Range(0, 6).Select(i => new Sprite($"shoe{i}", 10, 10)).ToArray(),
+            });
             var window = canvas.Add(new Node("Window"));
             window.AddComponent(new UiImage { Size = new Vec2(600, 300) });
             director.sr = window.AddComponent(new ScrollView());

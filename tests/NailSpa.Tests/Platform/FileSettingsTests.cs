@@ -118,26 +118,61 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Equal(saves * 1000, reloaded.GetInt("stars"));
     }
 
-    [Fact]
-    public void A_write_that_fails_is_logged_once_and_made_again_once_the_disk_lets_it()
+    [Theory]
+    [InlineData("a file where the folder should be")]
+    [InlineData("a folder inside a file")]
+    [InlineData("a folder the system keeps")]
+    public void A_folder_that_cannot_be_used_is_said_once_at_start_and_the_run_keeps_its_progress_in_memory(string folder)
     {
-        var blocker = Path.GetDirectoryName(FilePath)!;
-        File.WriteAllText(blocker, "a file where the settings folder should be");
+        var blocker = Path.Combine(dir, "nested");
+        File.WriteAllText(blocker, "not a folder");
+        var file = folder switch
+        {
+            "a file where the folder should be" => FilePath,
+            "a folder inside a file" => Path.Combine(blocker, "deeper", "settings.json"),
+            _ => "/proc/nailspa/settings.json",
+        };
         var log = new MemoryLog();
-        var settings = new FileSettings(FilePath, log);
 
-        settings.SetInt("stars", 5);
+        var settings = new FileSettings(file, log);
+        var line = Assert.Single(log.Lines);
+        Assert.Contains(Path.GetDirectoryName(file)!, line);
+        Assert.Contains("memory", line);
+        Assert.True(settings.InMemoryOnly);
+
         for (int frame = 0; frame < 3; frame++)
         {
+            settings.SetInt("stars", frame);
+            settings.Save();
+        }
+        settings.Flush();
+        Assert.Equal(2, settings.GetInt("stars"));
+        Assert.Single(log.Lines);
+        Assert.Equal("not a folder", File.ReadAllText(blocker));
+    }
+
+    [Fact]
+    public void A_write_that_fails_later_is_logged_once_and_made_again_once_the_disk_lets_it()
+    {
+        var folder = Path.GetDirectoryName(FilePath)!;
+        var log = new MemoryLog();
+        var settings = new FileSettings(FilePath, log);
+        Assert.Empty(log.Lines);
+        Directory.Delete(folder, recursive: true);
+        File.WriteAllText(folder, "a file where the settings folder was");
+
+        for (int frame = 0; frame < 3; frame++)
+        {
+            settings.SetInt("stars", 5 + frame);
             settings.Save();
             settings.Flush();
         }
         Assert.Contains(FilePath, Assert.Single(log.Lines));
 
-        File.Delete(blocker);
+        File.Delete(folder);
         settings.Save();
         settings.Flush();
-        Assert.Equal(5, new FileSettings(FilePath, new MemoryLog()).GetInt("stars"));
+        Assert.Equal(7, new FileSettings(FilePath, new MemoryLog()).GetInt("stars"));
         Assert.Single(log.Lines);
     }
 }

@@ -122,12 +122,43 @@ public class SceneLoadingTests
         });
         var twin = TestGame.Start(Build);
 
-        Assert.Equal(new[] { ("keeper", 1L), ("child", 2L), ("other", 3L) }, Numbers(host));
+        Assert.Equal(new[] { ("other", 3L), ("keeper", 1L), ("child", 2L) }, Numbers(host));
         Assert.Equal(Numbers(host), Numbers(twin));
         Assert.Equal(50, busy.Scene.AllNodes().Max(n => n.Id));
 
         host.Engine.Scenes.Load("Second");
         host.Step();
-        Assert.Equal(new[] { ("keeper", 1L), ("child", 2L), ("newcomer", 4L) }, Numbers(host));
+        Assert.Equal(new[] { ("newcomer", 4L), ("keeper", 1L), ("child", 2L) }, Numbers(host));
+    }
+
+    [Fact]
+    public void A_canvas_kept_across_loads_is_drawn_and_tapped_above_the_new_scenes_own()
+    {
+        var clicks = new List<string>();
+        static Node Panel(string name, List<string> clicks, float red)
+        {
+            var root = new Node(name);
+            root.AddComponent(new Canvas());
+            var face = root.Add(new Node(name + " button"));
+            face.AddComponent(new UiImage { Size = new Vec2(400, 400), RaycastTarget = true, Color = new Rgba(red, 0, 0, 1) });
+            face.AddComponent(new Button()).OnClick.Add(() => clicks.Add(name));
+            return root;
+        }
+        var host = TestGame.Start(s =>
+        {
+            Scene.KeepAcrossLoads(s.Add(Panel("dialog", clicks, 1f)));
+            s.Add(Panel("menu", clicks, 0.5f)); // built after the kept one, still beneath it
+        }, ("Next", s => s.Add(Panel("level", clicks, 0.25f))));
+        host.Step();
+        host.Tap(host.Named("menu button"));
+
+        host.Engine.Scenes.Load("Next");
+        host.Step();
+        host.Tap(host.Named("level button"));
+
+        Assert.Equal(new[] { "dialog", "dialog" }, clicks);
+        Assert.Equal(new[] { "level", "dialog" }, host.Scene.Roots.Select(r => r.Name));
+        var frame = new RenderFrame().Collect(host.Engine);
+        Assert.Equal(new[] { 0.25f, 1f }, frame.Ui.Select(d => d.Color.r));
     }
 }

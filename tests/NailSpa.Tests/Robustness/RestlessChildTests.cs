@@ -17,6 +17,7 @@ public class RestlessChildTests
     [InlineData(FrameNames.ConsentScene, 5)]
     [InlineData(FrameNames.NailArtScene, 6)]
     [InlineData(FrameNames.NailArtScene, 7)]
+    [InlineData(FrameNames.MakeUpScene, 8)]
     public void Random_taps_drags_and_back_presses_never_throw(string scene, int seed)
     {
         var settings = new MemorySettings();

@@ -30,7 +30,7 @@ public class FinishedToolTests
     /// Plays the level up to <paramref name="stage"/>, then plays that stage with the finger on its tool until the stage
     /// is over, the finger still down; returns what the finger holds and the stage's targets.
     /// </summary>
-    private static (Node Held, IReadOnlyList<Node> Targets, Vec3 PickedUpAt) HoldThroughTheEnd(SpaChild child, string stage)
+    private static (Node Held, IReadOnlyList<Node> Targets) HoldThroughTheEnd(SpaChild child, string stage)
     {
         foreach (var earlier in Stages.TakeWhile(s => s != stage)) Play(child, earlier);
         var spa = child.Spa;
@@ -62,10 +62,9 @@ public class FinishedToolTests
                 break;
             case "cutter" or "file":
                 tool = child.BringTool(stage == "cutter" ? SpaNames.CutterButton : SpaNames.FileButton);
-                var at = tool.Position;
                 child.WorkWithoutLettingGo(tool, spa.CutterCircles,
                     () => child.Pressable(stage == "cutter" ? SpaNames.FileButton : SpaNames.OilButton));
-                return (child.Host.Engine.Ui.PressedWorldNode!, spa.CutterCircles, at);
+                return (child.Host.Engine.Ui.PressedWorldNode!, spa.CutterCircles);
             case "oil":
                 child.WaitUntil(() => child.Pressable(SpaNames.OilButton), 2, "the oil button");
                 child.TapToolButton(SpaNames.OilButton);
@@ -80,9 +79,8 @@ public class FinishedToolTests
                 done = () => tool.Tag == SpaNames.DoneTag;
                 break;
         }
-        var pickedUpAt = tool.Position;
         child.Scrub(tool, targets, done, letGo: false, maxSweeps: 300);
-        return (child.Host.Engine.Ui.PressedWorldNode!, targets, pickedUpAt);
+        return (child.Host.Engine.Ui.PressedWorldNode!, targets);
     }
 
     private static bool PartOf(Node? caught, Node tool) => caught != null && (caught == tool || caught.Parent == tool || tool.Parent == caught);
@@ -103,7 +101,7 @@ public class FinishedToolTests
         var child = new SpaChild();
         var spa = child.Spa;
         var host = child.Host;
-        var (held, targets, pickedUpAt) = HoldThroughTheEnd(child, stage);
+        var (held, targets) = HoldThroughTheEnd(child, stage);
         Assert.NotNull(held);
         bool counting = stage is not ("jug" or "dropper" or "petal"); // those stages count nothing: they take the tool over
         var counts = (spa.counter, spa.counter1, spa.StatusSlider.Value, spa.StatusSlider.Node.ActiveSelf);
@@ -114,22 +112,9 @@ public class FinishedToolTests
         host.Hold(120);
         if (counting) Assert.Equal(counts, (spa.counter, spa.counter1, spa.StatusSlider.Value, spa.StatusSlider.Node.ActiveSelf));
         float fromFinger = Vec3.Distance(new Vec3(held.Position.x, held.Position.y, 0), child.Finger());
-        if (stage == "oil")
-        {
-            // Only the oil bottle, left beside the hand rather than put away, stays in the hand that holds it, and goes
-            // back to its place when let go.
-            Assert.True(fromFinger < 0.01f, $"the bottle is {fromFinger} from the finger");
-            host.Release();
-            host.Run(0.6f);
-            Assert.Equal(pickedUpAt, held.Position);
-            Assert.Equal(0f, MathF.Round(held.Rotation.z, 3) % 360f);
-        }
-        else
-        {
-            Assert.True(fromFinger > 1f, $"the finished {stage} follows the finger ({fromFinger} from it)");
-            host.Release();
-            host.Run(0.6f);
-        }
+        Assert.True(fromFinger > 1f, $"the finished {stage} follows the finger ({fromFinger} from it)");
+        host.Release();
+        host.Run(0.6f);
 
         // A new touch where the tool now is catches nothing of it.
         host.PressAtWorld(held.Position);

@@ -142,23 +142,28 @@ internal sealed class SpaChild
 
     // ------------------------------------------------------------------ washing
 
-    public void Soap()
+    // Each stage helper below can run a look (whenOut) once its tool has been brought out, before it is used.
+
+    public void Soap(Action? whenOut = null)
     {
         var set = BringTool(SpaNames.SoapButton);
+        whenOut?.Invoke();
         DragOver(set, Over(Spa.SoapBubbleParent));
         WaitUntil(() => Pressable(SpaNames.ShowerButton), 2, "the shower button");
     }
 
-    public void Shower()
+    public void Shower(Action? whenOut = null)
     {
         var set = BringTool(SpaNames.ShowerButton);
+        whenOut?.Invoke();
         DragOver(set, Over(Spa.waterDropParent));
         WaitUntil(() => Pressable(SpaNames.TowelButton), 2, "the towel button");
     }
 
-    public void Dry()
+    public void Dry(Action? whenOut = null)
     {
         var set = BringTool(SpaNames.TowelButton);
+        whenOut?.Invoke();
         DragOver(set, Over(Spa.waterDropParent));
         WaitUntil(() => !Moving(Frame.Groups[1]) && Frame.Groups[1].LocalPosition == new Vec3(0, 70, 0), 3, "the second tools panel");
     }
@@ -173,19 +178,20 @@ internal sealed class SpaChild
     // ------------------------------------------------------------------ nail care
 
     /// <summary>Brings the cutter and cuts nail after nail until the file's button is offered.</summary>
-    public void Cut() => WorkTheNails(SpaNames.CutterButton, () => Pressable(SpaNames.FileButton));
+    public void Cut(Action? whenOut = null) => WorkTheNails(SpaNames.CutterButton, () => Pressable(SpaNames.FileButton), whenOut);
 
     /// <summary>Brings the file and files nail after nail until the oil button is offered.</summary>
-    public void File() => WorkTheNails(SpaNames.FileButton, () => Pressable(SpaNames.OilButton));
+    public void File(Action? whenOut = null) => WorkTheNails(SpaNames.FileButton, () => Pressable(SpaNames.OilButton), whenOut);
 
-    private void WorkTheNails(int button, Func<bool> done)
+    private void WorkTheNails(int button, Func<bool> done, Action? whenOut)
     {
         var tool = BringTool(button);
+        whenOut?.Invoke();
         var drag = tool.GetComponent<DragTirn>()!;
         bool handedBack() => !drag.isStop && Live(tool);
         for (int i = 0; i < 12 && !done(); i++)
         {
-            // A tool handed back on top of the next nail goes straight on working it: look again a moment later.
+            // Look again a moment after the tool is handed back, once it has settled.
             WaitUntil(() => done() || handedBack(), 6, "the tool to be handed back");
             Host.Step(2);
             if (done() || !handedBack()) continue;
@@ -196,11 +202,12 @@ internal sealed class SpaChild
         WaitUntil(done, 6, $"the stage of button {button} to end");
     }
 
-    public void Oil()
+    public void Oil(Action? whenOut = null)
     {
         WaitUntil(() => Pressable(SpaNames.OilButton), 2, "the oil button");
         TapToolButton(SpaNames.OilButton);
         WaitUntil(() => !Moving(Spa.FifththSet), 3, "the oil and massage set");
+        whenOut?.Invoke();
         DragOver(Host.Named(SpaNames.OilBottle), Over(Spa.OilDropParent));
         WaitUntil(() => Spa.DummyCollider.ActiveSelf, 1, "the massage area");
     }

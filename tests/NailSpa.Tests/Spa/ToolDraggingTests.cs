@@ -53,6 +53,29 @@ public class ToolDraggingTests
         Assert.NotEqual(start, jug.LocalPosition);
     }
 
+    [Fact]
+    public void A_tool_caught_as_it_slides_in_still_arrives_under_the_finger_and_is_left_with_no_frozen_motion()
+    {
+        var child = new SpaChild();
+        child.DragOver(child.Host.Named(SpaNames.WaterJug), [child.Spa.Bowl.Position]);
+        var dropper = child.Spa.DropTool;
+        child.WaitUntil(() => child.Moving(dropper) && dropper.Position.x < 7f, 10, "the dropper to slide into view");
+        child.Grab(dropper);
+
+        var arrived = false;
+        for (int i = 0; i < 90; i++)
+        {
+            child.Host.Hold(1);
+            arrived |= dropper.Position == new Vec3(2, -4, 0);
+        }
+        child.Host.Release();
+        child.Host.Run(0.5f);
+
+        Assert.True(arrived, "the dropper's slide never reached its place beside the bowl");
+        Assert.False(child.Moving(dropper));
+        Assert.DoesNotContain(child.Host.Engine.Tweens.On(dropper), t => t.IsPaused && t.Kind == TweenKind.Move);
+    }
+
     /// <summary>What a tool's press and release effects show, in words.</summary>
     private static string Look(SpaChild child, Node tool) => tool.Name switch
     {

@@ -38,6 +38,15 @@ internal static class SelectionScene
         }
         selection.Namess = visuals;
 
+        // Under each card a make-up button (a lipstick and a mirror): it opens the make-up level in that card's theme.
+        var makeUp = Empty("MakeUp", ui);
+        for (int i = 0; i < FrameNames.ThemeCount; i++)
+        {
+            var badge = Button(i.ToString(), "makeup/btn_to_makeup", makeUp, -720 + 360 * i, MakeUpLayout.SelectionButtonY,
+                () => selection.LoadNextLevel(MakeUpScene.Name), MakeUpLayout.SelectionButtonScale);
+            badge.AddComponent(new HeartBeatAnimationEffect { intensity = 1.08f, delay = 2f });
+        }
+
         // The attention loop is started by the screen's own little animation, once, as it opens.
         manager.AddComponent(new AnimationPlayer { Clip = new AnimationClip(0.05f).On(0.01f, () => selection.StartSequence(selection.Animation())) });
 

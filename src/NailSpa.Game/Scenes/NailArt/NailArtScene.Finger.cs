@@ -80,14 +80,7 @@ internal sealed partial class NailArtScene
         nozzle.AddComponent(new BoxTrigger { Size = look.NozzleTouch });
         nozzle.AddComponent(new Drag2Tirn { isStop = true });
         var mist = Sprite("Mist", look.Mist, nozzle, look.MistAt.x, look.MistAt.y, L.SprayOrder - 1, look.MistScale, active: false);
-        var drops = Effects.Twinkle(mist, "Droplets");
-        drops.Loop = true;
-        drops.Rate = 30;
-        drops.Burst = 4;
-        drops.Direction = look.MistDirection;
-        drops.Spread = 50;
-        drops.Gravity = 0.5f;
-        drops.PlayOnEnable = true;
+        Effects.SprayDroplets(mist, look.MistDirection);
         tool.AddComponent(new SprayMist { mist = mist });
         return tool;
     }

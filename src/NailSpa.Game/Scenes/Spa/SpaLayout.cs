@@ -8,14 +8,27 @@ namespace NailSpa.Game.Scenes;
 /// </summary>
 internal static class SpaLayout
 {
+    /// <summary>Half the view the camera shows, in world units.</summary>
+    public const float ViewHalfWidth = 10.67f, ViewHalfHeight = 6f;
+
     // Part one: the girl behind the table with the bowl in front of her.
     public static readonly Vec3 Girl = new(0, 2.45f, 0);
     public const float GirlScale = 0.85f;
+    /// <summary>Her face, where a touch makes her giggle (in her own units, from her centre).</summary>
+    public static readonly Vec2 GirlFace = new(0, 1.4f);
+    public static readonly Vec2 GirlFaceSize = new(3.4f, 3.4f);
     public static readonly Vec3 BowlStart = new(0, -1.45f, 0);
     public static readonly Vec3 FrontHand = new(-0.15f, 1.05f, 0);
     public const float FrontHandScale = 0.45f;
     public static readonly Vec3 Steam = new(0, 1.75f, 0);
     public static readonly Vec3 JugStart = new(-6, -0.35f, 0);
+    /// <summary>The jug's stream, in the jug's units (it hangs straight down once the jug tips by 45 degrees): its top at
+    /// the spout, its splash on the water just inside the bowl's far rim.</summary>
+    public static readonly Vec2 JugStream = new(-1.66f, 0.28f);
+    /// <summary>The dropper's glass and its drops, in the dropper's units: tipped over the bowl, the tip hangs over the
+    /// water and the drops land in it; lying beside the bowl, the glass stays clear of it.</summary>
+    public static readonly Vec2 DropperGlass = new(0.12f, 0.9f);
+    public static readonly Vec2 DropperDrips = new(-1.67f, 0.63f);
     public static readonly Vec3 OffRight = new(14, -4, 0);
 
     /// <summary>Where the petals float, in the bowl's own units (the bowl later settles at <see cref="BowlSettled"/>).</summary>
@@ -28,8 +41,10 @@ internal static class SpaLayout
     public static readonly Vec2 Table = new(0, -306);
     public static readonly Vec2 TableSize = new(1980, 468);
 
-    // Part two: the hand lying on the table.
-    public static readonly Vec3 Hand = new(-1, -0.6f, 0);
+    // Part two: the hand lying on the table. Everything on the hand is placed in the hand's own units (from its centre,
+    // as drawn); the hand is scaled down and lowered so every fingertip target stays well under the tools bar.
+    public static readonly Vec3 Hand = new(-1.4f, -1.45f, 0);
+    public const float HandScale = 0.9f;
 
     /// <summary>Nail centres (from the hand's centre), tilts and scales: thumb, index, middle, ring, little.</summary>
     public static readonly (Vec2 at, float tilt, float scale)[] Nails =
@@ -83,9 +98,21 @@ internal static class SpaLayout
     public static readonly Vec3 GirlFrontHand = new(0.18f, -4.86f, 0);
     public const float GirlFrontHandScale = 0.94182f;
 
-    // Part two: the tools-bar panels (local, in canvas units) and the tool sets beside the hand.
+    // Part two: the tools bar (canvas units): where it hangs and its scale, where each panel waits, lands and leaves
+    // (local to the bar), and the centres of the slots its buttons sit in (local to a panel).
+    public static readonly Vec2 ToolsBar = new(0, 392);
+    public const float ToolsBarScale = 0.78f;
+    public static readonly Vec3 FirstPanelStart = new(0, 420, 0);
+    public static readonly Vec3 SecondPanelStart = new(-2000, 70, 0);
     public static readonly Vec3 PanelIn = new(0, 70, 0);
     public static readonly Vec3 PanelOut = new(2000, 70, 0);
+    /// <summary>The first panel's slots: soap, shower, towel.</summary>
+    public static readonly Vec2[] FirstPanelSlots = { new(-340, 2), new(0, 2), new(340, 2) };
+    /// <summary>The second panel's slots: cutter, the mask brush's slot beside it, file, oil.</summary>
+    public static readonly Vec2[] SecondPanelSlots = { new(-420, 2), new(-140, 2), new(140, 2), new(420, 2) };
+    /// <summary>Which slot of the second panel each of its buttons takes (cutter, file, oil); the other is the mask brush's.</summary>
+    public static readonly int[] SecondPanelButtonSlots = { 0, 2, 3 };
+    public const int MaskBrushSlot = 1;
     /// <summary>Where the soap, shower and towel wait while the mask route runs.</summary>
     public static readonly Vec3 WashingToolsAside = new(-6, -4.2f, 0);
     public static readonly Vec3 MaskSetIn = new(-2, -3.67f, 0);
@@ -103,9 +130,34 @@ internal static class SpaLayout
     /// <summary>Where the cutter and the file sit on a nail's circle, from the circle's position.</summary>
     public static readonly Vec3 CutterOnNail = new(0.5f, 0.5f, 0);
     public static readonly Vec3 FileOnNail = new(0.5f, 0, 0);
-    /// <summary>Where the massage hand goes when the massage is done (local to its set).</summary>
+    /// <summary>Where the massage hand goes when the massage is done (local to its holder in the set).</summary>
     public static readonly Vec3 MassageHandDone = new(6.66f, -1, 0);
 
-    /// <summary>World point of a spot given relative to the hand.</summary>
-    public static Vec3 OnHand(Vec2 p) => new(Hand.x + p.x, Hand.y + p.y, 0);
+    // Part two: the oil and the massage. The bottle lies left of the hand (local to the set); the massage hand waits off
+    // the left edge until the oil is on, then comes to rest where the bottle was; its holder in the set is placed so
+    // that the massage hand's way out when the massage is done leads off the bottom-left corner.
+    public static readonly Vec2 OilBottle = new(-6.6f, 1.6f);
+    public static readonly Vec2 MassageHolder = new(-13.66f, -4);
+    public static readonly Vec2 MassageHandWaiting = new(2.2f, 7);
+    public static readonly Vec3 MassageHandRest = new(8.06f, 7, 0);
+    /// <summary>How far the empty plate and the finished oil bottle move to be out of sight, from where they are.</summary>
+    public static readonly Vec3 PlateOffTable = new(8, 0, 0);
+    public static readonly Vec3 BottleOffTable = new(-5, -0.5f, 0);
+
+    /// <summary>The girl cheering on the level-done panel (canvas units), and her scale there.</summary>
+    public static readonly Vec2 DonePanelGirl = new(-380, 250);
+    public const float DonePanelGirlScale = 0.8f;
+
+    /// <summary>The girl's portrait by the hand, and its scale.</summary>
+    public static readonly Vec2 Portrait = new(-8.75f, 3.7f);
+    public const float PortraitScale = 0.9f;
+
+    /// <summary>Where a fingertip's cutter circle sits on its nail, in the nail's units, and the circle's size.</summary>
+    public static readonly Vec2 TipCircle = new(0, 0.85f);
+    public const float TipCircleScale = 0.75f;
+    /// <summary>Where a nail is cut across (above its centre, in its units) and how much beyond that the cut trims away.</summary>
+    public const float CutLine = 0.3f;
+    public static readonly Vec2 CutTrim = new(1.3f, 0.95f);
+    /// <summary>The file's target, in the circle's units: over the cut edge, so the child files the nail itself.</summary>
+    public const float FileTarget = -0.6f;
 }

@@ -15,21 +15,23 @@ internal sealed partial class SpaScene
         // The bar belongs to the second part: it drops in when the hand close-up opens.
         var barCanvas = Canvas("ToolsBarCanvas");
         part2.Add(barCanvas);
-        var bar = Empty("ToolsBar", barCanvas, 0, 392);
-        bar.LocalScale = new Vec3(0.78f, 0.78f, 1);
-        var panel0 = Empty("Panel0", bar, 0, 420);
-        var panel1 = Empty("Panel1", bar, -2000, 70);
-        Image("Tray", "frame/toolbar_panel", panel0, 0, 0);
-        Image("Tray", "frame/toolbar_panel2", panel1, 0, 0);
+        var bar = Empty("ToolsBar", barCanvas, SpaLayout.ToolsBar.x, SpaLayout.ToolsBar.y);
+        bar.LocalScale = new Vec3(SpaLayout.ToolsBarScale, SpaLayout.ToolsBarScale, 1);
+        var panel0 = Empty("Panel0", bar, SpaLayout.FirstPanelStart.x, SpaLayout.FirstPanelStart.y);
+        var panel1 = Empty("Panel1", bar, SpaLayout.SecondPanelStart.x, SpaLayout.SecondPanelStart.y);
+        var tint = SpaTints.Tray(theme);
+        Image("Tray", Picture("frame/toolbar_panel", tint), panel0, 0, 0);
+        Image("Tray", Picture("frame/toolbar_panel2", tint), panel1, 0, 0);
         frame.Groups = new[] { panel0, panel1 };
 
         var buttons = new Node[6];
         for (int i = 0; i < 6; i++)
         {
-            var panel = i < 3 ? panel0 : panel1;
-            float x = -340 + 340 * (i % 3);
+            bool first = i < 3;
+            var panel = first ? panel0 : panel1;
+            var slot = first ? SpaLayout.FirstPanelSlots[i] : SpaLayout.SecondPanelSlots[SpaLayout.SecondPanelButtonSlots[i - 3]];
             Action press = i == SpaNames.OilButton ? frame.ShowOilSet : frame.ShowTools;
-            var b = Button(i.ToString(), "frame/" + ButtonArt[i], panel, x, -2, press);
+            var b = Button(i.ToString(), "frame/" + ButtonArt[i], panel, slot.x, slot.y, press);
             // The soap's button and the cutter's button start on offer: no stage re-arms the cutter's button, which
             // waits out of sight on the second panel until the towel stage slides that panel in.
             bool offered = i == SpaNames.SoapButton || i == SpaNames.CutterButton;
@@ -59,7 +61,10 @@ internal sealed partial class SpaScene
         var hint = Image("Hint", "frame/hint_press", steamer, 30, -190);
         hint.AddComponent(new MoveHelperGen { FinalScale = new Vec3(30, -160, 0), loopType = LoopType.pingPong, time = 0.5f });
 
-        // The level-done panel: home, play again, next theme, on to the nail art.
+        // The hint hand of every stage, over the tools and the tools bar.
+        CommonNodes.IdleHint(top, Picture("frame/hint_press", Skin), () => SpaHints.Next(d, MyScripts.instance));
+
+        // The level-done panel: home, play again, next theme, on to the nail art; the girl cheers on it.
         var done = d.LevelDonePanel = Empty("LevelDonePanel", top, active: false);
         Image("Dim", Picture("frame/dim"), done, 0, 0, new Vec2(1920, 1080), hits: true, color: new Rgba(0.2f, 0.05f, 0.25f, 0.45f));
         var card = Image("Card", "frame/panel_done", done, 0, 20, scale: 0.95f);
@@ -75,6 +80,10 @@ internal sealed partial class SpaScene
             var b = Button(name, art, done, -305 + 203 * i, -165, act);
             if (name == SpaNames.DoneNailArt) b.AddComponent(new HeartBeatAnimationEffect { intensity = 1.1f, delay = 0.6f });
         }
+        var cheering = Image(SpaNames.DoneGirl, Picture("portrait/girl", Skin), done, SpaLayout.DonePanelGirl.x, SpaLayout.DonePanelGirl.y, scale: SpaLayout.DonePanelGirlScale);
+        var beaming = Image("Happy", Picture("portrait/girl_happy", Skin), cheering, 0, 0);
+        faces.Add(cheering.AddComponent(new GirlFace { happy = beaming, hop = 0.08f }));
+        d.girlFaces = faces.ToArray();
 
         var (fadeIn, fadeOut) = CommonNodes.Fades(top);
         frame.FadeInObj = fadeIn;

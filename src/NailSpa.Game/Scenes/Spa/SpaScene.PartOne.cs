@@ -20,10 +20,14 @@ internal sealed partial class SpaScene
         var eyes = Sprite("EyesClosed", Picture("spa/girl_eyes_closed", Skin), girl, 0, 0, 6, active: false);
         girl.AddComponent(new EyeClose { closeEye = eyes });
         d.GirlArms = Sprite("GirlArms", Picture("spa/girl_arms", Skin), world, SpaLayout.Girl.x, SpaLayout.Girl.y, 7, SpaLayout.GirlScale);
+        // Touch her face and she giggles; she beams at every finished stage.
+        var happy = Sprite("Happy", Picture("spa/girl_happy", Skin), girl, 0, 0, 6, active: false);
+        Trigger(girl, size: SpaLayout.GirlFaceSize, offset: SpaLayout.GirlFace);
+        faces.Add(girl.AddComponent(new GirlFace { happy = happy, hopWith = [d.GirlArms], hop = 0.03f }));
         d.FrontHand = Sprite("FrontHand", Picture("spa/front_hand", Skin), part1, SpaLayout.FrontHand.x, SpaLayout.FrontHand.y, 30, SpaLayout.FrontHandScale, active: false);
 
         // The bowl: water and drops grow in when their pulses are switched on.
-        var bowl = d.Bowl = Sprite(SpaNames.Bowl, "spa/bowl", part1, SpaLayout.BowlStart.x, SpaLayout.BowlStart.y, 20);
+        var bowl = d.Bowl = Sprite(SpaNames.Bowl, Picture("spa/bowl", SpaTints.Bowl(theme)), part1, SpaLayout.BowlStart.x, SpaLayout.BowlStart.y, 20);
         Trigger(bowl, size: new Vec2(4.4f, 2.4f));
         var water = Sprite("Water", "spa/bowl_water", bowl, 0, 0, 21, scale: 0.05f);
         water.AddComponent(new ScaleHelper2 { FinalScale = Vec3.One, easeType = Ease.easeOutBack, loopType = LoopType.none, time = 3f }).Enabled = false;
@@ -37,8 +41,9 @@ internal sealed partial class SpaScene
         // The jug, on offer from the start, with a hint hand showing the way to the bowl.
         var jug = Sprite(SpaNames.WaterJug, "spa/jug", part1, SpaLayout.JugStart.x, SpaLayout.JugStart.y, 40, 0.9f);
         d.WaterJug = jug;
-        // The stream hangs straight down from the spout once the jug is tipped by 45 degrees.
-        Sprite("Stream", "spa/jug_stream", jug, -2.17f, -0.23f, 19, rotation: -45, active: false);
+        // The stream hangs straight down from the spout once the jug is tipped by 45 degrees, in front of the far rim
+        // and the water so it is seen to land in the bowl.
+        Sprite("Stream", "spa/jug_stream", jug, SpaLayout.JugStream.x, SpaLayout.JugStream.y, 23, rotation: -45, active: false);
         Trigger(jug);
         jug.AddComponent(new DragTirn());
         jug.AddComponent(new PickFeedback());
@@ -49,9 +54,9 @@ internal sealed partial class SpaScene
         // The dropper and the plate of petals wait off to the right.
         // The dropper lies with its tip to the left, so tipping it by 45 degrees points the tip down into the bowl.
         var dropper = d.DropTool = Sprite(SpaNames.DropTool, (Sprite?)null, part1, SpaLayout.OffRight.x, SpaLayout.OffRight.y, 40, 0.8f);
-        Sprite("Drips", "spa/dropper_drops", dropper, -2.13f, -0.61f, 39, rotation: -45, active: false);
-        Sprite("Glass", "spa/dropper", dropper, 0, 0, 40, rotation: -90);
-        Trigger(dropper, size: new Vec2(3.2f, 1.2f));
+        Sprite("Drips", "spa/dropper_drops", dropper, SpaLayout.DropperDrips.x, SpaLayout.DropperDrips.y, 39, rotation: -45, active: false);
+        Sprite("Glass", "spa/dropper", dropper, SpaLayout.DropperGlass.x, SpaLayout.DropperGlass.y, 40, rotation: -90);
+        Trigger(dropper, size: new Vec2(3.2f, 1.2f), offset: SpaLayout.DropperGlass);
         dropper.AddComponent(new DragTirn());
         dropper.AddComponent(new PickFeedback());
         Pulse(dropper, false);

@@ -10,22 +10,27 @@ namespace NailSpa.Game.Scenes;
 internal sealed partial class SpaScene
 {
     private Node part2 = null!;
+    /// <summary>The hand on the table; everything lying on it is placed in its units.</summary>
+    private Node hand = null!;
 
     private void BuildPartTwo()
     {
         part2 = d.part2 = Empty("part2", world, active: false);
         var h = SpaLayout.Hand;
+        hand = Empty("HandRig", part2, h.x, h.y);
+        hand.LocalScale = new Vec3(SpaLayout.HandScale, SpaLayout.HandScale, 1);
 
         d.handSprites = Enumerable.Range(0, SkinTones.Count).Select(i => Picture("spa/hand_0", SkinTones.Recolour(i))).ToArray();
-        d.GirlHand = Sprite("GirlHand", d.handSprites[0], part2, h.x, h.y, 10);
-        d.DustLaye = Sprite("Dirt", "spa/dirt", part2, h.x, h.y, 11);
-        d.WrinkleLayer = Sprite("Wrinkles", "spa/wrinkles", part2, h.x, h.y, 12).GetComponent<SpriteRenderer>()!;
-        d.OilLayer = Sprite("OilSheen", "spa/oil_sheen", part2, h.x, h.y, 13).GetComponent<SpriteRenderer>()!;
+        d.GirlHand = Sprite("GirlHand", d.handSprites[0], hand, 0, 0, 10);
+        d.DustLaye = Sprite("Dirt", "spa/dirt", hand, 0, 0, 11);
+        d.WrinkleLayer = Sprite("Wrinkles", "spa/wrinkles", hand, 0, 0, 12).GetComponent<SpriteRenderer>()!;
+        d.OilLayer = Sprite("OilSheen", "spa/oil_sheen", hand, 0, 0, 13).GetComponent<SpriteRenderer>()!;
         d.OilLayer.Color = new Rgba(1, 1, 1, 0);
-        var cuff = Sprite("Cuff", Themed("spa/cuff")[0], part2, h.x + SpaLayout.Cuff.x, h.y + SpaLayout.Cuff.y, 16);
+        var cuff = Sprite("Cuff", Themed("spa/cuff")[0], hand, SpaLayout.Cuff.x, SpaLayout.Cuff.y, 16);
         frame.HandCuff = cuff.GetComponent<SpriteRenderer>();
         frame.HandCuffSprites = Themed("spa/cuff");
 
+        BuildPortrait();
         BuildNails();
         BuildSpots();
         BuildWashingTools();
@@ -34,17 +39,28 @@ internal sealed partial class SpaScene
         BuildMaskRoute();
     }
 
+    /// <summary>The girl stays in view while her hand is on the table: her portrait blinks, giggles when touched and beams.</summary>
+    private void BuildPortrait()
+    {
+        var at = SpaLayout.Portrait;
+        var portrait = Sprite(SpaNames.Portrait, Picture("portrait/girl", Skin), part2, at.x, at.y, 8, SpaLayout.PortraitScale);
+        var eyes = Sprite("EyesClosed", Picture("portrait/girl_eyes_closed", Skin), portrait, 0, 0, 9, active: false);
+        portrait.AddComponent(new EyeClose { closeEye = eyes });
+        var happy = Sprite("Happy", Picture("portrait/girl_happy", Skin), portrait, 0, 0, 9, active: false);
+        Trigger(portrait, fit: 0.85f);
+        faces.Add(portrait.AddComponent(new GirlFace { happy = happy }));
+    }
+
     private void BuildNails()
     {
-        var nails = d.NailsParent = Empty("Nails", part2);
+        var nails = d.NailsParent = Empty("Nails", hand);
         d.OriginalNail = Picture("spa/nail_clean");
-        var polish = d.DamagedNail = Empty("DamagedNail", part2);
-        var shadow = d.DamagedNailShadow = Empty("DamagedNailShadow", part2, active: false);
+        var polish = d.DamagedNail = Empty("DamagedNail", hand);
+        var shadow = d.DamagedNailShadow = Empty("DamagedNailShadow", hand, active: false);
         var circles = new List<Node>();
         for (int i = 0; i < SpaLayout.Nails.Length; i++)
         {
-            var (at, tilt, scale) = SpaLayout.Nails[i];
-            var p = SpaLayout.OnHand(at);
+            var (p, tilt, scale) = SpaLayout.Nails[i];
             var nail = Sprite($"Nail{i}", "spa/nail_long", nails, p.x, p.y, 14, scale, rotation: tilt);
             Sprite("Shine", "frame/p_sparkle", nail, 0.2f, 0.3f, 15, scale: 0.5f, active: false);
 
@@ -54,40 +70,53 @@ internal sealed partial class SpaScene
             Sprite("Flake", "frame/p_dot", piece, 0.2f, -0.2f, 16, scale: 0.6f);
             Sprite($"Shadow{i}", "spa/polish_shadow", shadow, p.x, p.y, 15, scale, rotation: tilt);
 
-            // The cutter's target on the nail tip: spins until cut; its children are the pop, the cut line and the file marks.
-            var anchor = Empty($"Tip{i}", part2, p.x, p.y);
+            // The cutter's target on the nail tip: spins until cut; its children are the pop, the cut and the file's target.
+            var anchor = Empty($"Tip{i}", hand, p.x, p.y);
             anchor.LocalRotation = new Vec3(0, 0, tilt);
             anchor.LocalScale = new Vec3(scale, scale, 1);
-            var circle = Sprite("Circle", "tools/circle_target", anchor, 0, 0.85f, 19, scale: 0.75f, tag: SpaNames.StripTag, active: false);
+            var circle = Sprite("Circle", "tools/circle_target", anchor, SpaLayout.TipCircle.x, SpaLayout.TipCircle.y, 19, scale: SpaLayout.TipCircleScale, tag: SpaNames.StripTag, active: false);
             Trigger(circle, fit: 1.0f);
             circle.AddComponent(new Rotate { speed = 3f });
             Sprite("Pop", "tools/cut_sparkle", circle, 0, 0, 21, scale: 0.01f);
-            var cut = Empty("CutLine", circle, active: false);
-            cut.LocalScale = new Vec3(1 / 0.75f, 1 / 0.75f, 1);
-            var cutMask = Empty("Mask", cut, 0, 0.15f);
-            cutMask.LocalScale = new Vec3(0.34f, 0.12f, 1);
-            cutMask.AddComponent(new SpriteMask { Sprite = Picture("frame/mask_circle") });
-            Sprite("Marks", "tools/file_marks", circle, 0, -0.1f, 21, active: false);
+            BuildCut(circle);
+            var marks = Sprite("Marks", "tools/file_marks", circle, 0, SpaLayout.FileTarget, 21, active: false);
+            Pulse(marks, true, grow: 1.12f, time: 0.5f);
             circles.Add(circle);
         }
         d.CutterCircles = circles.ToArray();
     }
 
+    /// <summary>
+    /// A cut nail: everything beyond the cut line is trimmed off (the nail shows only outside masks by then) and the fresh
+    /// edge is rough and square. Filing takes the cut away again, and the nail's own smooth round tip shows.
+    /// Placed in the nail's units, from the circle.
+    /// </summary>
+    private static void BuildCut(Node circle)
+    {
+        var cut = Empty("CutLine", circle, active: false);
+        cut.LocalScale = new Vec3(1 / SpaLayout.TipCircleScale, 1 / SpaLayout.TipCircleScale, 1);
+        cut.LocalPosition = new Vec3(-SpaLayout.TipCircle.x / SpaLayout.TipCircleScale, -SpaLayout.TipCircle.y / SpaLayout.TipCircleScale, 0);
+        var square = Picture("frame/fade");
+        var trim = Empty("Trim", cut, 0, SpaLayout.CutLine + SpaLayout.CutTrim.y / 2);
+        trim.LocalScale = new Vec3(SpaLayout.CutTrim.x / square.WorldSize.x, SpaLayout.CutTrim.y / square.WorldSize.y, 1);
+        trim.AddComponent(new SpriteMask { Sprite = square });
+        var edge = Picture("tools/nail_cut_edge");
+        Sprite("Edge", edge, cut, 0, SpaLayout.CutLine - edge.WorldSize.y / 2 + 0.04f, 15);
+    }
+
     private void BuildSpots()
     {
-        var bubbles = d.SoapBubbleParent = Empty("SoapBubbles", part2);
-        foreach (var (p, i) in SpaLayout.Lather.Select((p, i) => (p, i)))
+        var bubbles = d.SoapBubbleParent = Empty("SoapBubbles", hand);
+        foreach (var (w, i) in SpaLayout.Lather.Select((p, i) => (p, i)))
         {
-            var w = SpaLayout.OnHand(p);
             var spot = Sprite($"Bubble{i}", "spa/lather", bubbles, w.x, w.y, 17, scale: 0.9f, tag: SpaNames.SoapBubbleTag);
             spot.GetComponent<SpriteRenderer>()!.Enabled = false;
             Trigger(spot, fit: 1.0f);
             Pulse(spot, false, grow: 1.1f, time: 0.6f + 0.03f * i);
         }
-        var drops = d.waterDropParent = Empty("WaterDrops", part2, active: false);
-        foreach (var (p, i) in SpaLayout.WaterDrops.Select((p, i) => (p, i)))
+        var drops = d.waterDropParent = Empty("WaterDrops", hand, active: false);
+        foreach (var (w, i) in SpaLayout.WaterDrops.Select((p, i) => (p, i)))
         {
-            var w = SpaLayout.OnHand(p);
             var spot = Sprite($"Drop{i}", "spa/water_drop_spot", drops, w.x, w.y, 18, tag: SpaNames.WaterDropTag);
             spot.GetComponent<SpriteRenderer>()!.Enabled = false;
             Trigger(spot, fit: 1.4f);
@@ -117,6 +146,8 @@ internal sealed partial class SpaScene
             soap.AddComponent(new DragTirn());
             soap.AddComponent(new PickFeedback());
             Trigger(soap, fit: 0.9f);
+            // The theme's soap pulses while it is on offer, like every other tool.
+            Pulse(soap, i == theme);
             var foam = Sprite("Foam", "tools/soap_foam", soap, 0, -0.46f, 42, scale: 0.7f, active: false);
             Effects.Lather(foam);
             return set;
@@ -189,32 +220,35 @@ internal sealed partial class SpaScene
         // and fully off the left edge while the set waits, so they neither show nor hide the spots before the oil.
         var set = d.FifththSet = Empty("FifthSet", part2, SpaLayout.SetAway.x, SpaLayout.SetAway.y);
         // Mirrored so the nozzle points right: tilted by -45 degrees while held, it drips down onto the hand.
-        var bottle = Sprite(SpaNames.OilBottle, "spa/oil_bottle", set, -6.6f, 1.6f, 44);
+        var bottle = Sprite(SpaNames.OilBottle, "spa/oil_bottle", set, SpaLayout.OilBottle.x, SpaLayout.OilBottle.y, 44);
         bottle.GetComponent<SpriteRenderer>()!.FlipX = true;
         bottle.AddComponent(new DragTirn());
         bottle.AddComponent(new PickFeedback());
         Trigger(bottle, size: new Vec2(1.4f, 1.6f), offset: new Vec2(0.2f, 0.6f));
         Pulse(bottle, true);
-        var massage = d.MassageHand = Sprite(SpaNames.MassageHand, "spa/massage_hand", set, -3.6f, 5.8f, 44, 1.3f);
+        var holder = Empty("MassageHolder", set, SpaLayout.MassageHolder.x, SpaLayout.MassageHolder.y);
+        var massage = d.MassageHand = Sprite(SpaNames.MassageHand, "spa/massage_hand", holder, SpaLayout.MassageHandWaiting.x, SpaLayout.MassageHandWaiting.y, 44, 1.3f);
         massage.AddComponent(new DragTirn());
         massage.AddComponent(new PickFeedback());
         Trigger(massage, enabled: false, fit: 0.7f);
         Pulse(massage, false);
 
-        var drops = d.OilDropParent = Empty("OilDrops", part2, active: false);
-        foreach (var (p, i) in SpaLayout.OilDrops.Select((p, i) => (p, i)))
+        var drops = d.OilDropParent = Empty("OilDrops", hand, active: false);
+        foreach (var (w, i) in SpaLayout.OilDrops.Select((p, i) => (p, i)))
         {
-            var w = SpaLayout.OnHand(p);
             var drop = Sprite($"Oil{i}", "spa/oil_drop", drops, w.x, w.y, 18, tag: SpaNames.OilDropTag);
             drop.GetComponent<SpriteRenderer>()!.Enabled = false;
             Trigger(drop, fit: 1.6f);
             Pulse(drop, false, grow: 1.2f);
         }
-        var area = d.DummyCollider = Empty(SpaNames.MassageArea, part2, SpaLayout.OnHand(SpaLayout.BackOfHand).x, SpaLayout.OnHand(SpaLayout.BackOfHand).y, active: false);
+        var area = d.DummyCollider = Empty(SpaNames.MassageArea, hand, SpaLayout.BackOfHand.x, SpaLayout.BackOfHand.y, active: false);
         Trigger(area, size: new Vec2(4.2f, 4.6f));
     }
 
-    /// <summary>The tools and targets of the mask route, kept out of sight until that route is opened.</summary>
+    /// <summary>
+    /// The tools and targets of the mask route, kept out of sight until that route is opened. What lies on the skin
+    /// (mask and wax pieces, spots, hair, strip slots and what shows on them) is placed in the hand's units.
+    /// </summary>
     private void BuildMaskRoute()
     {
         var removal = d.FourthSet = Empty("FourthSet", part2, SpaLayout.SetAway.x, SpaLayout.SetAway.y);
@@ -223,20 +257,20 @@ internal sealed partial class SpaScene
         Trigger(remover);
 
         d.MaskTool = Empty("MaskTool", part2, SpaLayout.MaskSetAway.x, SpaLayout.MaskSetAway.y);
-        d.maskParent = Empty("MaskPieces", part2, active: false);
+        d.maskParent = Empty("MaskPieces", hand, active: false);
         d.cottonTool = Empty(SpaNames.Cotton, part2, SpaLayout.SetAway.x, SpaLayout.SetAway.y);
         d.SpotTool = Empty(SpaNames.SpotTool, part2, SpaLayout.SetAway.x, SpaLayout.SetAway.y);
-        d.SpotsParent = Empty("Spots", part2, active: false);
+        d.SpotsParent = Empty("Spots", hand, active: false);
         d.ThirdToolSet = Empty("ThirdToolSet", part2, SpaLayout.MaskSetAway.x, SpaLayout.MaskSetAway.y);
-        d.waxmaskParent = Empty("WaxPieces", part2, active: false);
-        d.HairLayer = Empty("Hair", part2, active: false);
+        d.waxmaskParent = Empty("WaxPieces", hand, active: false);
+        d.HairLayer = Empty("Hair", hand, active: false);
         d.stripTool = Empty(SpaNames.StripTool, part2, SpaLayout.SetAway.x, SpaLayout.SetAway.y);
-        d.stParent = Empty("StripSlots", part2, active: false);
+        d.stParent = Empty("StripSlots", hand, active: false);
         d.stripCollider = Empty(SpaNames.StripRubber, part2, active: false);
         d.stripCollider.AddComponent(new Drag3 { dragged = d.stripCollider });
-        d.stripIndications = Empty("StripHints", part2, active: false);
+        d.stripIndications = Empty("StripHints", hand, active: false);
         d.RubText = Empty("RubHint", part2, active: false);
-        d.removingparent = Empty("PeeledStrips", part2, active: false);
+        d.removingparent = Empty("PeeledStrips", hand, active: false);
         d.WaitPanel = Empty("WaitPanel", front, active: false);
     }
 }

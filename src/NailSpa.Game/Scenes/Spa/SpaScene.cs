@@ -20,6 +20,8 @@ internal sealed partial class SpaScene
     private readonly Level1ManagerTirn d = new();
     private readonly MyScripts frame = new();
     private Node world = null!, back = null!, front = null!, top = null!;
+    /// <summary>The girl's faces as they are built: in the bowl scene, by the hand, on the level-done panel.</summary>
+    private readonly List<GirlFace> faces = new();
 
     private SpaScene(Scene scene)
     {
@@ -61,10 +63,11 @@ internal sealed partial class SpaScene
         frame.bgSprites = Themed("spa/spa_bg");
         var tableCanvas = scene.Add(Canvas("TableCanvas"));
         tableCanvas.GetComponent<Canvas>()!.SortingOrder = 6;
-        var table = Image("FrontTable", Picture("spa/table_first"), tableCanvas, SpaLayout.Table.x, SpaLayout.Table.y, SpaLayout.TableSize);
+        // The table takes the theme's colours; its two looks (with the runner, with the towel) are swapped by the stages.
+        d.FirstTable = Picture("spa/table_first", SpaTints.Table(theme));
+        d.secondTable = Picture("spa/table_second", SpaTints.Table(theme));
+        var table = Image("FrontTable", d.FirstTable, tableCanvas, SpaLayout.Table.x, SpaLayout.Table.y, SpaLayout.TableSize);
         d.FrontTable = table.GetComponent<UiImage>()!;
-        d.FirstTable = Picture("spa/table_first");
-        d.secondTable = Picture("spa/table_second");
         d.FitstPartBg = frame.bgSprites[theme];
         d.secondPartBg = frame.bgSprites[theme];
     }

@@ -1,0 +1,101 @@
+using NailSpa.Game.Frame;
+using NailSpa.Game.Scenes;
+using NailSpa.Platform;
+
+namespace NailSpa.Game.Spa;
+
+/// <summary>
+/// What the hint hand shows in the hand spa, read from the stage in play. Part one: the dropper to the bowl, a petal to
+/// the bowl, a tap on the hand button (the jug and the steamer carry hints of their own). Part two: the tool on the
+/// table and the next spot it still has to work, one row per tool in the order the level plays them; with no tool out,
+/// a tap on the tools-bar button on offer. Nothing while something is still moving into place. It is asked every
+/// frame, so it walks the scene's lists by index and makes nothing new.
+/// </summary>
+public static class SpaHints
+{
+    public static HintGesture? Next(Level1ManagerTirn d, MyScripts? frame)
+    {
+        if (d.part1.ActiveInHierarchy) return PartOne(d);
+        if (!d.part2.ActiveInHierarchy) return null;
+        return PartTwo(d, frame);
+    }
+
+    private static HintGesture? PartOne(Level1ManagerTirn d)
+    {
+        if (d.pingpongHand.ActiveSelf || !Live(d.Bowl)) return null;
+        if (Offered(d.DropTool)) return HintGesture.Carry(d.DropTool, d.Bowl);
+        if (!Moving(d.FlowerPlate) && InView(d.FlowerPlate))
+        {
+            var petals = d.FlowerPlate.Children;
+            for (int i = 0; i < petals.Count; i++)
+                if (petals[i].Name == SpaNames.Petal && Offered(petals[i])) return HintGesture.Carry(petals[i], d.Bowl);
+        }
+        if (d.HandButton.ActiveInHierarchy) return HintGesture.Tap(d.HandButton);
+        return null;
+    }
+
+    private static HintGesture? PartTwo(Level1ManagerTirn d, MyScripts? frame)
+    {
+        // The soap's contact node inside the theme's soap set.
+        var soap = frame is { tools.Length: > 0 } ? ChildNamed(frame.tools[0], SpaNames.Soap) : null;
+        var hint = Row(soap, d.SoapBubbleParent.Children, lit: false)
+            ?? Row(d.ShowerTool, d.waterDropParent.Children, lit: false)
+            ?? Row(d.Towel, d.waterDropParent.Children, lit: true)
+            ?? Row(d.NailCutter, d.CutterCircles, lit: null)
+            ?? Row(d.Nailfiler, d.CutterCircles, lit: null)
+            ?? Row(ChildNamed(d.FifththSet, SpaNames.OilBottle), d.OilDropParent.Children, lit: false);
+        if (hint != null) return hint;
+        if (Offered(d.MassageHand) && d.DummyCollider.ActiveInHierarchy) return HintGesture.Carry(d.MassageHand, d.DummyCollider);
+
+        var buttons = frame?.others ?? Array.Empty<Node>();
+        for (int i = 0; i < buttons.Length; i++)
+            if (OnOffer(buttons[i])) return HintGesture.Tap(buttons[i]);
+        return null;
+    }
+
+    /// <summary>The tool, when it is on offer, carried to the first of its spots still to work (shown or not, as asked).</summary>
+    private static HintGesture? Row(Node? tool, IReadOnlyList<Node> spots, bool? lit)
+    {
+        if (tool == null || !Offered(tool)) return null;
+        for (int i = 0; i < spots.Count; i++)
+            if (Live(spots[i]) && (lit == null || Lit(spots[i]) == lit)) return HintGesture.Carry(tool, spots[i]);
+        return null;
+    }
+
+    /// <summary>A tool the child can pick up now: out on the table, taking touches, not held by its stage, not on its way.</summary>
+    private static bool Offered(Node tool) =>
+        Live(tool) && tool.Tag != SpaNames.DoneTag && tool.GetComponent<DragTirn>() is { isStop: false } && InView(tool) && !Moving(tool) && !Moving(tool.Parent);
+
+    /// <summary>A tools-bar button that takes presses, pulses, and sits in its panel in place.</summary>
+    private static bool OnOffer(Node button) =>
+        button.ActiveInHierarchy && button.GetComponent<UiImage>() is { RaycastTarget: true }
+        && button.GetComponent<ScaleHelper2>() is { Enabled: true }
+        && button.Parent is { } panel && panel.LocalPosition == SpaLayout.PanelIn && !Moving(panel);
+
+    private static bool Live(Node n) => n.ActiveInHierarchy && n.GetComponent<BoxTrigger>() is { Enabled: true };
+
+    private static bool Lit(Node spot) => spot.GetComponent<SpriteRenderer>() is { Enabled: true };
+
+    private static bool InView(Node n)
+    {
+        var p = n.Position;
+        return MathF.Abs(p.x) < SpaLayout.ViewHalfWidth && MathF.Abs(p.y) < SpaLayout.ViewHalfHeight;
+    }
+
+    private static bool Moving(Node? n)
+    {
+        if (n?.Engine is not { } engine) return false;
+        var tweens = engine.Tweens.On(n);
+        for (int i = 0; i < tweens.Count; i++)
+            if (tweens[i] is { Kind: TweenKind.Move, IsDone: false, IsPaused: false }) return true;
+        return false;
+    }
+
+    private static Node? ChildNamed(Node parent, string name)
+    {
+        var children = parent.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].Name == name) return children[i];
+        return null;
+    }
+}

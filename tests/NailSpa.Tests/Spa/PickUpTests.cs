@@ -1,0 +1,44 @@
+using NailSpa.Game.Spa;
+using NailSpa.Platform;
+
+namespace NailSpa.Tests.Spa;
+
+[Collection(GameScenesCollection.Name)]
+public class PickUpTests
+{
+    [Fact]
+    public void A_picked_up_tool_lifts_with_a_shadow_and_settles_back_to_its_size_when_let_go()
+    {
+        var child = new SpaChild();
+        var jug = child.Host.Named(SpaNames.WaterJug);
+        var rest = new Vec3(0.9f, 0.9f, 1); // the jug's size on the table, between pulses
+
+        child.Grab(jug);
+        child.Host.DragToWorld(jug.Position + new Vec3(0, 3, 0), 12); // up, clear of the bowl
+        var shadow = jug.Children.Single(c => c.Name == Game.Frame.FrameNames.LiftShadow).GetComponent<SpriteRenderer>()!;
+        Assert.True(jug.LocalScale.x > rest.x * 1.08f, $"lifted to {jug.LocalScale}");
+        Assert.True(shadow.Color.a > 0.15f);
+        Assert.Same(jug.GetComponent<SpriteRenderer>()!.Sprite, shadow.Sprite);
+
+        child.Host.Release();
+        child.Host.Run(0.5f);
+        Assert.Equal(rest, jug.LocalScale);
+        Assert.Equal(0f, shadow.Color.a);
+    }
+
+    [Fact]
+    public void A_tool_its_stage_holds_does_not_lift()
+    {
+        var child = new SpaChild();
+        var jug = child.Host.Named(SpaNames.WaterJug);
+        jug.GetComponent<DragTirn>()!.isStop = true;
+        jug.GetComponent<Game.Frame.ScaleHelper2>()!.Enabled = false;
+        var before = jug.LocalScale;
+
+        child.Grab(jug);
+        child.Host.Hold(20);
+
+        Assert.Equal(before, jug.LocalScale);
+        child.Host.Release();
+    }
+}
