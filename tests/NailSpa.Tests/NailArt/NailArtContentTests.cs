@@ -66,11 +66,15 @@ public class NailArtContentTests
         };
         var items = d.BraceletGrids!.SelfAndDescendants().Where(n => n.Parent != null && limits.ContainsKey(n.Parent.Name)).ToList();
         Assert.Equal(BraceletCount + TattooCount + (HandStickerCount + HandRingCount) * 5, items.Count);
-        foreach (var item in items)
+        var kinds = d.BraceletGrids.SelfAndDescendants().Where(n => n.Parent?.Name == AccessoryButtons);
+        var targets = new[] { d.braclet, d.tatto }.Select(t => t.GetComponent<SpriteRenderer>()!.Sprite!);
+        foreach (var picture in items.Concat(kinds).Select(n => n.GetComponent<UiImage>()!.Sprite!).Concat(targets))
         {
-            Assert.InRange(int.Parse(item.Name), 0, limits[item.Parent!.Name] - 1);
-            Assert.StartsWith("<svg", ArtLibrary.Svg(item.GetComponent<UiImage>()!.Sprite!.Art));
+            // Made accessories are sized without being drawn: the size must be the drawing's own.
+            Assert.StartsWith("<svg", ArtLibrary.Svg(picture.Art));
+            Assert.Equal(ArtLibrary.SizeOf(picture.Art), (picture.PixelWidth, picture.PixelHeight));
         }
+        foreach (var item in items) Assert.InRange(int.Parse(item.Name), 0, limits[item.Parent!.Name] - 1);
         Assert.All(items.Where(i => i.Parent!.Name is BraceletItems or TattooItems), i => Assert.Equal(GridItemTag, i.Tag));
     }
 

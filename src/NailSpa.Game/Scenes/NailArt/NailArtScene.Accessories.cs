@@ -1,4 +1,5 @@
 using NailSpa.Game.Art;
+using NailSpa.Game.Frame;
 using NailSpa.Game.NailArt;
 using NailSpa.Platform;
 using static NailSpa.Game.NailArt.NailArtNames;
@@ -12,11 +13,14 @@ namespace NailSpa.Game.Scenes.NailArt;
 // the right edge, the bracelet, hand-sticker and ring grids, the tattoo panel and the done button of the stage.
 internal sealed partial class NailArtScene
 {
-    private const string Accessory = "nailart/accessories/";
+    private const string Accessory = AccessoryArt.Name + "/";
 
     private Node accessoryButtons = null!;
 
-    private static Sprite[] Accessories(string member, int count) => Items(count, i => Picture($"{Accessory}{member}{i}"));
+    /// <summary>Made accessories are sized by their kind, so building the scene draws none of them.</summary>
+    private static Sprite Made(string member) => AccessoryArt.Sprite(member);
+
+    private static Sprite[] Accessories(string member, int count) => Items(count, i => Made($"{member}{i}"));
 
     private void FillAccessoryTables()
     {
@@ -39,11 +43,11 @@ internal sealed partial class NailArtScene
     {
         var on = Empty("Accessories", d.DecoratedHand, L.Hand.x, L.Hand.y);
 
-        var bracelet = d.braclet = Sprite(BraceletItems, $"{Accessory}bracelet_target", Place(on, "BraceletPlace", L.Bracelet, L.BraceletScale), 0, 0,
+        var bracelet = d.braclet = Sprite(BraceletItems, Made("bracelet_target"), Place(on, "BraceletPlace", L.Bracelet, L.BraceletScale), 0, 0,
             L.BraceletOrder, active: false);
         Trigger(bracelet, size: L.BraceletTouch);
 
-        var tattoo = d.tatto = Sprite(TattooItems, $"{Accessory}tattoo_target", Place(on, "TattooPlace", L.Tattoo, L.TattooScale), 0, 0,
+        var tattoo = d.tatto = Sprite(TattooItems, Made("tattoo_target"), Place(on, "TattooPlace", L.Tattoo, L.TattooScale), 0, 0,
             L.TattooOrder, active: false);
         Trigger(tattoo, size: L.TattooTouch);
         // The glitter shows only where the spray has switched the pieces' masks on.
@@ -97,9 +101,9 @@ internal sealed partial class NailArtScene
         Scroller(bracelets, DragRow(Empty(BraceletItems, bracelets), BraceletCount, "btn_bracelet_"), BraceletCount * L.ItemSpacing);
         bracelets.LocalPosition = Level2Manager.AccessoryGridShown;
         var stickers = ThemedGrid(grids, "HandStickerTray", HandStickerItems,
-            (row, t) => ButtonRow(row, HandStickerCount, i => Picture($"{Accessory}btn_sticker_{t}_{i}"), d.ChangeSticker));
+            (row, t) => ButtonRow(row, HandStickerCount, i => Made($"btn_sticker_{t}_{i}"), d.ChangeSticker));
         var rings = ThemedGrid(grids, "HandRingTray", HandRingItems,
-            (row, t) => ButtonRow(row, HandRingCount, i => Picture($"{Accessory}btn_ring_{t}_{i}"), d.ChangeRing2));
+            (row, t) => ButtonRow(row, HandRingCount, i => Made($"btn_ring_{t}_{i}"), d.ChangeRing2));
         d.DecoGrids2 = [bracelets, stickers, rings];
         frame.HandstickerGrids = stickers.Children.ToArray();
         frame.ringGrids = rings.Children.ToArray();
@@ -116,8 +120,10 @@ internal sealed partial class NailArtScene
     /// <summary>An accessory kind's round button in the column down the right edge, bound to what it opens.</summary>
     private static Node Kind(Node column, string name, string icon, int row, params Action[] acts)
     {
-        var b = Button(name, Accessory + icon, column, 0, L.AccessoryRows[row], acts[0], scale: L.AccessoryKindScale);
-        foreach (var act in acts.Skip(1)) b.GetComponent<Button>()!.OnClick.Add(act);
+        var b = Image(name, Made(icon), column, 0, L.AccessoryRows[row], hits: true, scale: L.AccessoryKindScale);
+        var button = b.AddComponent(new Button());
+        button.OnClick.Add(() => SoundsManagerr.instance?.TouchSound?.Play());
+        foreach (var act in acts) button.OnClick.Add(act);
         return b;
     }
 
@@ -126,7 +132,7 @@ internal sealed partial class NailArtScene
     {
         for (int i = 0; i < count; i++)
         {
-            var item = Image(i.ToString(), Picture($"{Accessory}{picture}{i}"), row, Slot(i, count, L.ItemSpacing), 0, hits: true);
+            var item = Image(i.ToString(), Made($"{picture}{i}"), row, Slot(i, count, L.ItemSpacing), 0, hits: true);
             item.AddComponent(new Button());
             Drag2Tirn.GridItem(item, d.dummySprite!);
         }
