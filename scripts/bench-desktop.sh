@@ -102,12 +102,18 @@ nail() {
     printf '{"NailSelection": 1, "addd": 1, "bgNumber": 0, "CurrentTone": 0}' >"$work/nail/settings.json"
     run "$dll" --data-dir "$work/nail" "$@"
 }
-line=$(grep "switch to" <<<"$(nail --scene Level1Tirn --bench-switch Level2tirn --frames 320)")
-row "switch from the spa's done panel to the nail grid: longest frame" "$(field "$line" "longest frame") ms" "$(field "$line" "quiet longest") ms (longest, same run, before)" \
-    "$(ratio "$(field "$line" "longest frame")" "$(field "$line" "quiet longest")")" "$(verdict "$(ratio "$(field "$line" "longest frame")" "$(field "$line" "quiet longest")")" 3)"
+nail --scene Level1Tirn --bench-switch Level2tirn --frames 320 >/dev/null # fills the warm cache with the level's pictures
+switches=()
+for _ in $(seq "$runs"); do
+    switches+=("$(grep "switch to" <<<"$(nail --scene Level1Tirn --bench-switch Level2tirn --frames 320)")")
+done
+g=$(of "longest frame" "${switches[@]}")
+f=$(of "quiet longest" "${switches[@]}")
+row "switch from the spa's done panel to the nail grid: longest frame" "$g ms" "$f ms (longest, same run, before)" "$(ratio "$g" "$f")" "$(verdict "$(ratio "$g" "$f")" 3)"
 for stage in finger dressing; do
     awk -v stage="$stage" -f scripts/bench-nailart.awk >"$work/$stage.txt"
     frames=$(tr ';' '\n' <"$work/$stage.txt" | awk -F'*' '{n += ($2 == "" ? 1 : $2)} END {print n}')
+    nail --bench --scene Level2tirn --pointer "@$work/$stage.txt" --frames "$frames" >/dev/null # the stage's pictures into the warm cache
     games=()
     floors=()
     for _ in $(seq "$runs"); do
