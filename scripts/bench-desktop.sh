@@ -46,12 +46,13 @@ fi
 export ALSOFT_DRIVERS=null
 mkdir -p "$work/data" "$work/warm"
 
-# run DLL [HOST OPTIONS...]: one run in its own virtual screen, with the warm art cache unless XDG_CACHE_HOME is set.
+# run DLL [HOST OPTIONS...]: one run in its own virtual screen, with the warm art cache unless XDG_CACHE_HOME is set
+# and the bench's data folder unless DATA_DIR is set.
 run() {
     local app="$1"
     shift
     XDG_CACHE_HOME="${XDG_CACHE_HOME:-$work/warm}" xvfb-run -a -s "-screen 0 1920x1080x24" \
-        dotnet "$app" --size 1280x720 --data-dir "$work/data" "$@"
+        dotnet "$app" --size 1280x720 --data-dir "${DATA_DIR:-$work/data}" "$@"
 }
 # field TEXT PATTERN: the number after PATTERN in the bench output.
 field() { grep -o "$2 [0-9.]*" <<<"$1" | head -1 | awk '{print $NF}'; }
@@ -100,7 +101,7 @@ echo "== nail art"
 nail() {
     mkdir -p "$work/nail"
     printf '{"NailSelection": 1, "addd": 1, "bgNumber": 0, "CurrentTone": 0}' >"$work/nail/settings.json"
-    run "$dll" --data-dir "$work/nail" "$@"
+    DATA_DIR="$work/nail" run "$dll" "$@"
 }
 nail --scene Level1Tirn --bench-switch Level2tirn --frames 320 >/dev/null # fills the warm cache with the level's pictures
 switches=()
