@@ -91,8 +91,13 @@ row "first frame, main menu, nothing cached (art nor GL shaders)" "$fresh_first 
 row "first frame, Level1Tirn, warm cache" "$spa_first ms" "$floor_first ms" "$(ratio "$spa_first" "$floor_first")" "(no goal)"
 if [ -n "$reference" ]; then
     run "$reference/NailSpa.Desktop.dll" --bench --scene MainMenu --frames 2 >/dev/null
-    ref_first=$(first_frames "$runs" run "$reference/NailSpa.Desktop.dll" --bench --scene MainMenu --frames 2)
-    row "first frame, main menu, warm art cache, against the reference build" "$warm_first ms" "$ref_first ms (reference build)" "$(ratio "$warm_first" "$ref_first")" "$(verdict "$(ratio "$warm_first" "$ref_first")" 1)"
+    # The two builds take turns, so a busy spell of the machine weighs on both alike.
+    pairs=$(for _ in $(seq "$runs"); do
+        echo "$(field "$(run "$dll" --bench --scene MainMenu --frames 2)" "first frame") $(field "$(run "$reference/NailSpa.Desktop.dll" --bench --scene MainMenu --frames 2)" "first frame")"
+    done)
+    game_first=$(awk '{print $1}' <<<"$pairs" | median)
+    ref_first=$(awk '{print $2}' <<<"$pairs" | median)
+    row "first frame, main menu, warm art cache, against the reference build" "$game_first ms" "$ref_first ms (reference build)" "$(ratio "$game_first" "$ref_first")" "$(verdict "$(ratio "$game_first" "$ref_first")" 1)"
 fi
 of() { local pattern="$1"; shift; for r in "$@"; do field "$r" "$pattern"; done | median; }
 
