@@ -5,20 +5,27 @@
 #   - every scene switch the game has (every ordered pair of its scenes, read from the game): the longest frame
 #     from the switch until a second after the new scene shows, against the longest frame of the second before it;
 #   - frame times in the spa while a scripted finger drags the tools, against the floor's, and peak resident memory;
-#   - the host's own stress scene ("bench": 500 sprites over 20 masks), and the same on a reference build if given.
-# Usage: scripts/bench-desktop.sh [--runs N] [--jit] [--reference DIR_WITH_NailSpa.Desktop.dll]
-#   --reference  an older build (e.g. main's, built with -c Release) to hold the stress scene against.
+#   - the host's own stress scene ("bench": 500 sprites over 20 masks), and the same on a reference build if given;
+#   - the nail-art level: the switch from the spa's done panel to its nail grid; its frames while the nail spray is dragged
+#     over a layer of 40 pieces and while the glitter spray is dragged over the dressed hand's tattoo, against the floor's;
+#     the longest frame of each of those runs (the camera's flight, a decoration or accessory grid opening) against a
+#     plain frame (the median) of the same run; the main menu's first frame against the reference build's, if given.
+# Usage: scripts/bench-desktop.sh [--runs N] [--jit] [--nail-art] [--reference DIR_WITH_NailSpa.Desktop.dll]
+#   --reference  an older build (e.g. main's, built with -c Release) to hold the stress scene and the start-up against.
 #   --jit  measure a plain build instead of the ReadyToRun one players get from publishing.
+#   --nail-art  only the first frames and the nail-art level.
 set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")/.."
 
 runs=5
 r2r=true
 reference=""
+everything=true
 while [ "$#" -gt 0 ]; do
     case "$1" in
         --runs) runs="$2"; shift 2 ;;
         --jit) r2r=false; shift ;;
+        --nail-art) everything=false; shift ;;
         --reference) reference="$2"; shift 2 ;;
         *) echo "unknown option $1" >&2; exit 2 ;;
     esac
@@ -39,12 +46,13 @@ fi
 export ALSOFT_DRIVERS=null
 mkdir -p "$work/data" "$work/warm"
 
-# run DLL [HOST OPTIONS...]: one run in its own virtual screen, with the warm art cache unless XDG_CACHE_HOME is set.
+# run DLL [HOST OPTIONS...]: one run in its own virtual screen, with the warm art cache unless XDG_CACHE_HOME is set
+# and the bench's data folder unless DATA_DIR is set.
 run() {
     local app="$1"
     shift
     XDG_CACHE_HOME="${XDG_CACHE_HOME:-$work/warm}" xvfb-run -a -s "-screen 0 1920x1080x24" \
-        dotnet "$app" --size 1280x720 --data-dir "$work/data" "$@"
+        dotnet "$app" --size 1280x720 --data-dir "${DATA_DIR:-$work/data}" "$@"
 }
 # field TEXT PATTERN: the number after PATTERN in the bench output.
 field() { grep -o "$2 [0-9.]*" <<<"$1" | head -1 | awk '{print $NF}'; }
@@ -81,7 +89,54 @@ row "first frame, main menu, warm art cache" "$warm_first ms" "$floor_first ms" 
 row "first frame, main menu, cold art cache" "$cold_first ms" "$floor_first ms" "$(ratio "$cold_first" "$floor_first")" "$(verdict "$(ratio "$cold_first" "$floor_first")" 3)"
 row "first frame, main menu, nothing cached (art nor GL shaders)" "$fresh_first ms" "$floor_first ms" "$(ratio "$fresh_first" "$floor_first")" "(no goal)"
 row "first frame, Level1Tirn, warm cache" "$spa_first ms" "$floor_first ms" "$(ratio "$spa_first" "$floor_first")" "(no goal)"
+if [ -n "$reference" ]; then
+    run "$reference/NailSpa.Desktop.dll" --bench --scene MainMenu --frames 2 >/dev/null
+    # The two builds take turns, so a busy spell of the machine weighs on both alike.
+    pairs=$(for _ in $(seq "$runs"); do
+        echo "$(field "$(run "$dll" --bench --scene MainMenu --frames 2)" "first frame") $(field "$(run "$reference/NailSpa.Desktop.dll" --bench --scene MainMenu --frames 2)" "first frame")"
+    done)
+    game_first=$(awk '{print $1}' <<<"$pairs" | median)
+    ref_first=$(awk '{print $2}' <<<"$pairs" | median)
+    row "first frame, main menu, warm art cache, against the reference build" "$game_first ms" "$ref_first ms (reference build)" "$(ratio "$game_first" "$ref_first")" "$(verdict "$(ratio "$game_first" "$ref_first")" 1)"
+fi
+of() { local pattern="$1"; shift; for r in "$@"; do field "$r" "$pattern"; done | median; }
 
+echo "== nail art"
+# The level opened at its nail grid, as the spa's done panel opens it, without an interstitial over it.
+nail() {
+    mkdir -p "$work/nail"
+    printf '{"NailSelection": 1, "addd": 1, "bgNumber": 0, "CurrentTone": 0}' >"$work/nail/settings.json"
+    DATA_DIR="$work/nail" run "$dll" "$@"
+}
+nail --scene Level1Tirn --bench-switch Level2tirn --frames 320 >/dev/null # fills the warm cache with the level's pictures
+switches=()
+for _ in $(seq "$runs"); do
+    switches+=("$(grep "switch to" <<<"$(nail --scene Level1Tirn --bench-switch Level2tirn --frames 320)")")
+done
+g=$(of "longest frame" "${switches[@]}")
+f=$(of "quiet longest" "${switches[@]}")
+row "switch from the spa's done panel to the nail grid: longest frame" "$g ms" "$f ms (longest, same run, before)" "$(ratio "$g" "$f")" "$(verdict "$(ratio "$g" "$f")" 3)"
+for stage in finger dressing; do
+    awk -v stage="$stage" -f scripts/bench-nailart.awk >"$work/$stage.txt"
+    frames=$(tr ';' '\n' <"$work/$stage.txt" | awk -F'*' '{n += ($2 == "" ? 1 : $2)} END {print n}')
+    nail --bench --scene Level2tirn --pointer "@$work/$stage.txt" --frames "$frames" >/dev/null # the stage's pictures into the warm cache
+    games=()
+    floors=()
+    for _ in $(seq "$runs"); do
+        games+=("$(nail --bench --scene Level2tirn --pointer "@$work/$stage.txt" --frames "$frames")")
+        floors+=("$(run "$dll" --bare --frames "$frames")")
+    done
+    what=$([ "$stage" = finger ] && echo "nail spray dragged over 40 pieces" || echo "glitter spray dragged over the tattoo")
+    g=$(of p99 "${games[@]}")
+    f=$(of p99 "${floors[@]}")
+    row "Level2tirn frame p99, $what" "$g ms" "$f ms" "$(ratio "$g" "$f")" "$(verdict "$(ratio "$g" "$f")" 1.5)"
+    g=$(of max "${games[@]}")
+    f=$(of median "${games[@]}")
+    opened=$([ "$stage" = finger ] && echo "finger zoom and decoration grids opened" || echo "accessory grids opened")
+    row "Level2tirn longest frame, $opened" "$g ms" "$f ms (median, same run)" "$(ratio "$g" "$f")" "$(verdict "$(ratio "$g" "$f")" 3)"
+done
+
+if $everything; then
 echo "== scene switches"
 mapfile -t scenes < <(dotnet "$dll" --list-scenes)
 for from in "${scenes[@]}"; do
@@ -107,7 +162,6 @@ for _ in $(seq "$runs"); do
     floors+=("$(run "$dll" --bare --frames 660)")
 done
 spa="${spas[0]}"
-of() { local pattern="$1"; shift; for r in "$@"; do field "$r" "$pattern"; done | median; }
 for what in median p99; do
     g=$(of "$what" "${spas[@]}")
     f=$(of "$what" "${floors[@]}")
@@ -139,10 +193,14 @@ else
     done
 fi
 
+fi
+
 echo
 echo "| what | game | floor or reference | ratio | goal |"
 echo "|---|---|---|---|---|"
 printf '%s\n' "${rows[@]}"
 echo
-echo "one spa run:"
-sed 's/^/    /' <<<"$spa"
+if $everything; then
+    echo "one spa run:"
+    sed 's/^/    /' <<<"$spa"
+fi

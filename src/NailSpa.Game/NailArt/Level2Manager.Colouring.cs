@@ -28,29 +28,30 @@ public sealed partial class Level2Manager
 
     // ------------------------------------------------------------------ the sprite tables
 
-    private static Sprite[] ByShape(int k, params Sprite[][] tables) => k >= 0 && k < tables.Length ? tables[k] : tables[0];
+    /// <summary>Table <paramref name="i"/> of a family (by shape or by theme); one out of range is the family's first.</summary>
+    private static Sprite[] TableAt(int i, params Sprite[][] tables) => i >= 0 && i < tables.Length ? tables[i] : tables[0];
 
-    public Sprite[] ColourTable(int k) => ByShape(k, ColorSprites, ColorSprites2, ColorSprites3, ColorSprites4, ColorSprites5, ColorSprites6,
+    public Sprite[] ColourTable(int k) => TableAt(k, ColorSprites, ColorSprites2, ColorSprites3, ColorSprites4, ColorSprites5, ColorSprites6,
         ColorSprites7, ColorSprites8, ColorSprites9, ColorSprites10, ColorSprites11, ColorSprites12);
 
-    public Sprite[] RainbowTable(int k) => ByShape(k, RainbowSprites, RainbowSprites2, RainbowSprites3, RainbowSprites4, RainbowSprites5, RainbowSprites6,
+    public Sprite[] RainbowTable(int k) => TableAt(k, RainbowSprites, RainbowSprites2, RainbowSprites3, RainbowSprites4, RainbowSprites5, RainbowSprites6,
         RainbowSprites7, RainbowSprites8, RainbowSprites9, RainbowSprites10, RainbowSprites11, RainbowSprites12);
 
-    public Sprite[] GlitterTable(int k) => ByShape(k, GlitterSprites, GlitterSprites2, GlitterSprites3, GlitterSprites4, GlitterSprites5, GlitterSprites6,
+    public Sprite[] GlitterTable(int k) => TableAt(k, GlitterSprites, GlitterSprites2, GlitterSprites3, GlitterSprites4, GlitterSprites5, GlitterSprites6,
         GlitterSprites7, GlitterSprites8, GlitterSprites9, GlitterSprites10, GlitterSprites11, GlitterSprites12);
 
     /// <summary>The pattern table of shape <paramref name="k"/> in theme <paramref name="t"/> (a theme out of range uses theme 0).</summary>
     public Sprite[] PatternTable(int k, int t) => t switch
     {
-        1 => ByShape(k, RainbowPatternSprites1, RainbowPatternSprites2, RainbowPatternSprites3, RainbowPatternSprites4, RainbowPatternSprites5, RainbowPatternSprites6,
+        1 => TableAt(k, RainbowPatternSprites1, RainbowPatternSprites2, RainbowPatternSprites3, RainbowPatternSprites4, RainbowPatternSprites5, RainbowPatternSprites6,
             RainbowPatternSprites7, RainbowPatternSprites8, RainbowPatternSprites9, RainbowPatternSprites10, RainbowPatternSprites11, RainbowPatternSprites12),
-        2 => ByShape(k, RainbowPatternSprites1a, RainbowPatternSprites2a, RainbowPatternSprites3a, RainbowPatternSprites4a, RainbowPatternSprites5a, RainbowPatternSprites6a,
+        2 => TableAt(k, RainbowPatternSprites1a, RainbowPatternSprites2a, RainbowPatternSprites3a, RainbowPatternSprites4a, RainbowPatternSprites5a, RainbowPatternSprites6a,
             RainbowPatternSprites7a, RainbowPatternSprites8a, RainbowPatternSprites9a, RainbowPatternSprites10a, RainbowPatternSprites11a, RainbowPatternSprites12a),
-        3 => ByShape(k, RainbowPatternSprites1b, RainbowPatternSprites2b, RainbowPatternSprites3b, RainbowPatternSprites4b, RainbowPatternSprites5b, RainbowPatternSprites6b,
+        3 => TableAt(k, RainbowPatternSprites1b, RainbowPatternSprites2b, RainbowPatternSprites3b, RainbowPatternSprites4b, RainbowPatternSprites5b, RainbowPatternSprites6b,
             RainbowPatternSprites7b, RainbowPatternSprites8b, RainbowPatternSprites9b, RainbowPatternSprites10b, RainbowPatternSprites11b, RainbowPatternSprites12b),
-        4 => ByShape(k, RainbowPatternSprites1c, RainbowPatternSprites2c, RainbowPatternSprites3c, RainbowPatternSprites4c, RainbowPatternSprites5c, RainbowPatternSprites6c,
+        4 => TableAt(k, RainbowPatternSprites1c, RainbowPatternSprites2c, RainbowPatternSprites3c, RainbowPatternSprites4c, RainbowPatternSprites5c, RainbowPatternSprites6c,
             RainbowPatternSprites7c, RainbowPatternSprites8c, RainbowPatternSprites9c, RainbowPatternSprites10c, RainbowPatternSprites11c, RainbowPatternSprites12c),
-        _ => ByShape(k, PatternSprites, PatternSprites2, PatternSprites3, PatternSprites4, PatternSprites5, PatternSprites6,
+        _ => TableAt(k, PatternSprites, PatternSprites2, PatternSprites3, PatternSprites4, PatternSprites5, PatternSprites6,
             PatternSprites7, PatternSprites8, PatternSprites9, PatternSprites10, PatternSprites11, PatternSprites12),
     };
 
@@ -60,15 +61,7 @@ public sealed partial class Level2Manager
     public void SelectDecoGrid()
     {
         if (!Pressed(out var button, out int n)) return;
-        IncreaseSize(button, button.Parent);
-        Pulse(done5, true);
-        SoundsManagerr.PlayOnce(Bank?.TouchSound);
-        currentGrid = n;
-
-        foreach (var grid in DecoGrids) Slide(grid, GridHidden, 1f);
-        var chosen = At(DecoGrids, n);
-        Slide(chosen, GridShown, 1f);
-        sr = chosen?.GetComponent<ScrollView>();
+        var chosen = RaiseGrid(button, n, DecoGrids, GridShown, done5);
 
         for (int i = 0; i < LayerCount; i++)
         {
@@ -88,9 +81,28 @@ public sealed partial class Level2Manager
         if (Layer(currentGrid)?.GetComponent<SpriteRenderer>() is { } top) top.SortingOrder = upperOrder;
 
         // The grid's list scrolls once from its end back to its start.
-        var owner = n == PatternLayer || n == AccentLayer ? (chosen is { } g && Theme >= 0 && Theme < g.ChildCount ? g.GetChild(Theme) : null) : chosen;
-        ScrollHint(owner);
+        ScrollHint(n == PatternLayer || n == AccentLayer ? ThemePart(chosen) : chosen);
     }
+
+    /// <summary>
+    /// The pressed kind's grid rises into view and every other grid of the family sinks; the button is highlighted,
+    /// the stage's done button pulses, and the grid becomes the one in use (its number and its scroll view).
+    /// </summary>
+    private Node? RaiseGrid(Node button, int n, Node[] grids, Vec3 shown, Node? done)
+    {
+        IncreaseSize(button, button.Parent);
+        Pulse(done, true);
+        SoundsManagerr.PlayOnce(Bank?.TouchSound);
+        currentGrid = n;
+        foreach (var grid in grids) Slide(grid, GridHidden, 1f);
+        var chosen = At(grids, n);
+        Slide(chosen, shown, 1f);
+        sr = chosen?.GetComponent<ScrollView>();
+        return chosen;
+    }
+
+    /// <summary>A grid's sub-grid of the current theme (its child at the theme index).</summary>
+    private Node? ThemePart(Node? grid) => grid != null && Theme >= 0 && Theme < grid.ChildCount ? grid.GetChild(Theme) : null;
 
     private void ScrollHint(Node? owner)
     {

@@ -71,7 +71,7 @@ public sealed partial class Level2Manager
         Masking(collision, true);
         StyleMaskCounter++;
         SoundsManagerr.PlayUnlessPlaying(Bank?.rubSound);
-        if (StyleMaskCounter < (TattoMaskParent?.ChildCount ?? 0) - 2) return;
+        if (StyleMaskCounter < (TattoMaskParent?.ChildCount ?? 0) - TattooPiecesLeftUnsprayed) return;
 
         StyleMaskCounter = 0;
         SoundsManagerr.PlayOnce(Bank?.CompletionSound);
@@ -79,12 +79,7 @@ public sealed partial class Level2Manager
         Trigger(Nozzle(TattoTool), false);
         if (SprayOf(TattoTool) is { } spray) spray.isStop = true;
         Slide(TattoTool, TattooSprayInReach, 0.5f);
-        if (TattoMaskParent != null)
-            foreach (var piece in TattoMaskParent.Children)
-            {
-                Trigger(piece, true);
-                Masking(piece, true);
-            }
+        ArmGlitter(showing: true);
         StartSequence(ResetSprayTool23());
         GirlCheers();
     }
@@ -122,14 +117,10 @@ public sealed partial class Level2Manager
             Wear(target, tattoo);
             if (target.ChildCount > 0) Paint(target.GetChild(0), At(TattoSpriteGlitter, decoNUmber));
             Slide(TattoTool, TattooSprayInReach, 0.5f);
-            if (TattoMaskParent != null)
-                foreach (var piece in TattoMaskParent.Children)
-                {
-                    Trigger(piece, true);
-                    Masking(piece, false);
-                }
+            ArmGlitter(showing: false);
         }
         ApplyEffect?.Play();
+        GirlCheers();
     }
 
     private static void Wear(Node target, Sprite sprite)

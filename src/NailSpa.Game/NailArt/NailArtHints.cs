@@ -8,7 +8,8 @@ namespace NailSpa.Game.NailArt;
 
 /// <summary>
 /// When the child has not touched the screen for a few seconds, a little hand shows what to do next: which
-/// button to tap, which finger to choose, or how to drag the spray over the nail. Any touch sends it away.
+/// button to tap, which finger to choose, how to drag the spray over the nail, a bracelet or a tattoo onto the hand,
+/// or the glitter over the tattoo. Any touch sends it away.
 /// </summary>
 public sealed class NailArtHints : Behaviour
 {
@@ -19,8 +20,8 @@ public sealed class NailArtHints : Behaviour
 
     /// <summary>The pointing hand (a tap) and the hand that drags, on the top canvas.</summary>
     public Node? tapHand, dragHand;
-    /// <summary>The decoration kinds' buttons, by kind.</summary>
-    public Node? kindButtons;
+    /// <summary>The decoration kinds' buttons, by kind, and the accessory kinds' buttons.</summary>
+    public Node? kindButtons, accessoryButtons;
     /// <summary>Where each hand's fingertip is from its picture's centre, in canvas units.</summary>
     public Vec2 tapFingertip = new(-9, 89), dragFingertip = new(-30, 48);
     public float idleSeconds = 4f;
@@ -102,6 +103,7 @@ public sealed class NailArtHints : Behaviour
             return Tap(Pulsing(d.Donebutton) ? d.Donebutton : Child(tones, tones.ChildCount / 2));
         if (d.NaiGrid is { ActiveInHierarchy: true } shapes)
             return Tap(Pulsing(d.done2) ? d.done2 : FirstVisible(shapes.ChildCount > 0 ? shapes.GetChild(0) : null));
+        if (d.BraceletGrids is { ActiveInHierarchy: true }) return Dressing(d);
         if (d.FingerButtons is { ActiveInHierarchy: true } fingers)
         {
             for (int f = 0; f < fingers.ChildCount; f++)
@@ -128,6 +130,35 @@ public sealed class NailArtHints : Behaviour
             if (!Finished(d, i) && kindButtons != null && i < kindButtons.ChildCount) return Tap(kindButtons.GetChild(i));
         return Tap(d.done5);
     }
+
+    /// <summary>The hand is dressed in the order of the panels: a bracelet, a tattoo and its glitter, a sticker, every ring, then done.</summary>
+    private (Vec2, Vec2, bool)? Dressing(Level2Manager d)
+    {
+        bool tattoosUp = d.TattoGrid is { } tattoos && tattoos.LocalPosition == Level2Manager.PanelShown;
+        bool GridUp(int n) => !tattoosUp && n < d.DecoGrids2.Length && d.DecoGrids2[n].LocalPosition.y > 0;
+        Node? Items(int n) => n == BraceletGrid ? d.DecoGrids2[n] : Themed(d.DecoGrids2[n]);
+
+        if (d.braclet?.Tag != HoldsItemTag)
+            return GridUp(BraceletGrid) ? DragOnto(FirstVisible(Items(BraceletGrid)), d.braclet) : Tap(AccessoryKind(BraceletGrid.ToString()));
+        bool glittered = d.TattoMaskParent is { } pieces && pieces.Children.All(p => p.GetComponent<SpriteMask>() is { Enabled: true });
+        if (d.tatto?.Tag != HoldsItemTag || !glittered)
+        {
+            if (d.tatto?.Tag == HoldsItemTag && d.TattoTool is { ChildCount: > 0 } puffer && puffer.LocalPosition == Level2Manager.TattooSprayInReach
+                && puffer.GetChild(0).GetComponent<BoxTrigger>() is { Enabled: true })
+                return (OnCanvas(puffer.GetChild(0)), OnCanvas(d.tatto), true);
+            return tattoosUp ? DragOnto(FirstVisible(d.TattoGrid), d.tatto) : Tap(AccessoryKind(TattooButton));
+        }
+        if (d.handStick is { ActiveSelf: false })
+            return Tap(GridUp(HandStickerGrid) ? FirstVisible(Items(HandStickerGrid)) : AccessoryKind(HandStickerGrid.ToString()));
+        if (d.ringsObj.Any(r => !r.ActiveSelf))
+            return Tap(GridUp(HandRingGrid) ? FirstVisible(Items(HandRingGrid)) : AccessoryKind(HandRingGrid.ToString()));
+        return Tap(d.done6);
+    }
+
+    private Node? AccessoryKind(string name) => accessoryButtons?.Children.FirstOrDefault(b => b.Name == name);
+
+    private (Vec2, Vec2, bool)? DragOnto(Node? item, Node? target) =>
+        item is { ActiveInHierarchy: true } && target != null ? (OnCanvas(item), OnCanvas(target), true) : null;
 
     private Node? Themed(Node grid)
     {

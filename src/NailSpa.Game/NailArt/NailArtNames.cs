@@ -35,8 +35,12 @@ public static class NailArtNames
     public const string StoneItems = "NailStone";
     public const string StickerItems = "NailSticker";
     public const string RingItems = "fingerring";
+    /// <summary>The bracelet grid's items, and the bracelet on the hand they are dropped on.</summary>
     public const string BraceletItems = "bracelet";
+    /// <summary>The tattoo grid's items, and the tattoo on the hand they are dropped on.</summary>
     public const string TattooItems = "tatto";
+    public const string HandStickerItems = "HandSticker";
+    public const string HandRingItems = "HandRing";
 
     // Nodes of the scene the tests and the hints find by name.
     public const string Director = "Level2Manager";
@@ -45,6 +49,12 @@ public static class NailArtNames
     public const string MaskGroup = "Mask";
     public const string BaseCopy = "Base";
     public const string KindButtons = "Kinds";
+    /// <summary>The accessory kinds down the right edge: bracelets, tattoos, hand stickers, rings.</summary>
+    public const string AccessoryButtons = "AccessoryKinds";
+    /// <summary>The accessory kind that slides the tattoo panel in (the others open accessory grids by number).</summary>
+    public const string TattooButton = "Tattoos";
+    public const string TattooSpray = "TattoTool";
+    public const string Glitter = "Glitter";
     public const string GirlPortrait = "Girl";
 
     // What the level is made of.
@@ -66,4 +76,16 @@ public static class NailArtNames
 
     /// <summary>How many pieces of a layer may stay unsprayed: the layer is finished at all but this many.</summary>
     public const int PiecesLeftUnsprayed = 12;
+
+    // The hand's accessories.
+    /// <summary>The accessory grids, by number: bracelets, then hand stickers and rings (one sub-grid per theme).</summary>
+    public const int BraceletGrid = 0, HandStickerGrid = 1, HandRingGrid = 2;
+    public const int BraceletCount = 8;
+    public const int TattooCount = 8;
+    public const int HandStickerCount = 6;
+    public const int HandRingCount = 6;
+    /// <summary>Ring slots on the hand, thumb to little finger; the sixth ring takes the first slot again.</summary>
+    public const int RingSlots = 5;
+    /// <summary>How many of the tattoo's pieces may stay unsprayed: its glitter is finished at all but this many.</summary>
+    public const int TattooPiecesLeftUnsprayed = 2;
 }

@@ -44,7 +44,7 @@ public class Drag2TirnTests
 
     [Theory]
     [InlineData(NailNozzle, MaskTag, true, false, 1)]
-    [InlineData(TattooNozzle, MaskTag, true, true, 0)]
+    [InlineData(TattooNozzle, MaskTag, true, true, 1)]
     [InlineData(BlushNozzle, MaskTag, true, true, 0)]
     [InlineData(ShadowNozzle, MaskTag, true, true, 0)]
     [InlineData(NailNozzle, "Untagged", false, true, 0)]

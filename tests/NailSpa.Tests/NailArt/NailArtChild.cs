@@ -109,15 +109,17 @@ internal sealed class NailArtChild
         Level2Manager.MaskPieces(Layer(layer))!.Children.Where(p => p.GetComponent<BoxTrigger>() is { Enabled: true });
 
     /// <summary>Takes the spray by its bottle and moves it so its nozzle passes over pieces of the layer until <paramref name="enough"/> holds.</summary>
-    public void Spray(int layer, Func<bool> enough, int framesPerPiece = 4)
+    public void Spray(int layer, Func<bool> enough, int framesPerPiece = 4) => SprayOver(Nails.MaskingTool!, LivePieces(layer), enough, framesPerPiece);
+
+    /// <summary>Takes a spray by its bottle and moves it so its nozzle passes over the pieces one after another until <paramref name="enough"/> holds.</summary>
+    public void SprayOver(Node spray, IEnumerable<Node> pieces, Func<bool> enough, int framesPerPiece = 4)
     {
-        var spray = Nails.MaskingTool!;
         var box = spray.GetComponent<BoxTrigger>()!;
         var grab = spray.WorldMatrix.Apply(box.Offset);
         Host.PressAtWorld(new Vec3(grab.x, grab.y, 0));
         Assert.Same(spray, Host.Engine.Ui.PressedWorldNode);
         var nozzleFromFinger = spray.GetChild(0).Position - new Vec3(grab.x, grab.y, 0);
-        foreach (var piece in LivePieces(layer).ToArray())
+        foreach (var piece in pieces.ToArray())
         {
             if (enough()) break;
             Host.DragToWorld(piece.Position - nozzleFromFinger, framesPerPiece);
@@ -139,5 +141,71 @@ internal sealed class NailArtChild
     {
         Tap(Nails.done5!);
         Host.Step(2);
+    }
+
+    // ------------------------------------------------------------------ dressing the hand
+
+    /// <summary>From the hand view: the nails are done, and the hand rises with its accessory panels.</summary>
+    public void StartDressing()
+    {
+        Tap(Nails.done3!);
+        WaitUntil(() => Host.Engine.Tweens.On(Nails.DecoratedHand!).Count == 0 && Nails.BraceletGrids!.ActiveInHierarchy, 2, "the hand to rise");
+    }
+
+    public Node AccessoryKind(string name) => Host.Named(AccessoryButtons).Children.First(b => b.Name == name);
+
+    /// <summary>Taps an accessory kind and waits for its panel or grid to settle.</summary>
+    public void OpenAccessories(string kind)
+    {
+        Tap(AccessoryKind(kind));
+        Host.Run(2.1f);
+    }
+
+    /// <summary>The item buttons of the accessory grid or panel on show, under the parent of that name.</summary>
+    public Node AccessoryItems(string parent) =>
+        Nails.BraceletGrids!.SelfAndDescendants().First(n => n.Name == parent && n.ActiveInHierarchy && n.GetComponent<Button>() == null);
+
+    /// <summary>Puts a finger on an item of a grid, carries it to a world point and lets go there.</summary>
+    public void Carry(Node item, Vec3 to, int frames = 20)
+    {
+        Reveal(item);
+        Host.Press(item);
+        Host.DragToWorld(to, frames);
+        Host.Hold(3);
+        Host.Release();
+        Host.Step(2);
+    }
+
+    public IEnumerable<Node> LiveGlitter() =>
+        Nails.TattoMaskParent!.Children.Where(p => p.GetComponent<BoxTrigger>() is { Enabled: true });
+
+    /// <summary>Sprays glitter over the tattoo until it sparkles all over, then waits for the puffer to rest.</summary>
+    public void GlitterToTheEnd()
+    {
+        var pieces = Nails.TattoMaskParent!.Children;
+        bool Sparkles() => pieces.All(p => p.GetComponent<SpriteMask>()!.Enabled);
+        SprayOver(Nails.TattoTool!, LiveGlitter(), Sparkles);
+        Assert.True(Sparkles(), "the tattoo sparkles all over");
+        Host.Run(2.1f);
+    }
+
+    /// <summary>Dresses the hand as a child would: a bracelet and a tattoo carried on, glitter, a sticker and six rings.</summary>
+    public void DressTheHand(int bracelet, int tattoo, int sticker)
+    {
+        StartDressing();
+        OpenAccessories(BraceletGrid.ToString());
+        Carry(AccessoryItems(BraceletItems).GetChild(bracelet), Nails.braclet!.Position);
+        OpenAccessories(TattooButton);
+        Carry(AccessoryItems(TattooItems).GetChild(tattoo), Nails.tatto!.Position);
+        WaitUntil(() => Nails.TattoTool!.LocalPosition == Level2Manager.TattooSprayInReach, 1, "the glitter spray to come");
+        GlitterToTheEnd();
+        OpenAccessories(HandStickerGrid.ToString());
+        Tap(AccessoryItems(HandStickerItems).GetChild(sticker));
+        OpenAccessories(HandRingGrid.ToString());
+        for (int i = 0; i < 6; i++)
+        {
+            Tap(AccessoryItems(HandRingItems).GetChild(i));
+            Host.Step(10);
+        }
     }
 }

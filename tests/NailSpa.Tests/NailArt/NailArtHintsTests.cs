@@ -58,6 +58,45 @@ public class NailArtHintsTests
         Assert.Empty(child.Host.Exceptions);
     }
 
+    private static void AssertShowsCarried(NailArtChild child, Node onto)
+    {
+        AssertPointsAt(child, onto);
+        Assert.True(child.Host.Find("TopCanvas/DragHint").ActiveSelf, $"the hint carries something onto {onto.Path}");
+    }
+
+    [Fact]
+    public void While_the_hand_is_dressed_the_hint_shows_each_accessory_in_turn_and_then_the_done_button()
+    {
+        var child = new NailArtChild();
+        child.Tap(child.Nails.done2!);
+        child.Host.Step(2);
+        child.StartDressing();
+        var d = child.Nails;
+
+        AssertShowsCarried(child, d.braclet!);
+        child.Carry(child.AccessoryItems(BraceletItems).GetChild(0), d.braclet!.Position);
+        AssertPointsAt(child, child.AccessoryKind(TattooButton));
+        child.OpenAccessories(TattooButton);
+        AssertShowsCarried(child, d.tatto!);
+        child.Carry(child.AccessoryItems(TattooItems).GetChild(3), d.tatto!.Position);
+        AssertShowsCarried(child, d.tatto);
+        child.GlitterToTheEnd();
+
+        AssertPointsAt(child, child.AccessoryKind(HandStickerGrid.ToString()));
+        child.OpenAccessories(HandStickerGrid.ToString());
+        AssertPointsAt(child, FirstWellInside(child.AccessoryItems(HandStickerItems)));
+        child.Tap(child.AccessoryItems(HandStickerItems).GetChild(1));
+        AssertPointsAt(child, child.AccessoryKind(HandRingGrid.ToString()));
+        child.OpenAccessories(HandRingGrid.ToString());
+        for (int i = 0; i < RingSlots; i++)
+        {
+            AssertPointsAt(child, FirstWellInside(child.AccessoryItems(HandRingItems)));
+            child.Tap(child.AccessoryItems(HandRingItems).GetChild(i));
+        }
+        AssertPointsAt(child, d.done6!);
+        Assert.Empty(child.Host.Exceptions);
+    }
+
     [Fact]
     public void The_girl_says_something_when_a_layer_is_finished()
     {

@@ -24,11 +24,21 @@ public class RestlessChildTests
         settings.SetInt(FrameNames.ThemeKey, seed % 5);
         settings.SetInt(FrameNames.NailSelectionKey, seed % 2);
         var host = new HeadlessHost(GameScenes.Registry(), scene, settings, seed);
+
+        Scribble(host, seed, 400);
+
+        Assert.Empty(host.Exceptions);
+        Assert.NotNull(host.Engine.Scene);
+    }
+
+    /// <summary>Taps, drags, holds, waits and presses back at random for <paramref name="gestures"/> gestures.</summary>
+    internal static void Scribble(HeadlessHost host, int seed, int gestures)
+    {
         var rng = new Random(seed);
         float w = host.Engine.ViewWidth, h = host.Engine.ViewHeight;
         Vec2 RandomPoint() => new((float)rng.NextDouble() * w, (float)rng.NextDouble() * h);
 
-        for (int gesture = 0; gesture < 400; gesture++)
+        for (int gesture = 0; gesture < gestures; gesture++)
         {
             switch (rng.Next(6))
             {
@@ -60,8 +70,5 @@ public class RestlessChildTests
                     break;
             }
         }
-
-        Assert.Empty(host.Exceptions);
-        Assert.NotNull(host.Engine.Scene);
     }
 }

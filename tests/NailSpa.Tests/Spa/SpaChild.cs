@@ -14,6 +14,9 @@ internal sealed partial class SpaChild
 {
     public SpaChild(int theme = 0, int tone = 0) => Host = SpaHost.Open(FrameNames.SpaScene, theme, tone, addd: 1);
 
+    /// <summary>Plays on in a game already running, come to the spa along the game's own route.</summary>
+    public SpaChild(HeadlessHost host) => Host = host;
+
     public HeadlessHost Host { get; }
     public Level1ManagerTirn Spa => Level1ManagerTirn.instance ?? throw new InvalidOperationException("no spa director");
     public MyScripts Frame => MyScripts.instance ?? throw new InvalidOperationException("no frame");

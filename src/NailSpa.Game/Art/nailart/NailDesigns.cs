@@ -4,8 +4,9 @@ namespace NailSpa.Game.Art;
 
 /// <summary>
 /// What goes on a nail, drawn inside a box of w x h centred on the origin: the eight patterns of each theme
-/// (transparent, so the colour underneath shows), the rainbows, the glitters, the themed stickers, the stones
-/// and the rings. Colours and gradients are the game's bright, soft palette.
+/// (transparent, so the colour underneath shows), the rainbows, the glitters, the themed stickers and the stones
+/// (the rings are the hand accessories' rings, see <see cref="NailRingFamily"/>). Colours and gradients are the
+/// game's bright, soft palette.
 /// </summary>
 internal static class NailDesigns
 {
@@ -313,58 +314,5 @@ internal static class NailDesigns
                 for (int i = 0; i < 5; i++) Gem(g, (i - 2) * 24 * u, h * 0.18f - MathF.Abs(i - 2) * 10 * u, 11 * u, Rainbows[0][i]);
                 break;
         }
-    }
-
-    private static (string band, string jewel) RingColours(int d) => d switch
-    {
-        0 => ("#ffd45c", "#ff4fa3"),
-        1 => ("#dfe3f0", "#35c4e8"),
-        2 => ("#f6b8a8", "#fdf6ff"),
-        3 => ("#ffd45c", "#ff9ec4"),
-        4 => ("#dfe3f0", "#ffd45c"),
-        _ => ("#ff5a6e", "#ffffff"),
-    };
-
-    private static void Jewel(NailSvg g, int d, float y, float size, string jewel)
-    {
-        switch (d)
-        {
-            case 0: Heart(g, 0, y, size, jewel, 0, NailColours.Shade(jewel, -0.3f)); break;
-            case 3: Flower(g, 0, y, size * 1.1f, jewel, "#ffd45c", 5); break;
-            case 4: Star(g, 0, y, size * 1.1f, jewel, 5, 0.5f, 0, NailColours.Shade(jewel, -0.25f)); break;
-            case 2: Pearl(g, 0, y, size * 0.75f); break;
-            default: Gem(g, 0, y, size * 0.38f, jewel); break;
-        }
-    }
-
-    /// <summary>A ring seen from the front, for its grid button: a round band of radius <paramref name="r"/> with its jewel on top.</summary>
-    public static void RingFront(NailSvg g, int d, float r)
-    {
-        var (band, jewel) = RingColours(d);
-        var stroke = d == 5 ? "url(#" + g.Gradient([(0, "#ff5a6e"), (0.25f, "#ffd93d"), (0.5f, "#7ed957"), (0.75f, "#49b6ff"), (1, "#9b6bff")], across: true) + ")" : band;
-        g.Circle(0, 0, r, "none", NailColours.Shade(band, -0.3f), r * 0.42f);
-        g.Circle(0, 0, r, "none", stroke, r * 0.3f);
-        Jewel(g, d, -r, r * 1.2f, jewel);
-    }
-
-    /// <summary>The six rings, each a band with its jewel, drawn across the finger at <paramref name="y"/>.</summary>
-    public static void Ring(NailSvg g, int d, float y, float width)
-    {
-        var (band, jewel) = RingColours(d);
-        float half = width / 2, t = width * 0.09f;
-        string curve = $"M{NailSvg.N(-half)},{NailSvg.N(y)} Q0,{NailSvg.N(y + t * 1.6f)} {NailSvg.N(half)},{NailSvg.N(y)}";
-        if (d == 5)
-        {
-            var stripes = g.Gradient([(0, "#ff5a6e"), (0.25f, "#ffd93d"), (0.5f, "#7ed957"), (0.75f, "#49b6ff"), (1, "#9b6bff")], across: true);
-            g.Line(curve, NailColours.Shade(band, -0.35f), t * 1.3f);
-            g.Line(curve, "url(#" + stripes + ")", t);
-        }
-        else
-        {
-            g.Line(curve, NailColours.Shade(band, -0.3f), t * 1.3f);
-            g.Line(curve, band, t);
-            g.Line($"M{NailSvg.N(-half * 0.7f)},{NailSvg.N(y + t * 0.35f)} Q0,{NailSvg.N(y + t * 1.3f)} {NailSvg.N(half * 0.2f)},{NailSvg.N(y + t * 0.75f)}", White, t * 0.2f, 0.7f);
-        }
-        Jewel(g, d, y - t * 0.2f, width * 0.2f, jewel);
     }
 }

@@ -15,9 +15,8 @@ public abstract class NailArtFamily : ArtFamily
     public const int NailWidth = 280, NailHeight = 360;
     public const float BoxWidth = 228, BoxHeight = 320;
 
-    /// <summary>A ring: the canvas is centred on the nail; the band crosses the finger <see cref="RingDrop"/> px below the nail's centre.</summary>
-    public const int RingWidth = 380, RingHeight = 600;
-    public const float RingDrop = 185;
+    /// <summary>A ring: the canvas is centred on the nail; the band crosses the finger <see cref="NailRingFamily.BandDrop"/> px below the nail's centre.</summary>
+    public const int RingWidth = 460, RingHeight = 600;
 
     /// <summary>The hand's nails lie on the hand drawing's canvas ("spa/hand_0").</summary>
     public const int HandWidth = 600, HandHeight = 1000;
@@ -266,10 +265,21 @@ public sealed class NailStickerFamily : NailArtFamily
     }
 }
 
-/// <summary>Finger rings: "d" is ring d across the large finger below the nail; "icon_d" its grid icon.</summary>
+/// <summary>
+/// Rings, worn on the large finger below the nail and, much smaller, on the hand's ring slots: "d" is ring d of the
+/// princess theme (the finger rings of every theme), "t_d" ring d of theme t (1 to 4) for the hand, "icon_d" the button
+/// of ring d. Each is the hand accessory's ring (`ring_t_d`) laid on one canvas, centred on a nail with its band
+/// <see cref="BandDrop"/> px below, so one ring slot wears any theme's ring and a finger ring looks like a hand ring.
+/// </summary>
 public sealed class NailRingFamily : NailArtFamily
 {
     public const int Count = 6;
+
+    /// <summary>Where a ring's band crosses the finger below the canvas centre: just below the large finger's nail.</summary>
+    public const float BandDrop = 210;
+
+    /// <summary>The accessory ring's band is 118 px long on its own canvas; here it is as wide as the large finger.</summary>
+    public const float Scale = 350f / 118f;
 
     public override string Folder => "nailring";
 
@@ -281,17 +291,18 @@ public sealed class NailRingFamily : NailArtFamily
         {
             if (Numbers(icon, 1, Count) is not [var di]) return null;
             var g = IconDisc();
-            g.Group(IconSize / 2f, IconSize / 2f + 8);
-            NailDesigns.RingFront(g, di, 36);
-            g.End();
+            g.Raw(SvgKit.Place(Rings.Standing(0, di), 5, 3, 1));
             return g.ToString();
         }
-        if (Numbers(member, 1, Count) is not [var d]) return null;
-        var svg = new NailSvg(RingWidth, RingHeight);
-        svg.Group(RingWidth / 2f, RingHeight / 2f);
-        NailDesigns.Ring(svg, d, RingDrop, 350);
-        svg.End();
-        return svg.ToString();
+        if (Numbers(member, 2, AccessoryArt.Themes, Count) is [var t and > 0, var n]) return OnTheFinger(t, n);
+        return Numbers(member, 1, Count) is [var d] ? OnTheFinger(0, d) : null;
+    }
+
+    private static string OnTheFinger(int t, int n)
+    {
+        // The accessory ring's band middle is at (75, 60) on its canvas.
+        float x = RingWidth / 2f - 75 * Scale, y = RingHeight / 2f + BandDrop - 60 * Scale;
+        return SvgKit.Doc(RingWidth, RingHeight, SvgKit.Place(SvgKit.Inner(Rings.Ring(t, n)), x, y, Scale));
     }
 }
 

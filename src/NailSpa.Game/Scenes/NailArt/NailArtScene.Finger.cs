@@ -8,7 +8,7 @@ using L = NailSpa.Game.Scenes.NailArt.NailArtLayout;
 
 namespace NailSpa.Game.Scenes.NailArt;
 
-// The large finger with its five decoration layers, the nail spray, the tattoo spray's place and the drag preview.
+// The large finger with its five decoration layers, the nail spray, the tattoo's glitter spray and the drag preview.
 internal sealed partial class NailArtScene
 {
     private void BuildLargeFinger()
@@ -53,11 +53,12 @@ internal sealed partial class NailArtScene
     {
         var rack = Empty("SprayRack", world, L.SprayRack.x, L.SprayRack.y);
         rack.LocalScale = L.SprayRackScale;
-        d.MaskingTool = MakeSpray(rack, SprayTool, NailNozzle, Level2Manager.SprayParked);
+        d.MaskingTool = MakeSpray(rack, SprayTool, NailNozzle, Level2Manager.SprayParked, L.NailSpray);
+        d.TattoTool = MakeSpray(rack, TattooSpray, TattooNozzle, Level2Manager.SprayParked, L.GlitterPuffer);
 
-        var preview = d.dummySprite = Sprite(Preview, (Sprite?)null, world, 0, 0, L.PreviewOrder, 0.6f, tag: PreviewTag);
+        var preview = d.dummySprite = Sprite(Preview, (Sprite?)null, world, 0, 0, L.PreviewOrder, L.PreviewScale, tag: PreviewTag);
         preview.GetComponent<SpriteRenderer>()!.Enabled = false;
-        preview.AddComponent(new BoxTrigger { Size = new Vec2(2.2f, 2.8f), Enabled = false });
+        preview.AddComponent(new BoxTrigger { Size = L.PreviewTouch, Enabled = false });
         preview.AddComponent(new Drag2Tirn { isStop = true });
     }
 
@@ -66,20 +67,20 @@ internal sealed partial class NailArtScene
     /// reports the pieces it touches and puffs a mist while the bottle is held. The nozzle is locked so it never
     /// leaves its bottle, and lies inside the bottle's own touch area so a finger always catches the bottle.
     /// </summary>
-    private static Node MakeSpray(Node rack, string name, string nozzleName, Vec3 place)
+    private static Node MakeSpray(Node rack, string name, string nozzleName, Vec3 place, L.SprayLook look)
     {
-        var s = L.SprayScale;
-        var tool = Sprite(name, "nailart/spray", rack, place.x, place.y, L.SprayOrder);
+        var s = look.Scale;
+        var tool = Sprite(name, look.Art, rack, place.x, place.y, L.SprayOrder);
         tool.LocalScale = new Vec3(s / L.SprayRackScale.x, s / L.SprayRackScale.y, 1);
-        tool.AddComponent(new BoxTrigger { Size = L.SprayTouch, Offset = L.SprayTouchOffset });
+        tool.AddComponent(new BoxTrigger { Size = look.Touch, Offset = look.TouchOffset });
         tool.AddComponent(new Drag2Tirn());
         tool.AddComponent(new PickFeedback());
 
-        var nozzle = Sprite(nozzleName, (Sprite?)null, tool, L.Nozzle.x, L.Nozzle.y, L.SprayOrder - 1);
-        nozzle.AddComponent(new BoxTrigger { Size = L.NozzleTouch });
+        var nozzle = Sprite(nozzleName, (Sprite?)null, tool, look.Nozzle.x, look.Nozzle.y, L.SprayOrder - 1);
+        nozzle.AddComponent(new BoxTrigger { Size = look.NozzleTouch });
         nozzle.AddComponent(new Drag2Tirn { isStop = true });
-        var mist = Sprite("Mist", "nailart/spray_mist", nozzle, L.MistFromNozzle, 0, L.SprayOrder - 1, L.MistScale, active: false);
-        Effects.SprayDroplets(mist, 180);
+        var mist = Sprite("Mist", look.Mist, nozzle, look.MistAt.x, look.MistAt.y, L.SprayOrder - 1, look.MistScale, active: false);
+        Effects.SprayDroplets(mist, look.MistDirection);
         tool.AddComponent(new SprayMist { mist = mist });
         return tool;
     }

@@ -16,13 +16,12 @@ internal sealed partial class NailArtScene
         // One place for every stage's done button; only the open stage's one shows.
         d.Donebutton = DoneButton("ToneDone", d.Done);
         d.done2 = DoneButton("ShapeDone", d.ShowDecoratedHand);
-        // Until the hand's accessories come, the whole hand is finished from the hand view.
-        d.done3 = DoneButton("HandDone", frame.LevelUP);
+        // The nails are done from the hand view: the hand is dressed next (the dressed hand's done button is with its panels).
+        d.done3 = DoneButton("HandDone", d.BraceletWorking);
         d.done5 = DoneButton("FingerDone", d.DecoDone);
 
-        d.BraceletGrids = Empty("BraceletGrids", front, active: false);
-
         var levelUp = frame.LevelupPop = Empty("LevelupPop", top, active: false);
+        levelUp.AddComponent(new LevelUpCheer());
         Image("Dim", Picture("frame/dim"), levelUp, 0, 0, new Vec2(1920, 1080), hits: true, color: new Rgba(0.2f, 0.05f, 0.25f, 0.45f));
         var card = Image("Card", "frame/panel_done", levelUp, 0, 20, scale: 0.95f);
         card.AddComponent(new ScaleHelper2 { FinalScale = new Vec3(0.98f, 0.98f, 1), easeType = Ease.easeInOutSine, loopType = LoopType.pingPong, time = 1.2f });
@@ -38,7 +37,7 @@ internal sealed partial class NailArtScene
             if (i == 2) b.AddComponent(new HeartBeatAnimationEffect { intensity = 1.1f, delay = 0.6f });
         }
 
-        var hints = top.AddComponent(new NailArtHints { idleSeconds = L.IdleSeconds, kindButtons = kindButtons });
+        var hints = top.AddComponent(new NailArtHints { idleSeconds = L.IdleSeconds, kindButtons = kindButtons, accessoryButtons = accessoryButtons });
         hints.tapHand = Image("TapHint", Picture("frame/hint_press", SkinTones.Recolour(tone)), top, 0, 0, active: false);
         hints.dragHand = Image("DragHint", Picture("frame/hint_drag", SkinTones.Recolour(tone)), top, 0, 0, active: false);
 
@@ -47,9 +46,9 @@ internal sealed partial class NailArtScene
         frame.FadeOutObj = fadeOut;
     }
 
-    private Node DoneButton(string name, Action act)
+    private Node DoneButton(string name, Action act, Node? parent = null)
     {
-        var b = Button(name, "nailart/btn_done", front, L.Done.x, L.Done.y, act, scale: L.DoneScale, active: false);
+        var b = Button(name, "nailart/btn_done", parent ?? front, L.Done.x, L.Done.y, act, scale: L.DoneScale, active: false);
         Pulse(b, false, grow: 1.15f, time: 0.45f);
         return b;
     }

@@ -104,11 +104,13 @@ internal sealed partial class NailArtScene
         return grid;
     }
 
-    private float PatternRow(Node row, int t)
+    private float PatternRow(Node row, int t) => ButtonRow(row, PatternCount, i => NailFamilies.Patterns.Sprite($"icon_{t}_{i}"), d.ChangePatter);
+
+    /// <summary>A row of picture buttons named by their item numbers, centred on the row's origin; returns its width.</summary>
+    private static float ButtonRow(Node row, int count, Func<int, Sprite> picture, Action choose)
     {
-        for (int i = 0; i < PatternCount; i++)
-            SpriteButton(i.ToString(), NailFamilies.Patterns.Sprite($"icon_{t}_{i}"), row, Slot(i, PatternCount, L.ItemSpacing), 0, d.ChangePatter);
-        return PatternCount * L.ItemSpacing;
+        for (int i = 0; i < count; i++) SpriteButton(i.ToString(), picture(i), row, Slot(i, count, L.ItemSpacing), 0, choose);
+        return count * L.ItemSpacing;
     }
 
     /// <summary>The accent row of a theme: stones, then the theme's nail stickers, then rings, in three groups.</summary>

@@ -9,10 +9,10 @@ using L = NailSpa.Game.Scenes.NailArt.NailArtLayout;
 namespace NailSpa.Game.Scenes.NailArt;
 
 /// <summary>
-/// Builds the nail-art scene "Level2tirn": the girl's hand with its nails and finger buttons, the skin-tone and
-/// nail-shape trays, the large finger with its five decoration layers and their mask pieces, the nail spray, the
-/// decoration grids, the done buttons, the girl watching and the hints; and fills the director's and the frame's
-/// fields like a scene editor would.
+/// Builds the nail-art scene "Level2tirn": the girl's hand with its nails, finger buttons and accessories, the
+/// skin-tone and nail-shape trays, the large finger with its five decoration layers and their mask pieces, the nail
+/// spray and the glitter spray, the decoration grids, the accessory panels, the done buttons, the girl watching and the
+/// hints; and fills the director's and the frame's fields like a scene editor would.
 /// </summary>
 internal sealed partial class NailArtScene
 {
@@ -22,7 +22,7 @@ internal sealed partial class NailArtScene
     private readonly int theme, tone;
     private readonly Level2Manager d = new();
     private readonly MyScripts frame = new();
-    private Node world = null!, back = null!, front = null!, top = null!;
+    private Node world = null!, back = null!, front = null!, accessoryCanvas = null!, top = null!;
 
     private NailArtScene(Scene scene)
     {
@@ -39,6 +39,8 @@ internal sealed partial class NailArtScene
         back = scene.Add(Canvas("BackCanvas", behindWorld: true));
         world = scene.Add(Empty("World"));
         front = scene.Add(Canvas("Canvas"));
+        accessoryCanvas = scene.Add(Canvas("AccessoryCanvas"));
+        accessoryCanvas.GetComponent<Canvas>()!.SortingOrder = L.AccessoryPanelsOrder;
         top = scene.Add(Canvas("TopCanvas"));
 
         scene.Add(Empty(Director)).AddComponent(d);
@@ -50,11 +52,13 @@ internal sealed partial class NailArtScene
         FillTables();
         BuildGirl();
         BuildHand();
+        BuildAccessories();
         BuildToneStage();
         BuildLargeFinger();
         BuildSprays();
         BuildFirstPanels();
         BuildDecorationPanels();
+        BuildAccessoryPanels();
         BuildInterface();
         BuildEffects();
     }
@@ -115,6 +119,7 @@ internal sealed partial class NailArtScene
 
         d.StonesSprites = Items(StoneCount, i => NailFamilies.Stones.Sprite($"{i}"));
         d.RingSprites = Items(RingCount, i => NailFamilies.Rings.Sprite($"{i}"));
+        FillAccessoryTables();
     }
 
     /// <summary>Fills the twelve tables of a kind, one per nail shape, in shape order.</summary>

@@ -18,7 +18,28 @@ public sealed class AccessoryArt : ArtFamily
 
     public const int Themes = 5;
 
+    /// <summary>Grid buttons and category icons.</summary>
+    public const int ButtonSize = 160;
+
     public override string Folder => Name;
+
+    /// <summary>
+    /// A sprite of a made member, sized from its kind without drawing it (so a scene of many accessories is built
+    /// without making their pictures): bracelets 460 x 150, tattoos and their glitter 240 x 240, stickers 140 x 140,
+    /// rings 150 x 110, grid buttons and icons 160 x 160.
+    /// </summary>
+    public static Sprite Sprite(string member)
+    {
+        var (w, h) = member.Split('_')[0] switch
+        {
+            "bracelet" => (Bracelets.WristWidth, Bracelets.WristHeight),
+            "tattoo" => (Tattoos.Size, Tattoos.Size),
+            "sticker" => (Stickers.Size, Stickers.Size),
+            "ring" => (Rings.Width, Rings.Height),
+            _ => (ButtonSize, ButtonSize),
+        };
+        return new Sprite(Name + "/" + member, w, h);
+    }
 
     public static int BraceletCount => Bracelets.Count;
 

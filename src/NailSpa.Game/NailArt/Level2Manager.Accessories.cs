@@ -1,0 +1,138 @@
+using System.Collections;
+using NailSpa.Game.Frame;
+using NailSpa.Platform;
+using static NailSpa.Game.NailArt.NailArtNames;
+
+namespace NailSpa.Game.NailArt;
+
+// The last stage: the whole hand is dressed. A bracelet and a tattoo are dragged onto it, glitter is sprayed over the
+// tattoo, a hand sticker and up to five rings go on at once; the frame's level-up ends the level.
+public sealed partial class Level2Manager
+{
+    /// <summary>Where an accessory grid rises to (it waits below the screen at <see cref="GridHidden"/>).</summary>
+    public static readonly Vec3 AccessoryGridShown = new(0, 150, 0);
+
+    /// <summary>The nail spray's place while the hand is dressed: far off the screen.</summary>
+    public static readonly Vec3 SprayOffStage = new(-20, -2.6f, 0);
+
+    /// <summary>The hand-sticker table of theme <paramref name="t"/>.</summary>
+    public Sprite[] StickerTable(int t) => TableAt(t, stickerSprites, stickerSprites2, stickerSprites3, stickerSprites4, stickerSprites5);
+
+    /// <summary>The ring table of theme <paramref name="t"/>; the princess rings are the finger rings of the large finger.</summary>
+    public Sprite[] RingTable(int t) => TableAt(t, RingSprites, RingSprites2, RingSprites3, RingSprites4, RingSprites5);
+
+    // ------------------------------------------------------------------ opening the stage and its panels
+
+    /// <summary>The nails are done: the hand comes back alone with the accessory panels, to be dressed.</summary>
+    public void BraceletWorking()
+    {
+        Show(Ui.CurrentSelected, false);
+        Show(done6, true);
+        MyScripts.instance?.PlayFull();
+        Slide(MaskingTool, SprayOffStage, 0.5f);
+        Show(BraceletGrids, true);
+        Show(DecoratedHand, true);
+        Show(Grid2Parent, false);
+        Show(SecondWorking, false);
+        Show(FingerButtons, false);
+        GirlCheers();
+    }
+
+    /// <summary>The bracelets, stickers and rings slide in; both sprays go away.</summary>
+    public void ShowBraceletGrid()
+    {
+        SlidePanels(BracletGrid, TattoGrid);
+        Slide(TattoTool, SprayParked, 0.5f);
+    }
+
+    /// <summary>The tattoos slide in; the glitter spray stays where it is until a tattoo is dropped on the hand.</summary>
+    public void ShowTattoGrid() => SlidePanels(TattoGrid, BracletGrid);
+
+    /// <summary>Opens accessory grid n: it rises, every other sinks, and its list shows once that it scrolls.</summary>
+    public void SelectDecoGrid2()
+    {
+        if (!Pressed(out var button, out int n)) return;
+        var chosen = RaiseGrid(button, n, DecoGrids2, AccessoryGridShown, done6);
+        ScrollHint(n == BraceletGrid ? chosen : ThemePart(chosen));
+    }
+
+    // ------------------------------------------------------------------ accessories put on at once
+
+    /// <summary>Bracelet n goes on the wrist at once, with a swell.</summary>
+    public void ChangeBracelet() => PutOn(braclet, n => At(BraceletSprite, n));
+
+    /// <summary>Hand sticker n of the theme goes on the back of the hand at once, with a swell.</summary>
+    public void ChangeSticker() => PutOn(handStick, n => At(StickerTable(Theme), n));
+
+    private void PutOn(Node? target, Func<int, Sprite?> table)
+    {
+        if (!Pressed(out var button, out int n)) return;
+        SoundsManagerr.PlayOnce(Bank?.ApplySound);
+        if (ApplyEffect != null) ApplyEffect.Node.Position = button.Position;
+        if (target == null) return;
+        Tween.PunchScale(target, Vec3.One, 1f);
+        target.SetActive(true);
+        if (table(n) is not { } picture) return;
+        Paint(target, picture);
+        GirlCheers();
+    }
+
+    /// <summary>Ring n of the theme goes on the next finger in turn, thumb to little finger; the sixth ring takes the thumb's place.</summary>
+    public void ChangeRing2()
+    {
+        if (!Pressed(out _, out int n)) return;
+        SoundsManagerr.PlayOnce(Bank?.ApplySound);
+        if (At(ringsObj, ringCounter) is not { } slot) return;
+        Tween.PunchScale(slot, Vec3.One, 1f);
+        slot.SetActive(true);
+        if (At(RingTable(Theme), n) is not { } ring) return;
+        Paint(slot, ring);
+        ringCounter++;
+        if (ringCounter > RingSlots - 1) ringCounter = 0;
+        GirlCheers();
+    }
+
+    // ------------------------------------------------------------------ the hand on its own
+
+    /// <summary>The hand alone, without its finger buttons.</summary>
+    public void showHandDeco()
+    {
+        Show(DecoratedHand, true);
+        Show(FingerButtons, false);
+        Show(Grid2Parent, false);
+    }
+
+    /// <summary>
+    /// The camera flies back from the last finger and widens onto the whole hand, with the accessory panels. No
+    /// button of the level starts it: a finished finger returns to the hand view at once.
+    /// </summary>
+    public IEnumerator ZoomWait2()
+    {
+        yield return Wait.For(1f);
+        Show(BracletGrid?.Parent, true);
+        ShowDecoratedHand();
+        if (Engine.MainCamera is { } cam)
+        {
+            Tween.MoveTo(cam.Node, CamPos, 0.2f, Ease.linear);
+            Tween.ValueTo(cam.Node, 0.1f, RestingCameraSize, this, nameof(tweenOnUpdateCallBack1), 1f, Ease.linear);
+        }
+        yield return Wait.For(0.5f);
+        if (Engine.MainCamera is { } back) Tween.MoveTo(back.Node, RestingCamera, 1f, Ease.linear);
+        Show(done2, false);
+        yield return Wait.For(1f);
+        Show(done2, false);
+    }
+
+    // ------------------------------------------------------------------ the tattoo's glitter
+
+    /// <summary>Every piece of the tattoo can be sprayed again; its glitter shows everywhere or nowhere.</summary>
+    private void ArmGlitter(bool showing)
+    {
+        if (TattoMaskParent == null) return;
+        foreach (var piece in TattoMaskParent.Children)
+        {
+            Trigger(piece, true);
+            Masking(piece, showing);
+        }
+    }
+}
