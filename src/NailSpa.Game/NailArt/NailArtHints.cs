@@ -7,97 +7,22 @@ namespace NailSpa.Game.NailArt;
 #pragma warning disable IDE1006 // field names are the ones the scene wires
 
 /// <summary>
-/// When the child has not touched the screen for a few seconds, a little hand shows what to do next: which
-/// button to tap, which finger to choose, how to drag the spray over the nail, a bracelet or a tattoo onto the hand,
-/// or the glitter over the tattoo. Any touch sends it away.
+/// What the idle hand (<see cref="IdleHint"/>) shows while her nails are done: which button to tap, which finger to
+/// choose, the spray carried over the nail, a bracelet or a tattoo carried onto the hand, or the glitter puffed over
+/// the tattoo. Asked every frame, so it allocates nothing.
 /// </summary>
-public sealed class NailArtHints : Behaviour
+public sealed class NailArtHints
 {
-    /// <summary>How often, while shown, the hand looks again at what to point at (things may have moved on).</summary>
-    public const float Reaim = 3f;
-    /// <summary>The drag hint's one pass from the spray to the nail.</summary>
-    public const float DragPass = 1.3f;
-
-    /// <summary>The pointing hand (a tap) and the hand that drags, on the top canvas.</summary>
-    public Node? tapHand, dragHand;
     /// <summary>The decoration kinds' buttons, by kind, and the accessory kinds' buttons.</summary>
     public Node? kindButtons, accessoryButtons;
-    /// <summary>Where each hand's fingertip is from its picture's centre, in canvas units.</summary>
-    public Vec2 tapFingertip = new(-9, 89), dragFingertip = new(-30, 48);
-    public float idleSeconds = 4f;
-
-    private float idle, shownFor;
-    private bool shown, drags;
-    private Vec2 from, to;
-
-    public bool Showing => shown;
-
-    /// <summary>Where the hint points now (canvas units), while it shows.</summary>
-    public Vec2 Target => to;
-
-    protected override void Start() => Hide();
-
-    protected override void Update()
-    {
-        if (Input.Held || Input.PressedThisFrame)
-        {
-            idle = 0;
-            if (shown) Hide();
-            return;
-        }
-        idle += Time.DeltaTime;
-        if (idle < idleSeconds) return;
-        if (!shown || shownFor >= Reaim) Aim();
-        if (!shown) return;
-        shownFor += Time.DeltaTime;
-        Animate();
-    }
-
-    private void Hide()
-    {
-        shown = false;
-        tapHand?.SetActive(false);
-        dragHand?.SetActive(false);
-    }
-
-    private void Aim()
-    {
-        shownFor = 0;
-        var target = Choose();
-        if (target is not { } t)
-        {
-            Hide();
-            return;
-        }
-        (from, to, drags) = t;
-        shown = true;
-        tapHand?.SetActive(!drags);
-        dragHand?.SetActive(drags);
-    }
-
-    private void Animate()
-    {
-        if (drags && dragHand != null)
-        {
-            float u = shownFor % DragPass / DragPass;
-            float ease = u < 0.8f ? 0.5f - 0.5f * MathF.Cos(u / 0.8f * MathF.PI) : 1;
-            var tip = from + (to - from) * ease;
-            dragHand.LocalPosition = new Vec3(tip.x - dragFingertip.x, tip.y - dragFingertip.y, 0);
-        }
-        else if (tapHand != null)
-        {
-            float bob = 18 * (0.5f + 0.5f * MathF.Sin(shownFor * 7f));
-            tapHand.LocalPosition = new Vec3(to.x - tapFingertip.x, to.y - tapFingertip.y - bob, 0);
-        }
-    }
 
     // ------------------------------------------------------------------ what to point at
 
-    private (Vec2 from, Vec2 to, bool drags)? Choose()
+    public HintGesture? Next()
     {
         var d = Level2Manager.instance;
-        if (d == null || MyScripts.instance?.LevelupPop is { ActiveSelf: true }) return null;
-        if (Engine.MainCamera is { } cam && Tween.On(cam.Node).Any(t => !t.IsDone)) return null;
+        if (d == null || !d.IsAttached || MyScripts.instance?.LevelupPop is { ActiveSelf: true }) return null;
+        if (d.Engine.MainCamera is { } cam && Moving(d.Tween.On(cam.Node))) return null;
 
         if (d.ToneGrid is { ActiveInHierarchy: true } tones)
             return Tap(Pulsing(d.Donebutton) ? d.Donebutton : Child(tones, tones.ChildCount / 2));
@@ -114,7 +39,7 @@ public sealed class NailArtHints : Behaviour
         return null;
     }
 
-    private (Vec2, Vec2, bool)? OnTheFinger(Level2Manager d)
+    private HintGesture? OnTheFinger(Level2Manager d)
     {
         var grid = d.CurrentGrid >= 0 && d.CurrentGrid < d.DecoGrids.Length ? d.DecoGrids[d.CurrentGrid] : null;
         bool gridUp = grid != null && grid.LocalPosition.y > 0;
@@ -122,7 +47,7 @@ public sealed class NailArtHints : Behaviour
         if (gridUp && !Finished(d, d.CurrentGrid))
         {
             if (SprayReady(d) && layer?.GetComponent<SpriteRenderer>()?.Sprite != null)
-                return (OnCanvas(d.MaskingTool!.GetChild(0)), OnCanvas(layer), true);
+                return HintGesture.Carry(d.MaskingTool!.GetChild(0), layer!);
             var items = d.CurrentGrid is PatternLayer or AccentLayer && grid!.ChildCount > 0 ? Themed(grid) : grid;
             return Tap(FirstVisible(items?.ChildCount > 0 ? items.GetChild(0) : null));
         }
@@ -132,7 +57,7 @@ public sealed class NailArtHints : Behaviour
     }
 
     /// <summary>The hand is dressed in the order of the panels: a bracelet, a tattoo and its glitter, a sticker, every ring, then done.</summary>
-    private (Vec2, Vec2, bool)? Dressing(Level2Manager d)
+    private HintGesture? Dressing(Level2Manager d)
     {
         bool tattoosUp = d.TattoGrid is { } tattoos && tattoos.LocalPosition == Level2Manager.PanelShown;
         bool GridUp(int n) => !tattoosUp && n < d.DecoGrids2.Length && d.DecoGrids2[n].LocalPosition.y > 0;
@@ -140,29 +65,44 @@ public sealed class NailArtHints : Behaviour
 
         if (d.braclet?.Tag != HoldsItemTag)
             return GridUp(BraceletGrid) ? DragOnto(FirstVisible(Items(BraceletGrid)), d.braclet) : Tap(AccessoryKind(BraceletGrid.ToString()));
-        bool glittered = d.TattoMaskParent is { } pieces && pieces.Children.All(p => p.GetComponent<SpriteMask>() is { Enabled: true });
+        bool glittered = d.TattoMaskParent is { } pieces && AllShowing(pieces);
         if (d.tatto?.Tag != HoldsItemTag || !glittered)
         {
             if (d.tatto?.Tag == HoldsItemTag && d.TattoTool is { ChildCount: > 0 } puffer && puffer.LocalPosition == Level2Manager.TattooSprayInReach
                 && puffer.GetChild(0).GetComponent<BoxTrigger>() is { Enabled: true })
-                return (OnCanvas(puffer.GetChild(0)), OnCanvas(d.tatto), true);
+                return HintGesture.Carry(puffer.GetChild(0), d.tatto);
             return tattoosUp ? DragOnto(FirstVisible(d.TattoGrid), d.tatto) : Tap(AccessoryKind(TattooButton));
         }
         if (d.handStick is { ActiveSelf: false })
             return Tap(GridUp(HandStickerGrid) ? FirstVisible(Items(HandStickerGrid)) : AccessoryKind(HandStickerGrid.ToString()));
-        if (d.ringsObj.Any(r => !r.ActiveSelf))
+        if (Array.Exists(d.ringsObj, r => !r.ActiveSelf))
             return Tap(GridUp(HandRingGrid) ? FirstVisible(Items(HandRingGrid)) : AccessoryKind(HandRingGrid.ToString()));
         return Tap(d.done6);
     }
 
-    private Node? AccessoryKind(string name) => accessoryButtons?.Children.FirstOrDefault(b => b.Name == name);
+    private Node? AccessoryKind(string name) => accessoryButtons?.Find(name);
 
-    private (Vec2, Vec2, bool)? DragOnto(Node? item, Node? target) =>
-        item is { ActiveInHierarchy: true } && target != null ? (OnCanvas(item), OnCanvas(target), true) : null;
+    private static HintGesture? DragOnto(Node? item, Node? target) =>
+        item is { ActiveInHierarchy: true } && target != null ? HintGesture.Carry(item, target) : null;
 
-    private Node? Themed(Node grid)
+    private static bool Moving(IReadOnlyList<Tween> tweens)
     {
-        int t = Settings.GetInt(FrameNames.ThemeKey);
+        for (int i = 0; i < tweens.Count; i++)
+            if (!tweens[i].IsDone) return true;
+        return false;
+    }
+
+    /// <summary>Every glitter piece of the tattoo is showing.</summary>
+    private static bool AllShowing(Node pieces)
+    {
+        for (int i = 0; i < pieces.ChildCount; i++)
+            if (pieces.GetChild(i).GetComponent<SpriteMask>() is not { Enabled: true }) return false;
+        return true;
+    }
+
+    private static Node? Themed(Node grid)
+    {
+        int t = Level2Manager.instance?.Settings.GetInt(FrameNames.ThemeKey) ?? 0;
         return t >= 0 && t < grid.ChildCount ? grid.GetChild(t) : grid.GetChild(0);
     }
 
@@ -183,24 +123,19 @@ public sealed class NailArtHints : Behaviour
 
     private static Node? Child(Node parent, int i) => i >= 0 && i < parent.ChildCount ? parent.GetChild(i) : null;
 
-    /// <summary>The first button of a scrolling row that is on screen.</summary>
-    private Node? FirstVisible(Node? row)
+    /// <summary>The first button of a scrolling row (or of the rows inside it) that is on screen.</summary>
+    private static Node? FirstVisible(Node? row)
     {
         if (row == null) return null;
-        foreach (var item in row.SelfAndDescendants())
+        for (int i = 0; i < row.ChildCount; i++)
         {
-            if (item == row || !item.ActiveInHierarchy || item.GetComponent<Button>() == null) continue;
-            if (MathF.Abs(item.Position.x) < Canvas.ReferenceWidth / 2 - 120) return item;
+            var item = row.GetChild(i);
+            if (!item.ActiveInHierarchy) continue;
+            if (item.GetComponent<Button>() != null && MathF.Abs(item.Position.x) < Canvas.ReferenceWidth / 2 - 120) return item;
+            if (FirstVisible(item) is { } inner) return inner;
         }
         return null;
     }
 
-    private (Vec2, Vec2, bool)? Tap(Node? node) => node is { ActiveInHierarchy: true } ? (OnCanvas(node), OnCanvas(node), false) : null;
-
-    /// <summary>Where a node shows on the canvas: canvas nodes as they are, world nodes through the camera.</summary>
-    private Vec2 OnCanvas(Node node)
-    {
-        var p = node.Position;
-        return node.IsUi ? new Vec2(p.x, p.y) : Engine.ViewToCanvas(Engine.WorldToView(p));
-    }
+    private static HintGesture? Tap(Node? node) => node is { ActiveInHierarchy: true } ? HintGesture.Tap(node) : null;
 }

@@ -1,4 +1,4 @@
-using NailSpa.Game.NailArt;
+using NailSpa.Game.Frame;
 using NailSpa.Platform;
 using static NailSpa.Game.NailArt.NailArtNames;
 
@@ -8,17 +8,22 @@ namespace NailSpa.Tests.NailArt;
 [Collection(GameScenesCollection.Name)]
 public class NailArtHintsTests
 {
-    private static NailArtHints Hints(NailArtChild child) => child.Host.Find("TopCanvas").GetComponent<NailArtHints>()!;
+    private static bool Showing(NailArtChild child) => child.Host.Get<IdleHint>().Showing != null;
 
-    private static Vec2 OnCanvas(NailArtChild child, Node node) =>
-        node.IsUi ? new Vec2(node.Position.x, node.Position.y) : child.Host.Engine.ViewToCanvas(child.Host.Engine.WorldToView(node.Position));
+    /// <summary>Waits until the hint shows and returns it.</summary>
+    private static HintGesture WaitForHint(NailArtChild child)
+    {
+        var hint = child.Host.Get<IdleHint>();
+        Assert.True(child.Host.RunUntil(() => hint.Showing != null, 4.5f), "a hint after a few still seconds");
+        return hint.Showing!.Value;
+    }
 
+    /// <summary>The hint taps <paramref name="target"/>, or carries something onto it.</summary>
     private static void AssertPointsAt(NailArtChild child, Node target)
     {
-        var hints = Hints(child);
-        Assert.True(child.Host.RunUntil(() => hints.Showing, 4.5f), "a hint after a few still seconds");
-        var at = OnCanvas(child, target);
-        Assert.True(MathF.Abs(hints.Target.x - at.x) < 1 && MathF.Abs(hints.Target.y - at.y) < 1, $"the hint points at {target.Path}, not at {hints.Target}");
+        var g = WaitForHint(child);
+        var at = g.IsTap ? g.From : g.To!;
+        Assert.True(at == target, $"the hint points at {target.Path}, not at {at.Path}");
     }
 
     /// <summary>The first button of a row that shows whole on the screen.</summary>
@@ -31,10 +36,10 @@ public class NailArtHintsTests
         AssertPointsAt(child, child.Nails.ToneGrid!.GetChild(2));
         child.PickTone(4);
         child.Host.Run(3.5f);
-        Assert.False(Hints(child).Showing, "no hint while the child has just touched the screen");
+        Assert.False(Showing(child), "no hint while the child has just touched the screen");
         AssertPointsAt(child, child.Nails.Donebutton!);
         child.Host.Press(child.Nails.ToneGrid.GetChild(0));
-        Assert.False(Hints(child).Showing);
+        Assert.False(Showing(child));
 
         child = new NailArtChild();
         child.Host.Run(1.1f); // the shape list has scrolled back to its start
@@ -49,9 +54,8 @@ public class NailArtHintsTests
         child.OpenKind(ColourLayer);
         AssertPointsAt(child, FirstWellInside(child.Items(ColourItems)));
         child.PickItem(ColourItems, 1);
-        child.Host.Run(4.5f);
-        Assert.True(Hints(child).Showing);
-        Assert.True(child.Host.Find("TopCanvas/DragHint").ActiveSelf, "the spray is shown dragged over the nail");
+        // The spray is shown carried over the nail, its nozzle onto the layer being sprayed.
+        Assert.Equal(HintGesture.Carry(child.Nails.MaskingTool!.GetChild(0), child.Nails.Layer(ColourLayer)!), WaitForHint(child));
 
         child.SprayToTheEnd(ColourLayer);
         AssertPointsAt(child, child.KindButton(PatternLayer));
@@ -60,8 +64,9 @@ public class NailArtHintsTests
 
     private static void AssertShowsCarried(NailArtChild child, Node onto)
     {
-        AssertPointsAt(child, onto);
-        Assert.True(child.Host.Find("TopCanvas/DragHint").ActiveSelf, $"the hint carries something onto {onto.Path}");
+        var g = WaitForHint(child);
+        Assert.False(g.IsTap, $"the hint carries something onto {onto.Path}");
+        Assert.True(g.To == onto, $"the hint carries onto {onto.Path}, not onto {g.To?.Path}");
     }
 
     [Fact]

@@ -37,9 +37,8 @@ internal sealed partial class NailArtScene
             if (i == 2) b.AddComponent(new HeartBeatAnimationEffect { intensity = 1.1f, delay = 0.6f });
         }
 
-        var hints = top.AddComponent(new NailArtHints { idleSeconds = L.IdleSeconds, kindButtons = kindButtons, accessoryButtons = accessoryButtons });
-        hints.tapHand = Image("TapHint", Picture("frame/hint_press", SkinTones.Recolour(tone)), top, 0, 0, active: false);
-        hints.dragHand = Image("DragHint", Picture("frame/hint_drag", SkinTones.Recolour(tone)), top, 0, 0, active: false);
+        var hints = new NailArtHints { kindButtons = kindButtons, accessoryButtons = accessoryButtons };
+        CommonNodes.IdleHint(top, Picture("frame/hint_press", SkinTones.Recolour(tone)), hints.Next).idleSeconds = L.IdleSeconds;
 
         var (fadeIn, fadeOut) = CommonNodes.Fades(top);
         frame.FadeInObj = fadeIn;
