@@ -19,8 +19,13 @@ public sealed class BenchRecorder
     /// <summary>Frames measured on each side of a switch (after it: counted from the new scene's first frame on screen).</summary>
     public const int SwitchWindow = 60;
 
+    /// <summary>How many of the slowest measured frames the report breaks down into their parts.</summary>
+    public const int SlowestShown = 5;
+
     private readonly List<double> frameMs = new();
     private readonly Dictionary<string, List<double>> phaseMs = new(StringComparer.Ordinal);
+    // What each part of the frame took, by frame (numbered as presented), to break the slowest frames down.
+    private readonly Dictionary<int, List<(string Name, double Ms)>> phasesOfFrame = new();
     private long lastTicks;
     private int frames;
     private int? switchFrame;
@@ -76,7 +81,14 @@ public sealed class BenchRecorder
         {
             phaseMs[name] = list = new List<double>();
         }
-        list.Add(Stopwatch.GetElapsedTime(startTicks).TotalMilliseconds);
+        var ms = Stopwatch.GetElapsedTime(startTicks).TotalMilliseconds;
+        list.Add(ms);
+        // The parts measured before this frame is presented belong to it.
+        if (!phasesOfFrame.TryGetValue(frames + 1, out var parts))
+        {
+            phasesOfFrame[frames + 1] = parts = new List<(string, double)>();
+        }
+        parts.Add((name, ms));
     }
 
     /// <summary>The p-th percentile (0..100) of the values, nearest rank.</summary>
@@ -134,9 +146,18 @@ public sealed class BenchRecorder
         {
             text.AppendLine().Append(c, $"bench:   {name,-8} median {Percentile(times, 50):0.00} ms, p99 {Percentile(times, 99):0.00} ms");
         }
+        // frameMs[i] is frame i + 2's time (see FramePresented).
+        var slowest = Enumerable.Range(WarmUpFrames - 1, Math.Max(0, frameMs.Count - (WarmUpFrames - 1)))
+            .OrderByDescending(i => frameMs[i]).Take(SlowestShown);
+        foreach (var i in slowest)
+        {
+            var parts = phasesOfFrame.TryGetValue(i + 2, out var list) ? list : [];
+            text.AppendLine().Append(c, $"bench:   slow frame {i + 2}: {frameMs[i]:0.00} ms (") .Append(string.Join(", ", parts.Select(p => string.Create(c, $"{p.Name} {p.Ms:0.00}")))).Append(')');
+        }
         text.AppendLine().Append(c,
             $"bench: memory peak resident {StatusMiB("VmHWM"):0} MiB (now {StatusMiB("RssAnon"):0} allocated, {StatusMiB("RssFile"):0} mapped files), " +
-            $"textures {view.TextureBytes / 1048576.0:0} MiB in {view.Textures} textures, managed heap {GC.GetTotalMemory(false) / 1048576.0:0} MiB");
+            $"textures {view.TextureBytes / 1048576.0:0} MiB in {view.Textures} textures, managed heap {GC.GetTotalMemory(false) / 1048576.0:0} MiB, " +
+            $"garbage collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} (generation 0/1/2) pausing {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms");
         if (switchedTo is not null && switchFrame is { } at)
         {
             var quiet = Between(at + 1 - SwitchWindow, at + 1);
