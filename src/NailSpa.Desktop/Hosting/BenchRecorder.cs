@@ -7,7 +7,8 @@ namespace NailSpa.Desktop.Hosting;
 /// Measures a benchmark run: time from process start to the first presented frame, the time between
 /// consecutive presented frames after a warm-up (the first frames pay for JIT and art), the time parts
 /// of a frame took, peak resident memory and, when the run switches scene part-way, the frames around
-/// the switch against an equally long stretch of the same run before it.
+/// the switch against an equally long stretch of the same run before it, and, when a scripted finger lets go
+/// (a tap, or the end of a drag), the longest frame of the half second after it (a panel opening, a view changing).
 /// </summary>
 public sealed class BenchRecorder
 {
@@ -18,6 +19,9 @@ public sealed class BenchRecorder
 
     /// <summary>Frames measured on each side of a switch (after it: counted from the new scene's first frame on screen).</summary>
     public const int SwitchWindow = 60;
+
+    /// <summary>Frames measured after the finger lets go.</summary>
+    public const int TapWindow = 30;
 
     /// <summary>How many of the slowest measured frames the report breaks down into their parts.</summary>
     public const int SlowestShown = 5;
@@ -32,6 +36,7 @@ public sealed class BenchRecorder
     private int? shownFrame;
     private long switchTicks;
     private double shownAfterMs;
+    private readonly List<int> releaseFrames = new();
 
     public double FirstFrameMs { get; private set; } = double.NaN;
 
@@ -58,6 +63,15 @@ public sealed class BenchRecorder
     {
         switchFrame = frames;
         switchTicks = Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>The finger was let go before the frame after <see cref="Frames"/> (counted once the warm-up is over).</summary>
+    public void Released()
+    {
+        if (frames >= WarmUpFrames)
+        {
+            releaseFrames.Add(frames + 1);
+        }
     }
 
     /// <summary>A newly opened scene went on screen in the frame being drawn.</summary>
@@ -158,6 +172,12 @@ public sealed class BenchRecorder
             $"bench: memory peak resident {StatusMiB("VmHWM"):0} MiB (now {StatusMiB("RssAnon"):0} allocated, {StatusMiB("RssFile"):0} mapped files), " +
             $"textures {view.TextureBytes / 1048576.0:0} MiB in {view.Textures} textures, managed heap {GC.GetTotalMemory(false) / 1048576.0:0} MiB, " +
             $"garbage collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} (generation 0/1/2) pausing {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms");
+        if (releaseFrames.Count > 0)
+        {
+            var longest = releaseFrames.Select(at => (At: at, Ms: Max(Between(at, at + TapWindow)))).ToList();
+            text.AppendLine().Append(c, $"bench: after letting go: longest frame {longest.Max(t => t.Ms):0.00} ms (") 
+                .Append(string.Join(", ", longest.Select(t => string.Create(c, $"frame {t.At}: {t.Ms:0.00}")))).Append(')');
+        }
         if (switchedTo is not null && switchFrame is { } at)
         {
             var quiet = Between(at + 1 - SwitchWindow, at + 1);
