@@ -31,6 +31,9 @@ public sealed class BenchRecorder
     // What each part of the frame took, by frame (numbered as presented), to break the slowest frames down.
     private readonly Dictionary<int, List<(string Name, double Ms)>> phasesOfFrame = new();
     private long lastTicks;
+    // Per frame (as frameMs): methods compiled on the frame loop's thread, compiling time and garbage collections, to tell a slow frame's cause.
+    private readonly List<(long Methods, double JitMs, int Collections)> runtimeOfFrame = new();
+    private (long Methods, TimeSpan Jit, int Collections) runtimeBefore;
     private int frames;
     private int? switchFrame;
     private int? shownFrame;
@@ -45,6 +48,7 @@ public sealed class BenchRecorder
     public void FramePresented()
     {
         var now = Stopwatch.GetTimestamp();
+        var runtime = (System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true), System.Runtime.JitInfo.GetCompilationTime(currentThread: true), GC.CollectionCount(0));
         frames++;
         if (frames == 1)
         {
@@ -54,8 +58,10 @@ public sealed class BenchRecorder
         {
             // frameMs[n - 2] is frame n's time: from frame n - 1 on screen to frame n on screen.
             frameMs.Add(Stopwatch.GetElapsedTime(lastTicks, now).TotalMilliseconds);
+            runtimeOfFrame.Add((runtime.Item1 - runtimeBefore.Methods, (runtime.Item2 - runtimeBefore.Jit).TotalMilliseconds, runtime.Item3 - runtimeBefore.Collections));
         }
         lastTicks = now;
+        runtimeBefore = runtime;
     }
 
     /// <summary>The run asked for the scene switch, before the frame after <see cref="Frames"/>.</summary>
@@ -166,7 +172,10 @@ public sealed class BenchRecorder
         foreach (var i in slowest)
         {
             var parts = phasesOfFrame.TryGetValue(i + 2, out var list) ? list : [];
-            text.AppendLine().Append(c, $"bench:   slow frame {i + 2}: {frameMs[i]:0.00} ms (") .Append(string.Join(", ", parts.Select(p => string.Create(c, $"{p.Name} {p.Ms:0.00}")))).Append(')');
+            var (methods, jitMs, collections) = runtimeOfFrame[i];
+            text.AppendLine().Append(c, $"bench:   slow frame {i + 2}: {frameMs[i]:0.00} ms (")
+                .Append(string.Join(", ", parts.Select(p => string.Create(c, $"{p.Name} {p.Ms:0.00}"))))
+                .Append(c, $"; {methods} methods compiled on this thread in {jitMs:0.00} ms, {collections} garbage collections)");
         }
         text.AppendLine().Append(c,
             $"bench: memory peak resident {StatusMiB("VmHWM"):0} MiB (now {StatusMiB("RssAnon"):0} allocated, {StatusMiB("RssFile"):0} mapped files), " +
