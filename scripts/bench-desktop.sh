@@ -111,12 +111,20 @@ for _ in $(seq "$runs"); do
 done
 spa="${spas[0]}"
 of() { local pattern="$1"; shift; for r in "$@"; do field "$r" "$pattern"; done | median; }
-for what in median p99; do
-    g=$(of "$what" "${spas[@]}")
-    f=$(of "$what" "${floors[@]}")
-    goal=$([ "$what" = p99 ] && verdict "$(ratio "$g" "$f")" 1.5 || echo "(no goal)")
-    row "spa frame $what, tools dragged" "$g ms" "$f ms" "$(ratio "$g" "$f")" "$goal"
-done
+# frame_rows LABEL GAMES FLOORS: the median and p99 rows of the runs in the arrays named (LABEL takes the figure's
+# name for %s); the p99 is held to 1.5x the floor's.
+frame_rows() {
+    local label="$1" what g f goal
+    local -n games="$2" bare="$3"
+    for what in median p99; do
+        g=$(of "$what" "${games[@]}")
+        f=$(of "$what" "${bare[@]}")
+        goal=$([ "$what" = p99 ] && verdict "$(ratio "$g" "$f")" 1.5 || echo "(no goal)")
+        # shellcheck disable=SC2059
+        row "$(printf "$label" "$what")" "$g ms" "$f ms" "$(ratio "$g" "$f")" "$goal"
+    done
+}
+frame_rows "spa frame %s, tools dragged" spas floors
 g=$(of "peak resident" "${spas[@]}")
 f=$(of "peak resident" "${floors[@]}")
 row "peak resident memory, spa after 660 frames" "$g MiB" "$f MiB" "$(ratio "$g" "$f")" "$(awk -v m="$g" 'BEGIN {print (m < 200 ? "met (< 200 MiB)" : "NOT met (>= 200 MiB)")}')"
@@ -136,12 +144,7 @@ for _ in $(seq "$runs"); do
     sprayFloors+=("$(run "$dll" --bare --frames 600)")
     dresses+=("$(run "$dll" --bench --scene Level5 --pointer "@$work/dress.txt" --frames 420)")
 done
-for what in median p99; do
-    g=$(of "$what" "${sprays[@]}")
-    f=$(of "$what" "${sprayFloors[@]}")
-    goal=$([ "$what" = p99 ] && verdict "$(ratio "$g" "$f")" 1.5 || echo "(no goal)")
-    row "Level5 frame $what, a spray dragged" "$g ms" "$f ms" "$(ratio "$g" "$f")" "$goal"
-done
+frame_rows "Level5 frame %s, a spray dragged" sprays sprayFloors
 # tap_ms RUN N...: the longest frame after the Nth taps of a run (after letting go: "frame F: MS", in order).
 tap_ms() { local r="$1"; shift; for n in "$@"; do grep -o "after letting go: .*" <<<"$r" | grep -o "frame [0-9]*: [0-9.]*" | sed -n "${n}p" | awk '{print $NF}'; done | sort -n | tail -1; }
 plain=$(of median "${dresses[@]}")
