@@ -189,10 +189,12 @@ public sealed class DesktopHost : XnaGame
         var started = Stopwatch.GetTimestamp();
         next.Collect(engine);
         bench?.Phase("collect", started);
+        started = Stopwatch.GetTimestamp();
         if (ShowNext())
         {
             (shown, next) = (next, shown);
         }
+        bench?.Phase("show", started);
         started = Stopwatch.GetTimestamp();
         // The game fills the view, or the box below the banner's strip while a test banner shows; the advertisements go on top.
         var (target, view) = gpu.ViewTarget();
