@@ -111,8 +111,8 @@ for _ in $(seq "$runs"); do
 done
 spa="${spas[0]}"
 of() { local pattern="$1"; shift; for r in "$@"; do field "$r" "$pattern"; done | median; }
-# frame_rows LABEL GAMES FLOORS: the median and p99 rows of the runs in the arrays named (LABEL takes the figure's
-# name for %s); the p99 is held to 1.5x the floor's.
+# frame_rows LABEL GAMES FLOORS: the median, p99 and processor-time rows of the runs in the arrays named (LABEL takes
+# the figure's name for %s); the p99 is held to 1.5x the floor's.
 frame_rows() {
     local label="$1" what g f goal
     local -n games="$2" bare="$3"
@@ -123,6 +123,11 @@ frame_rows() {
         # shellcheck disable=SC2059
         row "$(printf "$label" "$what")" "$g ms" "$f ms" "$(ratio "$g" "$f")" "$goal"
     done
+    # The processor time a frame costs (every thread, the software GPU's too) moves far less with the machine's load.
+    g=$(of "processor time" "${games[@]}")
+    f=$(of "processor time" "${bare[@]}")
+    # shellcheck disable=SC2059
+    row "$(printf "$label" "processor time")" "$g ms" "$f ms" "$(ratio "$g" "$f")" "(no goal)"
 }
 frame_rows "spa frame %s, tools dragged" spas floors
 g=$(of "peak resident" "${spas[@]}")

@@ -34,6 +34,8 @@ public sealed class BenchRecorder
     // Per frame (as frameMs): methods compiled on the frame loop's thread, compiling time and garbage collections, to tell a slow frame's cause.
     private readonly List<(long Methods, double JitMs, int Collections)> runtimeOfFrame = new();
     private (long Methods, TimeSpan Jit, int Collections) runtimeBefore;
+    // Processor time of every thread of the process (the software GPU's included) when the warm-up ended.
+    private TimeSpan processorAtWarmUp;
     private int frames;
     private int? switchFrame;
     private int? shownFrame;
@@ -62,6 +64,10 @@ public sealed class BenchRecorder
         }
         lastTicks = now;
         runtimeBefore = runtime;
+        if (frames == WarmUpFrames)
+        {
+            processorAtWarmUp = Process.GetCurrentProcess().TotalProcessorTime;
+        }
     }
 
     /// <summary>The run asked for the scene switch, before the frame after <see cref="Frames"/>.</summary>
@@ -162,6 +168,12 @@ public sealed class BenchRecorder
         text.AppendLine(c, $"bench: view {view.Width}x{view.Height}, {view.Draws} sprite draws in {view.Batches} batches ({view.Hidden} hidden under an opaque picture), {view.Masks} masks, {measured.Count} frames measured");
         text.AppendLine(c, $"bench: first frame {FirstFrameMs:0} ms after process start");
         text.Append(c, $"bench: frame time median {Percentile(measured, 50):0.00} ms, p99 {Percentile(measured, 99):0.00} ms, max {(measured.Count > 0 ? measured.Max() : double.NaN):0.00} ms");
+        if (frames > WarmUpFrames)
+        {
+            // Less sensitive to a busy machine than the frame times: the work a frame costs, whoever waited for it.
+            var processorMs = (Process.GetCurrentProcess().TotalProcessorTime - processorAtWarmUp).TotalMilliseconds / (frames - WarmUpFrames);
+            text.AppendLine().Append(c, $"bench: processor time {processorMs:0.00} ms a frame (every thread of the process)");
+        }
         foreach (var (name, times) in phaseMs)
         {
             text.AppendLine().Append(c, $"bench:   {name,-8} median {Percentile(times, 50):0.00} ms, p99 {Percentile(times, 99):0.00} ms");

@@ -319,7 +319,7 @@ public sealed class HostLogicTests
     }
 
     [Fact]
-    public void TheBenchMeasuresTheHalfSecondAfterEachLetGoAndBreaksDownItsSlowestFrames()
+    public void TheBenchMeasuresTheHalfSecondAfterEachLetGoItsProcessorTimeAndBreaksDownItsSlowestFrames()
     {
         var bench = new BenchRecorder();
         var frames = BenchRecorder.WarmUpFrames + 100;
@@ -336,6 +336,7 @@ public sealed class HostLogicTests
         }
         var report = bench.Report(new ViewReport(1280, 720, 0, 0, 0, 0, 0, 0), null);
 
+        Assert.Matches(@"processor time [0-9.]+ ms a frame", report);
         Assert.Matches(@"after letting go: longest frame [0-9.]+ ms \(frame 71: [0-9.]+, frame 121: [0-9.]+\)", report);
         var slow = System.Text.RegularExpressions.Regex.Matches(report, @"slow frame ([0-9]+): [0-9.]+ ms \(step [0-9.]+; [0-9]+ methods compiled");
         Assert.Equal(BenchRecorder.SlowestShown, slow.Count);
