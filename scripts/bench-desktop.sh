@@ -5,6 +5,9 @@
 #   - every scene switch the game has (every ordered pair of its scenes, read from the game): the longest frame
 #     from the switch until a second after the new scene shows, against the longest frame of the second before it;
 #   - frame times in the spa while a scripted finger drags the tools, against the floor's, and peak resident memory;
+#   - the make-up level ("Level5"): frame times while a spray is dragged over her face, against the floor's; the
+#     longest frame after the tap that goes on to dress-up and after each tap that opens a dress-up panel, against
+#     a plain frame (the median) of the same run;
 #   - the host's own stress scene ("bench": 500 sprites over 20 masks), and the same on a reference build if given;
 #   - the nail-art level: the switch from the spa's done panel to its nail grid; its frames while the nail spray is dragged
 #     over a layer of 40 pieces and while the glitter spray is dragged over the dressed hand's tattoo, against the floor's;
@@ -162,15 +165,52 @@ for _ in $(seq "$runs"); do
     floors+=("$(run "$dll" --bare --frames 660)")
 done
 spa="${spas[0]}"
-for what in median p99; do
-    g=$(of "$what" "${spas[@]}")
-    f=$(of "$what" "${floors[@]}")
-    goal=$([ "$what" = p99 ] && verdict "$(ratio "$g" "$f")" 1.5 || echo "(no goal)")
-    row "spa frame $what, tools dragged" "$g ms" "$f ms" "$(ratio "$g" "$f")" "$goal"
-done
+# frame_rows LABEL GAMES FLOORS: the median, p99 and processor-time rows of the runs in the arrays named (LABEL takes
+# the figure's name for %s); the p99 is held to 1.5x the floor's.
+frame_rows() {
+    local label="$1" what g f goal
+    local -n games="$2" bare="$3"
+    for what in median p99; do
+        g=$(of "$what" "${games[@]}")
+        f=$(of "$what" "${bare[@]}")
+        goal=$([ "$what" = p99 ] && verdict "$(ratio "$g" "$f")" 1.5 || echo "(no goal)")
+        # shellcheck disable=SC2059
+        row "$(printf "$label" "$what")" "$g ms" "$f ms" "$(ratio "$g" "$f")" "$goal"
+    done
+    # The processor time a frame costs (every thread, the software GPU's too) moves far less with the machine's load.
+    g=$(of "processor time" "${games[@]}")
+    f=$(of "processor time" "${bare[@]}")
+    # shellcheck disable=SC2059
+    row "$(printf "$label" "processor time")" "$g ms" "$f ms" "$(ratio "$g" "$f")" "(no goal)"
+}
+frame_rows "spa frame %s, tools dragged" spas floors
 g=$(of "peak resident" "${spas[@]}")
 f=$(of "peak resident" "${floors[@]}")
 row "peak resident memory, spa after 660 frames" "$g MiB" "$f MiB" "$(ratio "$g" "$f")" "$(awk -v m="$g" 'BEGIN {print (m < 200 ? "met (< 200 MiB)" : "NOT met (>= 200 MiB)")}')"
+
+echo "== make-up level"
+# The blush spray, standing on the table at the start, picked up and swept over her face three times.
+awk 'BEGIN { s = "~220,520*60;"; for (r = 0; r < 3; r++) { for (i = 0; i < 10; i++) s = s "220,520;";
+    for (i = 0; i < 150; i++) { a = i * 0.08; s = s sprintf("%d,%d;", 640 + 200 * cos(a), 400 + 80 * sin(a)) }
+    s = s "~640,400*15;" } print s }' >"$work/spray.txt"
+# A lens category and a lens tapped, on to dress-up, then the dress, shoes and necklace panels opened in turn.
+echo "~640,400*60;1203,208*3;~1203,208*40;640,640*3;~640,640*40;1193,67*3;~1193,67*60;1203,208*3;~1203,208*60;1203,335*3;~1203,335*60;1203,461*3;~1203,461*60" >"$work/dress.txt"
+sprays=()
+sprayFloors=()
+dresses=()
+for _ in $(seq "$runs"); do
+    sprays+=("$(run "$dll" --bench --scene Level5 --pointer "@$work/spray.txt" --frames 600)")
+    sprayFloors+=("$(run "$dll" --bare --frames 600)")
+    dresses+=("$(run "$dll" --bench --scene Level5 --pointer "@$work/dress.txt" --frames 420)")
+done
+frame_rows "Level5 frame %s, a spray dragged" sprays sprayFloors
+# tap_ms RUN N...: the longest frame after the Nth taps of a run (after letting go: "frame F: MS", in order).
+tap_ms() { local r="$1"; shift; for n in "$@"; do grep -o "after letting go: .*" <<<"$r" | grep -o "frame [0-9]*: [0-9.]*" | sed -n "${n}p" | awk '{print $NF}'; done | sort -n | tail -1; }
+plain=$(of median "${dresses[@]}")
+g=$(for r in "${dresses[@]}"; do tap_ms "$r" 3; done | median)
+row "Level5 on to dress-up: longest frame after the tap" "$g ms" "$plain ms (median frame, same runs)" "$(ratio "$g" "$plain")" "(no goal)"
+g=$(for r in "${dresses[@]}"; do tap_ms "$r" 4 5 6; done | median)
+row "Level5 opening a dress-up panel: longest frame after the tap" "$g ms" "$plain ms (median frame, same runs)" "$(ratio "$g" "$plain")" "$(verdict "$(ratio "$g" "$plain")" 3)"
 
 echo "== stress scene"
 stresses=()

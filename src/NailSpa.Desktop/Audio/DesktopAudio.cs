@@ -7,6 +7,8 @@ namespace NailSpa.Desktop.Audio;
 /// <summary>
 /// Voices the engine's clips through OpenAL. Each clip's PCM is synthesised once, turned into
 /// 16-bit mono and kept as one SoundEffect; every play is a fresh instance of it.
+/// Opening the sound device takes the time of several frames, so it is opened on a worker while the
+/// window opens (<see cref="OpenDevice"/>) rather than by the child's first tap.
 /// Without a sound device the game runs silently: the first failure is logged once and
 /// every later request returns no handle.
 /// </summary>
@@ -19,6 +21,7 @@ public sealed class DesktopAudio : IAudioBackend, IDisposable
     private readonly Dictionary<string, SoundEffect?> effects = new(StringComparer.Ordinal);
     private readonly HashSet<SoundEffectInstance> playing = new();
     private bool? available;
+    private Task? opening;
 
     /// <param name="render">Synthesises a clip by name as mono samples in -1..1, or null for an unknown name.</param>
     public DesktopAudio(Func<string, float[]?> render, int sampleRate, ILog log)
@@ -29,9 +32,12 @@ public sealed class DesktopAudio : IAudioBackend, IDisposable
     }
 
     /// <summary>False once the sound device was found missing; the game is then silent.</summary>
-    public bool Available => available ?? TryOpenDevice();
+    public bool Available => available ?? WaitForDevice();
 
     public int PlayingCount => playing.Count;
+
+    /// <summary>Starts opening the sound device on a worker; the first sound played waits for it if it is not done yet.</summary>
+    public Task OpenDevice() => opening ??= Task.Run(TryOpenDevice);
 
     /// <summary>Synthesises clips on a worker thread so their first play does not stall a frame.</summary>
     public Task WarmUp(IEnumerable<string> names) => Task.Run(() =>
@@ -98,6 +104,16 @@ public sealed class DesktopAudio : IAudioBackend, IDisposable
             effect?.Dispose();
         }
         effects.Clear();
+    }
+
+    private bool WaitForDevice()
+    {
+        if (opening is null)
+        {
+            return TryOpenDevice();
+        }
+        opening.Wait();
+        return available ?? false;
     }
 
     private bool TryOpenDevice()

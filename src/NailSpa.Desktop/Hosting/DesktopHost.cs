@@ -52,6 +52,7 @@ public sealed class DesktopHost : XnaGame
     private bool fullScreenKeyWasDown;
     private bool followingResize;
     private bool iconShown;
+    private bool pointerWasDown;
 
     public DesktopHost(HostStartup startup, ILog log)
     {
@@ -150,6 +151,11 @@ public sealed class DesktopHost : XnaGame
         var seconds = options.FixedSteps ? FrameSeconds : (float)gameTime.ElapsedGameTime.TotalSeconds;
         var window = Letterbox.Fit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
         var sample = adsOverlay!.Route(pointer.Read(window, viewWidth, viewHeight, IsActive), viewWidth, viewHeight, seconds);
+        if (pointerWasDown && !sample.Down)
+        {
+            bench?.Released();
+        }
+        pointerWasDown = sample.Down;
         engine.Input.SetPointer(sample.X, sample.Y, sample.Down);
         engine.Input.SetKey(Key.Escape, IsActive && Keyboard.GetState().IsKeyDown(Keys.Escape));
 
@@ -183,10 +189,12 @@ public sealed class DesktopHost : XnaGame
         var started = Stopwatch.GetTimestamp();
         next.Collect(engine);
         bench?.Phase("collect", started);
+        started = Stopwatch.GetTimestamp();
         if (ShowNext())
         {
             (shown, next) = (next, shown);
         }
+        bench?.Phase("show", started);
         started = Stopwatch.GetTimestamp();
         // The game fills the view, or the box below the banner's strip while a test banner shows; the advertisements go on top.
         var (target, view) = gpu.ViewTarget();

@@ -7,7 +7,7 @@ namespace NailSpa.Desktop.Hosting;
 
 /// <summary>
 /// The work a run starts before its window exists, so it goes on while the window and its GL context
-/// open: the art workers (with the rasteriser compiled on one of them) and the synthesis of every sound.
+/// open: the art workers (with the rasteriser compiled on one of them), the sound device and the synthesis of every sound.
 /// </summary>
 public sealed class HostStartup : IDisposable
 {
@@ -51,6 +51,7 @@ public sealed class HostStartup : IDisposable
         var bakery = new ArtBakery(art, disk);
         var icon = Task.Run(() => WindowIdentity.IconPixels(art, disk));
         var audio = new DesktopAudio(HostScenes.RenderSound, HostScenes.SoundSampleRate, log);
+        _ = audio.OpenDevice();
         _ = audio.WarmUp(HostScenes.SoundNames);
         var density = options.FullScreen ? (float?)null : ArtDensity.ForView(Letterbox.Fit(options.WindowWidth, options.WindowHeight).Height);
         return new HostStartup(options, scenes, first, audio, bakery, Task.Run(() => CompileScenes(scenes, first, bakery, density)), icon);

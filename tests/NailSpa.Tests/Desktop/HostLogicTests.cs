@@ -317,5 +317,30 @@ public sealed class HostLogicTests
         Assert.Equal("<svg/>", art.Find("showcase/dot"));
         Assert.Null(art.Find("showcase/none"));
     }
+
+    [Fact]
+    public void TheBenchMeasuresTheHalfSecondAfterEachLetGoItsProcessorTimeAndBreaksDownItsSlowestFrames()
+    {
+        var bench = new BenchRecorder();
+        var frames = BenchRecorder.WarmUpFrames + 100;
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            // Let go during the warm-up (not measured), then before frames 71 and 121.
+            if (frame is 10 or 71 or 121)
+            {
+                bench.Released();
+            }
+            var started = System.Diagnostics.Stopwatch.GetTimestamp();
+            bench.Phase("step", started);
+            bench.FramePresented();
+        }
+        var report = bench.Report(new ViewReport(1280, 720, 0, 0, 0, 0, 0, 0), null);
+
+        Assert.Matches(@"processor time [0-9.]+ ms a frame", report);
+        Assert.Matches(@"after letting go: longest frame [0-9.]+ ms \(frame 71: [0-9.]+, frame 121: [0-9.]+\)", report);
+        var slow = System.Text.RegularExpressions.Regex.Matches(report, @"slow frame ([0-9]+): [0-9.]+ ms \(step [0-9.]+; [0-9]+ methods compiled");
+        Assert.Equal(BenchRecorder.SlowestShown, slow.Count);
+        Assert.All(slow, m => Assert.InRange(int.Parse(m.Groups[1].Value), BenchRecorder.WarmUpFrames + 1, frames));
+    }
 }
 #endif

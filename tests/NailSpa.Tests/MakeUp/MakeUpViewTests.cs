@@ -152,4 +152,22 @@ public class MakeUpViewTests
         Assert.Equal(theme, host.Settings.GetInt(FrameNames.ThemeKey));
         Assert.Empty(host.Exceptions);
     }
+
+    [Theory]
+    [InlineData("table/Mirror")]
+    [InlineData("table/TableTop")]
+    [InlineData("girl")]
+    public void The_big_pictures_of_the_make_up_view_are_made_at_the_size_the_camera_shows_them_and_keep_their_size(string path)
+    {
+        var child = new MakeUpChild();
+        var node = child.Host.Scene.Find(World + "/" + path)!;
+        var picture = MakeUpChild.Look(node).Sprite!;
+        var drawing = NailSpa.Game.Art.ArtLibrary.Sprite(picture.Art, picture.Recolour);
+
+        // The camera shows its height over the 1080-pixel reference view: that many view pixels per unit.
+        var shown = NailSpa.Platform.Canvas.ReferenceHeight / (2 * child.Host.Engine.MainCamera!.OrthographicSize);
+        Assert.Equal(shown, picture.PixelsPerUnit, 3);
+        Assert.Equal(drawing.WorldSize.x, picture.WorldSize.x, 2);
+        Assert.Equal(drawing.WorldSize.y, picture.WorldSize.y, 2);
+    }
 }

@@ -56,6 +56,11 @@ internal static class MakeUpLayout
     /// <summary>The close-up girl's drawing: its size in pixels, and pixels per world unit.</summary>
     public const float GirlPixels = 1000;
     public const float PixelsPerUnit = 100;
+    /// <summary>
+    /// The camera shows 12 units over the 1080-pixel reference view: 90 view pixels per unit. The big pictures of the
+    /// make-up view are made at that size, so the window draws them texel for texel instead of shrinking them.
+    /// </summary>
+    public const float ShownPixelsPerUnit = 90;
 
     // Sprays: the bottle's own touch box, the nozzle (the bottle's first child) and its touch box, the mist above it.
     public static readonly Vec2 SprayTouch = new(1.5f, 2.6f);

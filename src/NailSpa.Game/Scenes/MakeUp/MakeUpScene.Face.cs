@@ -17,8 +17,8 @@ internal sealed partial class MakeUpScene
     {
         // The furniture and the sprays go together: they leave with the make-up view.
         var table = d.table = Empty("table", world);
-        Sprite("Mirror", MakeUpArt.Mirror(theme), table, L.Mirror.x, L.Mirror.y, L.MirrorOrder);
-        Sprite("TableTop", MakeUpArt.Table(theme), table, L.TableTop.x, L.TableTop.y, L.TableOrder);
+        Sprite("Mirror", AsShown(Picture(MakeUpArt.Mirror(theme))), table, L.Mirror.x, L.Mirror.y, L.MirrorOrder);
+        Sprite("TableTop", AsShown(Picture(MakeUpArt.Table(theme))), table, L.TableTop.x, L.TableTop.y, L.TableOrder);
 
         var blush = MakeSpray(table, BlushSpray, BlushNozzle, "makeup/spray_blush", MakeUpArt.BlushSprayLiquid,
             MakeUpArt.BlushCount, MakeUpArt.BlushColour, L.SprayOrder);
@@ -28,6 +28,18 @@ internal sealed partial class MakeUpScene
         shadow.GetComponent<MakeUpSpray>()!.other = blush.GetComponent<MakeUpSpray>();
         d.MaskingTool = blush;
         d.MaskingTool2 = shadow;
+    }
+
+    /// <summary>
+    /// The same picture, as big in the world, made at the size the camera shows it (<see cref="MakeUpLayout.ShownPixelsPerUnit"/>):
+    /// a large picture standing still is then copied to the window pixel for pixel, which is sharper and cheaper than
+    /// shrinking a bigger one every frame.
+    /// </summary>
+    private static Sprite AsShown(Sprite picture)
+    {
+        var shrink = L.ShownPixelsPerUnit / picture.PixelsPerUnit;
+        return new Sprite(picture.Art, (int)MathF.Round(picture.PixelWidth * shrink), (int)MathF.Round(picture.PixelHeight * shrink),
+            picture.Recolour, L.ShownPixelsPerUnit);
     }
 
     /// <summary>
@@ -63,7 +75,7 @@ internal sealed partial class MakeUpScene
 
     private void BuildGirl()
     {
-        var girl = d.girl = Sprite("girl", Skinned("makeup/girl_mu"), world, L.Girl.x, L.Girl.y, L.GirlOrder);
+        var girl = d.girl = Sprite("girl", AsShown(Skinned("makeup/girl_mu")), world, L.Girl.x, L.Girl.y, L.GirlOrder);
 
         d.lensImage = Sprite("lensImage", (Sprite?)null, girl, L.Eyes.x, L.Eyes.y, L.LensOrder).GetComponent<SpriteRenderer>()!;
         d.lenses = Enumerable.Range(0, MakeUpArt.LensCount).Select(i => Picture(MakeUpArt.Lens(i))).ToArray();
