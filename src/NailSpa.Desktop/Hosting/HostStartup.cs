@@ -64,20 +64,20 @@ public sealed class HostStartup : IDisposable
     public void WaitForSceneCode() => sceneCode.Wait();
 
     /// <summary>
-    /// Builds every scene once into a scratch engine, with nothing started, and throws the result away: the
-    /// building code is then compiled, and its types loaded, before the game first opens the scene, so a scene
-    /// switch does not stall on the JIT. No behaviour runs, so nothing of the game is touched. The pictures the
-    /// first scene shows as built are sent ahead to the disk cache (at the density the window will most likely
-    /// have), so on a first start they are being made while the window opens.
+    /// Builds every scene once into a scratch engine of its own, with nothing started, and throws the result away:
+    /// the building code is then compiled, and its types loaded, before the game first opens the scene, so a scene
+    /// switch does not stall on the JIT. No behaviour runs, so nothing of the game is touched, and the scenes are
+    /// built side by side (the art library they share is safe for that), so the window waits only for the slowest.
+    /// The pictures the first scene shows as built are sent ahead to the disk cache (at the density the window will
+    /// most likely have), so on a first start they are being made while the window opens.
     /// </summary>
     private static void CompileScenes(SceneRegistry scenes, string first, ArtBakery bakery, float? density)
     {
-        var scratch = new Engine(scenes);
-        foreach (var name in scenes.Names.OrderBy(n => n != first))
+        Parallel.ForEach(scenes.Names.OrderBy(n => n != first), name =>
         {
             try
             {
-                var scene = new Scene(name, scratch);
+                var scene = new Scene(name, new Engine(scenes));
                 scenes.BuildContent(name, scene);
                 if (name == first && density is { } d)
                 {
@@ -91,7 +91,7 @@ public sealed class HostStartup : IDisposable
             {
                 // A scene that cannot be built says so when the game opens it.
             }
-        }
+        });
     }
 
     /// <summary>The sprites of the active, visible renderers, images and masks of a scene as built.</summary>
