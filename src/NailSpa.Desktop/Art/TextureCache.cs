@@ -245,6 +245,9 @@ public sealed class TextureCache : IDisposable
             if (baked.Picture is { } picture)
             {
                 next.Upload ??= Reserve(picture);
+                // A page taking a picture is in use, even if nothing drawn lately comes from it: released now,
+                // the picture would go up into a texture that is gone.
+                next.Upload.Page.LastUsed = frame;
                 if (!UploadRows(next.Upload, picture, started, budget))
                 {
                     break; // the rest of this picture next frame
