@@ -18,9 +18,6 @@ namespace NailSpa.Desktop.Art;
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
-    /// <summary>Largest texture side we create, well inside every GL driver's limit.</summary>
-    public const int MaxTextureSide = ArtKey.MaxTextureSide;
-
     /// <summary>
     /// Side of one atlas page; pictures larger than half of it get their own texture. Small enough that making
     /// a page (the driver touches all its memory) fits in a frame, and that a page kept for one picture wastes little.
