@@ -43,8 +43,6 @@ public sealed class AdsScreen
         return new ViewRect(fit.X, strip + fit.Y, fit.Width, fit.Height);
     }
 
-    public ViewRect GameBox(int viewWidth, int viewHeight) => GameBox(viewWidth, viewHeight, Banner != null);
-
     /// <summary>
     /// Takes the pointer of one frame: taps on a covering advertisement or on the banner go to the network (the close
     /// button, the advertisement itself), everything else goes on to the game in its own pixels. A press that began on

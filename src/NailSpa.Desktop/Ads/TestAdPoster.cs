@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using NailSpa.Game.Art;
 using NailSpa.Platform;
 using NailSpa.Platform.Ads;
@@ -27,7 +28,13 @@ public static class TestAdPoster
     private static readonly string[] BannerTools = ["frame/btn_soap", "frame/btn_shower", "frame/btn_towel", "frame/btn_cutter", "frame/btn_file", "frame/btn_oil"];
     private static readonly Vec2[] Sparkles = [new(-840, 330), new(-60, 380), new(120, -420), new(760, 40), new(-880, -380), new(-30, -60)];
 
-    private static Sprite Art(string name) => ArtLibrary.Sprite(name);
+    private static readonly string[] ThemeCards = [.. Enumerable.Range(0, 5).Select(i => $"frame/theme_card_{i}")];
+
+    // One sprite a drawing: the pictures are laid out anew every frame, and a new sprite each time would be a new
+    // picture to look up (and keep) for the texture cache on every frame an advertisement shows.
+    private static readonly ConcurrentDictionary<string, Sprite> Sprites = new(StringComparer.Ordinal);
+
+    private static Sprite Art(string name) => Sprites.GetOrAdd(name, static n => ArtLibrary.Sprite(n));
 
     /// <summary>The pictures of a full-screen advertisement, back to front.</summary>
     public static List<PosterPiece> FullScreen(AdFormat format, int creative, float seconds, float countdownLeft, bool closeOffered, bool rewardGranted)
@@ -45,7 +52,7 @@ public static class TestAdPoster
         {
             pieces.Add(new(Art("frame/selection_bg"), Vec2.Zero, 1f));
             pieces.Add(new(Art("ads/ad_back"), Vec2.Zero, 1f, Alpha: 0.85f));
-            pieces.Add(new(Art($"frame/theme_card_{Modulo(creative, 5)}"), new Vec2(Card.x, Card.y + 16 * MathF.Sin(2f * t)), CardScale, 3f * MathF.Sin(1.3f * t)));
+            pieces.Add(new(Art(ThemeCards[Modulo(creative, ThemeCards.Length)]), new Vec2(Card.x, Card.y + 16 * MathF.Sin(2f * t)), CardScale, 3f * MathF.Sin(1.3f * t)));
             pieces.Add(new(Art("frame/menu_logo"), new Vec2(430, 215), 0.85f));
         }
         for (int i = 0; i < Sparkles.Length; i++)

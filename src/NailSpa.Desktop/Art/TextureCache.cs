@@ -18,9 +18,6 @@ namespace NailSpa.Desktop.Art;
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
-    /// <summary>Largest texture side we create, well inside every GL driver's limit.</summary>
-    public const int MaxTextureSide = ArtKey.MaxTextureSide;
-
     /// <summary>
     /// Side of one atlas page; pictures larger than half of it get their own texture. Small enough that making
     /// a page (the driver touches all its memory) fits in a frame, and that a page kept for one picture wastes little.
@@ -245,6 +242,9 @@ public sealed class TextureCache : IDisposable
             if (baked.Picture is { } picture)
             {
                 next.Upload ??= Reserve(picture);
+                // A page taking a picture is in use, even if nothing drawn lately comes from it: released now,
+                // the picture would go up into a texture that is gone.
+                next.Upload.Page.LastUsed = frame;
                 if (!UploadRows(next.Upload, picture, started, budget))
                 {
                     break; // the rest of this picture next frame

@@ -42,9 +42,6 @@ public sealed class FullScreen
         }
     }
 
-    /// <summary>True when the window was laid over the display by the host (no window manager to ask).</summary>
-    public bool Own => own;
-
     public bool IsOn => own || graphics.IsFullScreen;
 
     /// <summary>Once the window and its buffers exist: finishes a full screen asked for at start.</summary>

@@ -66,13 +66,6 @@ public sealed class ViewResources : IDisposable
         }
     }
 
-    /// <summary>Draws a frame into the view.</summary>
-    public void Draw(RenderFrame frame)
-    {
-        var (target, view) = ViewTarget();
-        Renderer.Draw(frame, target, view);
-    }
-
     /// <summary>Where frames go: the off-screen view (all of it), or the window's buffer (null) in its letterboxed box.</summary>
     public (RenderTarget2D? Target, Rectangle View) ViewTarget() =>
         target is { } view ? (view, new Rectangle(0, 0, view.Width, view.Height)) : (null, WindowBox());

@@ -45,8 +45,6 @@ public sealed class LocalAdNetwork : AdNetwork
         random = new Random(this.options.Seed);
     }
 
-    public LocalAdNetworkOptions Options => options;
-
     /// <summary>True once the advertisement on screen has played long enough to be closed.</summary>
     public bool CloseOffered => OnScreen is { } shown && shown.Seconds >= options.CloseAfterSeconds;
 
