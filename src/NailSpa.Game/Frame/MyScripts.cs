@@ -1,5 +1,6 @@
 using System.Collections;
 using NailSpa.Game.NailArt;
+using SpaLayout = NailSpa.Game.Scenes.SpaLayout;
 using NailSpa.Game.Spa;
 using NailSpa.Platform;
 using static NailSpa.Game.Frame.FrameNames;
@@ -17,7 +18,6 @@ public sealed class MyScripts : Behaviour
     public static readonly Vec3 ParkPosition = new(20f, 0f, 0f);
     /// <summary>Where the tools bar brings the tool it hands out, beside the hand.</summary>
     public static readonly Vec3 WorkingPosition = new(2.22f, -2.56f, 0f);
-    private static readonly Vec3 FirstPanelPlace = new(0f, 70f, 0f);
 
     /// <summary>The frame of the open scene, set as the scene starts.</summary>
     public static MyScripts? instance;
@@ -96,7 +96,7 @@ public sealed class MyScripts : Behaviour
         int t = Theme;
         if (bg != null && ByTheme(bgSprites, t) is { } picture) bg.Sprite = picture;
         if (InScene(SpaScene) && Groups.Length > 0)
-            Tween.MoveTo(Groups[0], FirstPanelPlace, 1f, Ease.easeOutBounce, local: true);
+            Tween.MoveTo(Groups[0], SpaLayout.PanelIn, 1f, Ease.easeOutBounce, local: true);
 
         // One interstitial per level visit: the gate closes even when no advertising controller is there to ask.
         if (Settings.GetInt(InterstitialKey) != 0) return;

@@ -9,5 +9,5 @@ public sealed class RotateHelper : TweenHelper
 {
     public float delay;
 
-    protected override void StartMotion() => Tween.RotateTo(Node, FinalScale, time, easeType, delay, loopType);
+    protected override Tween? StartMotion() => Tween.RotateTo(Node, FinalScale, time, easeType, delay, loopType);
 }

@@ -27,10 +27,7 @@ public abstract class TweenHelper : Behaviour
             Tween.Resume(motion);
             return;
         }
-        int before = Tween.On(Node).Count;
-        StartMotion();
-        var now = Tween.On(Node);
-        motion = now.Count > before ? now[^1] : null;
+        motion = StartMotion();
     }
 
     protected override void OnDisable()
@@ -38,6 +35,6 @@ public abstract class TweenHelper : Behaviour
         if (motion is { IsDone: false }) Tween.Pause(motion);
     }
 
-    /// <summary>Starts the motion (a tween of the node; nothing when the very same motion already runs on it).</summary>
-    protected abstract void StartMotion();
+    /// <summary>Starts the motion, a tween of the node, and returns it (null when the very same motion already runs on it).</summary>
+    protected abstract Tween? StartMotion();
 }

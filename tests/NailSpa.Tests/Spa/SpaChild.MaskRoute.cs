@@ -11,8 +11,6 @@ internal sealed partial class SpaChild
     public Node Spatula => Spa.ThirdToolSet.Children.First(c => c.Name == SpaNames.WaxSpatulaTool);
     public Node Remover => Spa.FourthSet.Children.First(c => c.Name == SpaNames.PolishRemover);
 
-    private static bool Pressable(Node button) => button.GetComponent<UiImage>()!.RaycastTarget;
-
     /// <summary>Everything from the bowl to the end of the towel, then the brush's button instead of the cutter's.</summary>
     public void PlayToTheMask()
     {

@@ -58,10 +58,15 @@ internal sealed partial class SpaChild
     /// <summary>Taps a button of the tools bar where it is drawn.</summary>
     public void TapToolButton(int index) => Host.Tap(Frame.others[index]);
 
-    public bool Pressable(int button) => Frame.others[button].GetComponent<UiImage>()!.RaycastTarget;
+    public bool Pressable(int button) => Pressable(Frame.others[button]);
+
+    private static bool Pressable(Node button) => button.GetComponent<UiImage>()!.RaycastTarget;
 
     /// <summary>A tools-bar button whose panel has landed, so it is on screen where the child can reach it.</summary>
-    public bool InPlace(Node button) => button.Parent is { } panel && !Moving(panel) && panel.LocalPosition == new Vec3(0, 70, 0);
+    public bool InPlace(Node button) => button.Parent is { } panel && Landed(panel);
+
+    /// <summary>A tools-bar panel that has come to rest at its place in the bar.</summary>
+    private bool Landed(Node panel) => !Moving(panel) && panel.LocalPosition == new Vec3(0, 70, 0);
 
     public bool Moving(Node node) => Host.Engine.Tweens.On(node).Any(t => t.Kind == TweenKind.Move && !t.IsDone);
 
@@ -79,8 +84,6 @@ internal sealed partial class SpaChild
     }
 
     private static IEnumerable<Vec3> Over(Node parent) => parent.Children.Select(c => c.Position);
-
-    private static bool Live(Node n) => n.ActiveInHierarchy && n.GetComponent<BoxTrigger>() is { Enabled: true };
 
     // ------------------------------------------------------------------ part one
 
@@ -101,7 +104,7 @@ internal sealed partial class SpaChild
     {
         for (int i = 0; i < 12 && !Spa.HandButton.ActiveSelf; i++)
         {
-            var onPlate = Spa.FlowerPlate.Children.FirstOrDefault(p => p.Name == SpaNames.Petal && Live(p));
+            var onPlate = Spa.FlowerPlate.Children.FirstOrDefault(p => p.Name == SpaNames.Petal && SpaChildHabits.Live(p));
             if (onPlate != null) DragOver(onPlate, [Spa.Bowl.Position]);
             Host.Run(1.1f);
         }
@@ -168,7 +171,7 @@ internal sealed partial class SpaChild
         var set = BringTool(SpaNames.TowelButton);
         whenOut?.Invoke();
         DragOver(set, Over(Spa.waterDropParent));
-        WaitUntil(() => !Moving(Frame.Groups[1]) && Frame.Groups[1].LocalPosition == new Vec3(0, 70, 0), 3, "the second tools panel");
+        WaitUntil(() => Landed(Frame.Groups[1]), 3, "the second tools panel");
     }
 
     public void Wash()
@@ -191,14 +194,14 @@ internal sealed partial class SpaChild
         var tool = BringTool(button);
         whenOut?.Invoke();
         var drag = tool.GetComponent<DragTirn>()!;
-        bool handedBack() => !drag.isStop && Live(tool);
+        bool handedBack() => !drag.isStop && SpaChildHabits.Live(tool);
         for (int i = 0; i < 12 && !done(); i++)
         {
             // Look again a moment after the tool is handed back, once it has settled.
             WaitUntil(() => done() || handedBack(), 6, "the tool to be handed back");
             Host.Step(2);
             if (done() || !handedBack()) continue;
-            var circle = Spa.CutterCircles.FirstOrDefault(Live);
+            var circle = Spa.CutterCircles.FirstOrDefault(SpaChildHabits.Live);
             if (circle == null) break;
             DragOver(tool, [circle.Position]);
         }

@@ -36,8 +36,7 @@ internal sealed partial class SpaScene
     private Node ToolWithTip(string name, string art, Node set, Vec2 at, string tipName, Vec2 tip, float tipSize)
     {
         var tool = Sprite(name, RoutePicture(art), set, at.x, at.y, 42, SpaLayout.MaskToolScale);
-        tool.AddComponent(new DragTirn());
-        tool.AddComponent(new PickFeedback());
+        PickUp(tool);
         Trigger(tool, fit: 0.75f);
         Pulse(tool, true);
         var contact = Sprite(tipName, (Sprite?)null, tool, tip.x, tip.y, 41);
@@ -70,8 +69,7 @@ internal sealed partial class SpaScene
         ToolWithTip(SpaNames.MaskBrushTool, "mask_brush", set, SpaLayout.MaskBrush, SpaNames.MaskBrush, SpaLayout.BrushTip, 0.7f);
 
         var cotton = d.cottonTool = Sprite(SpaNames.Cotton, RoutePicture("cotton_pad"), set, SpaLayout.CottonPad.x, SpaLayout.CottonPad.y, 42, SpaLayout.MaskToolScale);
-        cotton.AddComponent(new DragTirn());
-        cotton.AddComponent(new PickFeedback());
+        PickUp(cotton);
         Trigger(cotton, enabled: false, size: new Vec2(1.2f, 1.2f));
         Pulse(cotton, false);
 
@@ -84,8 +82,7 @@ internal sealed partial class SpaScene
     private void BuildSpotStage()
     {
         var pen = d.SpotTool = Sprite(SpaNames.SpotTool, RoutePicture("spot_pen"), part2, SpaLayout.SpotPenWaiting.x, SpaLayout.SpotPenWaiting.y, 42, SpaLayout.MaskToolScale);
-        pen.AddComponent(new DragTirn());
-        pen.AddComponent(new PickFeedback());
+        PickUp(pen);
         // The box that picks the pen up is the one that dabs: round its tip and the lower end of its body.
         Trigger(pen, enabled: false, size: new Vec2(1.2f, 1.2f), offset: SpaLayout.SpotPenTip);
         Pulse(pen, false);
@@ -119,8 +116,7 @@ internal sealed partial class SpaScene
     private void BuildStrips()
     {
         var applicator = d.stripTool = Sprite(SpaNames.StripTool, RoutePicture("strip_applicator"), part2, SpaLayout.StripToolWaiting.x, SpaLayout.StripToolWaiting.y, 42);
-        applicator.AddComponent(new DragTirn());
-        applicator.AddComponent(new PickFeedback());
+        PickUp(applicator);
         Trigger(applicator, enabled: false, size: new Vec2(1.6f, 1.1f), offset: new Vec2(0, -0.11f));
         Pulse(applicator, false);
 
@@ -177,8 +173,7 @@ internal sealed partial class SpaScene
     {
         var removal = d.FourthSet = Empty("FourthSet", part2, SpaLayout.SetAway.x, SpaLayout.SetAway.y);
         var remover = Sprite(SpaNames.PolishRemover, RoutePicture("polish_remover"), removal, SpaLayout.PolishRemover.x, SpaLayout.PolishRemover.y, 44, SpaLayout.MaskToolScale);
-        remover.AddComponent(new DragTirn());
-        remover.AddComponent(new PickFeedback());
+        PickUp(remover);
         Trigger(remover, size: new Vec2(1.1f, 1.1f), offset: SpaLayout.RemoverTip);
         Pulse(remover, true);
     }

@@ -45,8 +45,7 @@ internal sealed partial class SpaScene
         // and the water so it is seen to land in the bowl.
         Sprite("Stream", "spa/jug_stream", jug, SpaLayout.JugStream.x, SpaLayout.JugStream.y, 23, rotation: -45, active: false);
         Trigger(jug);
-        jug.AddComponent(new DragTirn());
-        jug.AddComponent(new PickFeedback());
+        PickUp(jug);
         Pulse(jug, true);
         var hint = d.pingpongHand = Sprite("HintHand", Picture("frame/hint_drag", Skin), part1, SpaLayout.JugStart.x + 0.3f, SpaLayout.JugStart.y - 0.9f, 60);
         hint.AddComponent(new MoveHelperGen { FinalScale = new Vec3(SpaLayout.BowlStart.x - 1.2f, SpaLayout.BowlStart.y + 0.2f, 0), loopType = LoopType.pingPong, time = 1.6f });
@@ -57,8 +56,7 @@ internal sealed partial class SpaScene
         Sprite("Drips", "spa/dropper_drops", dropper, SpaLayout.DropperDrips.x, SpaLayout.DropperDrips.y, 39, rotation: -45, active: false);
         Sprite("Glass", "spa/dropper", dropper, SpaLayout.DropperGlass.x, SpaLayout.DropperGlass.y, 40, rotation: -90);
         Trigger(dropper, size: new Vec2(3.2f, 1.2f), offset: SpaLayout.DropperGlass);
-        dropper.AddComponent(new DragTirn());
-        dropper.AddComponent(new PickFeedback());
+        PickUp(dropper);
         Pulse(dropper, false);
 
         var plate = d.FlowerPlate = Sprite("FlowerPlate", "spa/plate", part1, SpaLayout.OffRight.x, SpaLayout.OffRight.y, 35, 0.8f);
@@ -67,8 +65,7 @@ internal sealed partial class SpaScene
             var at = SpaLayout.PetalsOnPlate[i];
             var petal = Sprite(SpaNames.Petal, $"spa/petal_{i}", plate, at.x, at.y, 36, rotation: -20 + 10 * i);
             Trigger(petal, fit: 1.1f);
-            petal.AddComponent(new DragTirn());
-            petal.AddComponent(new PickFeedback());
+            PickUp(petal);
             Pulse(petal, true, grow: 1.18f, time: 0.45f + 0.05f * i);
         }
         var petalHint = d.PetalHand = Sprite("PetalHint", "spa/petal_hint", part1, 1.9f, -2.1f, 60, 0.9f, active: false);

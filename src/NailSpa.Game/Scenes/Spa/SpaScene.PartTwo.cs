@@ -133,9 +133,15 @@ internal sealed partial class SpaScene
         // Every tool waits where the tools bar parks the tools it is not handing out.
         var park = MyScripts.ParkPosition;
         var n = Sprite(name, sprite, parent ?? part2, park.x, park.y, order, tag: tag);
-        n.AddComponent(new DragTirn());
-        n.AddComponent(new PickFeedback());
+        PickUp(n);
         return n;
+    }
+
+    /// <summary>Makes a node a tool the child picks up: it follows the finger and answers the pick-up with a pluck and a lift.</summary>
+    private static void PickUp(Node tool)
+    {
+        tool.AddComponent(new DragTirn());
+        tool.AddComponent(new PickFeedback());
     }
 
     private void BuildWashingTools()
@@ -147,8 +153,7 @@ internal sealed partial class SpaScene
             var set = Tool($"SoapSet{i}", null, 40, soapHolder);
             Trigger(set, size: new Vec2(0.4f, 0.4f));
             var soap = Sprite(SpaNames.Soap, soaps[i], set, 0, 0, 41, tag: SpaNames.ToolTag);
-            soap.AddComponent(new DragTirn());
-            soap.AddComponent(new PickFeedback());
+            PickUp(soap);
             Trigger(soap, fit: 0.9f);
             // The theme's soap pulses while it is on offer, like every other tool.
             Pulse(soap, i == theme);
@@ -162,8 +167,7 @@ internal sealed partial class SpaScene
         Trigger(showerSet, size: new Vec2(0.4f, 0.4f));
         var shower = d.ShowerTool = Sprite(SpaNames.Shower, (Sprite?)null, showerSet, 0, 0, 41);
         shower.AddComponent(new MirrorParentSprite());
-        shower.AddComponent(new DragTirn());
-        shower.AddComponent(new PickFeedback());
+        PickUp(shower);
         // Big enough that, shifted down-left while the water runs, it covers where the drawn spray lands.
         Trigger(shower, enabled: false, size: new Vec2(2.0f, 2.0f));
         Pulse(shower, false);
@@ -177,8 +181,7 @@ internal sealed partial class SpaScene
         Pulse(towel, false);
         var cloth = Sprite(SpaNames.Towel, (Sprite?)null, towel, 0, 0, 41);
         cloth.AddComponent(new MirrorParentSprite());
-        cloth.AddComponent(new DragTirn());
-        cloth.AddComponent(new PickFeedback());
+        PickUp(cloth);
         Trigger(cloth, size: new Vec2(2.2f, 1.8f));
         var open = Sprite("Open", Themed("tools/towel_open")[0], cloth, 0, 0, 42, active: false);
         open.AddComponent(new ThemePicture { sprites = Themed("tools/towel_open") });
@@ -226,14 +229,12 @@ internal sealed partial class SpaScene
         // Mirrored so the nozzle points right: tilted by -45 degrees while held, it drips down onto the hand.
         var bottle = Sprite(SpaNames.OilBottle, "spa/oil_bottle", set, SpaLayout.OilBottle.x, SpaLayout.OilBottle.y, 44);
         bottle.GetComponent<SpriteRenderer>()!.FlipX = true;
-        bottle.AddComponent(new DragTirn());
-        bottle.AddComponent(new PickFeedback());
+        PickUp(bottle);
         Trigger(bottle, size: new Vec2(1.4f, 1.6f), offset: new Vec2(0.2f, 0.6f));
         Pulse(bottle, true);
         var holder = Empty("MassageHolder", set, SpaLayout.MassageHolder.x, SpaLayout.MassageHolder.y);
         var massage = d.MassageHand = Sprite(SpaNames.MassageHand, "spa/massage_hand", holder, SpaLayout.MassageHandWaiting.x, SpaLayout.MassageHandWaiting.y, 44, 1.3f);
-        massage.AddComponent(new DragTirn());
-        massage.AddComponent(new PickFeedback());
+        PickUp(massage);
         Trigger(massage, enabled: false, fit: 0.7f);
         Pulse(massage, false);
 

@@ -36,7 +36,7 @@ internal sealed partial class SpaScene
     {
         scene.Add(Camera());
         back = scene.Add(Canvas("BackCanvas", behindWorld: true));
-        world = scene.Add(Empty("World"));
+        world = scene.Add(Empty(SpaNames.World));
         front = scene.Add(Canvas(FrameNames.MainCanvas));
         top = scene.Add(Canvas("TopCanvas"));
 

@@ -114,10 +114,6 @@ internal static class SpaTints
 
     public static IReadOnlyDictionary<string, string>? Bowl(int theme) => Swap(BowlColours, BowlByTheme, theme);
 
-    /// <summary>Every theme's swaps of every piece, for checking them all.</summary>
-    public static IEnumerable<IReadOnlyDictionary<string, string>> All() =>
-        Enumerable.Range(0, TableByTheme.Length).SelectMany(t => new[] { Table(t), Tray(t), Bowl(t) }).OfType<IReadOnlyDictionary<string, string>>();
-
     private static IReadOnlyDictionary<string, string>? Swap(string[] from, string[]?[] byTheme, int theme)
     {
         if (theme < 0 || theme >= byTheme.Length || byTheme[theme] is not { } to) return null;
