@@ -101,8 +101,8 @@ public sealed partial class MakeUpManager
     }
 
     /// <summary>Where a sprayed layer keeps its finished colour: its first child's picture.</summary>
-    internal static SpriteRenderer? Finished(SpriteRenderer layer) =>
-        layer.Node.ChildCount > 0 ? layer.Node.GetChild(0).GetComponent<SpriteRenderer>() : null;
+    internal static SpriteRenderer? Finished(SpriteRenderer? layer) =>
+        layer != null && layer.Node.ChildCount > 0 ? layer.Node.GetChild(0).GetComponent<SpriteRenderer>() : null;
 
     /// <summary>Every piece of a group masks and takes touches again: the colour under them is hidden.</summary>
     private static void Cover(Node pieces)
