@@ -138,16 +138,8 @@ public sealed class AdsController : Behaviour
             PrintStatus(lines.LoadError + error.GetMessage());
             OnAdFailedToLoadEvent.Raise(log);
         };
-        banner.OnAdFullScreenContentOpened += () =>
-        {
-            PrintStatus(lines.Opened);
-            OnAdOpeningEvent.Raise(log);
-        };
-        banner.OnAdFullScreenContentClosed += () =>
-        {
-            PrintStatus(lines.Closed);
-            OnAdClosedEvent.Raise(log);
-        };
+        banner.OnAdFullScreenContentOpened += Opening(lines);
+        banner.OnAdFullScreenContentClosed += Closing(lines);
         banner.OnAdPaid += value => PrintStatus(lines.PaidLine(value.CurrencyCode, value.Value));
         banner.LoadAd(CreateAdRequest());
     }
@@ -315,20 +307,26 @@ public sealed class AdsController : Behaviour
             return false;
         }
         PrintStatus(lines.Loaded);
-        ad.OnAdFullScreenContentOpened += () =>
-        {
-            PrintStatus(lines.Opened);
-            OnAdOpeningEvent.Raise(log);
-        };
-        ad.OnAdFullScreenContentClosed += () =>
-        {
-            PrintStatus(lines.Closed);
-            OnAdClosedEvent.Raise(log);
-        };
+        ad.OnAdFullScreenContentOpened += Opening(lines);
+        ad.OnAdFullScreenContentClosed += Closing(lines);
         ad.OnAdImpressionRecorded += () => PrintStatus(lines.Impression!);
         ad.OnAdClicked += () => PrintStatus(lines.Click!);
         ad.OnAdFullScreenContentFailed += e => PrintStatus(lines.ShowFailed + e.GetMessage());
         ad.OnAdPaid += value => PrintStatus(lines.PaidLine(value.CurrencyCode, value.Value));
         return true;
     }
+
+    /// <summary>Any format's full-screen content opened: its line, then the opening listeners.</summary>
+    private Action Opening(AdLines lines) => () =>
+    {
+        PrintStatus(lines.Opened);
+        OnAdOpeningEvent.Raise(log);
+    };
+
+    /// <summary>Any format's full-screen content closed: its line, then the closing listeners.</summary>
+    private Action Closing(AdLines lines) => () =>
+    {
+        PrintStatus(lines.Closed);
+        OnAdClosedEvent.Raise(log);
+    };
 }

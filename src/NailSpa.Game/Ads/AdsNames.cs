@@ -34,7 +34,6 @@ public static class AdsNames
     public const string GateDialog = "Dialog";
     public const string GateQuestion = "Question";
     public const string GateCancel = "Cancel";
-    public const string GateProgress = "Progress";
     /// <summary>The key for a digit, "Key1" to "Key9".</summary>
     public static string GateKey(int digit) => "Key" + digit;
 }

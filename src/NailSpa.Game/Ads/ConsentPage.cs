@@ -18,11 +18,7 @@ public sealed class ConsentPage : Behaviour
     /// <summary>The answer kept so far: 0 (none yet), <see cref="AdsNames.ConsentAgreed"/> or <see cref="AdsNames.ConsentDeclined"/>.</summary>
     public int Answer => Settings.GetInt(AdsNames.ConsentKey);
 
-    protected override void Start()
-    {
-        AgreedMark?.SetActive(Answer == AdsNames.ConsentAgreed);
-        DeclinedMark?.SetActive(Answer == AdsNames.ConsentDeclined);
-    }
+    protected override void Start() => Mark(Answer);
 
     public void Agree() => Keep(AdsNames.ConsentAgreed);
 
@@ -34,8 +30,14 @@ public sealed class ConsentPage : Behaviour
     private void Keep(int answer)
     {
         Settings.SetInt(AdsNames.ConsentKey, answer);
+        Mark(answer);
+        Back();
+    }
+
+    /// <summary>The tick goes on the button of <paramref name="answer"/>, and off the other.</summary>
+    private void Mark(int answer)
+    {
         AgreedMark?.SetActive(answer == AdsNames.ConsentAgreed);
         DeclinedMark?.SetActive(answer == AdsNames.ConsentDeclined);
-        Back();
     }
 }

@@ -13,12 +13,9 @@ public sealed class DressUpLook : Behaviour
     {
         if (MakeUpManager.instance is not { } m) return;
         Copy(lens, m.lensImage);
-        Copy(shadow, Finished(m.ShadesUpperLayer));
-        Copy(blush, Finished(m.BlushOnUpperLayer));
+        Copy(shadow, MakeUpManager.Finished(m.ShadesUpperLayer));
+        Copy(blush, MakeUpManager.Finished(m.BlushOnUpperLayer));
     }
-
-    private static SpriteRenderer? Finished(SpriteRenderer? layer) =>
-        layer != null && layer.Node.ChildCount > 0 ? layer.Node.GetChild(0).GetComponent<SpriteRenderer>() : null;
 
     private static void Copy(SpriteRenderer? to, SpriteRenderer? from)
     {

@@ -81,7 +81,7 @@ public sealed partial class MakeUpManager
         StyleMaskCounter += 1;
         PlayUnlessPlaying(Bank?.rubSound);
         girl.GetComponent<GirlReaction>()?.Ooh();
-        if (StyleMaskCounter < limit - PiecesLeftUnsprayed) return;
+        if (StyleMaskCounter < limit - MakeUpNames.PiecesLeftUnsprayed) return;
 
         StyleMaskCounter = 0;
         PlayOnce(Bank?.CompletionSound);
@@ -94,14 +94,15 @@ public sealed partial class MakeUpManager
         Cheer(girl);
     }
 
-    private const int PiecesLeftUnsprayed = MakeUpNames.PiecesLeftUnsprayed;
-
     private static void Keep(SprayKind kind)
     {
-        if (kind.Layer.Node.ChildCount > 0 && kind.Layer.Node.GetChild(0).GetComponent<SpriteRenderer>() is { } finished)
-            finished.Sprite = kind.Layer.Sprite;
+        if (Finished(kind.Layer) is { } finished) finished.Sprite = kind.Layer.Sprite;
         Cover(kind.Pieces);
     }
+
+    /// <summary>Where a sprayed layer keeps its finished colour: its first child's picture.</summary>
+    internal static SpriteRenderer? Finished(SpriteRenderer? layer) =>
+        layer != null && layer.Node.ChildCount > 0 ? layer.Node.GetChild(0).GetComponent<SpriteRenderer>() : null;
 
     /// <summary>Every piece of a group masks and takes touches again: the colour under them is hidden.</summary>
     private static void Cover(Node pieces)
@@ -128,7 +129,7 @@ public sealed partial class MakeUpManager
     }
 
     /// <summary>A spray's nozzle: its first child.</summary>
-    private static Node? Nozzle(Node spray) => spray.ChildCount > 0 ? spray.GetChild(0) : null;
+    internal static Node? Nozzle(Node spray) => spray.ChildCount > 0 ? spray.GetChild(0) : null;
 
     /// <summary>The spray follows the finger again.</summary>
     private static void Unlock(Node spray)

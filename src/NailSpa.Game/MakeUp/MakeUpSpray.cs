@@ -5,8 +5,8 @@ namespace NailSpa.Game.MakeUp;
 #pragma warning disable IDE1006 // field names are the ones the scene wires
 
 /// <summary>
-/// A make-up spray's look: its bottle shows the colour chosen last, it puffs a mist of that colour for as long as
-/// the child holds it, and the spray in use stands in front of the other one where they are parked together.
+/// A make-up spray's look: its bottle shows the colour chosen last, its mist (puffed while the child holds it) takes
+/// that colour, and the spray in use stands in front of the other one where they are parked together.
 /// </summary>
 public sealed class MakeUpSpray : Behaviour
 {
@@ -14,7 +14,7 @@ public sealed class MakeUpSpray : Behaviour
     public Sprite[] bottles = [];
     /// <summary>Each colour's mist tint, by index.</summary>
     public Rgba[] mistColours = [];
-    /// <summary>The mist above the nozzle, shown while the spray is held.</summary>
+    /// <summary>The mist above the nozzle.</summary>
     public Node? mist;
     /// <summary>The other spray, sent behind this one when this one is chosen.</summary>
     public MakeUpSpray? other;
@@ -30,11 +30,5 @@ public sealed class MakeUpSpray : Behaviour
         }
         if (mist?.GetComponent<SpriteRenderer>() is { } look && index >= 0 && index < mistColours.Length) look.Color = mistColours[index];
         if (other?.Node.GetComponent<SpriteRenderer>() is { } back) back.SortingOrder = behindOrder;
-    }
-
-    protected override void Update()
-    {
-        bool held = Input.Held && Ui.PressedWorldNode == Node;
-        if (mist != null && mist.ActiveSelf != held) mist.SetActive(held);
     }
 }

@@ -64,4 +64,27 @@ public class HintTests
         Assert.False(shown?.IsTap);
         Assert.Empty(child.Host.Exceptions);
     }
+
+    [Fact]
+    public void Working_out_the_next_step_every_frame_allocates_nothing()
+    {
+        var child = new MakeUpChild();
+        var next = Hint(child).Next;
+        child.OpenMakeUp(LensCategory);
+        AssertNoAllocation(next);
+        child.Choose(BlushCategory, 0);
+        AssertNoAllocation(next);
+        child.GoDressUp();
+        AssertNoAllocation(next);
+        child.OpenDressUp(ShoesCategory);
+        AssertNoAllocation(next);
+    }
+
+    private static void AssertNoAllocation(Func<HintGesture?> next)
+    {
+        next();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++) next();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

@@ -61,6 +61,7 @@ internal sealed partial class MakeUpScene
 
         var mist = Sprite("Mist", "makeup/spray_mist", tool, L.Nozzle.x, L.Nozzle.y + L.MistAboveNozzle, L.MistOrder, L.MistScale, active: false);
         Effects.SprayDroplets(mist, 90);
+        tool.AddComponent(new SprayMist { mist = mist });
 
         tool.AddComponent(new MakeUpSpray
         {
