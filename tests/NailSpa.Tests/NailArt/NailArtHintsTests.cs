@@ -103,6 +103,24 @@ public class NailArtHintsTests
     }
 
     [Fact]
+    public void Asking_every_frame_what_comes_next_while_the_hand_is_dressed_allocates_nothing()
+    {
+        var child = new NailArtChild();
+        child.Tap(child.Nails.done2!);
+        child.Host.Step(2);
+        child.StartDressing();
+        child.Carry(child.AccessoryItems(BraceletItems).GetChild(0), child.Nails.braclet!.Position);
+        // The tattoos' kind button is on offer: the hint looks it up among the accessory kinds.
+        AssertPointsAt(child, child.AccessoryKind(TattooButton));
+        var next = child.Host.Get<IdleHint>().Next;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++) next();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void The_girl_says_something_when_a_layer_is_finished()
     {
         var child = new NailArtChild();
