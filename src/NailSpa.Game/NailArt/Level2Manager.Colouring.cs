@@ -184,7 +184,7 @@ public sealed partial class Level2Manager
         if (accent.GetComponent<SpriteRenderer>() is { } image) copy.SortingOrder = image.SortingOrder - 1;
     }
 
-    /// <summary>A nail sticker goes on the accent layer at once, with a little pop where the button was.</summary>
+    /// <summary>A nail sticker goes on the accent layer at once, with a swell (the drop burst is only moved to the button, not started).</summary>
     public void ChangeNailStickerr()
     {
         if (Ui.CurrentSelected is not { } button) return;

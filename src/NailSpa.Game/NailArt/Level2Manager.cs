@@ -151,7 +151,6 @@ public sealed partial class Level2Manager : Behaviour
     public int UpperOrder => upperOrder;
     public int NailShape => NailNumber;
     public int Finger => FingerNumber;
-    public int Tone => toneCounter;
     public int NextRingSlot => ringCounter;
     /// <summary>Where the camera flew for the last finger.</summary>
     public Vec3 FingerView => CamPos;

@@ -80,7 +80,14 @@ public sealed class NailArtHints
         return Tap(d.done6);
     }
 
-    private Node? AccessoryKind(string name) => accessoryButtons?.Find(name);
+    /// <summary>The accessory kind button of that name (looked for among the column's buttons without a path search, which would allocate).</summary>
+    private Node? AccessoryKind(string name)
+    {
+        if (accessoryButtons == null) return null;
+        for (int i = 0; i < accessoryButtons.ChildCount; i++)
+            if (accessoryButtons.GetChild(i).Name == name) return accessoryButtons.GetChild(i);
+        return null;
+    }
 
     private static HintGesture? DragOnto(Node? item, Node? target) =>
         item is { ActiveInHierarchy: true } && target != null ? HintGesture.Carry(item, target) : null;

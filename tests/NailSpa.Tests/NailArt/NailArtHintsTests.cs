@@ -69,13 +69,20 @@ public class NailArtHintsTests
         Assert.True(g.To == onto, $"the hint carries onto {onto.Path}, not onto {g.To?.Path}");
     }
 
-    [Fact]
-    public void While_the_hand_is_dressed_the_hint_shows_each_accessory_in_turn_and_then_the_done_button()
+    /// <summary>The hand view's nails left as they are and the dressing of the hand opened.</summary>
+    private static NailArtChild Dressing()
     {
         var child = new NailArtChild();
         child.Tap(child.Nails.done2!);
         child.Host.Step(2);
         child.StartDressing();
+        return child;
+    }
+
+    [Fact]
+    public void While_the_hand_is_dressed_the_hint_shows_each_accessory_in_turn_and_then_the_done_button()
+    {
+        var child = Dressing();
         var d = child.Nails;
 
         AssertShowsCarried(child, d.braclet!);
@@ -100,6 +107,21 @@ public class NailArtHintsTests
         }
         AssertPointsAt(child, d.done6!);
         Assert.Empty(child.Host.Exceptions);
+    }
+
+    [Fact]
+    public void Asking_every_frame_what_comes_next_while_the_hand_is_dressed_allocates_nothing()
+    {
+        var child = Dressing();
+        child.Carry(child.AccessoryItems(BraceletItems).GetChild(0), child.Nails.braclet!.Position);
+        // The tattoos' kind button is on offer: the hint looks it up among the accessory kinds.
+        AssertPointsAt(child, child.AccessoryKind(TattooButton));
+        var next = child.Host.Get<IdleHint>().Next;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++) next();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

@@ -9,7 +9,8 @@ namespace NailSpa.Game.Scenes.NailArt;
 /// </summary>
 internal static class NailArtLayout
 {
-    public const float CameraSize = 6.4f;
+    /// <summary>The camera at rest: the size the director flies the camera back to after a finger.</summary>
+    public const float CameraSize = NailSpa.Game.NailArt.Level2Manager.RestingCameraSize;
 
     // ------------------------------------------------------------------ the hand (world)
 

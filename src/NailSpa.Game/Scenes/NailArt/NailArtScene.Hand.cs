@@ -19,9 +19,9 @@ internal sealed partial class NailArtScene
         var hand = d.DecoratedHand = Empty("DecoratedHand", world);
         var skin = Sprite("Hand", d.handsTone[Math.Clamp(tone, 0, d.handsTone.Length - 1)], hand, h.x, h.y, L.HandOrder);
         d.lowerLayer = skin.GetComponent<SpriteRenderer>();
-        var cuff = Sprite("Cuff", Themed("spa/cuff")[0], hand, h.x + L.Cuff.x, h.y + L.Cuff.y, L.CuffOrder);
-        frame.HandCuff = cuff.GetComponent<SpriteRenderer>();
         frame.HandCuffSprites = Themed("spa/cuff");
+        var cuff = Sprite("Cuff", frame.HandCuffSprites[0], hand, h.x + L.Cuff.x, h.y + L.Cuff.y, L.CuffOrder);
+        frame.HandCuff = cuff.GetComponent<SpriteRenderer>();
 
         // The nails, all five in one drawing on the hand's canvas; under them a soft shadow of the same nails.
         var nails = Sprite("Nails", d.HandNailSprites[0], hand, h.x, h.y, L.NailsOrder);

@@ -90,8 +90,8 @@ internal sealed partial class NailArtScene
     {
         d.handsTone = ByTone("spa/hand_0");
         d.fingerSprite = ByTone("nailart/finger");
-        d.HandNailSprites = Shapes(k => NailFamilies.Shapes.Sprite($"hand_{k}"));
-        d.DefaultNailSprite = Shapes(k => NailFamilies.Shapes.Sprite($"bare_{k}"));
+        d.HandNailSprites = Items(ShapeCount, k => NailFamilies.Shapes.Sprite($"hand_{k}"));
+        d.DefaultNailSprite = Items(ShapeCount, k => NailFamilies.Shapes.Sprite($"bare_{k}"));
 
         Func<int, Sprite[]> Fill(NailFillFamily family, int count) => k => Items(count, i => family.Sprite($"{k}_{i}"));
         Func<int, Sprite[]> Pattern(int t) => k => Items(PatternCount, i => NailFamilies.Patterns.Sprite($"{t}_{k}_{i}"));
@@ -129,8 +129,6 @@ internal sealed partial class NailArtScene
         (k0, k1, k2, k3, k4, k5) = (table(0), table(1), table(2), table(3), table(4), table(5));
         (k6, k7, k8, k9, k10, k11) = (table(6), table(7), table(8), table(9), table(10), table(11));
     }
-
-    private static Sprite[] Shapes(Func<int, Sprite> make) => Enumerable.Range(0, ShapeCount).Select(make).ToArray();
 
     private static Sprite[] Items(int count, Func<int, Sprite> make) => Enumerable.Range(0, count).Select(make).ToArray();
 

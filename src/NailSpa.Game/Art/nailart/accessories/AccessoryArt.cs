@@ -41,10 +41,6 @@ public sealed class AccessoryArt : ArtFamily
         return new Sprite(Name + "/" + member, w, h);
     }
 
-    public static int BraceletCount => Bracelets.Count;
-
-    public static int TattooCount => Tattoos.Count;
-
     /// <summary>Every member's art name, e.g. "nailart/accessories/ring_3_5".</summary>
     public static IReadOnlyList<string> Members { get; } = ListMembers().Select(m => Name + "/" + m).ToArray();
 
