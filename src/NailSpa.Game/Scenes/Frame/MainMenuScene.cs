@@ -55,7 +55,7 @@ internal static class MainMenuScene
 
         void OpenConsent()
         {
-            if (AdsController.Instance is { } ads) ads.LoadUmpScene();
+            if (AdsController.Instance is { } ads) ads.LoadConsentScene();
             else scene.Engine.Scenes.Load(ConsentScene.Name);
         }
 
