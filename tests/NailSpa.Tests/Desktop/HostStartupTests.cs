@@ -87,6 +87,48 @@ public sealed class HostStartupTests(DesktopHostFixture host)
     }
 
     [WindowFact]
+    public void A_display_where_no_X_server_answers_is_said_in_one_line_and_the_game_exits_within_seconds()
+    {
+        var free = Enumerable.Range(600, 100).First(n => !File.Exists($"/tmp/.X11-unix/X{n}") && !File.Exists($"/tmp/.X{n}-lock"));
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+
+        var run = host.Run(["--frames", "5"], "null", display: $":{free}");
+
+        Assert.True(run.ExitCode == 1, run.ToString());
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(20), $"took {clock.Elapsed}");
+        var line = Assert.Single(run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"nailspa: cannot open a window on display :{free}", line, StringComparison.Ordinal);
+    }
+
+    [WindowTheory]
+    [InlineData("TERM", 143)]
+    [InlineData("INT", 130)]
+    [InlineData("HUP", 129)]
+    public void A_stop_signal_closes_the_game_cleanly_with_its_progress_written_and_the_usual_exit_code(string signal, int exitCode)
+    {
+        var data = host.ScratchFile("data");
+        Directory.CreateDirectory(data);
+        var settings = Path.Combine(data, "settings.json");
+        // A value the game cannot read makes the first frame write the file again, so the file shows the game is up.
+        File.WriteAllText(settings, "{\"bgNumber\": 2, \"CurrentTone\": \"pink\"}");
+
+        var run = host.RunUntilSignalled(["--data-dir", data], () => !File.ReadAllText(settings).Contains("pink", StringComparison.Ordinal), signal);
+
+        Assert.True(run.ExitCode == exitCode, run.ToString());
+        Assert.Contains($"Stopped on SIG{signal}; progress saved", run.Errors, StringComparison.Ordinal);
+        Assert.Equal(2, System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(settings))!["bgNumber"]);
+    }
+
+    [WindowFact]
+    public void Window_tests_open_on_a_display_of_their_own_unless_told_to_use_the_screen_already_set()
+    {
+        var asked = Environment.GetEnvironmentVariable("NAILSPA_TEST_DISPLAY") == "current"
+            && Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
+
+        Assert.Equal(!asked, host.OwnsDisplay);
+    }
+
+    [WindowFact]
     public void Help_lists_every_option_and_version_prints_the_version_both_on_standard_output()
     {
         var help = host.RunCommandLine("--help");
