@@ -56,7 +56,12 @@ public sealed class HostStartupTests(DesktopHostFixture host)
     [InlineData("--pointer scripts at most 1000000 frames", "--pointer", "1,2*2000000000")]
     [InlineData("no scene named no-such-scene; scenes: ", "--scene", "no-such-scene")]
     [InlineData("Option '--data-dir' expects a single argument but 2 were provided", "--data-dir", "a", "--data-dir", "b")]
-    [InlineData("--version option cannot be combined with other arguments", "--version", "--fullscreen")]
+    [InlineData("Unrecognized command or argument '--fulscreen'; did you mean --fullscreen?", "--fulscreen")]
+    [InlineData("Unrecognized command or argument '--list-scene'; did you mean --list-scenes?", "--list-scene")]
+    [InlineData("--version cannot be combined with other arguments", "--version", "--fullscreen")]
+    [InlineData("Unrecognized command or argument '--what'", "--version", "--what")]
+    [InlineData("--screenshot cannot write {scratch}/shot.jpg: the picture is a PNG, so its name must end in .png", "--screenshot", "{scratch}/shot.jpg")]
+    [InlineData("--screenshot cannot write {scratch}/no-folder/shot.png: there is no folder {scratch}/no-folder", "--screenshot", "{scratch}/no-folder/shot.png")]
     [InlineData("--screenshot cannot write {scratch}: that is a folder", "--screenshot", "{scratch}")]
     [InlineData("--screenshot cannot write {scratch}/file/shot.png: {scratch}/file is a file, not a folder", "--screenshot", "{scratch}/file/shot.png")]
     [InlineData("--screenshot cannot write /proc/nailspa.png: no file can be made there", "--screenshot", "/proc/nailspa.png")]
@@ -129,15 +134,20 @@ public sealed class HostStartupTests(DesktopHostFixture host)
     }
 
     [WindowFact]
-    public void Help_lists_every_option_and_version_prints_the_version_both_on_standard_output()
+    public void Help_lists_the_players_options_help_all_every_option_and_version_prints_the_version_all_on_standard_output()
     {
+        string[] players = ["--size", "--fullscreen", "--data-dir", "--help", "--help-all", "--version"];
+        string[] developers = ["--scene", "--screenshot", "--frames", "--pointer", "--offscreen", "--bench", "--bench-switch", "--bare", "--list-scenes"];
+        string[] alwaysNamed = ["DISPLAY", "XDG_DATA_HOME", "XDG_CACHE_HOME", "XDG_STATE_HOME", "ALSOFT_DRIVERS", "settings.json", "last-error.txt", "143"];
+
         var help = host.RunCommandLine("--help");
         Assert.True(help is { ExitCode: 0, Errors: "" }, help.ToString());
-        foreach (var option in new[] { "--size", "--fullscreen", "--scene", "--data-dir", "--screenshot", "--frames", "--pointer",
-            "--offscreen", "--bench", "--bench-switch", "--bare", "--list-scenes", "--help", "--version" })
-        {
-            Assert.Contains(option + " ", help.Output, StringComparison.Ordinal);
-        }
+        Assert.All(players.Concat(alwaysNamed), word => Assert.Contains(word + " ", help.Output, StringComparison.Ordinal));
+        Assert.All(developers.Except(["--help-all"]), option => Assert.DoesNotContain(option + " ", help.Output, StringComparison.Ordinal));
+
+        var all = host.RunCommandLine("--help-all");
+        Assert.True(all is { ExitCode: 0, Errors: "" }, all.ToString());
+        Assert.All(players.Concat(developers).Concat(alwaysNamed), word => Assert.Contains(word + " ", all.Output, StringComparison.Ordinal));
 
         var version = host.RunCommandLine("--version");
         Assert.True(version is { ExitCode: 0, Errors: "" }, version.ToString());
