@@ -54,7 +54,7 @@ internal static class MainMenuScene
 
         void OpenConsent()
         {
-            if (AdsController.Instance is { } ads) ads.LoadUmpScene();
+            if (AdsController.Instance is { } ads) ads.LoadConsentScene();
             else scene.Engine.Scenes.Load(ConsentScene.Name);
         }
 
