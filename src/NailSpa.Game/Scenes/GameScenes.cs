@@ -1,4 +1,5 @@
 using NailSpa.Platform;
+using Corner = NailSpa.Game.Corner;
 
 namespace NailSpa.Game.Scenes;
 
@@ -12,6 +13,7 @@ public static class GameScenes
         .Add(SelectionScene.Name, SelectionScene.Build)
         .Add(SpaScene.Name, SpaScene.Build)
         .Add(Ads.ConsentScene.Name, Ads.ConsentScene.Build)
+        .Add(Corner.CornerScene.Name, Corner.CornerScene.Build)
         .Add(NailArt.NailArtScene.Name, NailArt.NailArtScene.Build)
         .Add(MakeUpScene.Name, MakeUpScene.Build);
 }
