@@ -29,4 +29,10 @@ public static class SharedNames
     /// <summary>The make-up sprays' nozzles, matched by the shared spray tool's routing.</summary>
     public const string BlushNozzle = "MaskingToolCollider2N";
     public const string ShadowNozzle = "MaskingToolCollider2NN";
+
+    // The grown-ups' screens (the consent page, the grown-ups' corner).
+    /// <summary>The way back to the menu.</summary>
+    public const string Back = "Back";
+    /// <summary>The tick on the answer given before.</summary>
+    public const string Chosen = "Chosen";
 }
