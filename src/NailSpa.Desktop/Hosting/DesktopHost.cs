@@ -127,8 +127,17 @@ public sealed class DesktopHost : XnaGame
         settings?.Flush();
     }
 
+    /// <summary>Signals that ask the game to stop (set by the program before it runs the game).</summary>
+    public StopSignals? Signals { get; set; }
+
     protected override void Update(XnaGameTime gameTime)
     {
+        if (Signals?.Requested is { } stop)
+        {
+            // Exiting runs UnloadContent, which writes the last progress, then the window closes.
+            Quit(stop);
+            return;
+        }
         if (engine is null || gpu is null)
         {
             return;

@@ -1,6 +1,6 @@
 using NailSpa.Game.Ads;
+using NailSpa.Game.Common;
 using NailSpa.Game.Corner;
-using NailSpa.Game.Art;
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
 using NailSpa.Platform.Ads;

@@ -1,6 +1,7 @@
 using NailSpa.Game.Corner;
 using NailSpa.Game.Frame;
-using NailSpa.Game.Scenes;
+using NailSpa.Game.MakeUp;
+using NailSpa.Game.Spa;
 using NailSpa.Platform;
 using NailSpa.Platform.Testing;
 
