@@ -54,6 +54,7 @@ internal sealed partial class MakeUpScene
         BuildDressUpInterface();
         BuildEffects();
         BuildHint();
+        CommonNodes.CarriedPicture(scene);
     }
 
     private Sprite Skinned(string art) => Picture(art, skin);
