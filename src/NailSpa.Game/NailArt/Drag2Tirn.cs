@@ -1,4 +1,5 @@
 using System.Globalization;
+using NailSpa.Game.Common;
 using NailSpa.Game.Frame;
 using NailSpa.Game.MakeUp;
 using NailSpa.Platform;
@@ -35,17 +36,14 @@ public sealed class Drag2Tirn : Behaviour
     private float x, y;
 #pragma warning restore CS0169
 
-    /// <summary>One row of the contact routing: who reports, what it touched, what happens.</summary>
-    private sealed record Contact(string? Reporter, string? TouchedTag, bool SameName, Action<Node, Node> Act);
-
     /// <summary>The contact routing, tested in this order; every row that matches acts.</summary>
-    private static readonly Contact[] Routing =
+    internal static readonly Contact[] Routing =
     [
-        new(NailNozzle, MaskTag, false, (_, piece) => Counted(piece, p => Level2Manager.instance?.StyleMaskCollider2(p))),
-        new(BlushNozzle, MaskTag, false, (_, piece) => Counted(piece, p => MakeUpManager.instance?.StyleMaskCollider2(p))),
-        new(ShadowNozzle, MaskTag, false, (_, piece) => Counted(piece, p => MakeUpManager.instance?.StyleMaskCollider26(p))),
-        new(TattooNozzle, MaskTag, false, (_, piece) => Counted(piece, p => Level2Manager.instance?.StyleMaskCollider34(p))),
-        new(null, null, true, Dropped),
+        Contact.OnTag(NailNozzle, MaskTag, (_, piece) => Counted(piece, p => Level2Manager.instance?.StyleMaskCollider2(p))),
+        Contact.OnTag(MakeUpNames.BlushNozzle, MakeUpNames.MaskTag, (_, piece) => Counted(piece, p => MakeUpManager.instance?.StyleMaskCollider2(p))),
+        Contact.OnTag(MakeUpNames.ShadowNozzle, MakeUpNames.MaskTag, (_, piece) => Counted(piece, p => MakeUpManager.instance?.StyleMaskCollider26(p))),
+        Contact.OnTag(TattooNozzle, MaskTag, (_, piece) => Counted(piece, p => Level2Manager.instance?.StyleMaskCollider34(p))),
+        Contact.OnSameName(Dropped),
     ];
 
     private bool InMakeUp => Scenes.ActiveSceneName == FrameNames.MakeUpScene;
@@ -196,16 +194,7 @@ public sealed class Drag2Tirn : Behaviour
 
     // ------------------------------------------------------------------ contacts
 
-    protected override void OnTriggerEnter(Node other)
-    {
-        var me = Node;
-        foreach (var row in Routing)
-        {
-            bool reporter = row.Reporter == null || row.Reporter == me.Name;
-            bool touched = row.SameName ? other.Name == me.Name : other.Tag == row.TouchedTag;
-            if (reporter && touched) row.Act(me, other);
-        }
-    }
+    protected override void OnTriggerEnter(Node other) => Contact.Route(Routing, Node, other);
 
     /// <summary>A piece counts once: its trigger goes off before the director hears of it.</summary>
     private static void Counted(Node piece, Action<Node> count)
