@@ -96,10 +96,10 @@ internal sealed partial class SpaScene
 
         BuildBowlButtons();
 
-        // The hint hand of every stage, over the tools and the tools bar.
-        CommonNodes.IdleHint(top, Picture("frame/hint_press", Skin), () => SpaHints.Next(d, MyScripts.instance));
-
         BuildDonePanel();
+
+        // The hint hand of every stage, over the tools, the tools bar and the level-done panel.
+        CommonNodes.IdleHint(top, Picture("frame/hint_press", Skin), () => SpaHints.Next(d, MyScripts.instance));
 
         var (fadeIn, fadeOut) = CommonNodes.Fades(top);
         frame.FadeInObj = fadeIn;
