@@ -117,10 +117,6 @@ internal static class NailArtLayout
     /// <summary>Where the celebration bursts start (world y), just above the trays.</summary>
     public const float BurstsFrom = -2.4f;
 
-    /// <summary>The level-up popup's four buttons, in the tray of its card.</summary>
-    public static readonly float[] PopupButtons = [-315, -105, 105, 315];
-    public const float PopupButtonsY = -165;
-
     /// <summary>How long the child may sit still before a hint shows what to do.</summary>
     public const float IdleSeconds = 4f;
 

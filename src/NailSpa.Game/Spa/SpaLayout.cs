@@ -186,10 +186,6 @@ internal static class SpaLayout
     /// <summary>The rubbing collider under the finger.</summary>
     public static readonly Vec2 RubberSize = new(1.1f, 1.1f);
 
-    /// <summary>The girl cheering on the level-done panel (canvas units), and her scale there.</summary>
-    public static readonly Vec2 DonePanelGirl = new(-380, 250);
-    public const float DonePanelGirlScale = 0.8f;
-
     /// <summary>The girl's portrait by the hand, and its scale.</summary>
     public static readonly Vec2 Portrait = new(-8.75f, 3.7f);
     public const float PortraitScale = 0.9f;

@@ -92,7 +92,7 @@ public static class SpaNames
     /// <summary>The girl's portrait by her hand in the close-up.</summary>
     public const string Portrait = "Portrait";
     /// <summary>The girl cheering on the level-done panel.</summary>
-    public const string DoneGirl = "Girl";
+    public const string DoneGirl = Frame.FrameNames.EndingGirl;
     public const string DoneHome = "Done0";
     public const string DoneReplay = "Done1";
     public const string DoneNextTheme = "Done2";

@@ -128,25 +128,17 @@ internal sealed partial class SpaScene
         Trigger(area, size: new Vec2(4.2f, 4.6f));
     }
 
-    /// <summary>The level-done panel: home, play again, next theme, on to the nail art; the girl cheers on it.</summary>
+    /// <summary>The level-done panel: home, play again, next theme, on to the nail art (where the level leads); the girl cheers on it.</summary>
     private void BuildDonePanel()
     {
-        var done = d.LevelDonePanel = Empty("LevelDonePanel", top, active: false);
-        Image("Dim", Picture("frame/dim"), done, 0, 0, new Vec2(1920, 1080), hits: true, color: new Rgba(0.2f, 0.05f, 0.25f, 0.45f));
-        var card = Image("Card", "frame/panel_done", done, 0, 20, scale: 0.95f);
-        card.AddComponent(new ScaleHelper2 { FinalScale = new Vec3(0.98f, 0.98f, 1), easeType = Ease.easeInOutSine, loopType = LoopType.pingPong, time = 1.2f });
-        var row = new (string name, string art, Action act)[]
-        {
-            (SpaNames.DoneHome, "frame/icon_home", frame.home), (SpaNames.DoneReplay, "frame/icon_replay", frame.Replay),
-            (SpaNames.DoneNextTheme, "frame/icon_next", frame.LoadNextScene), (SpaNames.DoneNailArt, "frame/icon_nailart", frame.showNailSelection),
-        };
-        for (int i = 0; i < row.Length; i++)
-        {
-            var (name, art, act) = row[i];
-            var b = Button(name, art, done, -305 + 203 * i, -165, act);
-            if (name == SpaNames.DoneNailArt) b.AddComponent(new HeartBeatAnimationEffect { intensity = 1.1f, delay = 0.6f });
-        }
-        var cheering = Image(SpaNames.DoneGirl, Picture("portrait/girl", Skin), done, SpaLayout.DonePanelGirl.x, SpaLayout.DonePanelGirl.y, scale: SpaLayout.DonePanelGirlScale);
+        WayOn[] ways =
+        [
+            new(SpaNames.DoneHome, "frame/icon_home", frame.home), new(SpaNames.DoneReplay, "frame/icon_replay", frame.Replay),
+            new(SpaNames.DoneNextTheme, "frame/icon_next", frame.LoadNextScene), new(SpaNames.DoneNailArt, "frame/icon_nailart", frame.showNailSelection),
+        ];
+        var (done, cheering, wayOn) = Ending.Panel(top, "LevelDonePanel", theme, Picture("portrait/girl", Skin), ways, ways.Length - 1);
+        d.LevelDonePanel = done;
+        d.DoneWayOn = wayOn;
         var beaming = Image("Happy", Picture("portrait/girl_happy", Skin), cheering, 0, 0);
         faces.Add(cheering.AddComponent(new GirlFace { happy = beaming, hop = 0.08f }));
         d.girlFaces = faces.ToArray();

@@ -52,6 +52,7 @@ internal sealed partial class SpaScene
         BuildToolsBar();
         BuildInterface();
         BuildEffects();
+        CommonNodes.CarriedPicture(scene);
     }
 
     private static Sprite[] Themed(string art) => Enumerable.Range(0, FrameNames.ThemeCount).Select(i => SceneKit.Picture($"{art}_{i}")).ToArray();
@@ -95,10 +96,10 @@ internal sealed partial class SpaScene
 
         BuildBowlButtons();
 
-        // The hint hand of every stage, over the tools and the tools bar.
-        CommonNodes.IdleHint(top, Picture("frame/hint_press", Skin), () => SpaHints.Next(d, MyScripts.instance));
-
         BuildDonePanel();
+
+        // The hint hand of every stage, over the tools, the tools bar and the level-done panel.
+        CommonNodes.IdleHint(top, Picture("frame/hint_press", Skin), () => SpaHints.Next(d, MyScripts.instance));
 
         var (fadeIn, fadeOut) = CommonNodes.Fades(top);
         frame.FadeInObj = fadeIn;
