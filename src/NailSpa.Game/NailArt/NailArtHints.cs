@@ -15,13 +15,16 @@ public sealed class NailArtHints
 {
     /// <summary>The decoration kinds' buttons, by kind, and the accessory kinds' buttons.</summary>
     public Node? kindButtons, accessoryButtons;
+    /// <summary>The level-up's way on, pointed at once the level is done.</summary>
+    public Node? levelUpWayOn;
 
     // ------------------------------------------------------------------ what to point at
 
     public HintGesture? Next()
     {
         var d = Level2Manager.instance;
-        if (d == null || !d.IsAttached || MyScripts.instance?.LevelupPop is { ActiveSelf: true }) return null;
+        if (d == null || !d.IsAttached) return null;
+        if (MyScripts.instance?.LevelupPop is { ActiveSelf: true }) return levelUpWayOn is { } on ? Tap(on) : null;
         if (d.Engine.MainCamera is { } cam && Moving(d.Tween.On(cam.Node))) return null;
 
         if (d.ToneGrid is { ActiveInHierarchy: true } tones)
