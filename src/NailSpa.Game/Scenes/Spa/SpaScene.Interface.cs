@@ -70,7 +70,8 @@ internal sealed partial class SpaScene
         hint.AddComponent(new MoveHelperGen { FinalScale = new Vec3(30, -160, 0), loopType = LoopType.pingPong, time = 0.5f });
 
         // The hint hand of every stage, over the tools and the tools bar.
-        CommonNodes.IdleHint(top, Picture("frame/hint_press", Skin), () => SpaHints.Next(d, MyScripts.instance));
+        CommonNodes.IdleHint(top, Picture("frame/hint_press", Skin), () => SpaHints.Next(d, MyScripts.instance)).Step =
+            () => SpaHints.Step(d, MyScripts.instance);
 
         // The level-done panel: home, play again, next theme, on to the nail art; the girl cheers on it.
         var done = d.LevelDonePanel = Empty("LevelDonePanel", top, active: false);
