@@ -33,8 +33,17 @@ internal static class Reach
     {
         var to = PressPoint(engine, carry.To!);
         if (carry.From.IsUi || carry.From == carry.To) return to;
-        var lead = PressPoint(engine, carry.Tip ?? carry.From);
+        // What follows the finger is what it caught: the tool named, or the part of it that takes the touch (a towel's cloth).
+        var held = engine.Ui.PressedWorldNode;
+        var lead = PressPoint(engine, carry.Tip ?? (held == null || Within(carry.From, held) ? carry.From : held));
         return new Vec2(to.x - (lead.x - pointer.x), to.y - (lead.y - pointer.y));
+    }
+
+    private static bool Within(Node n, Node ancestor)
+    {
+        for (var p = n; p != null; p = p.Parent)
+            if (p == ancestor) return true;
+        return false;
     }
 
     /// <summary>Fills <paramref name="into"/> with what can usefully be touched now, the step first.</summary>

@@ -17,10 +17,13 @@ internal sealed class SwitchScan
     private Node? aiming;
     private HintGesture aim;
     private int index;
-    private float clock;
+    private float clock, settling;
+
+    /// <summary>After a touch, the highlight waits this long at most for the game to move on to its next step.</summary>
+    public const float SettleSeconds = 2f;
 
     /// <summary>What the highlight rests on, or null while a move runs or nothing can be touched.</summary>
-    public Node? Highlighted => motion.Running || index >= things.Count ? null : things[index];
+    public Node? Highlighted => motion.Running || settling > 0 || index >= things.Count ? null : things[index];
 
     /// <summary>The tool picked, whose target and own place are scanned now.</summary>
     public Node? Aiming => aiming;
@@ -37,6 +40,7 @@ internal sealed class SwitchScan
     public void Reset()
     {
         motion.Stop();
+        settling = 0;
         aiming = null;
         lastStep = null;
         things.Clear();
@@ -52,8 +56,20 @@ internal sealed class SwitchScan
         if (motion.Running)
         {
             motion.Frame(engine, dt, ref pointer, ref down);
-            if (!motion.Running) Restart(engine);
+            if (!motion.Running)
+            {
+                settling = SettleSeconds;
+                lastStep = Reach.Step(engine);
+            }
             return;
+        }
+        if (settling > 0)
+        {
+            // The game answers the touch (a panel slides up, a tool comes out) before the highlight goes on.
+            settling -= dt;
+            if (settling > 0 && Reach.SameStep(Reach.Step(engine), lastStep)) return;
+            settling = 0;
+            Restart(engine);
         }
         // A grown-up's finger or mouse still works as ever.
         if (input.DeviceDown || down)

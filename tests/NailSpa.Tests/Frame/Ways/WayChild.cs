@@ -1,6 +1,5 @@
 using NailSpa.Game.Frame;
 using NailSpa.Game.Frame.Ways;
-using NailSpa.Game.Scenes;
 using NailSpa.Platform;
 using NailSpa.Platform.Testing;
 
@@ -23,6 +22,8 @@ internal abstract class WayChild
         settings.SetInt(FrameNames.ThemeKey, theme);
         settings.SetInt(FrameNames.ToneKey, tone);
         settings.SetInt(FrameNames.InterstitialKey, 1);
+        // The nail art opens at the nail shapes, as it does on coming back from the spa.
+        settings.SetInt(FrameNames.NailSelectionKey, 1);
         PlayWays.SetWay(settings, way);
         Host = new HeadlessHost(GameScenes.Registry(), scene, settings);
         Host.Step(2);
@@ -83,6 +84,8 @@ internal abstract class WayChild
 internal sealed class SwitchChild(string scene, int theme, int tone = 0) : WayChild(PlayWay.Switch, scene, theme, tone)
 {
     public int Presses { get; private set; }
+    /// <summary>When each press came and what it picked.</summary>
+    public List<string> Log { get; } = new();
 
     protected override bool Act(HintGesture step)
     {
@@ -91,6 +94,7 @@ internal sealed class SwitchChild(string scene, int theme, int tone = 0) : WayCh
         var wanted = scan.Aiming != null ? scan.Things.FirstOrDefault() : step.From;
         if (wanted == null || scan.Highlighted != wanted) return false;
         Presses++;
+        Log.Add($"{Host.Engine.Time.Now:F1} {wanted.Path}");
         Key(NailSpa.Platform.Key.Press);
         return true;
     }
