@@ -89,9 +89,20 @@ public sealed class HostStartup : IDisposable
             await Audio.WarmUp(HostScenes.SoundNames).ConfigureAwait(false);
         }),
         Bakery.AfterFirstFrame(),
-        // Half the cores at most: the frames go on meanwhile, and the GL driver draws them on several threads.
-        Task.Run(() => Parallel.ForEach(Scenes.Names.Where(n => n != FirstScene).ToArray(),
-            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, CompileScene)));
+        Task.Run(CompileOtherScenes));
+
+    /// <summary>
+    /// The other scenes' scratch builds, one after another on one worker (the frames go on meanwhile, and the GL driver
+    /// draws them on several threads), each build's garbage collected before the next, so the builds never pile up in memory.
+    /// </summary>
+    private void CompileOtherScenes()
+    {
+        foreach (var name in Scenes.Names.Where(n => n != FirstScene).ToArray())
+        {
+            CompileScene(name);
+            GC.Collect(0);
+        }
+    }
 
     /// <summary>
     /// Builds a scene once into a scratch engine of its own, with nothing started, and throws the result away: the

@@ -38,7 +38,7 @@ internal sealed partial class NailArtScene
     {
         scene.Add(Camera(size: L.CameraSize));
         back = scene.Add(Canvas("BackCanvas", behindWorld: true));
-        world = scene.Add(Empty("World"));
+        world = scene.Add(Empty(World));
         front = scene.Add(Canvas("Canvas"));
         accessoryCanvas = scene.Add(Canvas("AccessoryCanvas"));
         accessoryCanvas.GetComponent<Canvas>()!.SortingOrder = L.AccessoryPanelsOrder;

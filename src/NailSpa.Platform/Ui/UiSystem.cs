@@ -42,6 +42,9 @@ public sealed class UiSystem
 
     private void Press(Vec2 canvas)
     {
+        // A press outside the picture reaches nothing, however the host came to report it: pieces parked off screen
+        // (a panel waiting to slide in) take no presses.
+        if (MathF.Abs(canvas.x) > Canvas.ReferenceWidth / 2 || MathF.Abs(canvas.y) > Canvas.ReferenceHeight / 2) return;
         var hit = HitUi(canvas);
         Node? worldHit = null;
         if (hit == null)

@@ -1,5 +1,6 @@
 using NailSpa.Game.Ads;
 using NailSpa.Game.Common;
+using NailSpa.Game.Corner;
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
 using NailSpa.Platform.Ads;
@@ -91,7 +92,29 @@ public sealed class GrownUpsGateTests
     }
 
     [Fact]
-    public void The_way_to_the_consent_screen_is_behind_the_gate()
+    public void The_back_key_over_the_gate_closes_the_gate_and_no_exit_dialog_opens_beneath_a_tap_meant_for_a_key()
+    {
+        using var game = new AdsGame();
+        var gate = OpenGate(game, "RateUs");
+        var key = game.Host.Named(AdsNames.GateKey(gate.Asked[0]));
+        var exit = ExitPanel.Instance!.Node.GetChild(0);
+
+        game.Host.PressBack();
+        Assert.False(gate.IsOpen);
+        Assert.False(exit.ActiveSelf);
+
+        // The tap that was meant for a key lands on nothing that leaves.
+        game.Host.Tap(key);
+        Assert.Null(game.Host.Device.QuitCode);
+        Assert.Empty(game.Host.Device.OpenedUrls);
+
+        game.Host.PressBack();
+        Assert.True(exit.ActiveSelf);
+        ExitPanel.Instance.No();
+    }
+
+    [Fact]
+    public void The_way_to_the_grown_ups_corner_is_behind_the_gate()
     {
         using var game = new AdsGame();
         var gate = OpenGate(game, AdsNames.GrownUpsButton);
@@ -99,7 +122,7 @@ public sealed class GrownUpsGateTests
         Assert.Equal(FrameNames.MainMenuScene, game.Host.SceneName);
         Answer(game, gate, gate.Asked);
         game.Host.Step();
-        Assert.Equal(AdsNames.ConsentScene, game.Host.SceneName);
+        Assert.Equal(CornerNames.Scene, game.Host.SceneName);
     }
 
     [Theory]

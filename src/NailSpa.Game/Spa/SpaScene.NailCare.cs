@@ -5,51 +5,10 @@ using static NailSpa.Game.Common.SceneKit;
 
 namespace NailSpa.Game.Spa;
 
-// Part two: the hand on the table, its spots and nails, and every tool of the washing and nail care.
+// The nail-care stages: the nails with their polish, cutter targets and cuts, the cutter and the file, the oil and the
+// massage, and the level-done panel at the end.
 internal sealed partial class SpaScene
 {
-    private Node part2 = null!;
-    /// <summary>The hand on the table; everything lying on it is placed in its units.</summary>
-    private Node hand = null!;
-
-    private void BuildPartTwo()
-    {
-        part2 = d.part2 = Empty("part2", world, active: false);
-        var h = SpaLayout.Hand;
-        hand = Empty("HandRig", part2, h.x, h.y);
-        hand.LocalScale = new Vec3(SpaLayout.HandScale, SpaLayout.HandScale, 1);
-
-        d.handSprites = Enumerable.Range(0, SkinTones.Count).Select(i => Picture("spa/hand_0", SkinTones.Recolour(i))).ToArray();
-        d.GirlHand = Sprite("GirlHand", d.handSprites[0], hand, 0, 0, 10);
-        d.DustLaye = Sprite("Dirt", "spa/dirt", hand, 0, 0, 11);
-        d.WrinkleLayer = Sprite("Wrinkles", "spa/wrinkles", hand, 0, 0, 12).GetComponent<SpriteRenderer>()!;
-        d.OilLayer = Sprite("OilSheen", "spa/oil_sheen", hand, 0, 0, 13).GetComponent<SpriteRenderer>()!;
-        d.OilLayer.Color = new Rgba(1, 1, 1, 0);
-        var cuff = Sprite("Cuff", Themed("spa/cuff")[0], hand, SpaLayout.Cuff.x, SpaLayout.Cuff.y, 16);
-        frame.HandCuff = cuff.GetComponent<SpriteRenderer>();
-        frame.HandCuffSprites = Themed("spa/cuff");
-
-        BuildPortrait();
-        BuildNails();
-        BuildSpots();
-        BuildWashingTools();
-        BuildNailTools();
-        BuildOilAndMassage();
-        BuildMaskRoute();
-    }
-
-    /// <summary>The girl stays in view while her hand is on the table: her portrait blinks, giggles when touched and beams.</summary>
-    private void BuildPortrait()
-    {
-        var at = SpaLayout.Portrait;
-        var portrait = Sprite(SpaNames.Portrait, Picture("portrait/girl", Skin), part2, at.x, at.y, 8, SpaLayout.PortraitScale);
-        var eyes = Sprite("EyesClosed", Picture("portrait/girl_eyes_closed", Skin), portrait, 0, 0, 9, active: false);
-        portrait.AddComponent(new EyeClose { closeEye = eyes });
-        var happy = Sprite("Happy", Picture("portrait/girl_happy", Skin), portrait, 0, 0, 9, active: false);
-        Trigger(portrait, fit: 0.85f);
-        faces.Add(portrait.AddComponent(new GirlFace { happy = happy }));
-    }
-
     private void BuildNails()
     {
         var nails = d.NailsParent = Empty("Nails", hand);
@@ -105,86 +64,6 @@ internal sealed partial class SpaScene
         trim.AddComponent(new SpriteMask { Sprite = square });
         var edge = Picture("tools/nail_cut_edge");
         Sprite("Edge", edge, cut, 0, SpaLayout.CutLine - edge.WorldSize.y / 2 + 0.04f, 15);
-    }
-
-    private void BuildSpots()
-    {
-        var bubbles = d.SoapBubbleParent = Empty("SoapBubbles", hand);
-        foreach (var (w, i) in SpaLayout.Lather.Select((p, i) => (p, i)))
-        {
-            var spot = Sprite($"Bubble{i}", "spa/lather", bubbles, w.x, w.y, 17, scale: 0.9f, tag: SpaNames.SoapBubbleTag);
-            spot.GetComponent<SpriteRenderer>()!.Enabled = false;
-            Trigger(spot, fit: 1.0f);
-            Pulse(spot, false, grow: 1.1f, time: 0.6f + 0.03f * i);
-        }
-        var drops = d.waterDropParent = Empty("WaterDrops", hand, active: false);
-        foreach (var (w, i) in SpaLayout.WaterDrops.Select((p, i) => (p, i)))
-        {
-            var spot = Sprite($"Drop{i}", "spa/water_drop_spot", drops, w.x, w.y, 18, tag: SpaNames.WaterDropTag);
-            spot.GetComponent<SpriteRenderer>()!.Enabled = false;
-            Trigger(spot, fit: 1.4f);
-            Pulse(spot, false, grow: 1.15f, time: 0.5f + 0.03f * i);
-        }
-    }
-
-    private Node Tool(string name, Sprite? sprite, int order, Node? parent = null, string tag = "Untagged")
-    {
-        // Every tool waits where the tools bar parks the tools it is not handing out.
-        var park = MyScripts.ParkPosition;
-        var n = Sprite(name, sprite, parent ?? part2, park.x, park.y, order, tag: tag);
-        PickUp(n);
-        return n;
-    }
-
-    /// <summary>Makes a node a tool the child picks up: it follows the finger and answers the pick-up with a pluck and a lift.</summary>
-    private static void PickUp(Node tool)
-    {
-        tool.AddComponent(new DragTirn());
-        tool.AddComponent(new PickFeedback());
-    }
-
-    private void BuildWashingTools()
-    {
-        var soaps = Themed("tools/soap");
-        var soapHolder = d.SoapTool = Empty("SoapTool", part2);
-        frame.soapTools = Enumerable.Range(0, FrameNames.ThemeCount).Select(i =>
-        {
-            var set = Tool($"SoapSet{i}", null, 40, soapHolder);
-            Trigger(set, size: new Vec2(0.4f, 0.4f));
-            var soap = Sprite(SpaNames.Soap, soaps[i], set, 0, 0, 41, tag: SpaNames.ToolTag);
-            PickUp(soap);
-            Trigger(soap, fit: 0.9f);
-            // The theme's soap pulses while it is on offer, like every other tool.
-            Pulse(soap, i == theme);
-            var foam = Sprite("Foam", "tools/soap_foam", soap, 0, -0.46f, 42, scale: 0.7f, active: false);
-            Effects.Lather(foam);
-            return set;
-        }).ToArray();
-
-        var showerSet = Tool("ShowerSet", Themed("tools/shower")[0], 40);
-        showerSet.GetComponent<SpriteRenderer>()!.Enabled = false;
-        Trigger(showerSet, size: new Vec2(0.4f, 0.4f));
-        var shower = d.ShowerTool = Sprite(SpaNames.Shower, (Sprite?)null, showerSet, 0, 0, 41);
-        shower.AddComponent(new MirrorParentSprite());
-        PickUp(shower);
-        // Big enough that, shifted down-left while the water runs, it covers where the drawn spray lands.
-        Trigger(shower, enabled: false, size: new Vec2(2.0f, 2.0f));
-        Pulse(shower, false);
-        var stream = Sprite("Stream", "tools/shower_stream", shower, -1.66f, -1.88f, 40, active: false);
-        Effects.Spray(stream);
-        frame.ShowerSprites = Themed("tools/shower");
-
-        var towel = d.Towel = Tool("TowelSet", Themed("tools/towel")[0], 40);
-        towel.GetComponent<SpriteRenderer>()!.Enabled = false;
-        Trigger(towel, enabled: false, size: new Vec2(0.4f, 0.4f));
-        Pulse(towel, false);
-        var cloth = Sprite(SpaNames.Towel, (Sprite?)null, towel, 0, 0, 41);
-        cloth.AddComponent(new MirrorParentSprite());
-        PickUp(cloth);
-        Trigger(cloth, size: new Vec2(2.2f, 1.8f));
-        var open = Sprite("Open", Themed("tools/towel_open")[0], cloth, 0, 0, 42, active: false);
-        open.AddComponent(new ThemePicture { sprites = Themed("tools/towel_open") });
-        frame.TowelSprites = Themed("tools/towel");
     }
 
     private void BuildNailTools()
@@ -247,5 +126,29 @@ internal sealed partial class SpaScene
         }
         var area = d.DummyCollider = Empty(SpaNames.MassageArea, hand, SpaLayout.BackOfHand.x, SpaLayout.BackOfHand.y, active: false);
         Trigger(area, size: new Vec2(4.2f, 4.6f));
+    }
+
+    /// <summary>The level-done panel: home, play again, next theme, on to the nail art; the girl cheers on it.</summary>
+    private void BuildDonePanel()
+    {
+        var done = d.LevelDonePanel = Empty("LevelDonePanel", top, active: false);
+        Image("Dim", Picture("frame/dim"), done, 0, 0, new Vec2(1920, 1080), hits: true, color: new Rgba(0.2f, 0.05f, 0.25f, 0.45f));
+        var card = Image("Card", "frame/panel_done", done, 0, 20, scale: 0.95f);
+        card.AddComponent(new ScaleHelper2 { FinalScale = new Vec3(0.98f, 0.98f, 1), easeType = Ease.easeInOutSine, loopType = LoopType.pingPong, time = 1.2f });
+        var row = new (string name, string art, Action act)[]
+        {
+            (SpaNames.DoneHome, "frame/icon_home", frame.home), (SpaNames.DoneReplay, "frame/icon_replay", frame.Replay),
+            (SpaNames.DoneNextTheme, "frame/icon_next", frame.LoadNextScene), (SpaNames.DoneNailArt, "frame/icon_nailart", frame.showNailSelection),
+        };
+        for (int i = 0; i < row.Length; i++)
+        {
+            var (name, art, act) = row[i];
+            var b = Button(name, art, done, -305 + 203 * i, -165, act);
+            if (name == SpaNames.DoneNailArt) b.AddComponent(new HeartBeatAnimationEffect { intensity = 1.1f, delay = 0.6f });
+        }
+        var cheering = Image(SpaNames.DoneGirl, Picture("portrait/girl", Skin), done, SpaLayout.DonePanelGirl.x, SpaLayout.DonePanelGirl.y, scale: SpaLayout.DonePanelGirlScale);
+        var beaming = Image("Happy", Picture("portrait/girl_happy", Skin), cheering, 0, 0);
+        faces.Add(cheering.AddComponent(new GirlFace { happy = beaming, hop = 0.08f }));
+        d.girlFaces = faces.ToArray();
     }
 }

@@ -5,12 +5,12 @@ using static NailSpa.Game.Common.SceneKit;
 
 namespace NailSpa.Game.Spa;
 
-// Part one: the girl behind the table, the bowl, the jug, the dropper, the plate of petals and the steamer.
+// The bowl stages: the girl behind the table, the bowl, the jug, the dropper, the plate of petals, the hand forward and the steamer.
 internal sealed partial class SpaScene
 {
     private IReadOnlyDictionary<string, string> Skin => SkinTones.Recolour(scene.Engine.Settings.GetInt(FrameNames.ToneKey));
 
-    private void BuildPartOne()
+    private void BuildBowl()
     {
         var part1 = d.part1 = Empty("part1", world);
 
@@ -73,5 +73,19 @@ internal sealed partial class SpaScene
         // The front-hand variant's hint and done button, not used by this layout.
         d.handIndication = Sprite("HandIndication", Picture("frame/hint_drag", Skin), part1, 0, -3, 60, active: false);
         d.DoneButton = Empty("DoneButton", front, active: false);
+    }
+
+    /// <summary>"Bring your hand" and the hold-me steamer, over the bowl.</summary>
+    private void BuildBowlButtons()
+    {
+        var handButton = d.HandButton = Button("HandButton", "frame/btn_hand", front, 640, -180, d.ShowHand, active: false);
+        handButton.AddComponent(new HeartBeatAnimationEffect { intensity = 1.12f, delay = 0.4f });
+
+        var steamer = d.SteamerButon = Image("SteamerButton", "frame/btn_steamer", front, 640, -180, hits: true, active: false);
+        var hold = steamer.AddComponent(new Button());
+        hold.OnPointerDown.Add(d.TurnOnMachine);
+        hold.OnPointerUp.Add(d.TurnOffMachine);
+        var hint = Image("Hint", "frame/hint_press", steamer, 30, -190);
+        hint.AddComponent(new MoveHelperGen { FinalScale = new Vec3(30, -160, 0), loopType = LoopType.pingPong, time = 0.5f });
     }
 }
