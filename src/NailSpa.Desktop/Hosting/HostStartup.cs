@@ -2,6 +2,7 @@ using NailSpa.Desktop.Ads;
 using NailSpa.Desktop.Art;
 using NailSpa.Desktop.Audio;
 using NailSpa.Desktop.Display;
+using NailSpa.Game.Corner;
 using NailSpa.Platform;
 using NailSpa.Platform.Ads;
 
@@ -33,6 +34,7 @@ public sealed class HostStartup : IDisposable
         Icon = Task.Run(() => WindowIdentity.IconPixels(art, disk));
         Ads = Task.Run(() => AdsOverlay.CreateNetwork(deterministic: options.FixedSteps));
         Settings = Task.Run(() => new FileSettings(options.DataDir is { } dir ? Path.Combine(dir, "settings.json") : FileSettings.DefaultPath(), log));
+        Progress = Task.Run(async () => (ISettings)new OverlaidSettings(await Settings.ConfigureAwait(false), GrownUpsFixed(options, ParentsFile.Paths(Environment.GetEnvironmentVariable), log)));
         FirstSceneCode = Task.Run(() => CompileScene(FirstScene));
     }
 
@@ -50,6 +52,20 @@ public sealed class HostStartup : IDisposable
 
     /// <summary>The player's progress, read from its file on a worker.</summary>
     public Task<FileSettings> Settings { get; }
+
+    /// <summary>
+    /// What the game reads and writes: the progress with the grown-ups' choices fixed for this run laid over it, the
+    /// parents' files first (system-wide, then the user's) and the command line over them.
+    /// </summary>
+    public Task<ISettings> Progress { get; }
+
+    /// <summary>The grown-ups' choices fixed for this run, by their stored keys: the parents' files (least important first), then the command line.</summary>
+    public static Dictionary<string, int> GrownUpsFixed(HostOptions options, IEnumerable<string> parentsFiles, ILog log)
+    {
+        var values = ParentsFile.Read(parentsFiles, log);
+        foreach (var (key, value) in options.Choices) values[key] = value;
+        return values;
+    }
 
     /// <summary>The first scene's scratch build (see <see cref="CompileScene"/>), set going before the window opens.</summary>
     public Task FirstSceneCode { get; }
@@ -85,8 +101,8 @@ public sealed class HostStartup : IDisposable
     public Task AfterFirstFrame() => afterFirstFrame ??= Task.WhenAll(
         Task.Run(async () =>
         {
-            await Audio.OpenDevice().ConfigureAwait(false);
-            await Audio.WarmUp(HostScenes.SoundNames).ConfigureAwait(false);
+            // With the sound off the device is left alone until the grown-ups switch it on.
+            await Audio.Prepare(HostScenes.SoundNames).ConfigureAwait(false);
         }),
         Bakery.AfterFirstFrame(),
         Task.Run(CompileOtherScenes));

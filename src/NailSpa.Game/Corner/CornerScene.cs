@@ -105,7 +105,7 @@ internal static class CornerScene
             int option = i;
             var at = L.FirstOption + new Vec2(i * L.OptionPitch, 0);
             var button = Button(CornerNames.Option(i), "corner/corner_option", node, at.x, at.y, () => corner.Choose(row, option));
-            Image("Words", Words.Sprite(Words.Option, row.Options[i]), button, 14, 4);
+            Image("Words", Words.Sprite(Words.Option, row.Options[i]), button, L.OptionWordsX, 4);
             ticks[i] = Image(CornerNames.Chosen, "ads/check", button, L.Chosen.x, L.Chosen.y, active: false, scale: L.ChosenScale);
         }
         corner.Shows.Add(choices =>

@@ -77,7 +77,8 @@ internal sealed partial class MakeUpScene
         {
             float x = (i - (count - 1) / 2f) * L.ItemSpacing;
             var item = Image(i.ToString(), art(i), row, x, y, hits: true);
-            var button = item.AddComponent(new Button());
+            // A make-up choice also goes on when carried off its tray and let go; a dress-up item is carried by its preview.
+            var button = item.AddComponent(new Button { Carries = choose != null });
             if (choose != null) button.OnClick.Add(choose);
         }
         float width = count * L.ItemSpacing + 2 * L.RowMargin;

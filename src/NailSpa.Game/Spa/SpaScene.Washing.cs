@@ -158,7 +158,7 @@ internal sealed partial class SpaScene
             var panel = first ? panel0 : panel1;
             var slot = first ? SpaLayout.FirstPanelSlots[i] : SpaLayout.SecondPanelSlots[SpaLayout.SecondPanelButtonSlots[i - 3]];
             Action press = i == SpaNames.OilButton ? frame.ShowOilSet : frame.ShowTools;
-            var b = Button(i.ToString(), "frame/" + ButtonArt[i], panel, slot.x, slot.y, press);
+            var b = Carried(Button(i.ToString(), "frame/" + ButtonArt[i], panel, slot.x, slot.y, press));
             // The soap's button and the cutter's button start on offer: no stage re-arms the cutter's button, which
             // waits out of sight on the second panel until the towel stage slides that panel in.
             bool offered = i == SpaNames.SoapButton || i == SpaNames.CutterButton;
@@ -172,7 +172,7 @@ internal sealed partial class SpaScene
         // Beside the cutter, the brush opens the mask route instead; whichever of the two the child presses, the other
         // is no longer offered.
         var brushSlot = SpaLayout.SecondPanelSlots[SpaLayout.MaskBrushSlot];
-        var mask = d.MaskRouteButton = Button(SpaNames.MaskButton, "frame/btn_mask", panel1, brushSlot.x, brushSlot.y, d.TakeMaskRoute);
+        var mask = d.MaskRouteButton = Carried(Button(SpaNames.MaskButton, "frame/btn_mask", panel1, brushSlot.x, brushSlot.y, d.TakeMaskRoute));
         Pulse(mask, true, grow: 1.1f, time: 0.5f);
         mask.AddComponent(new OfferLook());
         buttons[SpaNames.CutterButton].GetComponent<Button>()!.OnClick.Add(d.SkipMaskRoute);

@@ -52,6 +52,7 @@ internal sealed partial class SpaScene
         BuildToolsBar();
         BuildInterface();
         BuildEffects();
+        CommonNodes.CarriedPicture(scene);
     }
 
     private static Sprite[] Themed(string art) => Enumerable.Range(0, FrameNames.ThemeCount).Select(i => SceneKit.Picture($"{art}_{i}")).ToArray();
