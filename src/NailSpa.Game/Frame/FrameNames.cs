@@ -16,10 +16,6 @@ public static class FrameNames
     public const string NailSelectionKey = "NailSelection";
     /// <summary>The girl's skin tone.</summary>
     public const string ToneKey = "CurrentTone";
-    /// <summary>How the child plays (see <see cref="Ways.PlayWay"/>): 0 a finger or mouse, 1 tap to carry, 2 keys or a game controller, 3 one switch.</summary>
-    public const string PlayWayKey = "PlayWay";
-    /// <summary>How long the switch's highlight rests on each thing, in tenths of a second (0 = the usual 1.5 s).</summary>
-    public const string ScanTenthsKey = "ScanTenths";
 
     // Scenes, by their exact names.
     public const string MainMenuScene = "MainMenu";

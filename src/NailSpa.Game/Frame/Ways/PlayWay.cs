@@ -1,3 +1,4 @@
+using NailSpa.Game.Corner;
 using NailSpa.Platform;
 
 namespace NailSpa.Game.Frame.Ways;
@@ -15,7 +16,7 @@ public enum PlayWay
     Switch = 3,
 }
 
-/// <summary>The way of playing and the switch's scan speed, as kept in the settings.</summary>
+/// <summary>The way of playing and the switch's scan speed, as kept in the settings (see <see cref="GrownUpChoices"/>).</summary>
 public static class PlayWays
 {
     /// <summary>The switch's highlight rests this long on each thing unless the grown-ups set otherwise.</summary>
@@ -23,17 +24,17 @@ public static class PlayWays
     public const float SlowestScanSeconds = 4f, FastestScanSeconds = 0.8f;
 
     public static PlayWay Way(ISettings settings) =>
-        settings.GetInt(FrameNames.PlayWayKey) is var w && Enum.IsDefined(typeof(PlayWay), w) ? (PlayWay)w : PlayWay.Finger;
+        settings.GetInt(GrownUpChoices.PlayWayKey) is var w && Enum.IsDefined(typeof(PlayWay), w) ? (PlayWay)w : PlayWay.Finger;
 
-    public static void SetWay(ISettings settings, PlayWay way) => settings.SetInt(FrameNames.PlayWayKey, (int)way);
+    public static void SetWay(ISettings settings, PlayWay way) => settings.SetInt(GrownUpChoices.PlayWayKey, (int)way);
 
     /// <summary>How long the highlight rests on each thing, within the grown-ups' range.</summary>
     public static float ScanSeconds(ISettings settings)
     {
-        int tenths = settings.GetInt(FrameNames.ScanTenthsKey);
+        int tenths = settings.GetInt(GrownUpChoices.ScanTenthsKey);
         return tenths <= 0 ? UsualScanSeconds : Math.Clamp(tenths / 10f, FastestScanSeconds, SlowestScanSeconds);
     }
 
     public static void SetScanSeconds(ISettings settings, float seconds) =>
-        settings.SetInt(FrameNames.ScanTenthsKey, (int)MathF.Round(Math.Clamp(seconds, FastestScanSeconds, SlowestScanSeconds) * 10));
+        settings.SetInt(GrownUpChoices.ScanTenthsKey, (int)MathF.Round(Math.Clamp(seconds, FastestScanSeconds, SlowestScanSeconds) * 10));
 }
