@@ -48,11 +48,15 @@ public sealed class PointerInput
     /// <summary>A game controller's left stick, each axis from -1 to 1 (x to the right, y up).</summary>
     public Vec2 Stick { get; private set; }
 
+    /// <summary>While set, a press of the device's pointer (and its drag and let-go) still reaches the game at once, though it is steered.</summary>
+    public bool PassesPresses { get; set; }
+
     public void SetPointer(float viewX, float viewY, bool down)
     {
+        bool wasDown = DeviceDown;
         DevicePosition = new Vec2(viewX, viewY);
         DeviceDown = down;
-        if (Steered) return;
+        if (Steered && !(PassesPresses && (down || wasDown))) return;
         Position = DevicePosition;
         rawDown = down;
     }

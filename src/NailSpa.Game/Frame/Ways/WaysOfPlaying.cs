@@ -66,6 +66,8 @@ public sealed class WaysOfPlaying : Behaviour
             down = false;
         }
         input.Steered = way != PlayWay.Finger;
+        // With keys or a switch, a grown-up's mouse or finger still plays as ever.
+        input.PassesPresses = way is PlayWay.Keys or PlayWay.Switch;
         // The ways keep working while the exit dialog holds the game still.
         float dt = Time.UnscaledDeltaTime;
         switch (way)
