@@ -1,4 +1,5 @@
 using System.Globalization;
+using NailSpa.Game.Common;
 using NailSpa.Game.Frame;
 using NailSpa.Game.MakeUp;
 using NailSpa.Platform;
@@ -27,23 +28,22 @@ public sealed class Drag2Tirn : Behaviour
     /// <summary>The drag preview this node moves; empty for tools.</summary>
     public Node? dragged;
     public Vec3 startPos;
+    /// <summary>Where the finger caught the node, from the finger to the node: it keeps that point under the finger.</summary>
+    private Vec2 grab;
     private Node? temp, TempParent;
     private int itemOrder;
     private Sprite? tempSprite;
     private float x, y;
 #pragma warning restore CS0169
 
-    /// <summary>One row of the contact routing: who reports, what it touched, what happens.</summary>
-    private sealed record Contact(string? Reporter, string? TouchedTag, bool SameName, Action<Node, Node> Act);
-
     /// <summary>The contact routing, tested in this order; every row that matches acts.</summary>
-    private static readonly Contact[] Routing =
+    internal static readonly Contact[] Routing =
     [
-        new(NailNozzle, MaskTag, false, (_, piece) => Counted(piece, p => Level2Manager.instance?.StyleMaskCollider2(p))),
-        new(BlushNozzle, MaskTag, false, (_, piece) => Counted(piece, p => MakeUpManager.instance?.StyleMaskCollider2(p))),
-        new(ShadowNozzle, MaskTag, false, (_, piece) => Counted(piece, p => MakeUpManager.instance?.StyleMaskCollider26(p))),
-        new(TattooNozzle, MaskTag, false, (_, piece) => Counted(piece, p => Level2Manager.instance?.StyleMaskCollider34(p))),
-        new(null, null, true, Dropped),
+        Contact.OnTag(NailNozzle, MaskTag, (_, piece) => Counted(piece, p => Level2Manager.instance?.StyleMaskCollider2(p))),
+        Contact.OnTag(MakeUpNames.BlushNozzle, MakeUpNames.MaskTag, (_, piece) => Counted(piece, p => MakeUpManager.instance?.StyleMaskCollider2(p))),
+        Contact.OnTag(MakeUpNames.ShadowNozzle, MakeUpNames.MaskTag, (_, piece) => Counted(piece, p => MakeUpManager.instance?.StyleMaskCollider26(p))),
+        Contact.OnTag(TattooNozzle, MaskTag, (_, piece) => Counted(piece, p => Level2Manager.instance?.StyleMaskCollider34(p))),
+        Contact.OnSameName(Dropped),
     ];
 
     private bool InMakeUp => Scenes.ActiveSceneName == FrameNames.MakeUpScene;
@@ -102,6 +102,7 @@ public sealed class Drag2Tirn : Behaviour
     {
         isDone = false;
         startPos = Node.LocalPosition;
+        grab = GrabPoint.Offset(Node, Engine, Input);
         if (Node.Tag != GridItemTag || dragged == null) return;
         if (!int.TryParse(Node.Name, NumberStyles.None, CultureInfo.InvariantCulture, out int item)) return;
         var (preview, scroll) = Picks();
@@ -126,8 +127,7 @@ public sealed class Drag2Tirn : Behaviour
     {
         isDone = false;
         if (isStop) return;
-        var p = Engine.ViewToWorld(Input.Position);
-        Node.Position = new Vec3(p.x, p.y, Node.Position.z);
+        Node.Position = GrabPoint.Follow(Node, grab, Engine, Input);
         // A hint animation ends when the child takes the tool.
         Node.GetComponent<AnimationPlayer>()?.Stop();
         if (Node.GetComponent<Animator>() is { } animator) animator.Enabled = false;
@@ -172,16 +172,7 @@ public sealed class Drag2Tirn : Behaviour
 
     // ------------------------------------------------------------------ contacts
 
-    protected override void OnTriggerEnter(Node other)
-    {
-        var me = Node;
-        foreach (var row in Routing)
-        {
-            bool reporter = row.Reporter == null || row.Reporter == me.Name;
-            bool touched = row.SameName ? other.Name == me.Name : other.Tag == row.TouchedTag;
-            if (reporter && touched) row.Act(me, other);
-        }
-    }
+    protected override void OnTriggerEnter(Node other) => Contact.Route(Routing, Node, other);
 
     /// <summary>A piece counts once: its trigger goes off before the director hears of it.</summary>
     private static void Counted(Node piece, Action<Node> count)

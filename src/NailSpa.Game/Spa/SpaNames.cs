@@ -1,3 +1,5 @@
+using NailSpa.Game.Common;
+
 namespace NailSpa.Game.Spa;
 
 /// <summary>
@@ -50,11 +52,11 @@ public static class SpaNames
     /// <summary>A tool whose child 0 shows only while it is held.</summary>
     public const string ToolTag = "tool";
     /// <summary>A tool its stage has taken over.</summary>
-    public const string DoneTag = "done";
+    public const string DoneTag = SharedNames.DoneTag;
     public const string SoapBubbleTag = "soapbubble";
     public const string WaterDropTag = "waterDrops";
     /// <summary>A mask piece: mask, wax and polish pieces.</summary>
-    public const string MaskTag = "mask";
+    public const string MaskTag = SharedNames.MaskTag;
     public const string SpotTag = "spot";
     /// <summary>A strip slot waiting for its strip, and every cutter circle.</summary>
     public const string StripTag = "strip";
@@ -63,9 +65,9 @@ public static class SpaNames
     /// <summary>A rubbed strip, ready to be peeled by a press.</summary>
     public const string RubbedStripTag = "apl";
     /// <summary>An oil spot (in the nail-art level the same tag marks a finger button).</summary>
-    public const string OilDropTag = "OilDrops";
+    public const string OilDropTag = SharedNames.OilDropTag;
     /// <summary>A rubbing collider that hides itself when the finger lifts.</summary>
-    public const string DummyTag = "dummy";
+    public const string DummyTag = SharedNames.PreviewTag;
 
     // Scene names the director compares with the open scene's (variants of the level's layout).
     /// <summary>The front-hand variant: the girl holds her hand forward over the bowl.</summary>
@@ -86,7 +88,7 @@ public static class SpaNames
 
     // Scene nodes the tests reach.
     /// <summary>The root of the world sprites.</summary>
-    public const string World = "World";
+    public const string World = SharedNames.World;
     /// <summary>The girl's portrait by her hand in the close-up.</summary>
     public const string Portrait = "Portrait";
     /// <summary>The girl cheering on the level-done panel.</summary>

@@ -158,8 +158,9 @@ public sealed class TweenSystem
         {
             var t = tweens[i];
             if (t.IsDone || t.IsPaused) continue;
+            // A hidden node still moves: a move started as its view is put away lands where it was sent. Only a
+            // pause (a tween helper switched off) holds a tween.
             if (t.Node.IsDestroyed) { t.IsDone = true; continue; }
-            if (!t.Node.ActiveInHierarchy) continue;
             try
             {
                 Step(t, dt);
@@ -275,6 +276,8 @@ public sealed class TweenSystem
         }
     }
 
+    // The callback is found by name on the director's own type; a trimmed build keeps the game's assemblies whole.
+    [System.Diagnostics.CodeAnalysis.UnconditionalSuppressMessage("Trimming", "IL2080", Justification = "The game's assemblies are kept whole in a trimmed build")]
     private void Report(Tween t, float v)
     {
         if (t.UpdateTarget == null || t.UpdateMethod == null) return;
