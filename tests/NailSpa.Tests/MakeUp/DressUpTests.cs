@@ -33,12 +33,14 @@ public class DressUpTests
         return preview;
     }
 
-    [Fact]
-    public void Going_to_dress_up_swaps_the_views_with_bursts_and_a_fanfare_and_sends_the_sprays_out()
+    [Theory]
+    [InlineData(BlushCategory)]
+    [InlineData(ShadowCategory)]
+    public void Going_to_dress_up_swaps_the_views_with_bursts_and_a_fanfare_and_sends_the_sprays_out(int chosenLast)
     {
         var child = new MakeUpChild();
         var d = child.Level;
-        child.Choose(BlushCategory, 3);
+        child.Choose(chosenLast, 3);
 
         child.GoDressUp();
 
@@ -47,6 +49,7 @@ public class DressUpTests
         Assert.All(d.MakeUpGrids, p => Assert.False(p.ActiveInHierarchy, "the make-up panels leave with their view"));
         Assert.True(d.fullScreenEffect!.IsPlaying && d.fullscreenEffect2!.IsPlaying);
         Assert.Contains("completion2", child.Host.Audio.Started);
+        child.Settle(d.MaskingTool2);
         // The sprays go with the hidden table, and their move runs all the same, so they are parked when it comes back.
         child.Settle(d.MaskingTool);
         Assert.Equal(Parked, d.MaskingTool.LocalPosition);
