@@ -119,4 +119,27 @@ public class TouchAnswersTests
         Assert.Equal(cheers, sounds.Any(s => s.StartsWith("expression", StringComparison.Ordinal)));
         if (touch == Touch.FingerDone) Assert.Same(d.HandNailSprites[5], d.DNail!.Sprite);
     }
+
+    [Fact]
+    public void The_girl_opens_in_the_stored_tone_takes_each_tone_chosen_and_her_voice_rests_between_her_lines()
+    {
+        var child = new NailArtChild(tone: 3, atNailGrid: false);
+        var face = child.Nails.girlFace!;
+        int Lines() => child.Host.Audio.Started.Count(c => c.StartsWith("expression", StringComparison.Ordinal));
+        Sprite? Look(Node n) => n.GetComponent<SpriteRenderer>()!.Sprite;
+        Assert.Equal((face.faces[3], face.closedEyes[3]), (Look(face.Node), Look(face.eyes!)));
+        Assert.False(Punched(child, face.Node), "she opens without a cheer");
+        Assert.Equal(0, Lines());
+
+        child.PickTone(1);
+        Assert.Equal((face.faces[1], face.closedEyes[1]), (Look(face.Node), Look(face.eyes!)));
+        Assert.Equal(1, Lines());
+        child.Host.Run(GirlFace.VoiceRest - 0.2f);
+        face.Cheer();
+        Assert.True(Punched(child, face.Node), "she bounces at every cheer");
+        Assert.Equal(1, Lines());
+        child.Host.Run(0.25f);
+        face.Cheer();
+        Assert.Equal(2, Lines());
+    }
 }
