@@ -57,20 +57,23 @@ public class DressUpTests
     }
 
     [Fact]
-    public void The_standing_girl_keeps_the_lens_and_the_finished_colours_she_got_at_the_table()
+    public void The_standing_girl_keeps_the_lens_and_the_finished_colours_she_got_at_the_table_not_one_left_half_sprayed()
     {
         var child = new MakeUpChild();
         var d = child.Level;
         child.Choose(LensCategory, 6);
         child.Choose(BlushCategory, 2);
         child.SprayPieces(BlushCategory, 11);
+        child.Choose(ShadowCategory, 5);
+        child.SprayPieces(ShadowCategory, child.Pieces(ShadowCategory).ChildCount - 3);
+        child.Choose(ShadowCategory, 1);
 
         child.GoDressUp();
 
         var figure = d.girl2.Find(Figure)!;
         Assert.Same(d.lenses[6], MakeUpChild.Look(figure.Find("Lens")!).Sprite);
         Assert.Same(d.BlushOnSprites[2], MakeUpChild.Look(figure.Find("Blush")!).Sprite);
-        Assert.Null(MakeUpChild.Look(figure.Find("Shadow")!).Sprite);
+        Assert.Same(d.ShadesSprites[5], MakeUpChild.Look(figure.Find("Shadow")!).Sprite);
     }
 
     [Theory]
@@ -197,8 +200,10 @@ public class DressUpTests
         Assert.True(d.fullScreenEffect!.IsPlaying && d.fullscreenEffect2!.IsPlaying);
         Assert.True(d.girl2.GetComponent<GirlReaction>()!.IsDelighted);
 
-        child.OpenDressUp(2);
+        // Back while a panel is still rising: it is put away all the same.
+        child.Host.Tap(d.Grid3.Find("2")!);
         child.Tap(d.backButton);
+        child.Host.Run(1f);
         Assert.All(new[] { d.table, d.Grid2, d.girl, d.doneButton }, n => Assert.True(n.ActiveSelf, n.Name));
         Assert.All(new[] { d.Grid3, d.DressUpButton, d.backButton, d.girl2 }, n => Assert.False(n.ActiveSelf, n.Name));
         Assert.All(d.DressUpGrids, p => Assert.Equal(Closed, p.LocalPosition));
