@@ -101,7 +101,7 @@ public sealed class DesktopHost : XnaGame
         settings = startup.Settings.GetAwaiter().GetResult();
         engine = new Engine(startup.Scenes, new EngineOptions
         {
-            Settings = settings,
+            Settings = startup.Progress.GetAwaiter().GetResult(),
             Audio = audio,
             Device = new DesktopDevice(Quit, log),
             Log = log,

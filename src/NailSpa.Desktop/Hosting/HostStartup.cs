@@ -2,6 +2,7 @@ using NailSpa.Desktop.Ads;
 using NailSpa.Desktop.Art;
 using NailSpa.Desktop.Audio;
 using NailSpa.Desktop.Display;
+using NailSpa.Game.Corner;
 using NailSpa.Platform;
 using NailSpa.Platform.Ads;
 
@@ -33,6 +34,7 @@ public sealed class HostStartup : IDisposable
         Icon = Task.Run(() => WindowIdentity.IconPixels(art, disk));
         Ads = Task.Run(() => AdsOverlay.CreateNetwork(deterministic: options.FixedSteps));
         Settings = Task.Run(() => new FileSettings(options.DataDir is { } dir ? Path.Combine(dir, "settings.json") : FileSettings.DefaultPath(), log));
+        Progress = Task.Run(async () => (ISettings)new OverlaidSettings(await Settings.ConfigureAwait(false), GrownUpsFixed(options, ParentsFile.Paths(Environment.GetEnvironmentVariable), log)));
         FirstSceneCode = Task.Run(() => CompileScene(FirstScene));
     }
 
@@ -51,6 +53,20 @@ public sealed class HostStartup : IDisposable
     /// <summary>The player's progress, read from its file on a worker.</summary>
     public Task<FileSettings> Settings { get; }
 
+    /// <summary>
+    /// What the game reads and writes: the progress with the grown-ups' choices fixed for this run laid over it, the
+    /// parents' files first (system-wide, then the user's) and the command line over them.
+    /// </summary>
+    public Task<ISettings> Progress { get; }
+
+    /// <summary>The grown-ups' choices fixed for this run, by their stored keys: the parents' files (least important first), then the command line.</summary>
+    public static Dictionary<string, int> GrownUpsFixed(HostOptions options, IEnumerable<string> parentsFiles, ILog log)
+    {
+        var values = ParentsFile.Read(parentsFiles, log);
+        foreach (var (key, value) in options.Choices) values[key] = value;
+        return values;
+    }
+
     /// <summary>The first scene's scratch build (see <see cref="CompileScene"/>), set going before the window opens.</summary>
     public Task FirstSceneCode { get; }
 
@@ -59,7 +75,7 @@ public sealed class HostStartup : IDisposable
 
     /// <summary>Checks what the run asks for and sets the first frame's work going; throws <see cref="HostOptionsException"/> for an unknown scene.</summary>
     public static HostStartup Begin(HostOptions options, ILog log) =>
-        Begin(options, log, HostScenes.Create(), HostScenes.Art(), new ArtDiskCache(ArtDiskCache.DefaultFolder()));
+        Begin(options, log, HostScenes.Create(), HostScenes.Art(), new ArtDiskCache(ArtDiskCache.DefaultFolder(), ArtDiskCache.ShippedFolder()));
 
     /// <inheritdoc cref="Begin(HostOptions, ILog)"/>
     public static HostStartup Begin(HostOptions options, ILog log, SceneRegistry scenes, ArtSource art, ArtDiskCache disk)
@@ -85,13 +101,24 @@ public sealed class HostStartup : IDisposable
     public Task AfterFirstFrame() => afterFirstFrame ??= Task.WhenAll(
         Task.Run(async () =>
         {
-            await Audio.OpenDevice().ConfigureAwait(false);
-            await Audio.WarmUp(HostScenes.SoundNames).ConfigureAwait(false);
+            // With the sound off the device is left alone until the grown-ups switch it on.
+            await Audio.Prepare(HostScenes.SoundNames).ConfigureAwait(false);
         }),
         Bakery.AfterFirstFrame(),
-        // Half the cores at most: the frames go on meanwhile, and the GL driver draws them on several threads.
-        Task.Run(() => Parallel.ForEach(Scenes.Names.Where(n => n != FirstScene).ToArray(),
-            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, CompileScene)));
+        Task.Run(CompileOtherScenes));
+
+    /// <summary>
+    /// The other scenes' scratch builds, one after another on one worker (the frames go on meanwhile, and the GL driver
+    /// draws them on several threads), each build's garbage collected before the next, so the builds never pile up in memory.
+    /// </summary>
+    private void CompileOtherScenes()
+    {
+        foreach (var name in Scenes.Names.Where(n => n != FirstScene).ToArray())
+        {
+            CompileScene(name);
+            GC.Collect(0);
+        }
+    }
 
     /// <summary>
     /// Builds a scene once into a scratch engine of its own, with nothing started, and throws the result away: the
@@ -108,7 +135,7 @@ public sealed class HostStartup : IDisposable
             Scenes.BuildContent(name, scene);
             if (name == FirstScene && density is { } d)
             {
-                foreach (var sprite in ShownSprites(scene))
+                foreach (var sprite in ShippedPictures.ShownSprites(scene))
                 {
                     Bakery.Prefetch(new ArtOrder(ArtKey.Of(sprite, d), sprite.Recolour));
                 }
@@ -117,32 +144,6 @@ public sealed class HostStartup : IDisposable
         catch (Exception)
         {
             // A scene that cannot be built says so when the game opens it.
-        }
-    }
-
-    /// <summary>The sprites of the active, visible renderers, images and masks of a scene as built.</summary>
-    private static IEnumerable<Sprite> ShownSprites(Scene scene)
-    {
-        foreach (var node in scene.AllNodes())
-        {
-            if (!node.ActiveInHierarchy)
-            {
-                continue;
-            }
-            foreach (var component in node.Components)
-            {
-                var sprite = component switch
-                {
-                    SpriteRenderer { Enabled: true, Sprite: { } s } r when r.Color.a > 0 => s,
-                    UiImage { Enabled: true, Sprite: { } s } i when i.Color.a > 0 => s,
-                    SpriteMask { Enabled: true, Sprite: { } s } => s,
-                    _ => null,
-                };
-                if (sprite is not null)
-                {
-                    yield return sprite;
-                }
-            }
         }
     }
 

@@ -55,4 +55,7 @@ public static class MakeUpNames
     public const string Figure = "Figure";
     public const string Home = "Home";
     public const string Replay = "Replay";
+    /// <summary>The ending's buttons on to the next theme and to the nail art.</summary>
+    public const string NextThemeWay = "Next";
+    public const string NailArtWay = "NailArt";
 }

@@ -52,6 +52,7 @@ internal sealed partial class MakeUpScene
         BuildDressUpInterface();
         BuildEffects();
         BuildHint();
+        CommonNodes.CarriedPicture(scene);
     }
 
     private Sprite Skinned(string art) => Picture(art, skin);

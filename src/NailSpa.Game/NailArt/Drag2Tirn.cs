@@ -50,7 +50,8 @@ public sealed class Drag2Tirn : Behaviour
 
     /// <summary>
     /// Makes a grid's item button draggable by its preview: tagged as a grid item, locked in place, its press and
-    /// release handed to the behaviour (a button takes the finger before any behaviour of its node would).
+    /// release handed to the behaviour (a button takes the finger before any behaviour of its node would). A tap on
+    /// it sends the item to its place by itself.
     /// </summary>
     public static Drag2Tirn GridItem(Node button, Node preview)
     {
@@ -60,8 +61,29 @@ public sealed class Drag2Tirn : Behaviour
         {
             b.OnPointerDown.Add(drag.Press);
             b.OnPointerUp.Add(drag.Release);
+            b.OnClick.Add(drag.GoByItself);
         }
         return drag;
+    }
+
+    /// <summary>The item was tapped, not carried: its preview flies from the button to its place and goes on there.</summary>
+    public void GoByItself()
+    {
+        if (dragged == null || Place() is not { } place) return;
+        place.SetActive(true);
+        var start = Engine.ViewToWorld(Engine.CanvasToView(new Vec2(Node.Position.x, Node.Position.y)));
+        var flight = dragged.GetComponent<ItemFlight>() ?? dragged.AddComponent(new ItemFlight());
+        var preview = dragged;
+        flight.Fly(new Vec3(start.x, start.y, 0), place, () => Dropped(preview, place));
+    }
+
+    /// <summary>Where this grid's item goes on: the place on the hand or on the girl named after the grid.</summary>
+    private Node? Place()
+    {
+        var grid = Node.Parent?.Name;
+        if (InMakeUp) return MakeUpManager.instance?.girl2?.Find(MakeUpNames.Figure + "/" + grid);
+        if (Level2Manager.instance is not { } nails) return null;
+        return grid == BraceletItems ? nails.braclet : grid == TattooItems ? nails.tatto : null;
     }
 
     protected override void Awake() => startPos = Node.LocalPosition;

@@ -54,6 +54,8 @@ public static class NailArtNames
     public const string AccessoryButtons = "AccessoryKinds";
     /// <summary>The accessory kind that slides the tattoo panel in (the others open accessory grids by number).</summary>
     public const string TattooButton = "Tattoos";
+    /// <summary>The level-up's button on to the make-up.</summary>
+    public const string MakeUpWay = "MakeUp";
     public const string TattooSpray = "TattoTool";
     public const string Glitter = "Glitter";
     public const string GirlPortrait = "Girl";

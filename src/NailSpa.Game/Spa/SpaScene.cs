@@ -52,6 +52,7 @@ internal sealed partial class SpaScene
         BuildToolsBar();
         BuildInterface();
         BuildEffects();
+        CommonNodes.CarriedPicture(scene);
     }
 
     private static Sprite[] Themed(string art) => Enumerable.Range(0, FrameNames.ThemeCount).Select(i => SceneKit.Picture($"{art}_{i}")).ToArray();
@@ -62,7 +63,7 @@ internal sealed partial class SpaScene
         frame.bg = bg.GetComponent<UiImage>();
         frame.bgSprites = Themed("spa/spa_bg");
         var tableCanvas = scene.Add(Canvas("TableCanvas"));
-        tableCanvas.GetComponent<Canvas>()!.SortingOrder = 6;
+        tableCanvas.GetComponent<Canvas>()!.SortingOrder = SpaLayout.TableOrder;
         // The table takes the theme's colours; its two looks (with the runner, with the towel) are swapped by the stages.
         d.FirstTable = Picture("spa/table_first", SpaTints.Table(theme));
         d.secondTable = Picture("spa/table_second", SpaTints.Table(theme));
@@ -95,10 +96,10 @@ internal sealed partial class SpaScene
 
         BuildBowlButtons();
 
-        // The hint hand of every stage, over the tools and the tools bar.
-        CommonNodes.IdleHint(top, Picture("frame/hint_press", Skin), () => SpaHints.Next(d, MyScripts.instance));
-
         BuildDonePanel();
+
+        // The hint hand of every stage, over the tools, the tools bar and the level-done panel.
+        CommonNodes.IdleHint(top, Picture("frame/hint_press", Skin), () => SpaHints.Next(d, MyScripts.instance));
 
         var (fadeIn, fadeOut) = CommonNodes.Fades(top);
         frame.FadeInObj = fadeIn;

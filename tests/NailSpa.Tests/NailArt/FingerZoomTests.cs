@@ -39,8 +39,8 @@ public class FingerZoomTests
 
         child.Host.Run(1.05f);
         Assert.Contains("completion2", child.Host.Audio.Started.Skip(heard));
-        Assert.Equal(Level2Manager.RestingCamera, cam.Node.Position);
-        Assert.Equal(Level2Manager.RestingCameraSize, cam.OrthographicSize, 3);
+        Assert.Equal(NailArtLayout.RestingCamera, cam.Node.Position);
+        Assert.Equal(NailArtLayout.RestingCameraSize, cam.OrthographicSize, 3);
         Assert.Equal(new Vec3(at.x, at.y, -10), child.Nails.FingerView);
         Assert.Equal(finger, child.Nails.Finger);
     }
@@ -66,7 +66,7 @@ public class FingerZoomTests
             Assert.False(Level2Manager.BaseCopy(child.Layer(i))!.Enabled);
             Assert.Null(Level2Manager.BaseCopy(child.Layer(i))!.Sprite);
         }
-        Assert.All(d.DecoGrids, g => Assert.Equal(Level2Manager.GridHidden, g.LocalPosition));
+        Assert.All(d.DecoGrids, g => Assert.Equal(NailArtLayout.GridHidden, g.LocalPosition));
     }
 
     [Fact]
