@@ -80,15 +80,7 @@ public sealed class DesktopHostFixture : IDisposable
     /// </summary>
     public bool WhileRunning(string[] args, Func<bool> seen)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = scratch };
-        foreach (var arg in new[] { DesktopEnvironment.HostDll, "--data-dir", ScratchFile("data") }.Concat(args))
-        {
-            start.ArgumentList.Add(arg);
-        }
-        start.Environment["DISPLAY"] = Display;
-        start.Environment["XDG_CACHE_HOME"] = Path.Combine(scratch, "xdg-cache");
-        start.Environment["ALSOFT_DRIVERS"] = "null";
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start dotnet");
+        using var process = Process.Start(HostStart(args.Prepend(ScratchFile("data")).Prepend("--data-dir"))) ?? throw new InvalidOperationException("could not start dotnet");
         process.StandardInput.Close();
         _ = process.StandardOutput.ReadToEndAsync();
         _ = process.StandardError.ReadToEndAsync();
