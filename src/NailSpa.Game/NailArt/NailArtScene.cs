@@ -36,7 +36,7 @@ internal sealed partial class NailArtScene
 
     private void Build()
     {
-        scene.Add(Camera(size: L.CameraSize));
+        scene.Add(Camera(size: L.RestingCameraSize));
         back = scene.Add(Canvas("BackCanvas", behindWorld: true));
         world = scene.Add(Empty(World));
         front = scene.Add(Canvas("Canvas"));

@@ -65,8 +65,8 @@ public sealed class DragTirn : Behaviour
         n.Position = GrabPoint.Follow(n, grab, Engine, Input);
         if (n.Name == FrontHandMove)
         {
-            x = Math.Clamp(n.Position.x, -0.14f, 0.9f);
-            y = Math.Clamp(n.Position.y, -3.43f, -2.87f);
+            x = Math.Clamp(n.Position.x, SpaLayout.FrontHandMinX, SpaLayout.FrontHandMaxX);
+            y = Math.Clamp(n.Position.y, SpaLayout.FrontHandMinY, SpaLayout.FrontHandMaxY);
             n.Position = new Vec3(x, y, 0);
         }
         if (n.GetComponent<AnimationPlayer>() is { } clip) clip.Stop();
@@ -109,7 +109,7 @@ public sealed class DragTirn : Behaviour
     private void RunShower(bool on)
     {
         ShowHeld(on);
-        if (Node.GetComponent<BoxTrigger>() is { } t) t.Offset = on ? new Vec2(-0.5f, -0.5f) : Vec2.Zero;
+        if (Node.GetComponent<BoxTrigger>() is { } t) t.Offset = on ? SpaLayout.ShowerRunningOffset : Vec2.Zero;
         var sound = SoundsManagerr.instance?.ShowerSound;
         if (on) SoundsManagerr.PlayOnce(sound);
         else SoundsManagerr.StopIfPlaying(sound);
@@ -124,7 +124,7 @@ public sealed class DragTirn : Behaviour
 
     /// <summary>The strip slot the next strip goes to (while there are slots left), or null.</summary>
     private static Node? NextSlot() =>
-        Director is { } d && d.stripCouner is >= 0 and <= 5 && d.stripCouner < d.stParent.ChildCount ? d.stParent.GetChild(d.stripCouner) : null;
+        Director is { } d && d.stripCouner is >= 0 and < StripCount && d.stripCouner < d.stParent.ChildCount ? d.stParent.GetChild(d.stripCouner) : null;
 
     private static void LightNextSlot() => NextSlot()?.SetActive(true);
 

@@ -75,6 +75,28 @@ public static class SpaNames
     /// <summary>A layout whose damaged polish carries one more masked picture.</summary>
     public const string ExtraPolishScene = "Level3";
 
+    // When a stage is done: how many of its pieces it takes, or how far its progress goes.
+    /// <summary>The petals that go into the bowl.</summary>
+    public const int PetalCount = 5;
+    /// <summary>The steamer's progress at which the bowl is steamed, and how far each puff of steam takes it.</summary>
+    public const float SteamedAt = 0.9f, SteamStep = 0.01f;
+    /// <summary>Lather spots the soap may leave: the soaping is done at all but this many.</summary>
+    public const int LatherLeft = 3;
+    /// <summary>Water drops the shower may leave, and then the towel.</summary>
+    public const int DropsLeftByShower = 2, DropsLeftByTowel = 1;
+    /// <summary>Mask pieces the brush may leave unpainted and the cotton unwiped; wax pieces the spatula may leave.</summary>
+    public const int MaskLeftUnpainted = 5, MaskLeftUnwiped = 1, WaxLeft = 1;
+    /// <summary>The spots to dab, and the strips to lay, rub and peel.</summary>
+    public const int SpotCount = 6, StripCount = 6;
+    /// <summary>How solid a strip's pressed look must grow to count as rubbed, and how far each rubbing step takes it.</summary>
+    public const float RubbedAt = 0.98f, RubStep = 0.01f;
+    /// <summary>Polish pieces the remover may leave (none), and the nails to cut and to file.</summary>
+    public const int PolishLeft = 0, NailCount = 5;
+    /// <summary>Oil spots the bottle may leave.</summary>
+    public const int OilSpotsLeft = 1;
+    /// <summary>The massage's progress at which it is done, and how far each step of rubbing takes it.</summary>
+    public const float MassagedAt = 0.98f, MassageStep = 0.005f;
+
     // The tools-bar buttons, each named by the index of its tool.
     public const int SoapButton = 0;
     public const int ShowerButton = 1;

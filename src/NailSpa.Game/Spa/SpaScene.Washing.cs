@@ -21,12 +21,12 @@ internal sealed partial class SpaScene
         hand.LocalScale = new Vec3(SpaLayout.HandScale, SpaLayout.HandScale, 1);
 
         d.handSprites = Enumerable.Range(0, SkinTones.Count).Select(i => Picture("spa/hand_0", SkinTones.Recolour(i))).ToArray();
-        d.GirlHand = Sprite("GirlHand", d.handSprites[0], hand, 0, 0, 10);
-        d.DustLaye = Sprite("Dirt", "spa/dirt", hand, 0, 0, 11);
-        d.WrinkleLayer = Sprite("Wrinkles", "spa/wrinkles", hand, 0, 0, 12).GetComponent<SpriteRenderer>()!;
-        d.OilLayer = Sprite("OilSheen", "spa/oil_sheen", hand, 0, 0, 13).GetComponent<SpriteRenderer>()!;
+        d.GirlHand = Sprite("GirlHand", d.handSprites[0], hand, 0, 0, SpaLayout.HandOrder);
+        d.DustLaye = Sprite("Dirt", "spa/dirt", hand, 0, 0, SpaLayout.DirtOrder);
+        d.WrinkleLayer = Sprite("Wrinkles", "spa/wrinkles", hand, 0, 0, SpaLayout.WrinklesOrder).GetComponent<SpriteRenderer>()!;
+        d.OilLayer = Sprite("OilSheen", "spa/oil_sheen", hand, 0, 0, SpaLayout.OilSheenOrder).GetComponent<SpriteRenderer>()!;
         d.OilLayer.Color = new Rgba(1, 1, 1, 0);
-        var cuff = Sprite("Cuff", Themed("spa/cuff")[0], hand, SpaLayout.Cuff.x, SpaLayout.Cuff.y, 16);
+        var cuff = Sprite("Cuff", Themed("spa/cuff")[0], hand, SpaLayout.Cuff.x, SpaLayout.Cuff.y, SpaLayout.CuffOrder);
         frame.HandCuff = cuff.GetComponent<SpriteRenderer>();
         frame.HandCuffSprites = Themed("spa/cuff");
 
@@ -43,10 +43,10 @@ internal sealed partial class SpaScene
     private void BuildPortrait()
     {
         var at = SpaLayout.Portrait;
-        var portrait = Sprite(SpaNames.Portrait, Picture("portrait/girl", Skin), part2, at.x, at.y, 8, SpaLayout.PortraitScale);
-        var eyes = Sprite("EyesClosed", Picture("portrait/girl_eyes_closed", Skin), portrait, 0, 0, 9, active: false);
+        var portrait = Sprite(SpaNames.Portrait, Picture("portrait/girl", Skin), part2, at.x, at.y, SpaLayout.PortraitOrder, SpaLayout.PortraitScale);
+        var eyes = Sprite("EyesClosed", Picture("portrait/girl_eyes_closed", Skin), portrait, 0, 0, SpaLayout.PortraitFaceOrder, active: false);
         portrait.AddComponent(new EyeClose { closeEye = eyes });
-        var happy = Sprite("Happy", Picture("portrait/girl_happy", Skin), portrait, 0, 0, 9, active: false);
+        var happy = Sprite("Happy", Picture("portrait/girl_happy", Skin), portrait, 0, 0, SpaLayout.PortraitFaceOrder, active: false);
         Trigger(portrait, fit: 0.85f);
         faces.Add(portrait.AddComponent(new GirlFace { happy = happy }));
     }
@@ -56,7 +56,7 @@ internal sealed partial class SpaScene
         var bubbles = d.SoapBubbleParent = Empty("SoapBubbles", hand);
         foreach (var (w, i) in SpaLayout.Lather.Select((p, i) => (p, i)))
         {
-            var spot = Sprite($"Bubble{i}", "spa/lather", bubbles, w.x, w.y, 17, scale: 0.9f, tag: SpaNames.SoapBubbleTag);
+            var spot = Sprite($"Bubble{i}", "spa/lather", bubbles, w.x, w.y, SpaLayout.LatherOrder, scale: 0.9f, tag: SpaNames.SoapBubbleTag);
             spot.GetComponent<SpriteRenderer>()!.Enabled = false;
             Trigger(spot, fit: 1.0f);
             Pulse(spot, false, grow: 1.1f, time: 0.6f + 0.03f * i);
@@ -64,7 +64,7 @@ internal sealed partial class SpaScene
         var drops = d.waterDropParent = Empty("WaterDrops", hand, active: false);
         foreach (var (w, i) in SpaLayout.WaterDrops.Select((p, i) => (p, i)))
         {
-            var spot = Sprite($"Drop{i}", "spa/water_drop_spot", drops, w.x, w.y, 18, tag: SpaNames.WaterDropTag);
+            var spot = Sprite($"Drop{i}", "spa/water_drop_spot", drops, w.x, w.y, SpaLayout.WaterDropOrder, tag: SpaNames.WaterDropTag);
             spot.GetComponent<SpriteRenderer>()!.Enabled = false;
             Trigger(spot, fit: 1.4f);
             Pulse(spot, false, grow: 1.15f, time: 0.5f + 0.03f * i);
@@ -74,7 +74,7 @@ internal sealed partial class SpaScene
     private Node Tool(string name, Sprite? sprite, int order, Node? parent = null, string tag = "Untagged")
     {
         // Every tool waits where the tools bar parks the tools it is not handing out.
-        var park = MyScripts.ParkPosition;
+        var park = SpaLayout.ToolPark;
         var n = Sprite(name, sprite, parent ?? part2, park.x, park.y, order, tag: tag);
         PickUp(n);
         return n;
@@ -97,40 +97,40 @@ internal sealed partial class SpaScene
         var soapHolder = d.SoapTool = Empty("SoapTool", part2);
         frame.soapTools = Enumerable.Range(0, FrameNames.ThemeCount).Select(i =>
         {
-            var set = Tool($"SoapSet{i}", null, 40, soapHolder);
+            var set = Tool($"SoapSet{i}", null, SpaLayout.ToolOrder, soapHolder);
             Trigger(set, size: new Vec2(0.4f, 0.4f));
-            var soap = Sprite(SpaNames.Soap, soaps[i], set, 0, 0, 41, tag: SpaNames.ToolTag);
+            var soap = Sprite(SpaNames.Soap, soaps[i], set, 0, 0, SpaLayout.ToolPartOrder, tag: SpaNames.ToolTag);
             PickUp(soap);
             Trigger(soap, fit: 0.9f);
             // The theme's soap pulses while it is on offer, like every other tool.
             Pulse(soap, i == theme);
-            var foam = Sprite("Foam", "tools/soap_foam", soap, 0, -0.46f, 42, scale: 0.7f, active: false);
+            var foam = Sprite("Foam", "tools/soap_foam", soap, 0, -0.46f, SpaLayout.ToolTopOrder, scale: 0.7f, active: false);
             Effects.Lather(foam);
             return set;
         }).ToArray();
 
-        var showerSet = Tool("ShowerSet", Themed("tools/shower")[0], 40);
+        var showerSet = Tool("ShowerSet", Themed("tools/shower")[0], SpaLayout.ToolOrder);
         showerSet.GetComponent<SpriteRenderer>()!.Enabled = false;
         Trigger(showerSet, size: new Vec2(0.4f, 0.4f));
-        var shower = d.ShowerTool = Sprite(SpaNames.Shower, (Sprite?)null, showerSet, 0, 0, 41);
+        var shower = d.ShowerTool = Sprite(SpaNames.Shower, (Sprite?)null, showerSet, 0, 0, SpaLayout.ToolPartOrder);
         shower.AddComponent(new MirrorParentSprite());
         PickUp(shower);
         // Big enough that, shifted down-left while the water runs, it covers where the drawn spray lands.
         Trigger(shower, enabled: false, size: new Vec2(2.0f, 2.0f));
         Pulse(shower, false);
-        var stream = Sprite("Stream", "tools/shower_stream", shower, -1.66f, -1.88f, 40, active: false);
+        var stream = Sprite("Stream", "tools/shower_stream", shower, -1.66f, -1.88f, SpaLayout.ToolOrder, active: false);
         Effects.Spray(stream);
         frame.ShowerSprites = Themed("tools/shower");
 
-        var towel = d.Towel = Tool("TowelSet", Themed("tools/towel")[0], 40);
+        var towel = d.Towel = Tool("TowelSet", Themed("tools/towel")[0], SpaLayout.ToolOrder);
         towel.GetComponent<SpriteRenderer>()!.Enabled = false;
         Trigger(towel, enabled: false, size: new Vec2(0.4f, 0.4f));
         Pulse(towel, false);
-        var cloth = Sprite(SpaNames.Towel, (Sprite?)null, towel, 0, 0, 41);
+        var cloth = Sprite(SpaNames.Towel, (Sprite?)null, towel, 0, 0, SpaLayout.ToolPartOrder);
         cloth.AddComponent(new MirrorParentSprite());
         PickUp(cloth);
         Trigger(cloth, size: new Vec2(2.2f, 1.8f));
-        var open = Sprite("Open", Themed("tools/towel_open")[0], cloth, 0, 0, 42, active: false);
+        var open = Sprite("Open", Themed("tools/towel_open")[0], cloth, 0, 0, SpaLayout.ToolTopOrder, active: false);
         open.AddComponent(new ThemePicture { sprites = Themed("tools/towel_open") });
         frame.TowelSprites = Themed("tools/towel");
     }

@@ -63,7 +63,7 @@ internal sealed partial class SpaScene
         frame.bg = bg.GetComponent<UiImage>();
         frame.bgSprites = Themed("spa/spa_bg");
         var tableCanvas = scene.Add(Canvas("TableCanvas"));
-        tableCanvas.GetComponent<Canvas>()!.SortingOrder = 6;
+        tableCanvas.GetComponent<Canvas>()!.SortingOrder = SpaLayout.TableOrder;
         // The table takes the theme's colours; its two looks (with the runner, with the towel) are swapped by the stages.
         d.FirstTable = Picture("spa/table_first", SpaTints.Table(theme));
         d.secondTable = Picture("spa/table_second", SpaTints.Table(theme));

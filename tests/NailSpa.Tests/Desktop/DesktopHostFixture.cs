@@ -147,10 +147,29 @@ public sealed class DesktopHostFixture : IDisposable
         }
     }
 
+    /// <summary>The host's process, its arguments still to add: the built program run by dotnet, or a published build's own launcher.</summary>
+    private ProcessStartInfo HostProcess()
+    {
+        var dll = DesktopEnvironment.HostDll;
+        var launcher = !dll.EndsWith(".dll", StringComparison.Ordinal);
+        var start = new ProcessStartInfo(launcher ? dll : "dotnet")
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = scratch,
+        };
+        if (!launcher)
+        {
+            start.ArgumentList.Add(dll);
+        }
+        return start;
+    }
+
     private ProcessStartInfo HostStart(IEnumerable<string> args)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = scratch };
-        foreach (var arg in args.Prepend(DesktopEnvironment.HostDll))
+        var start = HostProcess();
+        foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);
         }
@@ -168,14 +187,7 @@ public sealed class DesktopHostFixture : IDisposable
         {
             args = [.. args, "--data-dir", dataDir];
         }
-        var start = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            WorkingDirectory = scratch,
-        };
-        start.ArgumentList.Add(DesktopEnvironment.HostDll);
+        var start = HostProcess();
         foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);

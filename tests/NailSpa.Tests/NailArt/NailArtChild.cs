@@ -84,8 +84,8 @@ internal sealed class NailArtChild
     {
         Host.Press(Nails.FingerButtons!.GetChild(finger));
         Host.Release();
-        WaitUntil(() => Nails.SecondWorking!.ActiveSelf && Camera.OrthographicSize == Level2Manager.RestingCameraSize
-            && Camera.Node.Position == Level2Manager.RestingCamera, 4, "the large finger");
+        WaitUntil(() => Nails.SecondWorking!.ActiveSelf && Camera.OrthographicSize == NailArtLayout.RestingCameraSize
+            && Camera.Node.Position == NailArtLayout.RestingCamera, 4, "the large finger");
     }
 
     // ------------------------------------------------------------------ decorating the large finger
@@ -206,7 +206,7 @@ internal sealed class NailArtChild
         Carry(AccessoryItems(BraceletItems).GetChild(bracelet), Nails.braclet!.Position);
         OpenAccessories(TattooButton);
         Carry(AccessoryItems(TattooItems).GetChild(tattoo), Nails.tatto!.Position);
-        WaitUntil(() => Nails.TattoTool!.LocalPosition == Level2Manager.TattooSprayInReach, 1, "the glitter spray to come");
+        WaitUntil(() => Nails.TattoTool!.LocalPosition == NailArtLayout.TattooSprayInReach, 1, "the glitter spray to come");
         GlitterToTheEnd();
         OpenAccessories(HandStickerGrid.ToString());
         Tap(AccessoryItems(HandStickerItems).GetChild(sticker));
