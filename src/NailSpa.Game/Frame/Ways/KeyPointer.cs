@@ -64,6 +64,8 @@ internal sealed class KeyPointer
         }
         else heldFor = 0;
 
+        // A press starts Tab afresh at the next step.
+        if (input.KeyDown(Key.Press)) glideTo = null;
         if (input.KeyDown(Key.Step)) StepOn(engine, pointer, down);
         if (glideTo != null && glideClock < GlideSeconds)
         {
