@@ -125,7 +125,11 @@ internal abstract class PlannedChild(PlayWay way, string scene, int theme) : Way
         bool down = false;
         for (float t = 0; plan.Running && t < LongestStep; t += HeadlessHost.FrameSeconds)
         {
-            if (Ready(at)) plan.Frame(Engine, HeadlessHost.FrameSeconds, ref at, ref down);
+            if (Ready(at, down))
+            {
+                at = Where(at, down);
+                plan.Frame(Engine, HeadlessHost.FrameSeconds, ref at, ref down);
+            }
             if (!Follow(at, down)) plan.Stop();
         }
         End();
@@ -135,8 +139,11 @@ internal abstract class PlannedChild(PlayWay way, string scene, int theme) : Way
     /// <summary>Before the plan: how the child gets to the thing first.</summary>
     protected virtual void Begin(HintGesture step) { }
 
-    /// <summary>Whether the way's pointer is where the plan last put it, so the plan may go on.</summary>
-    protected virtual bool Ready(Vec2 planned) => true;
+    /// <summary>Whether the plan may go on: the way's pointer is where the plan last put it, or near enough.</summary>
+    protected virtual bool Ready(Vec2 planned, bool down) => true;
+
+    /// <summary>Where the plan takes the pointer to be as it plans the next frame.</summary>
+    protected virtual Vec2 Where(Vec2 planned, bool down) => planned;
 
     /// <summary>Plays one frame of the plan by this way's inputs (and steps the game); false to end the plan early.</summary>
     protected abstract bool Follow(Vec2 planned, bool down);
@@ -183,7 +190,11 @@ internal sealed class KeysChild(string scene, int theme) : PlannedChild(PlayWay.
         Host.Run(0.35f);
     }
 
-    protected override bool Ready(Vec2 planned) => Distance(Ways.Pointer, planned) <= Near;
+    // Until the press, the plan waits for the pointer to get there; once the tool is held, the plan works from wherever
+    // the pointer has got to, and the arrows chase it.
+    protected override bool Ready(Vec2 planned, bool down) => down || Distance(Ways.Pointer, planned) <= Near;
+
+    protected override Vec2 Where(Vec2 planned, bool down) => down ? Ways.Pointer : planned;
 
     protected override bool Follow(Vec2 planned, bool down)
     {
