@@ -15,6 +15,12 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        if (args is [ShippedPictures.MakeCommand, var folder])
+        {
+            // The build's own step: no window, nothing of the player's touched.
+            Console.WriteLine($"nailspa: {ShippedPictures.Make(folder, HostScenes.Art(), HostScenes.Create(), HostScenes.First)} pictures made in {folder}");
+            return 0;
+        }
         var read = HostCommandLine.Read(args);
         if (read.AsksForHelp)
         {
@@ -59,6 +65,15 @@ public static class Program
             // The art and sound work starts before the window, and goes on while it opens.
             using var startup = HostStartup.Begin(options, log);
             using var host = new DesktopHost(startup, log) { Signals = signals };
+            if (WindowIdentity.DrawsNowhere() is { } driver)
+            {
+                // No screen answered, and the window library settled for drawing into nothing: the game would run unseen.
+                var where = string.Join(" or ", new[] { "DISPLAY", "WAYLAND_DISPLAY" }
+                    .Select(Environment.GetEnvironmentVariable).Where(d => !string.IsNullOrEmpty(d)));
+                Console.Error.WriteLine($"nailspa: cannot open a window on {(where.Length > 0 ? "display " + where : "any display")}: " +
+                    $"no X or Wayland server answers there (only the \"{driver}\" video driver opened)");
+                return Failed;
+            }
             host.Run();
             if (signals.SignalName is { } signal)
             {

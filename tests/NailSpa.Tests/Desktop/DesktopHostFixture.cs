@@ -80,15 +80,7 @@ public sealed class DesktopHostFixture : IDisposable
     /// </summary>
     public bool WhileRunning(string[] args, Func<bool> seen)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = scratch };
-        foreach (var arg in new[] { DesktopEnvironment.HostDll, "--data-dir", ScratchFile("data") }.Concat(args))
-        {
-            start.ArgumentList.Add(arg);
-        }
-        start.Environment["DISPLAY"] = Display;
-        start.Environment["XDG_CACHE_HOME"] = Path.Combine(scratch, "xdg-cache");
-        start.Environment["ALSOFT_DRIVERS"] = "null";
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start dotnet");
+        using var process = Process.Start(HostStart(args.Prepend(ScratchFile("data")).Prepend("--data-dir"))) ?? throw new InvalidOperationException("could not start dotnet");
         process.StandardInput.Close();
         _ = process.StandardOutput.ReadToEndAsync();
         _ = process.StandardError.ReadToEndAsync();
@@ -155,44 +147,75 @@ public sealed class DesktopHostFixture : IDisposable
         }
     }
 
-    private ProcessStartInfo HostStart(IEnumerable<string> args)
+    /// <summary>The host's process, its arguments still to add: the built program run by dotnet, or a published build's own launcher.</summary>
+    private ProcessStartInfo HostProcess()
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = scratch };
-        foreach (var arg in args.Prepend(DesktopEnvironment.HostDll))
-        {
-            start.ArgumentList.Add(arg);
-        }
-        start.Environment["DISPLAY"] = Display;
-        start.Environment["XDG_DATA_HOME"] = Path.Combine(scratch, "xdg-data");
-        start.Environment["XDG_CACHE_HOME"] = Path.Combine(scratch, "xdg-cache");
-        start.Environment["ALSOFT_DRIVERS"] = "null";
-        return start;
-    }
-
-    public HostRun Run(string[] args, string soundDrivers, string? cacheHome = null, bool exactly = false, string? display = null)
-    {
-        var dataDir = ScratchFile("data");
-        if (!exactly && !args.Contains("--data-dir"))
-        {
-            args = [.. args, "--data-dir", dataDir];
-        }
-        var start = new ProcessStartInfo("dotnet")
+        var dll = DesktopEnvironment.HostDll;
+        var launcher = !dll.EndsWith(".dll", StringComparison.Ordinal);
+        var start = new ProcessStartInfo(launcher ? dll : "dotnet")
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             WorkingDirectory = scratch,
         };
-        start.ArgumentList.Add(DesktopEnvironment.HostDll);
+        if (!launcher)
+        {
+            start.ArgumentList.Add(dll);
+        }
+        return start;
+    }
+
+    private static void SetOrRemove(ProcessStartInfo start, string name, string? value)
+    {
+        if (value is null)
+        {
+            start.Environment.Remove(name);
+        }
+        else
+        {
+            start.Environment[name] = value;
+        }
+    }
+
+    private ProcessStartInfo HostStart(IEnumerable<string> args)
+    {
+        var start = HostProcess();
+        foreach (var arg in args)
+        {
+            start.ArgumentList.Add(arg);
+        }
+        start.Environment["DISPLAY"] = Display;
+        SetOrRemove(start, "WAYLAND_DISPLAY", null);
+        start.Environment["XDG_DATA_HOME"] = Path.Combine(scratch, "xdg-data");
+        start.Environment["XDG_CACHE_HOME"] = Path.Combine(scratch, "xdg-cache");
+        start.Environment["ALSOFT_DRIVERS"] = "null";
+        return start;
+    }
+
+    public HostRun Run(string[] args, string soundDrivers, string? cacheHome = null, bool exactly = false, string? display = null,
+        string? waylandDisplay = null)
+    {
+        var dataDir = ScratchFile("data");
+        if (!exactly && !args.Contains("--data-dir"))
+        {
+            args = [.. args, "--data-dir", dataDir];
+        }
+        var start = HostProcess();
         foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);
         }
         start.Environment["DISPLAY"] = display ?? Display;
+        // A Wayland session of the developer's own is never where a test's window opens.
+        SetOrRemove(start, "WAYLAND_DISPLAY", waylandDisplay);
         // Even a run that forgot --data-dir must not touch the developer's own progress.
         start.Environment["XDG_DATA_HOME"] = Path.Combine(scratch, "xdg-data");
         // Rasterised art is kept per fixture: the first run makes it, later runs read it back.
         start.Environment["XDG_CACHE_HOME"] = cacheHome ?? Path.Combine(scratch, "xdg-cache");
+        // Nor the grown-ups' files of this machine (a parents' file there would set choices for every run).
+        start.Environment["XDG_CONFIG_HOME"] = Path.Combine(scratch, "xdg-config");
+        start.Environment["XDG_CONFIG_DIRS"] = Path.Combine(scratch, "xdg-config-dirs");
         start.Environment["ALSOFT_DRIVERS"] = soundDrivers;
         using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start dotnet");
         process.StandardInput.Close();
