@@ -14,14 +14,14 @@ internal static class ConsentScene
     public const string Title = "Advertising in Nail Spa";
 
     public const string Body =
-        "Nail Spa shows advertisements: a picture that fills the screen when a level begins, and a strip along the top " +
-        "of the screen. This version gets them from a test ad network that runs entirely on this computer. Its " +
-        "advertisements are pictures from the game itself; tapping one first asks a question for grown-ups, and then " +
-        "opens nothing.\n\n" +
-        "The test ad network collects nothing about your child or this computer: no name, age, location, contacts, " +
-        "photos or device identifier. It sends nothing over the internet and keeps no record of what was shown. Every " +
-        "request is marked as coming from a game for children.\n\n" +
-        "The game keeps only your answer below, on this computer. You can change it here at any time.";
+        "Nail Spa shows advertisements: a picture over the whole screen when a level begins, and a strip along the top. " +
+        "In this version they come from a test ad network that runs entirely on this computer; each is framed in amber " +
+        "and marked \"AD\", and tapping one asks a question for grown-ups, then opens nothing.\n\n" +
+        "The test network collects nothing about your child or this computer, sends nothing over the internet and keeps " +
+        "no record. Every request is marked as coming from a game for children. \"I do not agree\": the game asks the " +
+        "ad network for nothing at all.\n\n" +
+        "The game keeps one small file on this computer: the theme, the girl's skin tone, two markers of where your " +
+        "child is in the game, the choices of the grown-ups' corner and your answer. You can change it at any time.";
 
     public static void Build(Scene scene)
     {
