@@ -174,7 +174,7 @@ public sealed class DesktopHost : XnaGame
         }
         pointerWasDown = sample.Down;
         engine.Input.SetPointer(sample.X, sample.Y, sample.Down);
-        engine.Input.SetKey(Key.Escape, IsActive && Keyboard.GetState().IsKeyDown(Keys.Escape));
+        KeysAndPads.Feed(engine.Input, IsActive);
 
         if (bench is not null && options.SwitchTo is { } to && bench.Frames == BenchRecorder.SwitchAtFrame)
         {
