@@ -25,21 +25,31 @@ internal static class ConsentScene
 
     public static void Build(Scene scene)
     {
-        scene.Add(Camera());
-        var ui = scene.Add(Canvas("Canvas"));
-        Image("Background", "ads/consent_bg", ui, 0, 0, new Vec2(1920, 1080));
         var page = new ConsentPage();
-        scene.Add(Empty(AdsNames.ConsentPage)).AddComponent(page);
-        SoundBank.Build(scene.Add(Empty("Sounds")));
-        CommonNodes.ExitPanel(scene);
-
-        Image("Panel", "ads/consent_panel", ui, L.ConsentPanel.x, L.ConsentPanel.y);
-        Image("Title", Words.Sprite(Words.Title, Title), ui, L.ConsentTitle.x, L.ConsentTitle.y);
+        var ui = GrownUpsCard(scene, page, AdsNames.ConsentPage, Title, AdsNames.ConsentBack, page.Back);
         Image("Body", Words.Sprite(Words.Body, Body), ui, L.ConsentBody.x, L.ConsentBody.y);
 
         page.AgreedMark = AnswerButton(ui, AdsNames.Agree, "ads/btn_agree", "I agree", L.ConsentAgree, page.Agree);
         page.DeclinedMark = AnswerButton(ui, AdsNames.Decline, "ads/btn_decline", "I do not agree", L.ConsentDecline, page.Decline);
-        Button(AdsNames.ConsentBack, "frame/icon_back", ui, L.ConsentBack.x, L.ConsentBack.y, page.Back, scale: L.ConsentBackScale);
+    }
+
+    /// <summary>
+    /// A grown-ups' screen (this one, the grown-ups' corner): the calm wall, the paper card with its title, the way
+    /// back in the card's corner, the sound bank and the exit panel, and the page's behaviour on a node of its own.
+    /// Returns the canvas the page puts the rest on.
+    /// </summary>
+    public static Node GrownUpsCard(Scene scene, Behaviour page, string pageNode, string title, string backName, Action back)
+    {
+        scene.Add(Camera());
+        var ui = scene.Add(Canvas("Canvas"));
+        Image("Background", "ads/consent_bg", ui, 0, 0, new Vec2(1920, 1080));
+        scene.Add(Empty(pageNode)).AddComponent(page);
+        SoundBank.Build(scene.Add(Empty("Sounds")));
+        CommonNodes.ExitPanel(scene);
+        Image("Panel", "ads/consent_panel", ui, L.ConsentPanel.x, L.ConsentPanel.y);
+        Image("Title", Words.Sprite(Words.Title, title), ui, L.ConsentTitle.x, L.ConsentTitle.y);
+        Button(backName, "frame/icon_back", ui, L.ConsentBack.x, L.ConsentBack.y, back, scale: L.ConsentBackScale);
+        return ui;
     }
 
     /// <summary>A pill button with its words, and the tick (hidden) that marks it as the answer given.</summary>

@@ -5,10 +5,7 @@ namespace NailSpa.Game.Corner;
 /// <summary>Where the corner's pieces sit, in canvas units (centre origin, y up, 1920 x 1080).</summary>
 internal static class CornerLayout
 {
-    public static readonly Vec2 Panel = new(0, -20);
-    public static readonly Vec2 Title = new(0, 385);
-    public static readonly Vec2 Back = new(-750, 360);
-    public const float BackScale = 0.62f;
+    // The card, its title and the way back are the consent page's (see the advertising layout).
     public static readonly Vec2 Leave = new(520, -405);
 
     // The rows: a window onto a column that scrolls once the rows outgrow it.

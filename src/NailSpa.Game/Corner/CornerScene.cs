@@ -18,17 +18,8 @@ internal static class CornerScene
 
     public static void Build(Scene scene)
     {
-        scene.Add(Camera());
-        var ui = scene.Add(Canvas("Canvas"));
-        Image("Background", "ads/consent_bg", ui, 0, 0, new Vec2(1920, 1080));
         var corner = new GrownUpsCorner();
-        scene.Add(Empty(CornerNames.Corner)).AddComponent(corner);
-        SoundBank.Build(scene.Add(Empty("Sounds")));
-        CommonNodes.ExitPanel(scene);
-
-        Image("Panel", "ads/consent_panel", ui, L.Panel.x, L.Panel.y);
-        Image("Title", Words.Sprite(Words.Title, Title), ui, L.Title.x, L.Title.y);
-        Button(CornerNames.Back, "frame/icon_back", ui, L.Back.x, L.Back.y, corner.Back, scale: L.BackScale);
+        var ui = Ads.ConsentScene.GrownUpsCard(scene, corner, CornerNames.Corner, Title, CornerNames.Back, corner.Back);
         var leave = Button(CornerNames.Leave, "corner/btn_leave", ui, L.Leave.x, L.Leave.y, corner.Leave);
         Image("Words", Words.Sprite(Words.Button, LeaveWords), leave, 0, 4);
 
