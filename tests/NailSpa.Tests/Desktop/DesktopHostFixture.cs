@@ -205,6 +205,9 @@ public sealed class DesktopHostFixture : IDisposable
         start.Environment["XDG_DATA_HOME"] = Path.Combine(scratch, "xdg-data");
         // Rasterised art is kept per fixture: the first run makes it, later runs read it back.
         start.Environment["XDG_CACHE_HOME"] = cacheHome ?? Path.Combine(scratch, "xdg-cache");
+        // Nor the grown-ups' files of this machine (a parents' file there would set choices for every run).
+        start.Environment["XDG_CONFIG_HOME"] = Path.Combine(scratch, "xdg-config");
+        start.Environment["XDG_CONFIG_DIRS"] = Path.Combine(scratch, "xdg-config-dirs");
         start.Environment["ALSOFT_DRIVERS"] = soundDrivers;
         using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start dotnet");
         process.StandardInput.Close();
