@@ -1,5 +1,6 @@
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
+using static NailSpa.Game.Common.DirectorKit;
 using static NailSpa.Game.NailArt.NailArtNames;
 
 namespace NailSpa.Game.NailArt;
@@ -59,7 +60,8 @@ public sealed partial class Level2Manager
 
         for (int i = 0; i < LayerCount; i++)
         {
-            if (Layer(i) is not { } layer) continue;
+            var layer = Layer(i);
+            if (layer == null) continue;
             if (layer.GetComponent<SpriteRenderer>() is { } image) image.Enabled = false;
             Show(MaskPieces(layer), false);
         }
@@ -186,9 +188,11 @@ public sealed partial class Level2Manager
         if (ApplyEffect != null) ApplyEffect.Node.Position = button.Position;
         var accent = Layer(AccentLayer);
         if (accent == null) return;
-        Paint(accent, button.GetComponent<UiImage>()?.Sprite);
+        // What goes on the nail is the sticker alone (the button's child), never the badge it sits on in the tray.
+        var sticker = button.ChildCount > 0 ? button.GetChild(0).GetComponent<UiImage>()?.Sprite : null;
+        Paint(accent, sticker);
         // The sticker shows at once through its base copy, like a stone: it is not sprayed in.
-        ShowAtOnce(accent, button.ChildCount > 0 ? button.GetChild(0).GetComponent<UiImage>()?.Sprite : null);
+        ShowAtOnce(accent, sticker);
         Tween.PunchScale(accent, Vec3.One, 0.5f);
         GirlCheers();
     }
