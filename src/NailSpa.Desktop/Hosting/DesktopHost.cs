@@ -82,6 +82,10 @@ public sealed class DesktopHost : XnaGame
     private bool followingResize;
     private bool iconShown;
     private bool pointerWasDown;
+    /// <summary>Set once the game itself decided to end (the way out, a signal, a finished screenshot): closing is then let through.</summary>
+    private bool leaving;
+    /// <summary>The window's close button was pressed: the next frame sees it as the back key, which asks before leaving.</summary>
+    private bool closeAsked;
 
     public DesktopHost(HostStartup startup, ILog log)
     {
@@ -97,7 +101,11 @@ public sealed class DesktopHost : XnaGame
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
         pointer = new PointerSource(options.PointerScript);
         bench = options.Bench ? new BenchRecorder() : null;
-        Activated += (_, _) => ads?.ReportAppState(AppState.Foreground);
+        Activated += (_, _) =>
+        {
+            pointer.WindowActivated();
+            ads?.ReportAppState(AppState.Foreground);
+        };
         Deactivated += (_, _) => ads?.ReportAppState(AppState.Background);
     }
 
@@ -123,6 +131,9 @@ public sealed class DesktopHost : XnaGame
 
     protected override void LoadContent()
     {
+        // A window of the default size opens inside the screen's free area; an asked-for size, a full screen, and the
+        // pictures and scripted plays of tests keep theirs.
+        if (!options.SizeGiven && !options.FullScreen && !options.FixedSteps) WorkAreaFit.Apply(Window, graphics);
         fullScreen.Start();
         var (viewWidth, viewHeight) = ViewSize();
         // Made on workers while the window opened; a failure there surfaces here as itself.
@@ -201,6 +212,11 @@ public sealed class DesktopHost : XnaGame
         pointerWasDown = sample.Down;
         engine.Input.SetPointer(sample.X, sample.Y, sample.Down);
         KeysAndPads.Feed(engine.Input, IsActive);
+        if (closeAsked)
+        {
+            closeAsked = false;
+            engine.Input.SetKey(Key.Escape, true);
+        }
 
         if (bench is not null && options.SwitchTo is { } to && bench.Frames == BenchRecorder.SwitchAtFrame)
         {
@@ -219,6 +235,7 @@ public sealed class DesktopHost : XnaGame
         curtain.AfterStep(engine.Scene, clock.Elapsed);
         if (engine.QuitRequested)
         {
+            leaving = true;
             Exit();
         }
     }
@@ -363,7 +380,23 @@ public sealed class DesktopHost : XnaGame
     private void Quit(int exitCode)
     {
         ExitCode = exitCode;
+        leaving = true;
         Exit();
+    }
+
+    /// <summary>
+    /// The window's close button asks, as the back key does: the game shows its way-out dialog (or, staying in the
+    /// game, nothing) instead of vanishing under a child's finger. Only the game's own leaving closes the window.
+    /// </summary>
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        if (!leaving && engine is not null && !options.Capturing && !options.Bench)
+        {
+            args.Cancel = true;
+            closeAsked = true;
+            return;
+        }
+        base.OnExiting(sender, args);
     }
 
     private (int Width, int Height) ViewSize()
