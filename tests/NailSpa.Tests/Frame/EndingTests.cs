@@ -96,7 +96,7 @@ public class EndingTests
         float top = body.Position.y + look.WorldSize.y / 2 * body.LossyScale.y;
         float clear = cam.Node.Position.y + cam.OrthographicSize * ClearTop / (Canvas.ReferenceHeight / 2);
         Assert.True(top <= clear, $"her head reaches {top}, the view is clear up to {clear}");
-        Assert.False(d.DressUpButton.ActiveInHierarchy);
+        Assert.False(d.DressUpButton.ActiveInHierarchy || d.doneButton.ActiveInHierarchy || d.backButton.ActiveInHierarchy);
         Assert.Empty(child.Host.Exceptions);
     }
 }
