@@ -81,6 +81,7 @@ public sealed class DesktopHost : XnaGame
     private bool fullScreenKeyWasDown;
     private bool followingResize;
     private bool iconShown;
+    private int scriptedKeyFrame;
     private bool pointerWasDown;
     /// <summary>Set once the game itself decided to end (the way out, a signal, a finished screenshot): closing is then let through.</summary>
     private bool leaving;
@@ -211,7 +212,8 @@ public sealed class DesktopHost : XnaGame
         }
         pointerWasDown = sample.Down;
         engine.Input.SetPointer(sample.X, sample.Y, sample.Down);
-        KeysAndPads.Feed(engine.Input, IsActive);
+        if (options.KeyScript.Count > 0) KeyScript.Feed(engine.Input, options.KeyScript, scriptedKeyFrame++);
+        else KeysAndPads.Feed(engine.Input, IsActive);
         if (closeAsked)
         {
             closeAsked = false;
