@@ -83,8 +83,6 @@ public sealed class DesktopHost : XnaGame
     private bool iconShown;
     private int scriptedKeyFrame;
     private bool pointerWasDown;
-    /// <summary>Set once the game itself decided to end (the way out, a signal, a finished screenshot): closing is then let through.</summary>
-    private bool leaving;
     /// <summary>The window's close button was pressed: the next frame sees it as the back key, which asks before leaving.</summary>
     private bool closeAsked;
 
@@ -242,6 +240,9 @@ public sealed class DesktopHost : XnaGame
         }
     }
 
+    /// <summary>True once the game itself, a signal or a finished run asked to end: the window then closes whatever the grown-ups chose.</summary>
+    private bool leaving;
+
     protected override void Draw(XnaGameTime gameTime)
     {
         if (engine is null || gpu is null)
@@ -387,16 +388,26 @@ public sealed class DesktopHost : XnaGame
     }
 
     /// <summary>
-    /// The window's close button asks, as the back key does: the game shows its way-out dialog (or, staying in the
-    /// game, nothing) instead of vanishing under a child's finger. Only the game's own leaving closes the window.
+    /// The window's close button: while the grown-ups chose to stay in the game it does nothing, as Escape does then;
+    /// otherwise it asks, as the back key does, and the game shows its way-out dialog instead of vanishing under a
+    /// child's finger. Only the game's own leaving (the dialog's door, the corner's "Leave the game", a signal, a
+    /// finished run) closes the window.
     /// </summary>
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
-        if (!leaving && engine is not null && !options.Capturing && !options.Bench)
+        if (!leaving && engine is not null)
         {
-            args.Cancel = true;
-            closeAsked = true;
-            return;
+            if (new GrownUpChoices(engine.Settings).Stay)
+            {
+                args.Cancel = true;
+                return;
+            }
+            if (!options.Capturing && !options.Bench)
+            {
+                args.Cancel = true;
+                closeAsked = true;
+                return;
+            }
         }
         base.OnExiting(sender, args);
     }
