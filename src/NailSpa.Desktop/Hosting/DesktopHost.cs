@@ -46,6 +46,8 @@ public sealed class DesktopHost : XnaGame
     private RenderFrame next = new();
     private Engine? engine;
     private FileSettings? settings;
+    private PhotoAlbum? photos;
+    private PhotoDarkroom? darkroom;
     private ViewResources? gpu;
     private int framesDrawn;
     private bool firstShown;
@@ -99,6 +101,9 @@ public sealed class DesktopHost : XnaGame
         var (viewWidth, viewHeight) = ViewSize();
         startup.WaitForSceneCode();
         settings = new FileSettings(options.DataDir is { } dir ? Path.Combine(dir, "settings.json") : FileSettings.DefaultPath(), log);
+        // The photos live beside the progress, in the data folder's own "photos".
+        photos = new PhotoAlbum(Path.Combine(options.DataDir ?? Path.GetDirectoryName(FileSettings.DefaultPath())!, PhotoAlbum.FolderName), log);
+        darkroom = new PhotoDarkroom(GraphicsDevice);
         engine = new Engine(startup.Scenes, new EngineOptions
         {
             Settings = settings,
@@ -106,6 +111,8 @@ public sealed class DesktopHost : XnaGame
             Device = new DesktopDevice(Quit, log),
             Log = log,
             Ads = ads,
+            Photos = photos,
+            Printer = darkroom,
             Seed = options.SeedAt(DateTime.UtcNow),
             ViewWidth = viewWidth,
             ViewHeight = viewHeight,
@@ -121,7 +128,10 @@ public sealed class DesktopHost : XnaGame
     protected override void UnloadContent()
     {
         adsOverlay?.Dispose();
+        darkroom?.Dispose();
         gpu?.Dispose();
+        // A photo being written is finished before the process ends.
+        photos?.Dispose();
         audio.Dispose();
         // Progress is written on a worker; make sure the last change is on disk before the process ends.
         settings?.Flush();
@@ -187,6 +197,9 @@ public sealed class DesktopHost : XnaGame
             return;
         }
         var started = Stopwatch.GetTimestamp();
+        darkroom!.Work(gpu.Renderer, gpu.Textures);
+        bench?.Phase("photo", started);
+        started = Stopwatch.GetTimestamp();
         next.Collect(engine);
         bench?.Phase("collect", started);
         started = Stopwatch.GetTimestamp();

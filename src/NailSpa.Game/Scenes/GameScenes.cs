@@ -13,5 +13,6 @@ public static class GameScenes
         .Add(SpaScene.Name, SpaScene.Build)
         .Add(Ads.ConsentScene.Name, Ads.ConsentScene.Build)
         .Add(NailArt.NailArtScene.Name, NailArt.NailArtScene.Build)
-        .Add(MakeUpScene.Name, MakeUpScene.Build);
+        .Add(MakeUpScene.Name, MakeUpScene.Build)
+        .Add(Album.AlbumScene.Name, Album.AlbumScene.Build);
 }

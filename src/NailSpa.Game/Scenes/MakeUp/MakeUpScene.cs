@@ -54,6 +54,8 @@ internal sealed partial class MakeUpScene
         BuildDressUpInterface();
         BuildEffects();
         BuildHint();
+        Album.CameraCorner.Add(front, d.doneButton!, L.FaceCamera, d.MakeUpGrids);
+        Album.CameraCorner.Add(front, d.DressUpButton!, L.FaceCamera, d.DressUpGrids);
     }
 
     private Sprite Skinned(string art) => Picture(art, skin);

@@ -189,6 +189,8 @@ internal static class SpaLayout
     /// <summary>The girl cheering on the level-done panel (canvas units), and her scale there.</summary>
     public static readonly Vec2 DonePanelGirl = new(-380, 250);
     public const float DonePanelGirlScale = 0.8f;
+    /// <summary>The camera on the level-done card, right of the girl, above the buttons.</summary>
+    public static readonly Vec2 DoneCamera = new(400, 10);
 
     /// <summary>The girl's portrait by the hand, and its scale.</summary>
     public static readonly Vec2 Portrait = new(-8.75f, 3.7f);

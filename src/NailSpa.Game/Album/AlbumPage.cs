@@ -1,0 +1,185 @@
+using NailSpa.Game.Art;
+using NailSpa.Game.Frame;
+using NailSpa.Platform;
+using static NailSpa.Game.Scenes.SceneKit;
+using L = NailSpa.Game.Album.AlbumLayout;
+
+namespace NailSpa.Game.Album;
+
+/// <summary>
+/// The album: every photo the child took, newest first, as large thumbnails in a grid that scrolls; a tap shows one
+/// big, with arrows (or a swipe) to the next and the one before. Thumbnails are asked for a few a frame once the
+/// album is on screen, so it opens at once and fills in. With no photos it shows an empty frame with the camera.
+/// Behind the grown-ups' gate, a grown-up may delete the photo shown or copy every photo to the Pictures folder.
+/// </summary>
+public sealed class AlbumPage : Behaviour
+{
+    public const string HelpNote = "Tap a photo to see it big. Delete removes the photo shown; Copy puts every photo in your Pictures folder.";
+    public const string FullNote = "The album is full: its photos take more than 500 MB, so the camera takes no more. " +
+        "To make room, copy the photos to Pictures, then delete the ones you no longer need here.";
+    /// <summary>The folder made in the user's Pictures for the copies.</summary>
+    public const string CopyFolder = "Nail Spa";
+
+    public Node? Content;
+    public ScrollView? Grid;
+    public Node? EmptyState;
+    public Node? BigView;
+    public UiImage? BigPhoto;
+    public Node? GrownUpsBar;
+    public Node? DeleteButton;
+    public UiImage? Note;
+    public Sprite? Slot;
+
+    private readonly List<(Node Tile, UiImage Thumb)> tiles = new();
+    private IReadOnlyList<Photo> photos = [];
+    private int seenVersion = -1;
+    private int thumbsAsked;
+    private int framesShown;
+    private Vec2? swipeFrom;
+
+    /// <summary>The photos as the album shows them, newest first.</summary>
+    public IReadOnlyList<Photo> Shown => photos;
+
+    /// <summary>Which photo is shown big, or -1 while the grid shows.</summary>
+    public int BigIndex { get; private set; } = -1;
+
+    public bool GrownUpsOpen => GrownUpsBar?.ActiveSelf ?? false;
+
+    /// <summary>Thumbnails asked for so far (the rest come a few a frame).</summary>
+    public int ThumbsAsked => thumbsAsked;
+
+    protected override void Update()
+    {
+        if (Engine.Photos.Version != seenVersion) Refresh();
+        // The album's first frame shows the grid's frames alone; then the thumbnails are asked for a few at a time.
+        if (framesShown++ > 0)
+        {
+            for (int i = 0; i < L.ThumbsPerFrame && thumbsAsked < tiles.Count; i++, thumbsAsked++)
+            {
+                var thumb = tiles[thumbsAsked].Thumb;
+                thumb.Sprite = PhotoAlbum.Thumbnail(photos[thumbsAsked]);
+                thumb.Node.SetActive(true);
+            }
+        }
+        FollowSwipe();
+    }
+
+    /// <summary>Bound to a tile: shows its photo big.</summary>
+    public void Open(int index)
+    {
+        if (index < 0 || index >= photos.Count || BigView == null || BigPhoto == null) return;
+        BigIndex = index;
+        BigPhoto.Sprite = PhotoAlbum.Picture(photos[index]);
+        BigView.SetActive(true);
+        DeleteButton?.SetActive(GrownUpsOpen);
+    }
+
+    public void Next() => Turn(+1);
+
+    public void Previous() => Turn(-1);
+
+    /// <summary>Back from the big photo to the grid.</summary>
+    public void CloseBig()
+    {
+        BigIndex = -1;
+        BigView?.SetActive(false);
+        DeleteButton?.SetActive(false);
+    }
+
+    public void Home() => Scenes.Load(AlbumNames.HomeScene);
+
+    /// <summary>The padlock: the grown-ups' part opens only once the gate is answered.</summary>
+    public void AskGrownUps() => GrownUpsGate.Ask(Node.Scene!, OpenGrownUps);
+
+    public void OpenGrownUps()
+    {
+        GrownUpsBar?.SetActive(true);
+        DeleteButton?.SetActive(BigIndex >= 0);
+        Say(Engine.Photos.IsFull ? FullNote : HelpNote);
+    }
+
+    public void CloseGrownUps() => GrownUpsBar?.SetActive(false);
+
+    /// <summary>The grown-ups' delete: removes the photo shown big.</summary>
+    public void DeleteShown()
+    {
+        if (!GrownUpsOpen || BigIndex < 0 || BigIndex >= photos.Count) return;
+        int at = BigIndex;
+        if (!Engine.Photos.Delete(photos[at]))
+        {
+            Say("That photo could not be deleted.");
+            return;
+        }
+        Refresh();
+        if (photos.Count == 0) CloseBig();
+        else Open(Math.Min(at, photos.Count - 1));
+        Say("The photo was deleted.");
+    }
+
+    /// <summary>The grown-ups' copy: every photo into a folder of the user's Pictures.</summary>
+    public void CopyAll()
+    {
+        if (!GrownUpsOpen) return;
+        var folder = Path.Combine(PhotoAlbum.PicturesFolder(), CopyFolder);
+        int copied = Engine.Photos.CopyAll(folder);
+        Say(copied < 0 ? $"The photos could not be copied to {folder}." : $"{copied} new photos copied to {folder}.");
+    }
+
+    private void Turn(int step)
+    {
+        if (BigIndex < 0 || photos.Count == 0) return;
+        Open((BigIndex + step + photos.Count) % photos.Count);
+    }
+
+    /// <summary>A sideways drag over the big photo turns to the next one (leftwards) or the one before.</summary>
+    private void FollowSwipe()
+    {
+        if (BigIndex < 0)
+        {
+            swipeFrom = null;
+            return;
+        }
+        var at = Engine.ViewToCanvas(Input.Position);
+        if (Input.PressedThisFrame) swipeFrom = at;
+        if (!Input.ReleasedThisFrame || swipeFrom is not { } from) return;
+        swipeFrom = null;
+        float dx = at.x - from.x;
+        if (MathF.Abs(dx) < L.SwipeDistance || MathF.Abs(dx) < MathF.Abs(at.y - from.y)) return;
+        if (dx < 0) Next();
+        else Previous();
+    }
+
+    private void Say(string text)
+    {
+        if (Note == null) return;
+        Note.Sprite = Words.Sprite(Words.Body, text);
+        Note.SetNativeSize();
+    }
+
+    /// <summary>Lays out one tile a photo, newest first, and shows the empty frame when there are none.</summary>
+    private void Refresh()
+    {
+        seenVersion = Engine.Photos.Version;
+        photos = Engine.Photos.Photos;
+        EmptyState?.SetActive(photos.Count == 0);
+        if (Content == null || Grid == null) return;
+        foreach (var (tile, _) in tiles) Engine.Destroy(tile);
+        tiles.Clear();
+        thumbsAsked = 0;
+        int rows = (photos.Count + L.Columns - 1) / L.Columns;
+        float height = MathF.Max(L.GridSize.y, rows * L.TileSpacing.y + L.TileSpacing.y - L.ThumbSize.y);
+        Grid.ContentSize = new Vec2(L.GridSize.x, height);
+        for (int i = 0; i < photos.Count; i++)
+        {
+            int index = i;
+            float x = (i % L.Columns - (L.Columns - 1) / 2f) * L.TileSpacing.x;
+            float y = height / 2 - (i / L.Columns + 0.5f) * L.TileSpacing.y - (L.TileSpacing.y - L.ThumbSize.y) / 2;
+            var tile = Image(AlbumNames.Tile(i), Slot, Content, x, y, hits: true);
+            tile.AddComponent(new Button()).OnClick.Add(() => Open(index));
+            var thumb = Image("Thumb", (Sprite?)null, tile, 0, 0, L.ThumbSize, active: false).GetComponent<UiImage>()!;
+            tiles.Add((tile, thumb));
+        }
+        // Newest first: the grid opens at its top.
+        Content.LocalPosition = new Vec3(0, -(height - L.GridSize.y) / 2, 0);
+    }
+}

@@ -1,0 +1,98 @@
+using System.Collections;
+using NailSpa.Game.Frame;
+using NailSpa.Platform;
+using L = NailSpa.Game.Album.AlbumLayout;
+
+namespace NailSpa.Game.Album;
+
+/// <summary>
+/// The camera at a finish: a tap takes a photo of the girl and her world (none of the buttons, panels or hint hand),
+/// with a white flash and the capture cue, and the photo flies into the little album beside the camera. Once the
+/// album is full the camera wears a badge and takes no more; the grown-ups' corner says how to make room.
+/// </summary>
+public sealed class PhotoCamera : Behaviour
+{
+    /// <summary>The finish the camera belongs to: the camera shows while it does.</summary>
+    public Node? ShownWith;
+    /// <summary>The camera button and the little album, shown with the finish.</summary>
+    public Node? Buttons;
+    public Node? Button;
+    public Node? FullBadge;
+    /// <summary>The little album the photo flies into.</summary>
+    public Node? AlbumIcon;
+    public UiImage? Flash;
+    /// <summary>The photo that flies (its picture is the frame of the theme).</summary>
+    public Node? FlyingPhoto;
+    /// <summary>The scene's nodes that stay out of the photo besides its UI (tools and panels drawn in the world).</summary>
+    public Node[] LeaveOut = [];
+    /// <summary>The frame round the photo, in the theme's colours.</summary>
+    public Sprite? PhotoFrame;
+
+    private int seenVersion = -1;
+    private bool busy;
+
+    /// <summary>The last photo this camera took (tests look at what it shows).</summary>
+    public PhotoShot? LastShot { get; private set; }
+
+    /// <summary>Bound to the camera button.</summary>
+    public void TakePhoto()
+    {
+        if (busy) return;
+        if (Engine.Photos.IsFull)
+        {
+            if (Button != null) Tween.PunchRotation(Button, new Vec3(0, 0, 12), 0.5f);
+            return;
+        }
+        var leaveOut = new HashSet<Node>(LeaveOut.Where(n => n != null));
+        LastShot = Engine.Photograph(leaveOut, PhotoFrame is { } frame ? PhotoFrames.Draw(frame) : null);
+        SoundsManagerr.PlayOnce(SoundsManagerr.instance?.captureSound);
+        busy = true;
+        StartSequence(Develop());
+    }
+
+    protected override void Update()
+    {
+        bool shown = ShownWith != null && ShownWith.ActiveInHierarchy;
+        if (Buttons != null && Buttons.ActiveSelf != shown) Buttons.SetActive(shown);
+        var version = Engine.Photos.Version;
+        if (version == seenVersion || FullBadge == null) return;
+        seenVersion = version;
+        FullBadge.SetActive(Engine.Photos.IsFull);
+    }
+
+    private IEnumerator Develop()
+    {
+        if (Flash != null)
+        {
+            Flash.Node.SetActive(true);
+            for (float t = 0; t < L.FlashTime; t += Time.FrameDelta)
+            {
+                Flash.Color = Flash.Color.WithAlpha(1 - t / L.FlashTime);
+                yield return null;
+            }
+            Flash.Node.SetActive(false);
+        }
+        if (FlyingPhoto != null && AlbumIcon != null)
+        {
+            var from = Vec3.Zero;
+            var to = AlbumIcon.Position - FlyingPhoto.Parent!.Position;
+            FlyingPhoto.LocalPosition = from;
+            FlyingPhoto.LocalScale = new Vec3(L.PhotoShownScale, L.PhotoShownScale, 1);
+            FlyingPhoto.SetActive(true);
+            for (float t = 0; t < L.PhotoShowTime; t += Time.FrameDelta) yield return null;
+            for (float t = 0; t < L.PhotoFlyTime; t += Time.FrameDelta)
+            {
+                float u = t / L.PhotoFlyTime;
+                float e = u * u * (3 - 2 * u);
+                float s = L.PhotoShownScale + (L.PhotoArrivedScale - L.PhotoShownScale) * e;
+                // A little arc on the way, as if tossed into the album.
+                FlyingPhoto.LocalPosition = new Vec3(from.x + (to.x - from.x) * e, from.y + (to.y - from.y) * e + 160 * MathF.Sin(MathF.PI * u), 0);
+                FlyingPhoto.LocalScale = new Vec3(s, s, 1);
+                yield return null;
+            }
+            FlyingPhoto.SetActive(false);
+            Tween.PunchScale(AlbumIcon, new Vec3(0.25f, 0.25f, 0), 0.5f);
+        }
+        busy = false;
+    }
+}
