@@ -1,4 +1,3 @@
-using NailSpa.Desktop.Art;
 using NailSpa.Desktop.Capture;
 using NailSpa.Desktop.Display;
 using NailSpa.Desktop.Hosting;
@@ -43,10 +42,11 @@ public static class Program
         }
         if (NoDisplay() is { } why)
         {
-            Console.Error.WriteLine($"nailspa: there is no screen to open the game's window on ({why})");
+            Console.Error.WriteLine($"nailspa: {why}");
             return Failed;
         }
         WindowIdentity.NameWindows();
+        using var signals = StopSignals.Listen();
         try
         {
             if (options.Bare)
@@ -58,8 +58,12 @@ public static class Program
             var log = new ConsoleLog();
             // The art and sound work starts before the window, and goes on while it opens.
             using var startup = HostStartup.Begin(options, log);
-            using var host = new DesktopHost(startup, log);
+            using var host = new DesktopHost(startup, log) { Signals = signals };
             host.Run();
+            if (signals.SignalName is { } signal)
+            {
+                log.Write($"Stopped on {signal}; progress saved");
+            }
             return host.ExitCode;
         }
         catch (HostOptionsException e)
@@ -76,15 +80,27 @@ public static class Program
         }
     }
 
-    /// <summary>Why a window cannot be opened at all, or null: on Linux a window needs an X or Wayland display.</summary>
+    /// <summary>How long an X server is given to answer before the game says it cannot open its window there.</summary>
+    private static readonly TimeSpan DisplayWait = TimeSpan.FromSeconds(3);
+
+    /// <summary>Why a window cannot be opened at all, or null: on Linux a window needs an X or Wayland display that answers.</summary>
     private static string? NoDisplay()
     {
         if (!OperatingSystem.IsLinux())
         {
             return null;
         }
-        bool Set(string name) => Environment.GetEnvironmentVariable(name) is { Length: > 0 };
-        return Set("DISPLAY") || Set("WAYLAND_DISPLAY") ? null : "neither DISPLAY nor WAYLAND_DISPLAY is set";
+        string? Set(string name) => Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
+        if (Set("WAYLAND_DISPLAY") is not null)
+        {
+            return null;
+        }
+        if (Set("DISPLAY") is not { } display)
+        {
+            return "there is no screen to open the game's window on (neither DISPLAY nor WAYLAND_DISPLAY is set)";
+        }
+        // Without this the window library falls back to drawing nowhere, and the game would run unseen.
+        return X11Display.Answers(display, DisplayWait) == false ? $"cannot open a window on display {display}: no X server answers there" : null;
     }
 
     private static int Refuse(string problem)
@@ -93,12 +109,29 @@ public static class Program
         return BadCommandLine;
     }
 
-    /// <summary>Writes the error with its stack beside the art cache; the file's path, or null when it could not be written.</summary>
+    /// <summary>
+    /// Where the game keeps what it leaves for whoever looks into a problem (a cache may be wiped at any time, so not
+    /// there): $XDG_STATE_HOME/nailspa, i.e. ~/.local/state/nailspa; null when there is no home.
+    /// </summary>
+    public static string? StateFolder() =>
+        StateFolder(Environment.GetEnvironmentVariable("XDG_STATE_HOME"), Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+
+    /// <summary>The state folder for these values of XDG_STATE_HOME and the home folder (a relative XDG_STATE_HOME is ignored).</summary>
+    public static string? StateFolder(string? xdgStateHome, string? home)
+    {
+        if (!string.IsNullOrEmpty(xdgStateHome) && Path.IsPathRooted(xdgStateHome))
+        {
+            return Path.Combine(xdgStateHome, "nailspa");
+        }
+        return string.IsNullOrEmpty(home) ? null : Path.Combine(home, ".local", "state", "nailspa");
+    }
+
+    /// <summary>Writes the error with its stack into the state folder; the file's path, or null when it could not be written.</summary>
     private static string? KeepDetails(Exception e)
     {
         try
         {
-            if (ArtDiskCache.DefaultFolder() is not { } art || Path.GetDirectoryName(art) is not { } folder)
+            if (StateFolder() is not { } folder)
             {
                 return null;
             }

@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using NailSpa.Game.Art;
+using NailSpa.Game.Common;
 using NailSpa.Platform;
 using NailSpa.Platform.Ads;
 

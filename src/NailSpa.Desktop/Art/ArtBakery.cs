@@ -45,17 +45,21 @@ public sealed class ArtBakery : IDisposable
             }
         }) { IsBackground = true, Name = "art-disk", Priority = ThreadPriority.Lowest };
         writer.Start();
-        _ = Task.Run(() =>
-        {
-            if (!disk.HasPictures())
-            {
-                // Nothing to read back yet (a first start): compile the SVG code paths while the window opens.
-                // Otherwise the rasteriser (and its native library) is only loaded when a picture is really missing.
-                SvgRasterizer.WarmUp();
-            }
-            disk.Trim();
-        });
     }
+
+    /// <summary>
+    /// The work that waits until the first frame is on screen: compiling the rasteriser's code paths when the disk
+    /// holds no pictures yet (a first start; otherwise the rasteriser and its native library are only loaded when a
+    /// picture is really missing), and tidying the disk cache.
+    /// </summary>
+    public Task AfterFirstFrame() => Task.Run(() =>
+    {
+        if (!disk.HasPictures())
+        {
+            SvgRasterizer.WarmUp();
+        }
+        disk.Trim();
+    });
 
     /// <summary>Orders taken and not yet collected with <see cref="TryTake"/>.</summary>
     public int Pending => Volatile.Read(ref pending);

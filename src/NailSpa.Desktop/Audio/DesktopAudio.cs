@@ -94,6 +94,8 @@ public sealed class DesktopAudio : IAudioBackend, IDisposable
 
     public void Dispose()
     {
+        // A device still opening on its worker is let finish before the sound is released.
+        opening?.Wait(TimeSpan.FromSeconds(2));
         foreach (var instance in playing)
         {
             instance.Dispose();

@@ -33,7 +33,6 @@ public static class Screenshot
         var temp = full + ".part";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
             using (var file = File.Create(temp))
             {
                 data.SaveTo(file);
@@ -49,8 +48,9 @@ public static class Screenshot
 
     /// <summary>
     /// Why a screenshot could not be saved at <paramref name="path"/>, or null when it can: asked before a run
-    /// starts, so a path that cannot be written is said at once rather than after the frames. Makes the folder
-    /// (as saving would) and tries the temporary file, which it removes again.
+    /// starts, so a path that cannot be written is said at once rather than after the frames. The folder must be
+    /// there already (a typing slip makes no new folders) and the name must end in .png (the picture is a PNG);
+    /// tries the temporary file, which it removes again.
     /// </summary>
     public static string? Problem(string path)
     {
@@ -67,9 +67,16 @@ public static class Screenshot
         {
             return "that is a folder";
         }
+        if (!full.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+        {
+            return "the picture is a PNG, so its name must end in .png";
+        }
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            if (Path.GetDirectoryName(full) is { } folder && !Directory.Exists(folder))
+            {
+                return FileOnTheWay(full) is { } file ? $"{file} is a file, not a folder" : $"there is no folder {folder}";
+            }
             using (new FileStream(full + ".part", FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
             {
             }
@@ -84,12 +91,9 @@ public static class Screenshot
     /// <summary>The reason in words, naming the picture the player asked for rather than its temporary file.</summary>
     private static string Explain(Exception e, string full)
     {
-        for (var folder = Path.GetDirectoryName(full); folder is not null; folder = Path.GetDirectoryName(folder))
+        if (FileOnTheWay(full) is { } file)
         {
-            if (File.Exists(folder))
-            {
-                return $"{folder} is a file, not a folder";
-            }
+            return $"{file} is a file, not a folder";
         }
         return e switch
         {
@@ -97,6 +101,19 @@ public static class Screenshot
             FileNotFoundException or DirectoryNotFoundException => "no file can be made there",
             _ => e.Message.Replace(full + ".part", full, StringComparison.Ordinal),
         };
+    }
+
+    /// <summary>A file standing where one of the path's folders should be, or null.</summary>
+    private static string? FileOnTheWay(string full)
+    {
+        for (var folder = Path.GetDirectoryName(full); folder is not null; folder = Path.GetDirectoryName(folder))
+        {
+            if (File.Exists(folder))
+            {
+                return folder;
+            }
+        }
+        return null;
     }
 
     private static void TryDelete(string file)

@@ -11,6 +11,32 @@ public static class X11Display
 {
     internal const string Lib = "libX11.so.6";
 
+    /// <summary>
+    /// Whether an X server answers on the named display within <paramref name="wait"/>: false when none does (or
+    /// it does not answer in time), null when the X library itself is missing (then the window library says why).
+    /// </summary>
+    public static bool? Answers(string name, TimeSpan wait)
+    {
+        var tried = Task.Run(() =>
+        {
+            try
+            {
+                var display = XOpenNamedDisplay(name);
+                if (display == IntPtr.Zero)
+                {
+                    return false;
+                }
+                XCloseDisplay(display);
+                return (bool?)true;
+            }
+            catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+            {
+                return null;
+            }
+        });
+        return tried.Wait(wait) ? tried.Result : false;
+    }
+
     /// <summary>True when a window manager that follows the desktop's conventions runs; null without an X server.</summary>
     public static bool? HasWindowManager()
     {

@@ -40,7 +40,7 @@ public sealed class DesktopHost : XnaGame
     private readonly SceneCurtain curtain = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly BenchRecorder? bench;
-    private readonly LocalAdNetwork ads;
+    private LocalAdNetwork? ads;
     private AdsOverlay? adsOverlay;
     private RenderFrame shown = new();
     private RenderFrame next = new();
@@ -70,9 +70,8 @@ public sealed class DesktopHost : XnaGame
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
         pointer = new PointerSource(options.PointerScript);
         bench = options.Bench ? new BenchRecorder() : null;
-        ads = AdsOverlay.CreateNetwork(deterministic: options.FixedSteps);
-        Activated += (_, _) => ads.ReportAppState(AppState.Foreground);
-        Deactivated += (_, _) => ads.ReportAppState(AppState.Background);
+        Activated += (_, _) => ads?.ReportAppState(AppState.Foreground);
+        Deactivated += (_, _) => ads?.ReportAppState(AppState.Background);
     }
 
     /// <summary>The window and its buffers as the game wants them (the benchmark's bare window is made the same way).</summary>
@@ -99,10 +98,10 @@ public sealed class DesktopHost : XnaGame
     {
         fullScreen.Start();
         var (viewWidth, viewHeight) = ViewSize();
-        startup.WaitForSceneCode();
-        settings = new FileSettings(options.DataDir is { } dir ? Path.Combine(dir, "settings.json") : FileSettings.DefaultPath(), log);
-        // The photos live beside the progress, in the data folder's own "photos".
-        photos = new PhotoAlbum(Path.Combine(options.DataDir ?? Path.GetDirectoryName(FileSettings.DefaultPath())!, PhotoAlbum.FolderName), log);
+        // Made on workers while the window opened; a failure there surfaces here as itself.
+        ads = startup.Ads.GetAwaiter().GetResult();
+        settings = startup.Settings.GetAwaiter().GetResult();
+        photos = startup.Photos.GetAwaiter().GetResult();
         darkroom = new PhotoDarkroom(GraphicsDevice);
         engine = new Engine(startup.Scenes, new EngineOptions
         {
@@ -137,8 +136,17 @@ public sealed class DesktopHost : XnaGame
         settings?.Flush();
     }
 
+    /// <summary>Signals that ask the game to stop (set by the program before it runs the game).</summary>
+    public StopSignals? Signals { get; set; }
+
     protected override void Update(XnaGameTime gameTime)
     {
+        if (Signals?.Requested is { } stop)
+        {
+            // Exiting runs UnloadContent, which writes the last progress, then the window closes.
+            Quit(stop);
+            return;
+        }
         if (engine is null || gpu is null)
         {
             return;
@@ -259,6 +267,11 @@ public sealed class DesktopHost : XnaGame
         var started = Stopwatch.GetTimestamp();
         gpu?.Present();
         base.EndDraw();
+        if (framesDrawn > 0)
+        {
+            // The first frame is on screen: the rest of the start's work may begin.
+            startup.AfterFirstFrame();
+        }
         if (options.ScreenCapturePath is { } screenPath && framesDrawn == options.RunFrames)
         {
             CaptureScreen(screenPath);

@@ -14,11 +14,25 @@ public static class HostCommandLine
     public const int MinSide = 16;
     public const int MaxSide = 16384;
 
+    /// <summary>Who an option is for: --help lists the player's and parents' options, --help-all every option.</summary>
+    public enum Group
+    {
+        Player,
+        Developer,
+    }
+
     /// <summary>What a command line asks for: the options, or help or the version to print, or what is wrong with it.</summary>
     public sealed record Reading(HostOptions? Options, string? Problem, ParseResult Parsed, bool AsksForHelp = false)
     {
-        /// <summary>For --help or --version (<see cref="AsksForHelp"/>): prints the answer to <paramref name="output"/>; returns the exit code.</summary>
-        public int Answer(TextWriter output) => Parsed.Invoke(new InvocationConfiguration { Output = output, Error = output });
+        /// <summary>The text --help, --help-all or --version prints (<see cref="AsksForHelp"/>).</summary>
+        public string AnswerText { get; init; } = "";
+
+        /// <summary>For --help, --help-all or --version (<see cref="AsksForHelp"/>): prints the answer to <paramref name="output"/>; returns the exit code.</summary>
+        public int Answer(TextWriter output)
+        {
+            output.Write(AnswerText);
+            return 0;
+        }
     }
 
     public static Reading Read(IReadOnlyList<string> args)
@@ -52,21 +66,42 @@ public static class HostCommandLine
         var benchSwitch = Text("--bench-switch", "SCENE", "In a benchmark, switch to this scene part-way.");
         var bare = new Option<bool>("--bare") { Description = "Open a window that only clears and presents (the benchmark's floor)." };
         var listScenes = new Option<bool>("--list-scenes") { Description = "Print the game's scene names and quit." };
+        var help = new Option<bool>("--help", "-h", "-?") { Description = "Show the player's and parents' options and quit." };
+        var helpAll = new Option<bool>("--help-all") { Description = "Show every option, the developers' too, and quit." };
+        var version = new Option<bool>("--version") { Description = "Print the version and quit." };
 
-        var root = new RootCommand("Nail Spa: a hand spa, nail art and make-up game for young children.")
+        // Every option, in the group its help is listed under (and in the order it is listed).
+        var declared = new List<(Option Option, Group Group)>();
+        void Declare(Group group, params Option[] options) => declared.AddRange(options.Select(o => (o, group)));
+        Declare(Group.Player, fullScreen, size, dataDir);
+        Declare(Group.Developer, scene, screenshot, screenCapture, frames, pointer, offScreen, bench, benchSwitch, bare, listScenes);
+        Declare(Group.Player, help, helpAll, version);
+
+        var root = new RootCommand(About);
+        // Help and the version are answered here, with the game's own text, not by the parser.
+        foreach (var builtIn in root.Options.Where(o => o is HelpOption or VersionOption).ToList())
         {
-            size, fullScreen, scene, dataDir, screenshot, screenCapture, frames, pointer, offScreen, bench, benchSwitch, bare, listScenes,
-        };
+            root.Options.Remove(builtIn);
+        }
+        foreach (var (option, _) in declared)
+        {
+            root.Options.Add(option);
+        }
         // "@FILE" is a pointer script of ours, not a file of more arguments.
         var parsed = root.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
-        var version = root.Options.OfType<VersionOption>().Single();
-        if (parsed.Action is HelpAction || parsed.Errors.Count == 0 && parsed.GetResult(version) is not null)
+        if (parsed.GetValue(help) || parsed.GetValue(helpAll))
         {
-            return new Reading(null, null, parsed, AsksForHelp: true);
+            return new Reading(null, null, parsed, AsksForHelp: true) { AnswerText = HelpText(declared, parsed.GetValue(helpAll)) };
         }
         if (parsed.Errors.Count > 0)
         {
-            return new Reading(null, parsed.Errors[0].Message, parsed);
+            return new Reading(null, Explain(parsed, declared.Select(d => d.Option)), parsed);
+        }
+        if (parsed.GetValue(version))
+        {
+            return args.Count == 1
+                ? new Reading(null, null, parsed, AsksForHelp: true) { AnswerText = VersionText() + "\n" }
+                : new Reading(null, "--version cannot be combined with other arguments", parsed);
         }
         var options = new HostOptions
         {
@@ -88,6 +123,107 @@ public static class HostCommandLine
             options = options with { WindowWidth = wh.Width, WindowHeight = wh.Height };
         }
         return new Reading(options, null, parsed);
+    }
+
+    private const string About = "Nail Spa: a hand spa, nail art and make-up game for young children.";
+
+    /// <summary>The program's version, with the commit it was built from when the build knows it.</summary>
+    public static string VersionText()
+    {
+        var informational = typeof(HostCommandLine).Assembly
+            .GetCustomAttributes(typeof(System.Reflection.AssemblyInformationalVersionAttribute), false)
+            .OfType<System.Reflection.AssemblyInformationalVersionAttribute>().FirstOrDefault()?.InformationalVersion;
+        return informational ?? typeof(HostCommandLine).Assembly.GetName().Version?.ToString(3) ?? "0";
+    }
+
+    /// <summary>The first thing wrong, in words; an unknown option names the option it most likely meant.</summary>
+    private static string Explain(ParseResult parsed, IEnumerable<Option> options)
+    {
+        var message = parsed.Errors[0].Message;
+        if (parsed.UnmatchedTokens.Count == 0 || !message.Contains($"'{parsed.UnmatchedTokens[0]}'", StringComparison.Ordinal))
+        {
+            return message;
+        }
+        var typed = parsed.UnmatchedTokens[0];
+        var names = options.SelectMany(o => o.Aliases.Prepend(o.Name)).Where(n => n.StartsWith("--", StringComparison.Ordinal));
+        var (best, distance) = names.Select(n => (n, Distance(typed.TrimStart('-'), n[2..]))).MinBy(c => c.Item2);
+        return distance <= Math.Max(1, typed.TrimStart('-').Length / 3)
+            ? $"Unrecognized command or argument '{typed}'; did you mean {best}?"
+            : message;
+    }
+
+    /// <summary>How many letters must be added, removed, changed or swapped to turn one word into the other.</summary>
+    internal static int Distance(string a, string b)
+    {
+        var d = new int[a.Length + 1, b.Length + 1];
+        for (var i = 0; i <= a.Length; i++) d[i, 0] = i;
+        for (var j = 0; j <= b.Length; j++) d[0, j] = j;
+        for (var i = 1; i <= a.Length; i++)
+        {
+            for (var j = 1; j <= b.Length; j++)
+            {
+                var cost = char.ToLowerInvariant(a[i - 1]) == char.ToLowerInvariant(b[j - 1]) ? 0 : 1;
+                d[i, j] = Math.Min(Math.Min(d[i - 1, j] + 1, d[i, j - 1] + 1), d[i - 1, j - 1] + cost);
+                if (i > 1 && j > 1 && a[i - 1] == b[j - 2] && a[i - 2] == b[j - 1])
+                {
+                    d[i, j] = Math.Min(d[i, j], d[i - 2, j - 2] + 1);
+                }
+            }
+        }
+        return d[a.Length, b.Length];
+    }
+
+    /// <summary>The help: the options of the groups asked for, then the environment, the files and the exit codes.</summary>
+    private static string HelpText(IReadOnlyList<(Option Option, Group Group)> declared, bool all)
+    {
+        static string Names(Option o)
+        {
+            var names = string.Join(", ", o.Aliases.Where(a => a.Length == 2).Order(StringComparer.Ordinal).Append(o.Name));
+            return o.HelpName is { } value ? $"{names} {value}" : names;
+        }
+        var text = new System.Text.StringBuilder();
+        void Table(string heading, IEnumerable<(string Left, string Right)> rows)
+        {
+            var list = rows.ToList();
+            var width = list.Max(r => r.Left.Length) + 2;
+            text.Append('\n').Append(heading).Append(":\n");
+            foreach (var (left, right) in list)
+            {
+                text.Append("  ").Append(left.PadRight(width)).Append(right).Append('\n');
+            }
+        }
+        text.Append(About).Append("\n\nUsage: nailspa [options]\n");
+        Table(all ? "Options for players and parents" : "Options", declared.Where(d => d.Group == Group.Player).Select(d => (Names(d.Option), d.Option.Description ?? "")));
+        if (all)
+        {
+            Table("Options for developers", declared.Where(d => d.Group == Group.Developer).Select(d => (Names(d.Option), d.Option.Description ?? "")));
+        }
+        Table("Environment",
+        [
+            ("DISPLAY, WAYLAND_DISPLAY", "The screen the window opens on."),
+            ("XDG_DATA_HOME", "Progress is kept in $XDG_DATA_HOME/nailspa (default ~/.local/share/nailspa)."),
+            ("XDG_CACHE_HOME", "Pictures made from the art are kept in $XDG_CACHE_HOME/nailspa/art (default ~/.cache); it may be deleted at any time."),
+            ("XDG_STATE_HOME", "Details of an unexpected error go to $XDG_STATE_HOME/nailspa/last-error.txt (default ~/.local/state)."),
+            ("ALSOFT_DRIVERS", "The sound library's drivers; ALSOFT_DRIVERS=null keeps a machine without a sound card quiet."),
+        ]);
+        Table("Files",
+        [
+            ("~/.local/share/nailspa/settings.json", "The theme, the skin tone, the advertising consent and the other choices."),
+            ("~/.cache/nailspa/art/", "Pictures made from the art, read back at later starts."),
+            ("~/.local/state/nailspa/last-error.txt", "What went wrong the last time the game stopped on an unexpected error."),
+        ]);
+        Table("Exit codes",
+        [
+            ("0", "The game was closed (or the frames asked for were run)."),
+            ("1", "No window could be opened, a picture could not be saved, or an unexpected error."),
+            ("2", "A command line the game cannot follow (said in one line before any window opens)."),
+            ("129, 130, 143", "Stopped by SIGHUP, SIGINT or SIGTERM, with the progress written."),
+        ]);
+        if (!all)
+        {
+            text.Append("\nMore options, for developers: --help-all\n");
+        }
+        return text.ToString();
     }
 
     /// <summary>An option that takes one word that must not be blank.</summary>

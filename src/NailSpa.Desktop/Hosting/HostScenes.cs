@@ -1,6 +1,6 @@
 using NailSpa.Desktop.Art;
 using NailSpa.Desktop.Showcase;
-using NailSpa.Game.Scenes;
+using NailSpa.Game.Frame;
 using NailSpa.Game.Sounds;
 using NailSpa.Platform;
 
@@ -27,7 +27,7 @@ public static class HostScenes
     public static IEnumerable<string> GameSceneNames => GameScenes.Registry().Names;
 
     /// <summary>The game's drawings and the host's own showcase drawings.</summary>
-    public static ArtSource Art() => new(NailSpa.Game.Art.ArtLibrary.Made, typeof(NailSpa.Game.Art.ArtLibrary).Assembly, typeof(HostScenes).Assembly);
+    public static ArtSource Art() => new(NailSpa.Game.Common.ArtLibrary.Made, typeof(NailSpa.Game.Common.ArtLibrary).Assembly, typeof(HostScenes).Assembly);
 
     public static int SoundSampleRate => SoundLibrary.SampleRate;
 

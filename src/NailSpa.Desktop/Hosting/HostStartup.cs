@@ -1,28 +1,41 @@
+using NailSpa.Desktop.Ads;
 using NailSpa.Desktop.Art;
 using NailSpa.Desktop.Audio;
 using NailSpa.Desktop.Display;
 using NailSpa.Platform;
+using NailSpa.Platform.Ads;
 
 namespace NailSpa.Desktop.Hosting;
 
 /// <summary>
-/// The work a run starts before its window exists, so it goes on while the window and its GL context
-/// open: the art workers (with the rasteriser compiled on one of them), the sound device and the synthesis of every sound.
+/// The work of a run's start, in two parts. What the first frame needs is set going before the window exists, so it
+/// goes on while the window and its GL context open: the art workers, the window icon, and the first scene built once
+/// into a scratch engine (its code compiled off the main thread, its pictures sent ahead to the disk cache), and the
+/// advertising network's settings and the player's progress read. Everything else waits for <see cref="AfterFirstFrame"/>, so it does not compete
+/// with the main thread before the first frame: the sound device, the synthesis of every sound, the other scenes' code,
+/// the rasteriser's warm-up and the tidying of the art cache. Work added to a start belongs in the second part unless
+/// the first frame draws it.
 /// </summary>
 public sealed class HostStartup : IDisposable
 {
-    private readonly Task sceneCode;
+    private readonly float? density;
+    private Task? afterFirstFrame;
 
-    private HostStartup(HostOptions options, SceneRegistry scenes, string firstScene, DesktopAudio audio, ArtBakery bakery, Task sceneCode,
-        Task<byte[]?> icon)
+    private HostStartup(HostOptions options, SceneRegistry scenes, string firstScene, DesktopAudio audio, ArtSource art, ArtDiskCache disk, ArtBakery bakery,
+        float? density, ILog log)
     {
-        this.sceneCode = sceneCode;
-        Icon = icon;
+        this.density = density;
         Options = options;
         Scenes = scenes;
         FirstScene = firstScene;
         Audio = audio;
         Bakery = bakery;
+        Icon = Task.Run(() => WindowIdentity.IconPixels(art, disk));
+        Ads = Task.Run(() => AdsOverlay.CreateNetwork(deterministic: options.FixedSteps));
+        Settings = Task.Run(() => new FileSettings(options.DataDir is { } dir ? Path.Combine(dir, "settings.json") : FileSettings.DefaultPath(), log));
+        // The photos live beside the progress, in the data folder's own "photos"; the folder is read on a worker too.
+        Photos = Task.Run(() => new PhotoAlbum(Path.Combine(options.DataDir ?? Path.GetDirectoryName(FileSettings.DefaultPath())!, PhotoAlbum.FolderName), log));
+        FirstSceneCode = Task.Run(() => CompileScene(FirstScene));
     }
 
     public HostOptions Options { get; }
@@ -34,10 +47,28 @@ public sealed class HostStartup : IDisposable
     /// <summary>The window icon's pixels, made on a worker (usually read back from the art cache).</summary>
     public Task<byte[]?> Icon { get; }
 
-    /// <summary>Checks what the run asks for and sets the art and sound work going; throws <see cref="HostOptionsException"/> for an unknown scene.</summary>
-    public static HostStartup Begin(HostOptions options, ILog log)
+    /// <summary>The local advertising network, made on a worker (its settings are read from the shipped file).</summary>
+    public Task<LocalAdNetwork> Ads { get; }
+
+    /// <summary>The player's progress, read from its file on a worker.</summary>
+    public Task<FileSettings> Settings { get; }
+
+    /// <summary>The child's photo album, its folder read.</summary>
+    public Task<PhotoAlbum> Photos { get; }
+
+    /// <summary>The first scene's scratch build (see <see cref="CompileScene"/>), set going before the window opens.</summary>
+    public Task FirstSceneCode { get; }
+
+    /// <summary>The work started by <see cref="AfterFirstFrame"/>, or null before it was called.</summary>
+    public Task? Rest => afterFirstFrame;
+
+    /// <summary>Checks what the run asks for and sets the first frame's work going; throws <see cref="HostOptionsException"/> for an unknown scene.</summary>
+    public static HostStartup Begin(HostOptions options, ILog log) =>
+        Begin(options, log, HostScenes.Create(), HostScenes.Art(), new ArtDiskCache(ArtDiskCache.DefaultFolder()));
+
+    /// <inheritdoc cref="Begin(HostOptions, ILog)"/>
+    public static HostStartup Begin(HostOptions options, ILog log, SceneRegistry scenes, ArtSource art, ArtDiskCache disk)
     {
-        var scenes = HostScenes.Create();
         var first = options.Scene ?? (options.Bench ? HostScenes.Bench : HostScenes.First);
         foreach (var name in (string?[])[first, options.SwitchTo])
         {
@@ -46,52 +77,52 @@ public sealed class HostStartup : IDisposable
                 throw new HostOptionsException($"no scene named {name}; scenes: {string.Join(", ", scenes.Names.Order())}");
             }
         }
-        var art = HostScenes.Art();
-        var disk = new ArtDiskCache(ArtDiskCache.DefaultFolder());
         var bakery = new ArtBakery(art, disk);
-        var icon = Task.Run(() => WindowIdentity.IconPixels(art, disk));
         var audio = new DesktopAudio(HostScenes.RenderSound, HostScenes.SoundSampleRate, log);
-        _ = audio.OpenDevice();
-        _ = audio.WarmUp(HostScenes.SoundNames);
         var density = options.FullScreen ? (float?)null : ArtDensity.ForView(Letterbox.Fit(options.WindowWidth, options.WindowHeight).Height);
-        return new HostStartup(options, scenes, first, audio, bakery, Task.Run(() => CompileScenes(scenes, first, bakery, density)), icon);
+        return new HostStartup(options, scenes, first, audio, art, disk, bakery, density, log);
     }
 
     /// <summary>
-    /// Waits until every scene's building code has run once (it runs while the window opens). Called before the
-    /// game's engine exists, so the scratch builds never run beside the real game.
+    /// Sets going, once, what the first frame did not need: the sound device and every sound, the other scenes'
+    /// code, the rasteriser's warm-up and the art cache's tidying. Called once the first frame is on screen.
     /// </summary>
-    public void WaitForSceneCode() => sceneCode.Wait();
+    public Task AfterFirstFrame() => afterFirstFrame ??= Task.WhenAll(
+        Task.Run(async () =>
+        {
+            await Audio.OpenDevice().ConfigureAwait(false);
+            await Audio.WarmUp(HostScenes.SoundNames).ConfigureAwait(false);
+        }),
+        Bakery.AfterFirstFrame(),
+        // Half the cores at most: the frames go on meanwhile, and the GL driver draws them on several threads.
+        Task.Run(() => Parallel.ForEach(Scenes.Names.Where(n => n != FirstScene).ToArray(),
+            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, CompileScene)));
 
     /// <summary>
-    /// Builds every scene once into a scratch engine of its own, with nothing started, and throws the result away:
-    /// the building code is then compiled, and its types loaded, before the game first opens the scene, so a scene
-    /// switch does not stall on the JIT. No behaviour runs, so nothing of the game is touched, and the scenes are
-    /// built side by side (the art library they share is safe for that), so the window waits only for the slowest.
-    /// The pictures the first scene shows as built are sent ahead to the disk cache (at the density the window will
-    /// most likely have), so on a first start they are being made while the window opens.
+    /// Builds a scene once into a scratch engine of its own, with nothing started, and throws the result away: the
+    /// building code is then compiled, and its types loaded, before the game opens the scene, so a scene switch does not
+    /// stall on the JIT. No behaviour runs, so nothing of the game is touched (the art library the builds share is safe
+    /// for builds side by side). The pictures the first scene shows as built are sent ahead to the disk cache (at the
+    /// density the window will most likely have), so on a first start they are being made while the window opens.
     /// </summary>
-    private static void CompileScenes(SceneRegistry scenes, string first, ArtBakery bakery, float? density)
+    private void CompileScene(string name)
     {
-        Parallel.ForEach(scenes.Names.OrderBy(n => n != first), name =>
+        try
         {
-            try
+            var scene = new Scene(name, new Engine(Scenes));
+            Scenes.BuildContent(name, scene);
+            if (name == FirstScene && density is { } d)
             {
-                var scene = new Scene(name, new Engine(scenes));
-                scenes.BuildContent(name, scene);
-                if (name == first && density is { } d)
+                foreach (var sprite in ShownSprites(scene))
                 {
-                    foreach (var sprite in ShownSprites(scene))
-                    {
-                        bakery.Prefetch(new ArtOrder(ArtKey.Of(sprite, d), sprite.Recolour));
-                    }
+                    Bakery.Prefetch(new ArtOrder(ArtKey.Of(sprite, d), sprite.Recolour));
                 }
             }
-            catch (Exception)
-            {
-                // A scene that cannot be built says so when the game opens it.
-            }
-        });
+        }
+        catch (Exception)
+        {
+            // A scene that cannot be built says so when the game opens it.
+        }
     }
 
     /// <summary>The sprites of the active, visible renderers, images and masks of a scene as built.</summary>

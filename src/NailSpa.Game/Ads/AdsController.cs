@@ -284,7 +284,7 @@ public sealed class AdsController : Behaviour
             PrintStatus(error == null ? "Ad inspector opened successfully." : "Ad inspector failed to open with error: " + error));
     }
 
-    public void LoadUmpScene() => Scenes.Load(AdsNames.ConsentScene);
+    public void LoadConsentScene() => Scenes.Load(AdsNames.ConsentScene);
 
     private void PrintStatus(string message) => log.Write(message);
 

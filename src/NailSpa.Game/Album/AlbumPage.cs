@@ -1,7 +1,7 @@
-using NailSpa.Game.Art;
+using NailSpa.Game.Common;
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
-using static NailSpa.Game.Scenes.SceneKit;
+using static NailSpa.Game.Common.SceneKit;
 using L = NailSpa.Game.Album.AlbumLayout;
 
 namespace NailSpa.Game.Album;

@@ -1,9 +1,8 @@
-using NailSpa.Game.Art;
+using NailSpa.Game.Common;
 using NailSpa.Game.Frame;
-using NailSpa.Game.Scenes;
-using NailSpa.Game.Scenes.Ads;
+using NailSpa.Game.Ads;
 using NailSpa.Platform;
-using static NailSpa.Game.Scenes.SceneKit;
+using static NailSpa.Game.Common.SceneKit;
 using L = NailSpa.Game.Album.AlbumLayout;
 
 namespace NailSpa.Game.Album;

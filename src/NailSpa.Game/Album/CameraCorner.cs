@@ -1,6 +1,6 @@
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
-using static NailSpa.Game.Scenes.SceneKit;
+using static NailSpa.Game.Common.SceneKit;
 using L = NailSpa.Game.Album.AlbumLayout;
 
 namespace NailSpa.Game.Album;

@@ -1,4 +1,4 @@
-using NailSpa.Game.Art;
+using NailSpa.Game.Common;
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
 

@@ -1,4 +1,4 @@
-using NailSpa.Game.Scenes.Ads;
+using NailSpa.Game.Ads;
 using NailSpa.Platform;
 
 namespace NailSpa.Game.Frame;

@@ -1,8 +1,8 @@
 using System.Collections;
 using NailSpa.Game.NailArt;
-using SpaLayout = NailSpa.Game.Scenes.SpaLayout;
 using NailSpa.Game.Spa;
 using NailSpa.Platform;
+using SpaLayout = NailSpa.Game.Spa.SpaLayout;
 using static NailSpa.Game.Frame.FrameNames;
 
 namespace NailSpa.Game.Frame;
@@ -62,8 +62,8 @@ public sealed class MyScripts : Behaviour
     {
         instance = this;
         int t = Theme;
-        if (InScene(SpaScene)) SkinSpa(t);
-        if (InScene(NailArtScene)) SkinNailArt(t);
+        if (InScene(FrameNames.SpaScene)) SkinSpa(t);
+        if (InScene(FrameNames.NailArtScene)) SkinNailArt(t);
         if (HandCuff != null && ByTheme(HandCuffSprites, t) is { } cuff) HandCuff.Sprite = cuff;
     }
 
@@ -95,7 +95,7 @@ public sealed class MyScripts : Behaviour
     {
         int t = Theme;
         if (bg != null && ByTheme(bgSprites, t) is { } picture) bg.Sprite = picture;
-        if (InScene(SpaScene) && Groups.Length > 0)
+        if (InScene(FrameNames.SpaScene) && Groups.Length > 0)
             Tween.MoveTo(Groups[0], SpaLayout.PanelIn, 1f, Ease.easeOutBounce, local: true);
 
         // One interstitial per level visit: the gate closes even when no advertising controller is there to ask.
@@ -135,7 +135,7 @@ public sealed class MyScripts : Behaviour
             }
         }
         spa.StatusSlider?.Node.SetActive(false);
-        if (InScene(SpaScene)) spa.counter = 0;
+        if (InScene(FrameNames.SpaScene)) spa.counter = 0;
     }
 
     /// <summary>
@@ -209,10 +209,10 @@ public sealed class MyScripts : Behaviour
     public void showNailSelection()
     {
         Settings.SetInt(NailSelectionKey, 1);
-        Scenes.Load(NailArtScene);
+        Scenes.Load(FrameNames.NailArtScene);
     }
 
-    public void home() => Scenes.Load(SelectionScene);
+    public void home() => Scenes.Load(FrameNames.SelectionScene);
 
     /// <summary>Reopens the open scene from scratch; the progress stays as it is.</summary>
     public void Replay() => Scenes.Load(Scenes.ActiveSceneName);

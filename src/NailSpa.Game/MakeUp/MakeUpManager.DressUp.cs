@@ -1,4 +1,3 @@
-using NailSpa.Game.Scenes;
 using NailSpa.Platform;
 using static NailSpa.Game.Frame.SoundsManagerr;
 using static NailSpa.Game.MakeUp.MakeUpNames;

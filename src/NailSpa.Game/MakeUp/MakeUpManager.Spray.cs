@@ -1,6 +1,5 @@
 using System.Collections;
 using NailSpa.Game.NailArt;
-using NailSpa.Game.Scenes;
 using NailSpa.Platform;
 using static NailSpa.Game.Frame.SoundsManagerr;
 

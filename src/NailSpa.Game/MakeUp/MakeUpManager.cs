@@ -1,5 +1,4 @@
 using NailSpa.Game.Frame;
-using NailSpa.Game.Scenes;
 using NailSpa.Platform;
 using static NailSpa.Game.Frame.SoundsManagerr;
 

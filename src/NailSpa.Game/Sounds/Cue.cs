@@ -1,3 +1,5 @@
+using NailSpa.Game.Sounds.Synthesis;
+
 namespace NailSpa.Game.Sounds;
 
 /// <summary>

@@ -1,4 +1,6 @@
 using System.Collections.ObjectModel;
+using NailSpa.Game.Sounds.Cues;
+using NailSpa.Game.Sounds.Synthesis;
 
 namespace NailSpa.Game.Sounds;
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using NailSpa.Game.Scenes;
 using NailSpa.Platform;
 using static NailSpa.Game.Frame.SoundsManagerr;
 

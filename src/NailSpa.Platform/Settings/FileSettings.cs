@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace NailSpa.Platform;
 
@@ -6,6 +7,8 @@ namespace NailSpa.Platform;
 /// Settings in a JSON file. Writes go to a temporary file that is flushed to disk and then renamed over the old one,
 /// so a crash or power loss leaves either the old or the new file, never half of one. A missing file starts from
 /// defaults; an unreadable or corrupt one is kept aside (renamed "*.bad") with one log line, and the game goes on.
+/// Each key is read on its own: a value that is not a whole number costs only that key (one log line naming it),
+/// every other key is kept, and the next save writes the file again whole.
 /// <see cref="Save"/> only takes a copy of the values: the slow part (writing and syncing to disk) runs on a worker,
 /// one write at a time, always of the newest copy, so the frame that changed a setting never waits for the disk.
 /// <see cref="Flush"/> waits for the writes still under way (the host calls it when the game closes).
@@ -14,8 +17,6 @@ namespace NailSpa.Platform;
 /// </summary>
 public sealed class FileSettings : ISettings, IDisposable
 {
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
-
     private readonly string path;
     private readonly ILog log;
     private readonly Dictionary<string, int> values = new();
@@ -81,14 +82,27 @@ public sealed class FileSettings : ISettings, IDisposable
         if (!File.Exists(path)) return;
         try
         {
-            var text = File.ReadAllText(path);
-            var parsed = JsonSerializer.Deserialize<Dictionary<string, int>>(text)
-                ?? throw new JsonException("the file holds no settings");
-            foreach (var (k, v) in parsed) values[k] = v;
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                throw new JsonException("the file holds no settings");
+            }
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var value))
+                {
+                    values[entry.Name] = value;
+                    continue;
+                }
+                values.Remove(entry.Name);
+                dirty = true;
+                log.Write($"Settings file {path}: \"{entry.Name}\" is not a whole number ({Shown(entry.Value)}); it starts from its default");
+            }
         }
         catch (Exception ex) when (ex is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
             values.Clear();
+            dirty = false;
             string aside = path + ".bad";
             try
             {
@@ -100,6 +114,14 @@ public sealed class FileSettings : ISettings, IDisposable
             }
             log.Write($"Settings file {path} could not be read ({ex.GetType().Name}); starting from defaults, old file kept as {aside}");
         }
+    }
+
+    /// <summary>A bad value as the log shows it: its JSON, cut short if long.</summary>
+    private static string Shown(JsonElement value)
+    {
+        const int Longest = 40;
+        var text = value.GetRawText();
+        return text.Length <= Longest ? text : text[..Longest] + "...";
     }
 
     public int GetInt(string key) => values.TryGetValue(key, out var v) ? v : 0;
@@ -118,7 +140,7 @@ public sealed class FileSettings : ISettings, IDisposable
         ReportFailure();
         if (!dirty || InMemoryOnly) return;
         dirty = false;
-        var json = JsonSerializer.SerializeToUtf8Bytes(values, Indented);
+        var json = JsonSerializer.SerializeToUtf8Bytes(values, SettingsJson.Default.DictionaryStringInt32);
         lock (gate)
         {
             var idle = waiting == null && writing.IsCompleted;
@@ -200,3 +222,8 @@ public sealed class FileSettings : ISettings, IDisposable
         log.Write($"Settings could not be saved to {path}: {problem}");
     }
 }
+
+/// <summary>The settings file's shape, written by generated code (no reflection, so a trimmed build keeps it).</summary>
+[JsonSourceGenerationOptions(WriteIndented = true)]
+[JsonSerializable(typeof(Dictionary<string, int>))]
+internal sealed partial class SettingsJson : JsonSerializerContext;

@@ -158,8 +158,9 @@ public sealed class TweenSystem
         {
             var t = tweens[i];
             if (t.IsDone || t.IsPaused) continue;
+            // A hidden node still moves: a move started as its view is put away lands where it was sent. Only a
+            // pause (a tween helper switched off) holds a tween.
             if (t.Node.IsDestroyed) { t.IsDone = true; continue; }
-            if (!t.Node.ActiveInHierarchy) continue;
             try
             {
                 Step(t, dt);

@@ -208,7 +208,7 @@ public sealed class AdsControllerTests
         using var game = new AdsGame();
         game.Controller.ShowBannerAd();
         Assert.Equal(["InvalidOperationException: There is no banner to show."], game.NewLines());
-        game.Controller.LoadUmpScene();
+        game.Controller.LoadConsentScene();
         game.Host.Step();
         Assert.Equal(AdsNames.ConsentScene, game.Host.SceneName);
     }

@@ -1,6 +1,6 @@
 using NailSpa.Game.Ads;
 using NailSpa.Game.Frame;
-using NailSpa.Game.Scenes;
+using NailSpa.Game.Spa;
 using NailSpa.Platform;
 using NailSpa.Platform.Ads;
 using NailSpa.Platform.Testing;

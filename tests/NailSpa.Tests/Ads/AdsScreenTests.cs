@@ -1,7 +1,7 @@
 #if NAILSPA_DESKTOP_REFERENCED
 using NailSpa.Desktop.Ads;
 using NailSpa.Desktop.Input;
-using NailSpa.Game.Art;
+using NailSpa.Game.Common;
 using NailSpa.Platform;
 using NailSpa.Platform.Ads;
 

@@ -3,10 +3,9 @@ using System.Globalization;
 using NailSpa.Desktop.Ads;
 using NailSpa.Game.Frame;
 using NailSpa.Game.NailArt;
+using NailSpa.Game.Spa;
 using NailSpa.Platform;
 using NailSpa.Tests.Desktop;
-using NailSpa.Game.Scenes;
-using NailSpa.Game.Spa;
 
 namespace NailSpa.Tests.Ads;
 

@@ -1,6 +1,5 @@
 using NailSpa.Game.Ads;
 using NailSpa.Game.Frame;
-using NailSpa.Game.Scenes;
 using NailSpa.Platform;
 using NailSpa.Platform.Testing;
 

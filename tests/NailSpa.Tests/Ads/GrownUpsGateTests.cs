@@ -1,5 +1,5 @@
 using NailSpa.Game.Ads;
-using NailSpa.Game.Art;
+using NailSpa.Game.Common;
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
 using NailSpa.Platform.Ads;

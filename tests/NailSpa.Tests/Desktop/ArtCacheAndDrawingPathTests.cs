@@ -48,6 +48,6 @@ public sealed class ArtCacheAndDrawingPathTests(DesktopHostFixture host)
         Assert.Matches(@"frame time median [0-9.]+ ms, p99 [0-9.]+ ms", floor.Output);
 
         var scenes = host.Run(["--list-scenes"]);
-        Assert.Equal(NailSpa.Game.Scenes.GameScenes.Registry().Names.Order(), scenes.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Order());
+        Assert.Equal(NailSpa.Game.Frame.GameScenes.Registry().Names.Order(), scenes.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Order());
     }
 }

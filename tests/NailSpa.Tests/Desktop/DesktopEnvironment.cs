@@ -4,8 +4,9 @@ using System.Reflection;
 namespace NailSpa.Tests.Desktop;
 
 /// <summary>
-/// Finds what the window tests need: the repository, the built desktop host, and an X display
-/// (the current one, or Xvfb, installed by scripts/setup-linux.sh when missing and possible).
+/// Finds what the window tests need: the repository, the built desktop host, and an X display: a private Xvfb
+/// (installed by scripts/setup-linux.sh when missing and possible), or, only when NAILSPA_TEST_DISPLAY=current is
+/// set, the display already set in DISPLAY (the developer's own screen).
 /// </summary>
 public static class DesktopEnvironment
 {
@@ -28,9 +29,12 @@ public static class DesktopEnvironment
     public static string? HostDllOverride =>
         Environment.GetEnvironmentVariable("NAILSPA_HOST_DLL") is { Length: > 0 } dll ? dll : null;
 
-    /// <summary>The display already set for this process, if any.</summary>
+    /// <summary>The variable that lets the window tests open on the display already set (DISPLAY) instead of a private one.</summary>
+    public const string DisplayChoice = "NAILSPA_TEST_DISPLAY";
+
+    /// <summary>The display already set for this process, when the tests are asked to use it; else null.</summary>
     public static string? CurrentDisplay =>
-        Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } d ? d : null;
+        Environment.GetEnvironmentVariable(DisplayChoice) == "current" && Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } d ? d : null;
 
     public static string? XvfbPath => FindOnPath("Xvfb");
 
@@ -47,7 +51,7 @@ public static class DesktopEnvironment
         TryInstallXvfb();
         return XvfbPath is not null
             ? null
-            : "Xvfb is not installed and could not be installed here (run scripts/setup-linux.sh as root)";
+            : $"Xvfb is not installed and could not be installed here (run scripts/setup-linux.sh as root, or set {DisplayChoice}=current to use your own screen)";
     }
 
     private static void TryInstallXvfb()

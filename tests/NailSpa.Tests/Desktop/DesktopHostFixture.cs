@@ -115,6 +115,60 @@ public sealed class DesktopHostFixture : IDisposable
         }
     }
 
+    /// <summary>
+    /// Starts the host with these arguments on this fixture's display, waits until <paramref name="up"/> holds (at
+    /// most 60 seconds), sends it the signal (a name as kill takes it: TERM, INT, HUP) and waits for it to end.
+    /// </summary>
+    public HostRun RunUntilSignalled(string[] args, Func<bool> up, string signal)
+    {
+        using var process = Process.Start(HostStart(args)) ?? throw new InvalidOperationException("could not start dotnet");
+        process.StandardInput.Close();
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(60);
+        while (DateTime.UtcNow < deadline && !process.HasExited && !Up())
+        {
+            Thread.Sleep(50);
+        }
+        using (var kill = Process.Start("kill", ["-" + signal, process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+        {
+            kill.WaitForExit();
+        }
+        if (!process.WaitForExit(TimeSpan.FromSeconds(20)))
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            return new HostRun(-1, output.Result, errors.Result + "\n(did not stop on the signal)", "");
+        }
+        return new HostRun(process.ExitCode, output.Result, errors.Result, "");
+
+        bool Up()
+        {
+            try
+            {
+                return up();
+            }
+            catch (IOException)
+            {
+                return false;
+            }
+        }
+    }
+
+    private ProcessStartInfo HostStart(IEnumerable<string> args)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = scratch };
+        foreach (var arg in args.Prepend(DesktopEnvironment.HostDll))
+        {
+            start.ArgumentList.Add(arg);
+        }
+        start.Environment["DISPLAY"] = Display;
+        start.Environment["XDG_DATA_HOME"] = Path.Combine(scratch, "xdg-data");
+        start.Environment["XDG_CACHE_HOME"] = Path.Combine(scratch, "xdg-cache");
+        start.Environment["ALSOFT_DRIVERS"] = "null";
+        return start;
+    }
+
     public HostRun Run(string[] args, string soundDrivers, string? cacheHome = null, bool exactly = false, string? display = null)
     {
         var dataDir = ScratchFile("data");

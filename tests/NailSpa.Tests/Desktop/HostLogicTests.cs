@@ -213,6 +213,14 @@ public sealed class HostLogicTests
         Assert.Contains("Game;", entry["Categories"], StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("/state", "/home/a", "/state/nailspa")]
+    [InlineData(null, "/home/a", "/home/a/.local/state/nailspa")]
+    [InlineData("relative/state", "/home/a", "/home/a/.local/state/nailspa")]
+    [InlineData(null, "", null)]
+    public void CrashDetailsAreKeptInTheStateFolderNotInTheCache(string? xdgStateHome, string home, string? folder) =>
+        Assert.Equal(folder, NailSpa.Desktop.Program.StateFolder(xdgStateHome, home));
+
     [Fact]
     public void AScreenshotThatCannotBeSavedSaysWhyAndLeavesNoPartialFile()
     {

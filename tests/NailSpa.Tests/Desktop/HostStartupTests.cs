@@ -56,7 +56,12 @@ public sealed class HostStartupTests(DesktopHostFixture host)
     [InlineData("--pointer scripts at most 1000000 frames", "--pointer", "1,2*2000000000")]
     [InlineData("no scene named no-such-scene; scenes: ", "--scene", "no-such-scene")]
     [InlineData("Option '--data-dir' expects a single argument but 2 were provided", "--data-dir", "a", "--data-dir", "b")]
-    [InlineData("--version option cannot be combined with other arguments", "--version", "--fullscreen")]
+    [InlineData("Unrecognized command or argument '--fulscreen'; did you mean --fullscreen?", "--fulscreen")]
+    [InlineData("Unrecognized command or argument '--list-scene'; did you mean --list-scenes?", "--list-scene")]
+    [InlineData("--version cannot be combined with other arguments", "--version", "--fullscreen")]
+    [InlineData("Unrecognized command or argument '--what'", "--version", "--what")]
+    [InlineData("--screenshot cannot write {scratch}/shot.jpg: the picture is a PNG, so its name must end in .png", "--screenshot", "{scratch}/shot.jpg")]
+    [InlineData("--screenshot cannot write {scratch}/no-folder/shot.png: there is no folder {scratch}/no-folder", "--screenshot", "{scratch}/no-folder/shot.png")]
     [InlineData("--screenshot cannot write {scratch}: that is a folder", "--screenshot", "{scratch}")]
     [InlineData("--screenshot cannot write {scratch}/file/shot.png: {scratch}/file is a file, not a folder", "--screenshot", "{scratch}/file/shot.png")]
     [InlineData("--screenshot cannot write /proc/nailspa.png: no file can be made there", "--screenshot", "/proc/nailspa.png")]
@@ -87,15 +92,62 @@ public sealed class HostStartupTests(DesktopHostFixture host)
     }
 
     [WindowFact]
-    public void Help_lists_every_option_and_version_prints_the_version_both_on_standard_output()
+    public void A_display_where_no_X_server_answers_is_said_in_one_line_and_the_game_exits_within_seconds()
     {
+        var free = Enumerable.Range(600, 100).First(n => !File.Exists($"/tmp/.X11-unix/X{n}") && !File.Exists($"/tmp/.X{n}-lock"));
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+
+        var run = host.Run(["--frames", "5"], "null", display: $":{free}");
+
+        Assert.True(run.ExitCode == 1, run.ToString());
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(20), $"took {clock.Elapsed}");
+        var line = Assert.Single(run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"nailspa: cannot open a window on display :{free}", line, StringComparison.Ordinal);
+    }
+
+    [WindowTheory]
+    [InlineData("TERM", 143)]
+    [InlineData("INT", 130)]
+    [InlineData("HUP", 129)]
+    public void A_stop_signal_closes_the_game_cleanly_with_its_progress_written_and_the_usual_exit_code(string signal, int exitCode)
+    {
+        var data = host.ScratchFile("data");
+        Directory.CreateDirectory(data);
+        var settings = Path.Combine(data, "settings.json");
+        // A value the game cannot read makes the first frame write the file again, so the file shows the game is up.
+        File.WriteAllText(settings, "{\"bgNumber\": 2, \"CurrentTone\": \"pink\"}");
+
+        var run = host.RunUntilSignalled(["--data-dir", data], () => !File.ReadAllText(settings).Contains("pink", StringComparison.Ordinal), signal);
+
+        Assert.True(run.ExitCode == exitCode, run.ToString());
+        Assert.Contains($"Stopped on SIG{signal}; progress saved", run.Errors, StringComparison.Ordinal);
+        Assert.Equal(2, System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(settings))!["bgNumber"]);
+    }
+
+    [WindowFact]
+    public void Window_tests_open_on_a_display_of_their_own_unless_told_to_use_the_screen_already_set()
+    {
+        var asked = Environment.GetEnvironmentVariable("NAILSPA_TEST_DISPLAY") == "current"
+            && Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
+
+        Assert.Equal(!asked, host.OwnsDisplay);
+    }
+
+    [WindowFact]
+    public void Help_lists_the_players_options_help_all_every_option_and_version_prints_the_version_all_on_standard_output()
+    {
+        string[] players = ["--size", "--fullscreen", "--data-dir", "--help", "--help-all", "--version"];
+        string[] developers = ["--scene", "--screenshot", "--frames", "--pointer", "--offscreen", "--bench", "--bench-switch", "--bare", "--list-scenes"];
+        string[] alwaysNamed = ["DISPLAY", "XDG_DATA_HOME", "XDG_CACHE_HOME", "XDG_STATE_HOME", "ALSOFT_DRIVERS", "settings.json", "last-error.txt", "143"];
+
         var help = host.RunCommandLine("--help");
         Assert.True(help is { ExitCode: 0, Errors: "" }, help.ToString());
-        foreach (var option in new[] { "--size", "--fullscreen", "--scene", "--data-dir", "--screenshot", "--frames", "--pointer",
-            "--offscreen", "--bench", "--bench-switch", "--bare", "--list-scenes", "--help", "--version" })
-        {
-            Assert.Contains(option + " ", help.Output, StringComparison.Ordinal);
-        }
+        Assert.All(players.Concat(alwaysNamed), word => Assert.Contains(word + " ", help.Output, StringComparison.Ordinal));
+        Assert.All(developers.Except(["--help-all"]), option => Assert.DoesNotContain(option + " ", help.Output, StringComparison.Ordinal));
+
+        var all = host.RunCommandLine("--help-all");
+        Assert.True(all is { ExitCode: 0, Errors: "" }, all.ToString());
+        Assert.All(players.Concat(developers).Concat(alwaysNamed), word => Assert.Contains(word + " ", all.Output, StringComparison.Ordinal));
 
         var version = host.RunCommandLine("--version");
         Assert.True(version is { ExitCode: 0, Errors: "" }, version.ToString());

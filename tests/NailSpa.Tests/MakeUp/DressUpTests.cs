@@ -47,7 +47,7 @@ public class DressUpTests
         Assert.All(d.MakeUpGrids, p => Assert.False(p.ActiveInHierarchy, "the make-up panels leave with their view"));
         Assert.True(d.fullScreenEffect!.IsPlaying && d.fullscreenEffect2!.IsPlaying);
         Assert.Contains("completion2", child.Host.Audio.Started);
-        d.table.SetActive(true);
+        // The sprays go with the hidden table, and their move runs all the same, so they are parked when it comes back.
         child.Settle(d.MaskingTool);
         Assert.Equal(Parked, d.MaskingTool.LocalPosition);
         Assert.Equal(Parked, d.MaskingTool2.LocalPosition);

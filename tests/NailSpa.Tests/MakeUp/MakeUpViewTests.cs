@@ -162,7 +162,7 @@ public class MakeUpViewTests
         var child = new MakeUpChild();
         var node = child.Host.Scene.Find(World + "/" + path)!;
         var picture = MakeUpChild.Look(node).Sprite!;
-        var drawing = NailSpa.Game.Art.ArtLibrary.Sprite(picture.Art, picture.Recolour);
+        var drawing = NailSpa.Game.Common.ArtLibrary.Sprite(picture.Art, picture.Recolour);
 
         // The camera shows its height over the 1080-pixel reference view: that many view pixels per unit.
         var shown = NailSpa.Platform.Canvas.ReferenceHeight / (2 * child.Host.Engine.MainCamera!.OrthographicSize);

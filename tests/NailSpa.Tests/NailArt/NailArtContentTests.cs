@@ -1,4 +1,4 @@
-using NailSpa.Game.Art;
+using NailSpa.Game.Common;
 using NailSpa.Game.NailArt;
 using NailSpa.Platform;
 using static NailSpa.Game.NailArt.NailArtNames;

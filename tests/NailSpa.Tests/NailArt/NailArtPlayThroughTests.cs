@@ -1,6 +1,6 @@
 using NailSpa.Game.Frame;
 using NailSpa.Game.NailArt;
-using NailSpa.Game.Scenes;
+using NailSpa.Game.Spa;
 using NailSpa.Platform;
 using NailSpa.Platform.Testing;
 using static NailSpa.Game.NailArt.NailArtNames;
@@ -31,7 +31,7 @@ public class NailArtPlayThroughTests
         child.Tap(child.Nails.Donebutton!);
         Assert.True(host.RunUntil(() => host.SceneName == FrameNames.SpaScene, 3));
         host.Step(2);
-        Assert.Equal(Game.Art.ArtLibrary.Sprite("spa/hand_0", Game.Art.SkinTones.Recolour(tone)).Key, Level1Spa.HandSprite(host).Key);
+        Assert.Equal(Game.Common.ArtLibrary.Sprite("spa/hand_0", Game.Common.SkinTones.Recolour(tone)).Key, Level1Spa.HandSprite(host).Key);
         Assert.Equal(tone, host.Settings.GetInt(FrameNames.ToneKey));
 
         // Straight on to the spa's level-done panel and its nail-art button.

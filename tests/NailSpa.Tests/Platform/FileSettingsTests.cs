@@ -44,8 +44,6 @@ public sealed class FileSettingsTests : IDisposable
     [InlineData("")]
     [InlineData("null")]
     [InlineData("[1, 2, 3]")]
-    [InlineData("{\"stars\": \"many\"}")]
-    [InlineData("{\"stars\": 2.5}")]
     [InlineData("\u0000\u0001\u00ff garbage")]
     public void A_corrupt_file_starts_from_defaults_keeps_the_bad_file_aside_and_logs_one_line(string content)
     {
@@ -66,6 +64,38 @@ public sealed class FileSettingsTests : IDisposable
         settings.Flush();
         Assert.Equal(4, new FileSettings(FilePath, new MemoryLog()).GetInt("stars"));
         Assert.True(File.Exists(FilePath + ".bad"));
+    }
+
+    [Theory]
+    [InlineData("\"pink\"")]
+    [InlineData("1.5")]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("{\"a\": 1}")]
+    [InlineData("99999999999")]
+    public void A_wrong_typed_value_costs_only_its_own_key_and_the_next_save_writes_the_file_whole(string bad)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        File.WriteAllText(FilePath, $"{{\"theme\": 3, \"tone\": {bad}, \"adsConsent\": 1, \"somethingNewer\": 7}}");
+        var log = new MemoryLog();
+
+        var settings = new FileSettings(FilePath, log);
+
+        Assert.Equal(3, settings.GetInt("theme"));
+        Assert.Equal(1, settings.GetInt("adsConsent"));
+        Assert.Equal(7, settings.GetInt("somethingNewer"));
+        Assert.False(settings.HasKey("tone"));
+        Assert.Contains("\"tone\"", Assert.Single(log.Lines));
+        Assert.False(File.Exists(FilePath + ".bad"));
+
+        settings.Save();
+        settings.Flush();
+        var written = JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(FilePath));
+        Assert.Equal(new Dictionary<string, int> { ["theme"] = 3, ["adsConsent"] = 1, ["somethingNewer"] = 7 }, written);
+        var again = new MemoryLog();
+        new FileSettings(FilePath, again).Flush();
+        Assert.Empty(again.Lines);
     }
 
     [Fact]

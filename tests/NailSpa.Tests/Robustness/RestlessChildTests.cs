@@ -1,5 +1,6 @@
 using NailSpa.Game.Frame;
-using NailSpa.Game.Scenes;
+using NailSpa.Game.MakeUp;
+using NailSpa.Game.Spa;
 using NailSpa.Platform;
 using NailSpa.Platform.Testing;
 

@@ -1,4 +1,5 @@
 using NailSpa.Game.Sounds;
+using NailSpa.Game.Sounds.Cues;
 
 namespace NailSpa.Tests.Sounds;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using NailSpa.Game.Art;
+using NailSpa.Game.Common;
 using NailSpa.Game.Frame;
 using NailSpa.Game.Spa;
 using NailSpa.Platform;

@@ -1,6 +1,5 @@
 using NailSpa.Game.Frame;
 using NailSpa.Game.NailArt;
-using NailSpa.Game.Scenes;
 using NailSpa.Game.Spa;
 using NailSpa.Platform;
 using NailSpa.Platform.Testing;

@@ -1,4 +1,6 @@
-namespace NailSpa.Game.Sounds;
+using NailSpa.Game.Sounds.Synthesis;
+
+namespace NailSpa.Game.Sounds.Cues;
 
 /// <summary>"apply": a soft "shwoop" as a sticker or strip goes on, with a tiny chime as it settles.</summary>
 internal static class Apply

@@ -1,4 +1,6 @@
-namespace NailSpa.Game.Sounds;
+using NailSpa.Game.Sounds.Synthesis;
+
+namespace NailSpa.Game.Sounds.Cues;
 
 /// <summary>"capture": a toy-camera shutter (click-clack) followed by a little sparkle, for taking a photo.</summary>
 internal static class Capture

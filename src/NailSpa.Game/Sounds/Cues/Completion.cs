@@ -1,4 +1,6 @@
-namespace NailSpa.Game.Sounds;
+using NailSpa.Game.Sounds.Synthesis;
+
+namespace NailSpa.Game.Sounds.Cues;
 
 /// <summary>"completion": a happy rising chime, C-E-G-C, when a step is finished.</summary>
 internal static class Completion

@@ -1,4 +1,6 @@
-namespace NailSpa.Game.Sounds;
+using NailSpa.Game.Sounds.Synthesis;
+
+namespace NailSpa.Game.Sounds.Cues;
 
 /// <summary>"completion2": a bigger "ta-da!" with chimes and a little sparkle run, for finishing a whole look.</summary>
 internal static class Completion2

@@ -1,4 +1,6 @@
-namespace NailSpa.Game.Sounds;
+using NailSpa.Game.Sounds.Synthesis;
+
+namespace NailSpa.Game.Sounds.Cues;
 
 /// <summary>
 /// "cutter": three crisp nail-clipper "cliks", evenly spaced with quiet at both ends so the game

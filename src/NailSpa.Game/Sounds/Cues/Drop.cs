@@ -1,4 +1,6 @@
-namespace NailSpa.Game.Sounds;
+using NailSpa.Game.Sounds.Synthesis;
+
+namespace NailSpa.Game.Sounds.Cues;
 
 /// <summary>
 /// "drop": a few water drips, "plip... plop... plip", played again and again while soap,

@@ -1,4 +1,6 @@
-namespace NailSpa.Game.Sounds;
+using NailSpa.Game.Sounds.Synthesis;
+
+namespace NailSpa.Game.Sounds.Cues;
 
 /// <summary>"expression2": a giggly "hee-hee!": two breathy "h" onsets into a bright "ee", the second a little higher.</summary>
 internal static class HeeHee

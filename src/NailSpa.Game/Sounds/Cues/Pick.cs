@@ -1,4 +1,6 @@
-namespace NailSpa.Game.Sounds;
+using NailSpa.Game.Sounds.Synthesis;
+
+namespace NailSpa.Game.Sounds.Cues;
 
 /// <summary>"pick": a light pluck that slides up a fifth, for picking up a tool or colour.</summary>
 internal static class Pick

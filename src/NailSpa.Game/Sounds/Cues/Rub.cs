@@ -1,4 +1,6 @@
-namespace NailSpa.Game.Sounds;
+using NailSpa.Game.Sounds.Synthesis;
+
+namespace NailSpa.Game.Sounds.Cues;
 
 /// <summary>"rub": soft scrubbing, band-passed noise swelling back and forth four times.</summary>
 internal static class Rub

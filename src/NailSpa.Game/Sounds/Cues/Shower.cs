@@ -1,4 +1,6 @@
-namespace NailSpa.Game.Sounds;
+using NailSpa.Game.Sounds.Synthesis;
+
+namespace NailSpa.Game.Sounds.Cues;
 
 /// <summary>"shower": a shower head running, a steady soft hiss with droplets pattering; loops seamlessly.</summary>
 internal static class Shower

@@ -1,4 +1,6 @@
-namespace NailSpa.Game.Sounds;
+using NailSpa.Game.Sounds.Synthesis;
+
+namespace NailSpa.Game.Sounds.Cues;
 
 /// <summary>
 /// "steamer": the spa steamer running: a soft motor hum with a slow beat, a gentle hiss of steam

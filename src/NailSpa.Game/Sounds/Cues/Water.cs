@@ -1,4 +1,6 @@
-namespace NailSpa.Game.Sounds;
+using NailSpa.Game.Sounds.Synthesis;
+
+namespace NailSpa.Game.Sounds.Cues;
 
 /// <summary>
 /// "water": water pouring into a bowl: a soft rushing stream, the bowl's hollow resonance rising

@@ -1,4 +1,6 @@
-namespace NailSpa.Game.Sounds;
+using NailSpa.Game.Sounds.Synthesis;
+
+namespace NailSpa.Game.Sounds.Cues;
 
 /// <summary>"whoosh": a quick airy swish as a panel slides by, the band of noise rising and falling like something passing.</summary>
 internal static class Whoosh

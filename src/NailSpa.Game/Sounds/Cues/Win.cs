@@ -1,4 +1,6 @@
-namespace NailSpa.Game.Sounds;
+using NailSpa.Game.Sounds.Synthesis;
+
+namespace NailSpa.Game.Sounds.Cues;
 
 /// <summary>
 /// "win": a short cheerful fanfare, six rising brass notes into a big C major chord, with bells and

@@ -1,4 +1,6 @@
-namespace NailSpa.Game.Sounds;
+using NailSpa.Game.Sounds.Synthesis;
+
+namespace NailSpa.Game.Sounds.Cues;
 
 /// <summary>"expression0": a child's delighted "yaaay!", rising in pitch. Also the shape each kid sings in the crowd cheer.</summary>
 internal static class Yay

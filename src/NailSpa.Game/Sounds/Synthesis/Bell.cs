@@ -1,4 +1,4 @@
-namespace NailSpa.Game.Sounds;
+namespace NailSpa.Game.Sounds.Synthesis;
 
 /// <summary>
 /// A small bright chime: a few partials, mostly harmonic with two slightly stretched ones for

@@ -1,4 +1,4 @@
-namespace NailSpa.Game.Sounds;
+namespace NailSpa.Game.Sounds.Synthesis;
 
 /// <summary>
 /// A two-pole, two-zero filter (the classic "cookbook" low-pass, high-pass and band-pass).

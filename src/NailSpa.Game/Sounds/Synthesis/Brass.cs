@@ -1,4 +1,4 @@
-namespace NailSpa.Game.Sounds;
+namespace NailSpa.Game.Sounds.Synthesis;
 
 /// <summary>
 /// A soft cartoon-brass note: two slightly detuned saws and a square through a low-pass that opens

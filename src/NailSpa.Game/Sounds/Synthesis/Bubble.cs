@@ -1,4 +1,4 @@
-namespace NailSpa.Game.Sounds;
+namespace NailSpa.Game.Sounds.Synthesis;
 
 /// <summary>
 /// A single bubble or water drip: a sine that rings out while its pitch rises, the way a small

@@ -1,4 +1,4 @@
-namespace NailSpa.Game.Sounds;
+namespace NailSpa.Game.Sounds.Synthesis;
 
 /// <summary>Sample buffers: time conversion, edge fades, level setting and loop folding.</summary>
 internal static class Clip

@@ -1,4 +1,6 @@
-namespace NailSpa.Game.Sounds;
+using NailSpa.Game.Sounds.Cues;
+
+namespace NailSpa.Game.Sounds.Synthesis;
 
 /// <summary>A little crowd of kids cheering "yay!" together, each voice a bit different in pitch, size and timing.</summary>
 internal static class Crowd

@@ -1,4 +1,4 @@
-namespace NailSpa.Game.Sounds;
+namespace NailSpa.Game.Sounds.Synthesis;
 
 /// <summary>Loudness shapes over time (seconds). All of them start and end smoothly, never with a step.</summary>
 internal static class Envelope

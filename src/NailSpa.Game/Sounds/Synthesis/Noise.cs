@@ -1,4 +1,4 @@
-namespace NailSpa.Game.Sounds;
+namespace NailSpa.Game.Sounds.Synthesis;
 
 /// <summary>
 /// Seeded white-noise source (xorshift32). Every sound owns its own seeds, so a cue renders the

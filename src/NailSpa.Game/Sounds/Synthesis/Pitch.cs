@@ -1,4 +1,4 @@
-namespace NailSpa.Game.Sounds;
+namespace NailSpa.Game.Sounds.Synthesis;
 
 /// <summary>Musical notes as MIDI numbers (60 = middle C) turned into frequencies.</summary>
 internal static class Pitch

@@ -1,4 +1,4 @@
-namespace NailSpa.Game.Sounds;
+namespace NailSpa.Game.Sounds.Synthesis;
 
 /// <summary>
 /// One formant of the vocal tract: a two-pole resonance with unity gain at 0 Hz. Chaining a few

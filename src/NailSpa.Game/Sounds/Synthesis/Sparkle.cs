@@ -1,4 +1,4 @@
-namespace NailSpa.Game.Sounds;
+namespace NailSpa.Game.Sounds.Synthesis;
 
 /// <summary>A twinkling run of tiny chimes up a major pentatonic scale (always sounds happy).</summary>
 internal static class Sparkle

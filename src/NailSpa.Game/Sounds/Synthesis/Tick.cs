@@ -1,4 +1,4 @@
-namespace NailSpa.Game.Sounds;
+namespace NailSpa.Game.Sounds.Synthesis;
 
 /// <summary>
 /// A tiny mechanical tick: a sub-millisecond burst of noise that sets a few resonant modes

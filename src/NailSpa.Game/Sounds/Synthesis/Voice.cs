@@ -1,4 +1,4 @@
-namespace NailSpa.Game.Sounds;
+namespace NailSpa.Game.Sounds.Synthesis;
 
 /// <summary>
 /// Formant synthesis of a child's wordless voice: a buzzing glottal source (band-limited saw with a

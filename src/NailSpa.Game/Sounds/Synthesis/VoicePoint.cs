@@ -1,4 +1,4 @@
-namespace NailSpa.Game.Sounds;
+namespace NailSpa.Game.Sounds.Synthesis;
 
 /// <summary>
 /// One moment of a wordless vocal line: at <paramref name="Time"/> seconds the voice is at

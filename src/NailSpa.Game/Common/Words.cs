@@ -1,0 +1,152 @@
+using System.Globalization;
+using System.Text;
+using NailSpa.Platform;
+
+namespace NailSpa.Game.Common;
+
+/// <summary>
+/// How a block of words looks: its face, its letter size in canvas units, its colour, how wide a line may grow before
+/// it wraps, and whether lines are centred. Styles are named, because a drawing of words is named by its style and text.
+/// </summary>
+public sealed record WordStyle(string Name, bool Bold, float Size, string Colour, float MaxWidth, bool Centred, float LineSpacing = 1.3f);
+
+/// <summary>
+/// Words for the grown-ups' screens (children's screens carry none). A block of words is a drawing made in code like
+/// any other family member, named "words/&lt;style&gt;/&lt;escaped text&gt;", so the texture cache rasterises it off the
+/// main thread and a scene builder places it like a picture. A line break in the text starts a new line.
+/// </summary>
+public static class Words
+{
+    public const string Folder = "words";
+
+    public static readonly WordStyle Title = new("title", Bold: true, Size: 58, Colour: "#6B3FB0", MaxWidth: 1500, Centred: true);
+    public static readonly WordStyle Body = new("body", Bold: false, Size: 32, Colour: "#4A3A5C", MaxWidth: 1480, Centred: false, LineSpacing: 1.36f);
+    public static readonly WordStyle Question = new("question", Bold: true, Size: 44, Colour: "#4A3A5C", MaxWidth: 820, Centred: true, LineSpacing: 1.25f);
+    public static readonly WordStyle Button = new("button", Bold: true, Size: 44, Colour: "#FFFFFF", MaxWidth: 600, Centred: true);
+    public static readonly WordStyle Key = new("key", Bold: true, Size: 80, Colour: "#6B3FB0", MaxWidth: 200, Centred: true);
+    /// <summary>White, to be tinted where it is placed.</summary>
+    public static readonly WordStyle Tinted = new("tinted", Bold: true, Size: 56, Colour: "#FFFFFF", MaxWidth: 600, Centred: true);
+
+    internal static readonly IReadOnlyDictionary<string, WordStyle> Styles =
+        new[] { Title, Body, Question, Button, Key, Tinted }.ToDictionary(s => s.Name, StringComparer.Ordinal);
+
+    /// <summary>The drawing's name for this text in this style.</summary>
+    public static string ArtName(WordStyle style, string text) => $"{Folder}/{style.Name}/{Uri.EscapeDataString(text)}";
+
+    public static Sprite Sprite(WordStyle style, string text) => ArtLibrary.Sprite(ArtName(style, text));
+
+    /// <summary>The text's lines after wrapping at the style's width (for tests and layout).</summary>
+    public static IReadOnlyList<string> Lines(WordStyle style, string text) => Layout(style, text).Select(l => l.Text).ToList();
+
+    private const float Pad = 6f;
+
+    internal static string Draw(WordStyle style, string text)
+    {
+        var face = style.Bold ? GlyphFaces.Bold : GlyphFaces.Regular;
+        float k = style.Size / 1000f;
+        var lines = Layout(style, text);
+        float width = Math.Max(1, lines.Count == 0 ? 0 : lines.Max(l => l.Width));
+        float lineHeight = style.Size * style.LineSpacing;
+        float ascent = face.Ascent * k, descent = face.Descent * k;
+        float height = Math.Max(1, lines.Count) * lineHeight - lineHeight + ascent + descent;
+        int w = (int)MathF.Ceiling(width + 2 * Pad), h = (int)MathF.Ceiling(height + 2 * Pad);
+
+        var d = new StringBuilder();
+        for (int i = 0; i < lines.Count; i++)
+        {
+            float x = Pad + (style.Centred ? (width - lines[i].Width) / 2 : 0);
+            float baseline = Pad + ascent + i * lineHeight;
+            foreach (char c in lines[i].Text)
+            {
+                var g = GlyphOf(face, c);
+                AppendOutline(d, g.Outline, x, baseline, k);
+                x += g.Advance * k;
+            }
+        }
+        return string.Create(CultureInfo.InvariantCulture,
+            $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"{w}\" height=\"{h}\" viewBox=\"0 0 {w} {h}\"><path fill=\"{style.Colour}\" d=\"{d}\"/></svg>");
+    }
+
+    private static Glyph GlyphOf(GlyphFace face, char c) =>
+        face.Glyphs.TryGetValue(c, out var g) ? g : face.Glyphs.TryGetValue('?', out var q) ? q : default;
+
+    private readonly record struct Line(string Text, float Width);
+
+    /// <summary>Greedy wrapping by whole words; a word longer than a line stands on a line of its own.</summary>
+    private static List<Line> Layout(WordStyle style, string text)
+    {
+        var face = style.Bold ? GlyphFaces.Bold : GlyphFaces.Regular;
+        float k = style.Size / 1000f;
+        float Measure(string s) => s.Sum(c => GlyphOf(face, c).Advance) * k;
+        var lines = new List<Line>();
+        foreach (var paragraph in text.Replace("\r", "", StringComparison.Ordinal).Split('\n'))
+        {
+            var current = "";
+            foreach (var word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                var tried = current.Length == 0 ? word : current + " " + word;
+                if (current.Length > 0 && Measure(tried) > style.MaxWidth)
+                {
+                    lines.Add(new Line(current, Measure(current)));
+                    current = word;
+                }
+                else current = tried;
+            }
+            lines.Add(new Line(current, Measure(current)));
+        }
+        return lines;
+    }
+
+    /// <summary>Appends a glyph outline moved to (x, baseline) and scaled by k; the outlines hold only M, L, Q, C and Z.</summary>
+    private static void AppendOutline(StringBuilder d, string outline, float x, float baseline, float k)
+    {
+        int i = 0;
+        bool isX = true;
+        while (i < outline.Length)
+        {
+            char c = outline[i];
+            if (char.IsLetter(c))
+            {
+                d.Append(c);
+                isX = true;
+                i++;
+                continue;
+            }
+            if (c == ' ')
+            {
+                i++;
+                continue;
+            }
+            int start = i;
+            if (outline[i] == '-') i++;
+            while (i < outline.Length && (char.IsDigit(outline[i]) || outline[i] == '.')) i++;
+            float v = float.Parse(outline.AsSpan(start, i - start), CultureInfo.InvariantCulture);
+            float placed = isX ? x + v * k : baseline + v * k;
+            if (d.Length > 0 && !char.IsLetter(d[^1])) d.Append(' ');
+            d.Append(MathF.Round(placed, 1).ToString(CultureInfo.InvariantCulture));
+            isX = !isX;
+        }
+    }
+}
+
+/// <summary>The family that draws <see cref="Words"/>: members are "&lt;style&gt;/&lt;escaped text&gt;".</summary>
+internal sealed class WordsFamily : ArtFamily
+{
+    public override string Folder => Words.Folder;
+
+    public override string? Draw(string member)
+    {
+        int slash = member.IndexOf('/');
+        if (slash <= 0 || !Words.Styles.TryGetValue(member[..slash], out var style)) return null;
+        string text;
+        try
+        {
+            text = Uri.UnescapeDataString(member[(slash + 1)..]);
+        }
+        catch (UriFormatException)
+        {
+            return null;
+        }
+        return Words.Draw(style, text);
+    }
+}

@@ -1,0 +1,81 @@
+using NailSpa.Game.Common;
+using NailSpa.Game.Frame;
+using NailSpa.Game.NailArt.Art;
+using NailSpa.Game.Spa;
+using NailSpa.Platform;
+using static NailSpa.Game.NailArt.NailArtNames;
+using static NailSpa.Game.Common.SceneKit;
+using L = NailSpa.Game.NailArt.NailArtLayout;
+
+namespace NailSpa.Game.NailArt;
+
+// The girl's hand: her skin, her nails in the chosen shape, the finished fingers and the finger buttons; and the
+// hand that plays its little clip when a skin tone is picked.
+internal sealed partial class NailArtScene
+{
+    private void BuildHand()
+    {
+        var h = L.Hand;
+        var hand = d.DecoratedHand = Empty("DecoratedHand", world);
+        var skin = Sprite("Hand", d.handsTone[Math.Clamp(tone, 0, d.handsTone.Length - 1)], hand, h.x, h.y, L.HandOrder);
+        d.lowerLayer = skin.GetComponent<SpriteRenderer>();
+        frame.HandCuffSprites = Themed("spa/cuff");
+        var cuff = Sprite("Cuff", frame.HandCuffSprites[0], hand, h.x + L.Cuff.x, h.y + L.Cuff.y, L.CuffOrder);
+        frame.HandCuff = cuff.GetComponent<SpriteRenderer>();
+
+        // The nails, all five in one drawing on the hand's canvas; under them a soft shadow of the same nails.
+        var nails = Sprite("Nails", d.HandNailSprites[0], hand, h.x, h.y, L.NailsOrder);
+        d.lowerLayer2 = nails.GetComponent<SpriteRenderer>();
+        var shadow = Sprite("NailShadow", d.HandNailSprites[0], nails, 0.03f, -0.05f, L.NailShadowOrder);
+        d.DNail = shadow.GetComponent<SpriteRenderer>()!;
+        d.DNail.Color = new Rgba(0.55f, 0.25f, 0.3f, 0.3f);
+
+        var finished = Empty("FinishedFingers", hand);
+        d.DFingers = Enumerable.Range(0, FingerCount).Select(f =>
+        {
+            var (at, tilt, scale) = L.Nail(f);
+            var overlay = Empty($"Finger{f}", finished, at.x, at.y, active: false);
+            overlay.LocalRotation = new Vec3(0, 0, tilt);
+            overlay.LocalScale = new Vec3(NailArtFamily.HandNailScale * scale, NailArtFamily.HandNailScale * scale, 1);
+            for (int i = 0; i < LayerCount; i++) Sprite(i.ToString(), (Sprite?)null, overlay, 0, 0, L.OnHandOrders[i]);
+            return overlay;
+        }).ToArray();
+
+        // The finger buttons: a glowing ring on each nail; pressing one chooses that finger.
+        var buttons = d.FingerButtons = Empty("FingerButtons", hand, active: false);
+        for (int f = 0; f < FingerCount; f++)
+        {
+            var (at, _, scale) = L.Nail(f);
+            var target = Sprite(f.ToString(), "nailart/finger_target", buttons, at.x, at.y, L.FingerButtonOrder, L.FingerTargetScale * scale, tag: FingerTag);
+            Trigger(target, size: new Vec2(L.FingerTouch.x / (L.FingerTargetScale * scale), L.FingerTouch.y / (L.FingerTargetScale * scale)));
+            target.AddComponent(new DragTirn { isStop = true });
+            target.AddComponent(new PickFeedback());
+            Pulse(target, true, grow: 1.12f, time: 0.5f + 0.04f * f);
+        }
+    }
+
+    private void BuildToneStage()
+    {
+        var area = d.FirtWorking = Empty("FirstWorking", world);
+        var h = L.Hand;
+        var wave = d.AnimatedHand = Sprite("AnimatedHand", d.handsTone[0], area, h.x, h.y, L.AnimatedHandOrder);
+        var look = wave.GetComponent<SpriteRenderer>()!;
+        look.Color = Rgba.Clear;
+        var sparkle = Effects.Twinkle(wave, "Sparkle");
+        sparkle.Burst = 30;
+        sparkle.ShapeExtents = new Vec2(2.4f, 3.5f);
+        sparkle.SortingOrder = 460;
+        // The new tone shines in over the old one with a little wiggle; the hand below takes it a second later.
+        wave.AddComponent(new AnimationPlayer
+        {
+            PlayOnEnable = false,
+            Clip = new AnimationClip(1.15f, (node, t) =>
+            {
+                float a = t < 0.6f ? t / 0.6f : t < 1.05f ? 1f : 0f;
+                look.Color = new Rgba(1, 1, 1, a);
+                float wiggle = t < 1f ? MathF.Sin(t * 18f) * 3f * (1 - t) : 0;
+                node.LocalRotation = new Vec3(0, 0, wiggle);
+            }).On(0.02f, sparkle.Play),
+        });
+    }
+}

@@ -1,0 +1,207 @@
+using NailSpa.Platform;
+
+namespace NailSpa.Game.Spa;
+
+/// <summary>
+/// Where things sit in the hand-spa scene and where the stages move them, in world units (the camera shows x ±10.67,
+/// y ±6) unless said otherwise.
+/// </summary>
+internal static class SpaLayout
+{
+    /// <summary>Half the view the camera shows, in world units.</summary>
+    public const float ViewHalfWidth = 10.67f, ViewHalfHeight = 6f;
+
+    // Part one: the girl behind the table with the bowl in front of her.
+    public static readonly Vec3 Girl = new(0, 2.45f, 0);
+    public const float GirlScale = 0.85f;
+    /// <summary>Her face, where a touch makes her giggle (in her own units, from her centre).</summary>
+    public static readonly Vec2 GirlFace = new(0, 1.4f);
+    public static readonly Vec2 GirlFaceSize = new(3.4f, 3.4f);
+    public static readonly Vec3 BowlStart = new(0, -1.45f, 0);
+    public static readonly Vec3 FrontHand = new(-0.15f, 1.05f, 0);
+    public const float FrontHandScale = 0.45f;
+    public static readonly Vec3 Steam = new(0, 1.75f, 0);
+    public static readonly Vec3 JugStart = new(-6, -0.35f, 0);
+    /// <summary>The jug's stream, in the jug's units (it hangs straight down once the jug tips by 45 degrees): its top at
+    /// the spout, its splash on the water just inside the bowl's far rim.</summary>
+    public static readonly Vec2 JugStream = new(-1.66f, 0.28f);
+    /// <summary>The dropper's glass and its drops, in the dropper's units: tipped over the bowl, the tip hangs over the
+    /// water and the drops land in it; lying beside the bowl, the glass stays clear of it.</summary>
+    public static readonly Vec2 DropperGlass = new(0.12f, 0.9f);
+    public static readonly Vec2 DropperDrips = new(-1.67f, 0.63f);
+    public static readonly Vec3 OffRight = new(14, -4, 0);
+
+    /// <summary>Where the petals float, in the bowl's own units (the bowl later settles at <see cref="BowlSettled"/>).</summary>
+    public static readonly Vec2[] PetalPlaces = { new(-1.31f, 0.54f), new(-0.54f, 0.37f), new(0.4f, 0.67f), new(1.25f, 0.44f), new(0.15f, 0.36f) };
+
+    /// <summary>The petals lying on the plate, in the plate's units.</summary>
+    public static readonly Vec2[] PetalsOnPlate = { new(-1.1f, 0.18f), new(-0.45f, 0.4f), new(0.2f, 0.14f), new(0.85f, 0.38f), new(1.35f, 0.06f) };
+
+    /// <summary>The table top, in canvas units (drawn between the girl and her arms).</summary>
+    public static readonly Vec2 Table = new(0, -306);
+    public static readonly Vec2 TableSize = new(1980, 468);
+
+    // Part two: the hand lying on the table. Everything on the hand is placed in the hand's own units (from its centre,
+    // as drawn); the hand is scaled down and lowered so every fingertip target stays well under the tools bar.
+    public static readonly Vec3 Hand = new(-1.4f, -1.45f, 0);
+    public const float HandScale = 0.9f;
+
+    /// <summary>Nail centres (from the hand's centre), tilts and scales: thumb, index, middle, ring, little.</summary>
+    public static readonly (Vec2 at, float tilt, float scale)[] Nails =
+    {
+        (new Vec2(-2.15f, -0.3f), 32f, 1.06f),
+        (new Vec2(-1.35f, 3.557f), 5f, 0.97f),
+        (new Vec2(-0.029f, 4.2f), 0.5f, 1.0f),
+        (new Vec2(1.24f, 3.7f), -3.5f, 0.94f),
+        (new Vec2(2.328f, 2.372f), -8.5f, 0.84f),
+    };
+
+    public static readonly Vec2 BackOfHand = new(0.05f, -1.4f);
+    public static readonly Vec2 Cuff = new(0.15f, -4.75f);
+
+    public static readonly Vec2[] Lather =
+    {
+        new(-1.74f, -0.95f), new(-1.23f, 2.19f), new(-0.02f, 2.65f), new(1.15f, 2.25f), new(2.16f, 1.22f),
+        new(-0.55f, -0.55f), new(0.9f, -0.55f), new(0, -1.9f), new(1.4f, -1.9f), new(-0.45f, -3.05f),
+    };
+
+    public static readonly Vec2[] WaterDrops =
+    {
+        new(-1.2f, 1.8f), new(-1.29f, 2.84f), new(-0.01f, 2.1f), new(-0.02f, 3.35f), new(1.12f, 1.8f), new(1.19f, 2.9f),
+        new(2.13f, 1.07f), new(-1.69f, -1.03f), new(-0.6f, -0.2f), new(0.75f, -1.1f), new(1.45f, -0.05f), new(0.1f, -2.9f),
+    };
+
+    public static readonly Vec2[] OilDrops =
+    {
+        new(-0.45f, -0.3f), new(0.85f, -0.85f), new(0, -2.35f), new(-1.23f, 2.19f), new(-0.01f, 2.6f), new(1.15f, 2.25f),
+    };
+
+    // ---------------------------------------------------------------- where the stages move things
+
+    /// <summary>Where every finished tool goes: off the right edge, below the tools bar's park.</summary>
+    public static readonly Vec3 OffStage = new(20, -10, 0);
+
+    // Part one. Pouring points are offsets from the bowl's position when the tool touches it.
+    public static readonly Vec2 JugPour = new(3, 1.8f);
+    public static readonly Vec2 JugPourFrontHand = new(3, 1.1f);
+    public static readonly Vec2 DropperPour = new(3, 1.1f);
+    public static readonly Vec2 PetalDrop = new(0, 1.1f);
+    /// <summary>How far a tool that has poured moves away, from where it is.</summary>
+    public static readonly Vec3 LeaveBowl = new(5, -1, 0);
+    /// <summary>Where the dropper and then the plate of petals come to rest beside the bowl.</summary>
+    public static readonly Vec3 BesideBowl = new(2, -4, 0);
+    /// <summary>Where the bowl settles once the petals are in, and its scale there.</summary>
+    public static readonly Vec3 BowlSettled = new(0, -0.32f, 0);
+    public const float BowlSettledScale = 0.827f;
+    public static readonly Vec3 BowlSettledFrontHand = new(0.16f, -4, 0);
+    /// <summary>Where the girl moves in the front-hand variant, and her scale there.</summary>
+    public static readonly Vec3 GirlFrontHand = new(0.18f, -4.86f, 0);
+    public const float GirlFrontHandScale = 0.94182f;
+
+    // Part two: the tools bar (canvas units): where it hangs and its scale, where each panel waits, lands and leaves
+    // (local to the bar), and the centres of the slots its buttons sit in (local to a panel).
+    public static readonly Vec2 ToolsBar = new(0, 392);
+    public const float ToolsBarScale = 0.78f;
+    public static readonly Vec3 FirstPanelStart = new(0, 420, 0);
+    public static readonly Vec3 SecondPanelStart = new(-2000, 70, 0);
+    public static readonly Vec3 PanelIn = new(0, 70, 0);
+    public static readonly Vec3 PanelOut = new(2000, 70, 0);
+    /// <summary>The first panel's slots: soap, shower, towel.</summary>
+    public static readonly Vec2[] FirstPanelSlots = { new(-340, 2), new(0, 2), new(340, 2) };
+    /// <summary>The second panel's slots: cutter, the mask brush's slot beside it, file, oil.</summary>
+    public static readonly Vec2[] SecondPanelSlots = { new(-420, 2), new(-140, 2), new(140, 2), new(420, 2) };
+    /// <summary>Which slot of the second panel each of its buttons takes (cutter, file, oil); the other is the mask brush's.</summary>
+    public static readonly int[] SecondPanelButtonSlots = { 0, 2, 3 };
+    public const int MaskBrushSlot = 1;
+    /// <summary>Where the soap, shower and towel wait while the mask route runs.</summary>
+    public static readonly Vec3 WashingToolsAside = new(-6, -4.2f, 0);
+    public static readonly Vec3 MaskSetIn = new(-2, -3.67f, 0);
+    public static readonly Vec3 WaxSetIn = new(-1.34f, -3.67f, 0);
+    /// <summary>The mask and wax sets out of sight off the left edge, waiting or done.</summary>
+    public static readonly Vec3 MaskSetAway = new(-10, -3.67f, 0);
+    /// <summary>The polish-removal set and the oil and massage set, slid in beside the hand.</summary>
+    public static readonly Vec3 SetIn = new(-2, -4, 0);
+    /// <summary>Those sets and the mask route's single tools out of sight off the left edge, waiting or done.</summary>
+    public static readonly Vec3 SetAway = new(-10, -4, 0);
+    /// <summary>Where a finished spot tool and strip applicator go (local to their set), and a peeled strip's x.</summary>
+    public static readonly Vec3 SpotToolDone = new(10.51f, -0.68f, 0);
+    public static readonly Vec3 StripToolRest = new(7, -1.5f, 0);
+    public const float PeeledStripX = 10;
+    /// <summary>Where the cutter and the file sit on a nail's circle, from the circle's position.</summary>
+    public static readonly Vec3 CutterOnNail = new(0.5f, 0.5f, 0);
+    public static readonly Vec3 FileOnNail = new(0.5f, 0, 0);
+    /// <summary>Where the massage hand goes when the massage is done (local to its holder in the set).</summary>
+    public static readonly Vec3 MassageHandDone = new(6.66f, -1, 0);
+
+    // Part two: the oil and the massage. The bottle lies left of the hand (local to the set); the massage hand waits off
+    // the left edge until the oil is on, then comes to rest where the bottle was; its holder in the set is placed so
+    // that the massage hand's way out when the massage is done leads off the bottom-left corner.
+    public static readonly Vec2 OilBottle = new(-6.6f, 1.6f);
+    public static readonly Vec2 MassageHolder = new(-13.66f, -4);
+    public static readonly Vec2 MassageHandWaiting = new(2.2f, 7);
+    public static readonly Vec3 MassageHandRest = new(8.06f, 7, 0);
+    /// <summary>How far the empty plate and the finished oil bottle move to be out of sight, from where they are.</summary>
+    public static readonly Vec3 PlateOffTable = new(8, 0, 0);
+    public static readonly Vec3 BottleOffTable = new(-5, -0.5f, 0);
+
+    // Part two, the mask route. The sets slide in to MaskSetIn and WaxSetIn; what they carry is placed in the set's
+    // units so it lies on the table left of the hand once in and fully off the left edge while the set waits.
+    /// <summary>The mask brush, its bowl and the cotton pad in the mask set; the brush's contact at its loaded bristles.</summary>
+    public static readonly Vec2 MaskBrush = new(-4.3f, 2.75f);
+    public static readonly Vec2 MaskBowl = new(-5.7f, 1.0f);
+    public static readonly Vec2 CottonPad = new(-6.65f, 3.35f);
+    public static readonly Vec2 BrushTip = new(-0.74f, -0.7f);
+    public const float MaskToolScale = 0.9f;
+    /// <summary>The wax spatula and the wax pot in the wax set; the spatula's contact at its waxy end.</summary>
+    public static readonly Vec2 WaxSpatula = new(-4.96f, 2.75f);
+    public static readonly Vec2 WaxPot = new(-6.36f, 0.9f);
+    public static readonly Vec2 SpatulaTip = new(-0.5f, -0.55f);
+    /// <summary>The spot pen waits off the left edge and comes to the table when the mask is off; its touch box is at its tip.</summary>
+    public static readonly Vec3 SpotPenWaiting = new(-13, -4, 0);
+    public static readonly Vec3 SpotPenRest = new(-6.6f, -4.6f, 0);
+    public static readonly Vec2 SpotPenTip = new(-0.35f, -0.35f);
+    /// <summary>The strip applicator waits off the right edge and comes to its rest (<see cref="StripToolRest"/>) when the wax is on.</summary>
+    public static readonly Vec3 StripToolWaiting = new(13, -1.5f, 0);
+    /// <summary>Where the finished spot pen and strip applicator go on from their last place, out of sight.</summary>
+    public static readonly Vec3 SpotPenOff = new(6, 0, 0);
+    public static readonly Vec3 StripToolOff = new(13, -1.5f, 0);
+    /// <summary>The rubbing hints, in the hand's units: the arrows over the middle of the strips, the hand swinging along them.</summary>
+    public static readonly Vec2 RubHints = new(0.6f, -1.35f);
+    public const float RubHandSwing = 0.6f;
+    /// <summary>The picture that says "rub the strips", on the wall right of the hand.</summary>
+    public static readonly Vec2 RubCard = new(6.2f, 2.0f);
+    /// <summary>The panel watched while the mask sets (canvas units, on the wall right of the hand), and its scale.</summary>
+    public static readonly Vec2 WaitPanel = new(610, 60);
+    public const float WaitPanelScale = 0.8f;
+    /// <summary>How long each hourglass frame shows, and how far the hourglass rocks, in degrees.</summary>
+    public const float HourglassFrameSeconds = 0.5f;
+    public const float HourglassRock = 5f;
+    /// <summary>How see-through a lit strip place is before its strip is laid.</summary>
+    public const float LitStripAlpha = 0.45f;
+    /// <summary>The polish remover in its set, and its touch box round the dipped bud.</summary>
+    public static readonly Vec2 PolishRemover = new(-5.2f, 2.0f);
+    public static readonly Vec2 RemoverTip = new(-0.45f, -0.45f);
+    /// <summary>How far the finished polish remover moves to be out of sight, from where it is.</summary>
+    public static readonly Vec3 RemoverOffTable = new(-6, 0, 0);
+    /// <summary>The rubbing collider under the finger.</summary>
+    public static readonly Vec2 RubberSize = new(1.1f, 1.1f);
+
+    /// <summary>The girl cheering on the level-done panel (canvas units), and her scale there.</summary>
+    public static readonly Vec2 DonePanelGirl = new(-380, 250);
+    public const float DonePanelGirlScale = 0.8f;
+    /// <summary>The camera on the level-done card, right of the girl, above the buttons.</summary>
+    public static readonly Vec2 DoneCamera = new(400, 10);
+
+    /// <summary>The girl's portrait by the hand, and its scale.</summary>
+    public static readonly Vec2 Portrait = new(-8.75f, 3.7f);
+    public const float PortraitScale = 0.9f;
+
+    /// <summary>Where a fingertip's cutter circle sits on its nail, in the nail's units, and the circle's size.</summary>
+    public static readonly Vec2 TipCircle = new(0, 0.85f);
+    public const float TipCircleScale = 0.75f;
+    /// <summary>Where a nail is cut across (above its centre, in its units) and how much beyond that the cut trims away.</summary>
+    public const float CutLine = 0.3f;
+    public static readonly Vec2 CutTrim = new(1.3f, 0.95f);
+    /// <summary>The file's target, in the circle's units: over the cut edge, so the child files the nail itself.</summary>
+    public const float FileTarget = -0.6f;
+}

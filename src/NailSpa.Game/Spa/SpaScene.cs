@@ -1,0 +1,87 @@
+using NailSpa.Game.Common;
+using NailSpa.Game.Frame;
+using NailSpa.Platform;
+using static NailSpa.Game.Common.SceneKit;
+
+namespace NailSpa.Game.Spa;
+
+/// <summary>
+/// Builds the hand-spa scene "Level1Tirn": part one (the girl, the bowl, jug, dropper, petals, steamer) and
+/// part two (the hand on the table, the tools bar with soap, shower, towel, cutter, file, oil and massage, and the mask
+/// route the brush's button opens after the towel),
+/// and fills the director's and the frame's fields like a scene editor would.
+/// </summary>
+internal sealed partial class SpaScene
+{
+    public const string Name = FrameNames.SpaScene;
+
+    private readonly Scene scene;
+    private readonly int theme;
+    private readonly Level1ManagerTirn d = new();
+    private readonly MyScripts frame = new();
+    private Node world = null!, back = null!, front = null!, top = null!;
+    /// <summary>The girl's faces as they are built: in the bowl scene, by the hand, on the level-done panel.</summary>
+    private readonly List<GirlFace> faces = new();
+
+    private SpaScene(Scene scene)
+    {
+        this.scene = scene;
+        theme = Math.Clamp(scene.Engine.Settings.GetInt(FrameNames.ThemeKey), 0, FrameNames.ThemeCount - 1);
+    }
+
+    public static void Build(Scene scene) => new SpaScene(scene).Build();
+
+    private void Build()
+    {
+        scene.Add(Camera());
+        back = scene.Add(Canvas("BackCanvas", behindWorld: true));
+        world = scene.Add(Empty(SpaNames.World));
+        front = scene.Add(Canvas(FrameNames.MainCanvas));
+        top = scene.Add(Canvas("TopCanvas"));
+
+        var director = scene.Add(Empty("Level1ManagerTirn"));
+        director.AddComponent(d);
+        var frameNode = scene.Add(Empty("MyScripts"));
+        frameNode.AddComponent(frame);
+        SoundBank.Build(scene.Add(Empty("Sounds")));
+        CommonNodes.ExitPanel(scene);
+
+        BuildBackground();
+        BuildPartOne();
+        BuildPartTwo();
+        BuildToolsBar();
+        BuildInterface();
+        BuildEffects();
+    }
+
+    private static Sprite[] Themed(string art) => Enumerable.Range(0, FrameNames.ThemeCount).Select(i => SceneKit.Picture($"{art}_{i}")).ToArray();
+
+    private void BuildBackground()
+    {
+        var bg = Image("Background", Themed("spa/spa_bg")[0], back, 0, 0, new Vec2(1920, 1080));
+        frame.bg = bg.GetComponent<UiImage>();
+        frame.bgSprites = Themed("spa/spa_bg");
+        var tableCanvas = scene.Add(Canvas("TableCanvas"));
+        tableCanvas.GetComponent<Canvas>()!.SortingOrder = 6;
+        // The table takes the theme's colours; its two looks (with the runner, with the towel) are swapped by the stages.
+        d.FirstTable = Picture("spa/table_first", SpaTints.Table(theme));
+        d.secondTable = Picture("spa/table_second", SpaTints.Table(theme));
+        var table = Image("FrontTable", d.FirstTable, tableCanvas, SpaLayout.Table.x, SpaLayout.Table.y, SpaLayout.TableSize);
+        d.FrontTable = table.GetComponent<UiImage>()!;
+        d.FitstPartBg = frame.bgSprites[theme];
+        d.secondPartBg = frame.bgSprites[theme];
+    }
+
+    private void BuildEffects()
+    {
+        frame.FullEffects = new[]
+        {
+            Effects.Celebration(world, "FullEffect0", -5, -6.5f, 0).Node,
+            Effects.Celebration(world, "FullEffect1", 5, -6.5f, 1).Node,
+            Effects.Celebration(world, "FullEffect2", 0, -7f, 2).Node,
+        };
+        d.FullScreenEffect = Effects.Celebration(world, "FullScreenEffect", -3, -6.5f, 1);
+        d.FullScreenEffect2 = Effects.Celebration(world, "FullScreenEffect2", 3, -6.5f, 0);
+        d.ApplyEffect = Effects.Twinkle(world, "ApplyEffect");
+    }
+}
