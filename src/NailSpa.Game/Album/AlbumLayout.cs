@@ -37,7 +37,7 @@ public static class AlbumLayout
     public const float EmptyCameraScale = 1.3f;
 
     public static readonly Vec2 Home = new(-840, 440);
-    public static readonly Vec2 GrownUps = new(840, 440);
+    public static readonly Vec2 GrownUps = new(850, -460);
     public const float CornerScale = 0.7f;
 
     // One photo shown big, with arrows to the next and the one before; a swipe does the same.

@@ -29,6 +29,8 @@ public sealed class AlbumPage : Behaviour
     public Node? DeleteButton;
     public UiImage? Note;
     public Sprite? Slot;
+    /// <summary>Where the grown-ups' copy goes: a folder in the user's Pictures.</summary>
+    public Func<string> CopyTo = () => Path.Combine(PhotoAlbum.PicturesFolder(), CopyFolder);
 
     private readonly List<(Node Tile, UiImage Thumb)> tiles = new();
     private IReadOnlyList<Photo> photos = [];
@@ -120,7 +122,7 @@ public sealed class AlbumPage : Behaviour
     public void CopyAll()
     {
         if (!GrownUpsOpen) return;
-        var folder = Path.Combine(PhotoAlbum.PicturesFolder(), CopyFolder);
+        var folder = CopyTo();
         int copied = Engine.Photos.CopyAll(folder);
         Say(copied < 0 ? $"The photos could not be copied to {folder}." : $"{copied} new photos copied to {folder}.");
     }

@@ -9,11 +9,11 @@ namespace NailSpa.Game.Album;
 internal static class CameraCorner
 {
     /// <summary>
-    /// Puts a camera on <paramref name="canvas"/> at <paramref name="at"/>, shown whenever <paramref name="shownWith"/> is
-    /// (the finish's panel or button), with the white flash and the flying photo over the canvas. The photo leaves out
+    /// Puts a camera on <paramref name="canvas"/> at <paramref name="at"/>, shown whenever all of <paramref name="shownWith"/>
+    /// are (the finish's panel or button, and its view), with the white flash and the flying photo over the canvas. The photo leaves out
     /// the UI and <paramref name="leaveOut"/> (the scene's panels and tools that are drawn among the world).
     /// </summary>
-    public static PhotoCamera Add(Node canvas, Node shownWith, Vec2 at, params Node[] leaveOut)
+    public static PhotoCamera Add(Node canvas, Node[] shownWith, Vec2 at, params Node[] leaveOut)
     {
         int theme = Math.Clamp(canvas.Engine?.Settings.GetInt(FrameNames.ThemeKey) ?? 0, 0, FrameNames.ThemeCount - 1);
         var frame = PhotoFrames.Sprite(theme);

@@ -12,8 +12,8 @@ namespace NailSpa.Game.Album;
 /// </summary>
 public sealed class PhotoCamera : Behaviour
 {
-    /// <summary>The finish the camera belongs to: the camera shows while it does.</summary>
-    public Node? ShownWith;
+    /// <summary>The finish the camera belongs to (its panel or button, and its view): the camera shows while all of them do.</summary>
+    public Node[] ShownWith = [];
     /// <summary>The camera button and the little album, shown with the finish.</summary>
     public Node? Buttons;
     public Node? Button;
@@ -28,7 +28,6 @@ public sealed class PhotoCamera : Behaviour
     /// <summary>The frame round the photo, in the theme's colours.</summary>
     public Sprite? PhotoFrame;
 
-    private int seenVersion = -1;
     private bool busy;
 
     /// <summary>The last photo this camera took (tests look at what it shows).</summary>
@@ -52,12 +51,10 @@ public sealed class PhotoCamera : Behaviour
 
     protected override void Update()
     {
-        bool shown = ShownWith != null && ShownWith.ActiveInHierarchy;
+        bool shown = ShownWith.Length > 0 && Array.TrueForAll(ShownWith, n => n.ActiveInHierarchy);
         if (Buttons != null && Buttons.ActiveSelf != shown) Buttons.SetActive(shown);
-        var version = Engine.Photos.Version;
-        if (version == seenVersion || FullBadge == null) return;
-        seenVersion = version;
-        FullBadge.SetActive(Engine.Photos.IsFull);
+        bool full = Engine.Photos.IsFull;
+        if (FullBadge != null && FullBadge.ActiveSelf != full) FullBadge.SetActive(full);
     }
 
     private IEnumerator Develop()

@@ -52,8 +52,9 @@ internal sealed partial class MakeUpScene
         BuildDressUpInterface();
         BuildEffects();
         BuildHint();
-        Album.CameraCorner.Add(front, d.doneButton!, L.FaceCamera, d.MakeUpGrids);
-        Album.CameraCorner.Add(front, d.DressUpButton!, L.FaceCamera, d.DressUpGrids);
+        // The finished face (the way on to dress-up shows in the make-up view), and the dressed girl.
+        Album.CameraCorner.Add(front, [d.doneButton, d.Grid2], L.FaceCamera);
+        Album.CameraCorner.Add(front, [d.DressUpButton, d.Grid3], L.FaceCamera);
     }
 
     private Sprite Skinned(string art) => Picture(art, skin);

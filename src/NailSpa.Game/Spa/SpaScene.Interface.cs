@@ -92,7 +92,7 @@ internal sealed partial class SpaScene
         var beaming = Image("Happy", Picture("portrait/girl_happy", Skin), cheering, 0, 0);
         faces.Add(cheering.AddComponent(new GirlFace { happy = beaming, hop = 0.08f }));
         d.girlFaces = faces.ToArray();
-        Album.CameraCorner.Add(top, done, SpaLayout.DoneCamera);
+        Album.CameraCorner.Add(top, [done], SpaLayout.DoneCamera);
 
         var (fadeIn, fadeOut) = CommonNodes.Fades(top);
         frame.FadeInObj = fadeIn;

@@ -33,6 +33,7 @@ public sealed partial class PhotoAlbum : IDisposable
     private readonly object gate = new();
     private readonly BlockingCollection<(PhotoPixels Pixels, DateTime Taken)> queue = new();
     private Thread? worker;
+    private long bytes;
     private int waiting;
     private int version;
 
@@ -47,7 +48,7 @@ public sealed partial class PhotoAlbum : IDisposable
     public string? Folder { get; }
 
     /// <summary>How many bytes of photos make the album full (500 MiB).</summary>
-    public long FullBytes { get; init; } = 500L * 1024 * 1024;
+    public long FullBytes { get; set; } = 500L * 1024 * 1024;
 
     /// <summary>The photos, newest first.</summary>
     public IReadOnlyList<Photo> Photos
@@ -63,7 +64,7 @@ public sealed partial class PhotoAlbum : IDisposable
     /// <summary>Bytes the photos and their thumbnails take.</summary>
     public long Bytes
     {
-        get { lock (gate) return photos.Sum(p => p.Bytes); }
+        get { lock (gate) return bytes; }
     }
 
     public bool IsFull => Bytes >= FullBytes;
@@ -127,6 +128,7 @@ public sealed partial class PhotoAlbum : IDisposable
         lock (gate)
         {
             if (photos.RemoveAll(p => p.Id == photo.Id) == 0) return false;
+            bytes -= photo.Bytes;
         }
         Interlocked.Increment(ref version);
         log.Write($"photos: deleted {photo.Id}");
@@ -234,6 +236,7 @@ public sealed partial class PhotoAlbum : IDisposable
             photos.Add(new Photo(id, file, hasThumb ? thumb : null, Length(file) + (hasThumb ? Length(thumb) : 0)));
         }
         photos.Sort((a, b) => string.CompareOrdinal(b.Id, a.Id));
+        bytes = photos.Sum(p => p.Bytes);
     }
 
     private static string ThumbOf(string folder, string id) => System.IO.Path.Combine(folder, ThumbFolder, id + ".png");
@@ -301,7 +304,11 @@ public sealed partial class PhotoAlbum : IDisposable
 
     private void Listed(Photo photo)
     {
-        lock (gate) photos.Insert(0, photo);
+        lock (gate)
+        {
+            photos.Insert(0, photo);
+            bytes += photo.Bytes;
+        }
         Interlocked.Increment(ref version);
     }
 
