@@ -1,4 +1,5 @@
 using System.Collections;
+using NailSpa.Game.Corner;
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
 using NailSpa.Platform.Ads;
@@ -17,9 +18,17 @@ namespace NailSpa.Game.Ads;
 /// advertisement and raise the notification lists. Whatever touches the game runs on the main thread, at the next
 /// frame. Every event is written to the log as one line.
 /// </para>
+/// <para>
+/// The grown-ups' answer is honoured: while they did not agree, nothing at all is asked of the network (it is not even
+/// started) and the log says once why. Agreeing later starts everything at once; declining later takes away what is
+/// shown and stops every request at once. With no answer given yet the controller runs as it always did.
+/// </para>
 /// </summary>
 public sealed class AdsController : Behaviour
 {
+    /// <summary>The log's one line on why nothing is asked of the network.</summary>
+    public const string DeclinedLine = "Advertising is off: the grown-ups did not agree, so nothing is asked of the ad network.";
+
     /// <summary>How long after the show the next interstitial is asked for.</summary>
     public const float InterstitialReloadSeconds = 3f;
 
@@ -54,6 +63,10 @@ public sealed class AdsController : Behaviour
     private IAdNetwork network = null!;
     private ILog log = null!;
 
+    /// <summary>The grown-ups did not agree: set on the main thread, read on the network's too.</summary>
+    private volatile bool declined;
+    private bool networkStarted;
+
     /// <summary>The moment the loaded app-open advertisement expires, on the local clock.</summary>
     public DateTimeOffset appOpenExpireTime =>
         TimeZoneInfo.ConvertTime(new DateTimeOffset(Interlocked.Read(ref appOpenExpireTicks), TimeSpan.Zero), Clock.LocalTimeZone);
@@ -87,6 +100,47 @@ public sealed class AdsController : Behaviour
     protected override void Start()
     {
         foreach (var problem in Configuration.Problems) PrintStatus(problem);
+        declined = Declined();
+        if (declined) PrintStatus(DeclinedLine);
+        else StartNetwork();
+    }
+
+    private bool Declined() => new GrownUpChoices(Settings).Consent == AdsConsent.Declined;
+
+    /// <summary>Follows the grown-ups' answer as it changes (in their corner, say), from the next frame on.</summary>
+    protected override void Update()
+    {
+        bool now = Declined();
+        if (now == declined) return;
+        declined = now;
+        if (now) StopEverything();
+        else if (!networkStarted) StartNetwork();
+        else
+        {
+            RequestBannerAd();
+            RequestAndLoadInterstitialAd();
+        }
+    }
+
+    /// <summary>The grown-ups said no: what is shown goes, what is loaded is let go, and nothing more is asked for.</summary>
+    private void StopEverything()
+    {
+        PrintStatus(DeclinedLine);
+        StopAllSequences();
+        bannerView?.Destroy();
+        bannerView = null;
+        interstitialAd?.Destroy();
+        interstitialAd = null;
+        rewardedAd?.Destroy();
+        rewardedAd = null;
+        rewardedInterstitialAd?.Destroy();
+        rewardedInterstitialAd = null;
+        DestroyAppOpenAd();
+    }
+
+    private void StartNetwork()
+    {
+        networkStarted = true;
         network.SetPauseWhileCovered(true);
         // A game for small children: every request is marked as directed to children.
         network.SetRequestConfiguration(new RequestConfiguration(TagForChildDirectedTreatment.True, Configuration.TestDeviceIds));
@@ -122,6 +176,7 @@ public sealed class AdsController : Behaviour
 
     public void RequestBannerAd()
     {
+        if (declined) return;
         var lines = AdLines.Banner;
         PrintStatus(lines.Request);
         bannerView?.Destroy();
@@ -146,6 +201,7 @@ public sealed class AdsController : Behaviour
 
     public void ShowBannerAd()
     {
+        if (declined) return;
         try
         {
             var banner = bannerView ?? throw new InvalidOperationException("There is no banner to show.");
@@ -165,6 +221,7 @@ public sealed class AdsController : Behaviour
 
     public void RequestAndLoadInterstitialAd()
     {
+        if (declined) return;
         var lines = AdLines.Interstitial;
         PrintStatus(lines.Request);
         interstitialAd?.Destroy();
@@ -177,6 +234,7 @@ public sealed class AdsController : Behaviour
     /// <summary>Shows the loaded interstitial if it can be shown; either way the next one is asked for 3 s later.</summary>
     public void ShowInterstitialAd()
     {
+        if (declined) return;
         var ad = interstitialAd;
         if (ad != null && ad.CanShowAd())
         {
@@ -199,6 +257,7 @@ public sealed class AdsController : Behaviour
 
     public void RequestAndLoadRewardedAd()
     {
+        if (declined) return;
         var lines = AdLines.Rewarded;
         PrintStatus(lines.Request);
         network.LoadRewarded(Configuration.RewardedUnit, CreateAdRequest(), (ad, error) =>
@@ -209,6 +268,7 @@ public sealed class AdsController : Behaviour
 
     public void ShowRewardedAd()
     {
+        if (declined) return;
         var lines = AdLines.Rewarded;
         if (rewardedAd is { } ad) ad.Show(reward => PrintReward(lines, reward));
         else PrintStatus(lines.NotReady!);
@@ -216,6 +276,7 @@ public sealed class AdsController : Behaviour
 
     public void RequestAndLoadRewardedInterstitialAd()
     {
+        if (declined) return;
         var lines = AdLines.RewardedInterstitial;
         PrintStatus(lines.Request);
         network.LoadRewardedInterstitial(Configuration.RewardedInterstitialUnit, CreateAdRequest(), (ad, error) =>
@@ -226,6 +287,7 @@ public sealed class AdsController : Behaviour
 
     public void ShowRewardedInterstitialAd()
     {
+        if (declined) return;
         var lines = AdLines.RewardedInterstitial;
         if (rewardedInterstitialAd is { } ad) ad.Show(reward => PrintReward(lines, reward));
         else PrintStatus(lines.NotReady!);
@@ -238,6 +300,7 @@ public sealed class AdsController : Behaviour
 
     public void RequestAndLoadAppOpenAd()
     {
+        if (declined) return;
         var lines = AdLines.AppOpen;
         PrintStatus(lines.Request);
         if (appOpenAd != null) DestroyAppOpenAd();
@@ -251,7 +314,7 @@ public sealed class AdsController : Behaviour
 
     /// <summary>True when an app-open advertisement is loaded, can be shown, and its 4 hours are not over.</summary>
     public bool IsAppOpenAdAvailable =>
-        appOpenAd is { } ad && ad.CanShowAd() && Clock.GetUtcNow().UtcTicks < Interlocked.Read(ref appOpenExpireTicks);
+        !declined && appOpenAd is { } ad && ad.CanShowAd() && Clock.GetUtcNow().UtcTicks < Interlocked.Read(ref appOpenExpireTicks);
 
     public void OnAppStateChanged(AppState state)
     {
@@ -279,6 +342,7 @@ public sealed class AdsController : Behaviour
 
     public void OpenAdInspector()
     {
+        if (declined) return;
         PrintStatus("Opening Ad inspector.");
         network.OpenAdInspector(error =>
             PrintStatus(error == null ? "Ad inspector opened successfully." : "Ad inspector failed to open with error: " + error));
@@ -307,6 +371,12 @@ public sealed class AdsController : Behaviour
             return false;
         }
         PrintStatus(lines.Loaded);
+        if (declined)
+        {
+            // Asked for before the grown-ups said no: it is let go unseen.
+            ad.Destroy();
+            return false;
+        }
         ad.OnAdFullScreenContentOpened += Opening(lines);
         ad.OnAdFullScreenContentClosed += Closing(lines);
         ad.OnAdImpressionRecorded += () => PrintStatus(lines.Impression!);

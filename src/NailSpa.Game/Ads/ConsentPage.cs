@@ -1,11 +1,12 @@
-using NailSpa.Game.Frame;
+using NailSpa.Game.Corner;
 using NailSpa.Platform;
 
 namespace NailSpa.Game.Ads;
 
 /// <summary>
 /// The consent screen for grown-ups: says in plain words what the test ad network does and does not collect, and
-/// keeps the answer (agree or decline) in the persisted settings. Any answer, or the back button, returns to the menu.
+/// keeps the answer (agree or decline) in the persisted settings. Any answer, or the back button, returns to the
+/// grown-ups' corner it is opened from.
 /// </summary>
 public sealed class ConsentPage : Behaviour
 {
@@ -24,8 +25,8 @@ public sealed class ConsentPage : Behaviour
 
     public void Decline() => Keep(AdsNames.ConsentDeclined);
 
-    /// <summary>Back to the menu, the answer unchanged.</summary>
-    public void Back() => Scenes.Load(FrameNames.MainMenuScene);
+    /// <summary>Back to the grown-ups' corner, the answer unchanged.</summary>
+    public void Back() => Scenes.Load(CornerNames.Scene);
 
     private void Keep(int answer)
     {

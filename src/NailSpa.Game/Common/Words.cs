@@ -27,8 +27,13 @@ public static class Words
     /// <summary>White, to be tinted where it is placed.</summary>
     public static readonly WordStyle Tinted = new("tinted", Bold: true, Size: 56, Colour: "#FFFFFF", MaxWidth: 600, Centred: true);
 
+    // The grown-ups' corner: a row's name, the line under it, and the words on its small choice buttons.
+    public static readonly WordStyle Label = new("label", Bold: true, Size: 36, Colour: "#4A3A5C", MaxWidth: 900, Centred: false);
+    public static readonly WordStyle Note = new("note", Bold: false, Size: 25, Colour: "#7A6A8C", MaxWidth: 1180, Centred: false);
+    public static readonly WordStyle Option = new("option", Bold: true, Size: 30, Colour: "#FFFFFF", MaxWidth: 300, Centred: true);
+
     internal static readonly IReadOnlyDictionary<string, WordStyle> Styles =
-        new[] { Title, Body, Question, Button, Key, Tinted }.ToDictionary(s => s.Name, StringComparer.Ordinal);
+        new[] { Title, Body, Question, Button, Key, Tinted, Label, Note, Option }.ToDictionary(s => s.Name, StringComparer.Ordinal);
 
     /// <summary>The drawing's name for this text in this style.</summary>
     public static string ArtName(WordStyle style, string text) => $"{Folder}/{style.Name}/{Uri.EscapeDataString(text)}";

@@ -1,6 +1,7 @@
 using NailSpa.Game.MakeUp;
 using NailSpa.Game.Spa;
 using NailSpa.Platform;
+using Corner = NailSpa.Game.Corner;
 
 namespace NailSpa.Game.Frame;
 
@@ -14,6 +15,7 @@ public static class GameScenes
         .Add(SelectionScene.Name, SelectionScene.Build)
         .Add(SpaScene.Name, SpaScene.Build)
         .Add(Ads.ConsentScene.Name, Ads.ConsentScene.Build)
+        .Add(Corner.CornerScene.Name, Corner.CornerScene.Build)
         .Add(NailArt.NailArtScene.Name, NailArt.NailArtScene.Build)
         .Add(MakeUpScene.Name, MakeUpScene.Build)
         .Add(Album.AlbumScene.Name, Album.AlbumScene.Build);

@@ -1,5 +1,6 @@
 using NailSpa.Game.Ads;
 using NailSpa.Game.Common;
+using NailSpa.Game.Corner;
 using NailSpa.Platform;
 using static NailSpa.Game.Common.SceneKit;
 
@@ -42,11 +43,11 @@ internal static class MainMenuScene
         page.PlayButton = play;
         page.PlayButton2 = glowHolder;
 
-        // Everything that leaves the game, and the consent screen, waits behind the grown-ups' gate.
+        // Everything that leaves the game, and the grown-ups' corner, waits behind the grown-ups' gate.
         Button("MoreGames", "frame/icon_more_games", ui, -820, -430, () => GrownUpsGate.Ask(scene, page.MoreGame), scale: 0.7f);
         Button("RateUs", "frame/icon_rate", ui, 820, -430, () => GrownUpsGate.Ask(scene, page.RateUs), scale: 0.7f);
         var grownUps = AdsLayout.MenuGrownUps;
-        Button(AdsNames.GrownUpsButton, "ads/icon_grownups", ui, grownUps.x, grownUps.y, () => GrownUpsGate.Ask(scene, OpenConsent),
+        Button(AdsNames.GrownUpsButton, "ads/icon_grownups", ui, grownUps.x, grownUps.y, () => GrownUpsGate.Ask(scene, OpenCorner),
             scale: AdsLayout.MenuGrownUpsScale);
 
         // The album of the child's photos: a picture frame, no words, and no gate (nothing leaves the game).
@@ -57,11 +58,7 @@ internal static class MainMenuScene
         // Built up front (hidden) so its pictures are made with the menu's; later scenes build theirs when asked.
         GrownUpsGateBuilder.Build(scene);
 
-        void OpenConsent()
-        {
-            if (AdsController.Instance is { } ads) ads.LoadConsentScene();
-            else scene.Engine.Scenes.Load(ConsentScene.Name);
-        }
+        void OpenCorner() => scene.Engine.Scenes.Load(CornerNames.Scene);
 
     }
 }

@@ -6,6 +6,7 @@ namespace NailSpa.Game.Frame;
 /// <summary>
 /// Picking up a tool answers at once: a soft pluck, and the tool lifts off the table (it grows a little and casts a
 /// soft shadow); letting go settles it back down with a small bounce. A tool its stage is holding does not lift.
+/// From the pick-up until it is back in its place, the tool is drawn over every panel it passes.
 /// </summary>
 public sealed class PickFeedback : Behaviour
 {
@@ -17,6 +18,7 @@ public sealed class PickFeedback : Behaviour
     private float lift;
     private bool held, moving;
     private SpriteRenderer? shadow;
+    private DrawnOnTop? onTop;
 
     protected override void Start() => rest = Node.LocalScale;
 
@@ -26,12 +28,15 @@ public sealed class PickFeedback : Behaviour
         if (Node.GetComponent<DragTirn>() is { isStop: true }) return;
         held = moving = true;
         EnsureShadow();
+        onTop ??= Node.AddComponent(new DrawnOnTop());
+        onTop.Enabled = true;
     }
 
     protected override void OnPointerUp() => held = false;
 
     protected override void Update()
     {
+        if (onTop is { Enabled: true } && !moving && !GlidingBack()) onTop.Enabled = false;
         if (!moving) return;
         float dt = Time.DeltaTime;
         // A tool its stage takes over while it is held settles at once.
@@ -67,6 +72,9 @@ public sealed class PickFeedback : Behaviour
         shadow.Sprite = sprite;
         shadow.FlipX = from.FlipX;
     }
+
+    private bool GlidingBack() =>
+        Node.GetComponent<DragTirn>() is { isDone: true } || Node.GetComponent<NailArt.Drag2Tirn>() is { isDone: true };
 
     private SpriteRenderer? OwnDrawing() => Node.GetComponent<SpriteRenderer>() is { Enabled: true, Sprite: not null } r ? r : null;
 

@@ -1,3 +1,4 @@
+using NailSpa.Game.Corner;
 using NailSpa.Platform;
 
 namespace NailSpa.Game.Frame;
@@ -33,7 +34,12 @@ public sealed class SoundsManagerr : Behaviour
     public AudioSource? combSound;
     public AudioSource? audioSource;
 
-    protected override void Start() => instance = this;
+    protected override void Start()
+    {
+        instance = this;
+        // The grown-ups' sound choice holds in every scene, whichever one the game opened first.
+        GrownUpChoices.ApplySound(Engine);
+    }
 
     /// <summary>The girl says one of her lines, picked at random.</summary>
     public void speakingSound()

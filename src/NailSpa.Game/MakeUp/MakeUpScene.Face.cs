@@ -52,6 +52,7 @@ internal sealed partial class MakeUpScene
         var tool = Sprite(name, art, parent, L.SprayParked.x, L.SprayParked.y, order);
         tool.AddComponent(new BoxTrigger { Size = L.SprayTouch, Offset = L.SprayTouchOffset });
         tool.AddComponent(new Drag2Tirn());
+        tool.AddComponent(new Grip());
         tool.AddComponent(new PickFeedback());
 
         var nozzle = Empty(nozzleName, tool, L.Nozzle.x, L.Nozzle.y);

@@ -27,6 +27,8 @@ public sealed class Drag2Tirn : Behaviour
     /// <summary>The drag preview this node moves; empty for tools.</summary>
     public Node? dragged;
     public Vec3 startPos;
+    /// <summary>Where the finger caught the node, from the finger to the node: it keeps that point under the finger.</summary>
+    private Vec2 grab;
     private Node? temp, TempParent;
     private int itemOrder;
     private Sprite? tempSprite;
@@ -102,6 +104,7 @@ public sealed class Drag2Tirn : Behaviour
     {
         isDone = false;
         startPos = Node.LocalPosition;
+        grab = GrabPoint.Offset(Node, Engine, Input);
         if (Node.Tag != GridItemTag || dragged == null) return;
         if (!int.TryParse(Node.Name, NumberStyles.None, CultureInfo.InvariantCulture, out int item)) return;
         var (preview, scroll) = Picks();
@@ -126,8 +129,7 @@ public sealed class Drag2Tirn : Behaviour
     {
         isDone = false;
         if (isStop) return;
-        var p = Engine.ViewToWorld(Input.Position);
-        Node.Position = new Vec3(p.x, p.y, Node.Position.z);
+        Node.Position = GrabPoint.Follow(Node, grab, Engine, Input);
         // A hint animation ends when the child takes the tool.
         Node.GetComponent<AnimationPlayer>()?.Stop();
         if (Node.GetComponent<Animator>() is { } animator) animator.Enabled = false;

@@ -73,6 +73,7 @@ internal sealed partial class NailArtScene
         tool.LocalScale = new Vec3(s / L.SprayRackScale.x, s / L.SprayRackScale.y, 1);
         tool.AddComponent(new BoxTrigger { Size = look.Touch, Offset = look.TouchOffset });
         tool.AddComponent(new Drag2Tirn());
+        tool.AddComponent(new Grip());
         tool.AddComponent(new PickFeedback());
 
         var nozzle = Sprite(nozzleName, (Sprite?)null, tool, look.Nozzle.x, look.Nozzle.y, L.SprayOrder - 1);

@@ -25,6 +25,8 @@ public sealed class DragTirn : Behaviour
     public int itemOrder;
     public Sprite? tempSprite;
     public float x, y;
+    /// <summary>Where the finger caught the tool, from the finger to the tool: it keeps that point under the finger.</summary>
+    private Vec2 grab;
 
     private static Level1ManagerTirn? Director => Level1ManagerTirn.instance;
 
@@ -38,6 +40,7 @@ public sealed class DragTirn : Behaviour
         isDone = false;
         startPos = Node.LocalPosition;
         var n = Node;
+        grab = GrabPoint.Offset(n, Engine, Input);
         string me = n.Name, tag = n.Tag;
 
         if (tag == ToolTag)            ShowHeld(true);
@@ -58,9 +61,7 @@ public sealed class DragTirn : Behaviour
         isDone = false;
         if (isStop) return;
         var n = Node;
-        var p = Input.Position;
-        var world = Engine.ViewToWorld(p);
-        n.Position = new Vec3(world.x, world.y, n.Position.z);
+        n.Position = GrabPoint.Follow(n, grab, Engine, Input);
         if (n.Name == FrontHandMove)
         {
             x = Math.Clamp(n.Position.x, -0.14f, 0.9f);

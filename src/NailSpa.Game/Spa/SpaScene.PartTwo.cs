@@ -136,10 +136,14 @@ internal sealed partial class SpaScene
         return n;
     }
 
-    /// <summary>Makes a node a tool the child picks up: it follows the finger and answers the pick-up with a pluck and a lift.</summary>
+    /// <summary>
+    /// Makes a node a tool the child picks up anywhere on its picture: it follows the finger, keeping the point where it
+    /// was caught, and answers the pick-up with a pluck and a lift.
+    /// </summary>
     private static void PickUp(Node tool)
     {
         tool.AddComponent(new DragTirn());
+        tool.AddComponent(new Grip());
         tool.AddComponent(new PickFeedback());
     }
 

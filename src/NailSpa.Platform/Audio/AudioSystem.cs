@@ -14,9 +14,31 @@ public sealed class AudioSystem
 
     public IAudioBackend Backend { get; }
 
+    /// <summary>
+    /// Sound off: every voice stops at once and no later play reaches the backend (a muted source does not count as
+    /// playing either). The backend hears of each change, so it can leave its device alone while nothing may sound.
+    /// </summary>
+    public bool Muted
+    {
+        get => muted;
+        set
+        {
+            if (muted == value) return;
+            muted = value;
+            if (value)
+            {
+                foreach (var s in sounding) StopVoice(s);
+                sounding.Clear();
+            }
+            Backend.MutedChanged(value);
+        }
+    }
+
+    private bool muted;
+
     internal void Play(AudioSource s)
     {
-        if (s.Clip == null || !s.Node.ActiveInHierarchy || !s.Enabled) return;
+        if (muted || s.Clip == null || !s.Node.ActiveInHierarchy || !s.Enabled) return;
         if (s.Sounding)
         {
             StopVoice(s);

@@ -9,6 +9,11 @@ public interface IAudioBackend
     void Stop(object handle);
 
     void SetVolume(object handle, float volume);
+
+    /// <summary>The game's sound was switched off or on (nothing is started while it is off).</summary>
+    void MutedChanged(bool muted)
+    {
+    }
 }
 
 /// <summary>A backend that makes no sound and remembers what it was asked to play.</summary>

@@ -6,12 +6,15 @@ internal readonly struct TriggerBox
     public readonly Vec2 Centre, AxisX, AxisY;
     public readonly float MinX, MaxX, MinY, MaxY;
 
-    public TriggerBox(BoxTrigger t)
+    public TriggerBox(BoxTrigger t) : this(t.Node, t.Size, t.Offset) { }
+
+    /// <summary>A box of the given size and offset in a node's own units.</summary>
+    public TriggerBox(Node node, Vec2 size, Vec2 offset)
     {
-        var m = t.Node.WorldMatrix;
-        Centre = m.Apply(t.Offset);
-        AxisX = m.ApplyVector(new Vec2(t.Size.x / 2, 0));
-        AxisY = m.ApplyVector(new Vec2(0, t.Size.y / 2));
+        var m = node.WorldMatrix;
+        Centre = m.Apply(offset);
+        AxisX = m.ApplyVector(new Vec2(size.x / 2, 0));
+        AxisY = m.ApplyVector(new Vec2(0, size.y / 2));
         float ex = MathF.Abs(AxisX.x) + MathF.Abs(AxisY.x);
         float ey = MathF.Abs(AxisX.y) + MathF.Abs(AxisY.y);
         MinX = Centre.x - ex;

@@ -84,7 +84,7 @@ public sealed class TriggerSystem
         foreach (var t in engine.Components.Of<BoxTrigger>())
         {
             if (!IsLive(t) || t.Node.IsUi) continue;
-            if (!new TriggerBox(t).Contains(world)) continue;
+            if (!new TriggerBox(t).Contains(world) && !OnPicture(t.Node, world)) continue;
             var key = (SortingOf(t.Node), Depth(t.Node), t.Node.Id);
             if (best == null || key.CompareTo(bestKey) > 0)
             {
@@ -94,6 +94,20 @@ public sealed class TriggerSystem
         }
         return best;
     }
+
+    /// <summary>Whether a world point lies on what a gripped node draws: its own sprite or a visible child's.</summary>
+    private static bool OnPicture(Node n, Vec2 world)
+    {
+        if (n.GetComponent<Grip>() is not { Enabled: true } grip) return false;
+        if (Drawn(n, world, grip.Fit)) return true;
+        foreach (var c in n.Children)
+            if (c.ActiveSelf && Drawn(c, world, grip.Fit)) return true;
+        return false;
+    }
+
+    private static bool Drawn(Node n, Vec2 world, float fit) =>
+        n.GetComponent<SpriteRenderer>() is { Enabled: true, Sprite: { } s } r && r.Color.a > 0
+        && new TriggerBox(n, s.WorldSize * fit, Vec2.Zero).Contains(world);
 
     private static int SortingOf(Node n)
     {

@@ -8,6 +8,10 @@ namespace NailSpa.Platform;
 public sealed class RenderFrame
 {
     private readonly List<(int order, int index, SpriteDraw draw)> world = new();
+    /// <summary>World draws of subtrees drawn over the UI, already in canvas units.</summary>
+    private readonly List<(int order, int index, SpriteDraw draw)> onTop = new();
+    private bool drawingOnTop;
+    private Affine2 worldToCanvas;
     private long[] sortKeys = Array.Empty<long>();
     private int treeIndex;
 
@@ -53,6 +57,8 @@ public sealed class RenderFrame
         Ui.Clear();
         UiBehind.Clear();
         world.Clear();
+        onTop.Clear();
+        drawingOnTop = false;
         treeIndex = 0;
         var cam = engine.MainCamera;
         CameraPosition = cam?.Node.Position ?? Vec3.Zero;
@@ -60,6 +66,7 @@ public sealed class RenderFrame
         Background = cam?.Background ?? Rgba.White;
         float k = 2 * OrthographicSize / Canvas.ReferenceHeight;
         canvasToWorld = new Affine2(k, 0, 0, k, CameraPosition.x, CameraPosition.y);
+        worldToCanvas = canvasToWorld.Inverse();
         if (engine.Scene == null) return this;
         foreach (var root in engine.Scene.RootList)
             Visit(root, inUi: false, clip: null);
@@ -70,6 +77,11 @@ public sealed class RenderFrame
         for (int i = 0; i < count; i++) sortKeys[i] = ((long)world[i].order << 32) | (uint)i;
         Array.Sort(sortKeys, 0, count);
         for (int i = 0; i < count; i++) World.Add(world[(int)(sortKeys[i] & 0xFFFFFFFF)].draw);
+        if (onTop.Count > 0)
+        {
+            onTop.Sort((a, b) => a.order != b.order ? a.order.CompareTo(b.order) : a.index.CompareTo(b.index));
+            foreach (var (_, _, draw) in onTop) Ui.Add(draw);
+        }
         return this;
     }
 
@@ -78,6 +90,8 @@ public sealed class RenderFrame
         if (!n.ActiveSelf || n.IsDestroyed || (leftOut != null && leftOut.Contains(n))) return;
         int index = treeIndex++;
         var (outerTarget, outerOrder) = (uiTarget, canvasOrder);
+        bool outerOnTop = drawingOnTop;
+        if (!inUi && n.GetComponent<DrawnOnTop>() is { Enabled: true }) drawingOnTop = true;
         if (n.GetComponent<Canvas>() is { } canvas)
         {
             inUi = true;
@@ -93,10 +107,10 @@ public sealed class RenderFrame
                     var m = n.WorldMatrix;
                     if (r.FlipX) m = m.Then(new Affine2(-1, 0, 0, 1, 0, 0));
                     var size = s.WorldSize;
-                    world.Add((r.SortingOrder, index, new SpriteDraw
+                    AddWorld(r.SortingOrder, index, new SpriteDraw
                     {
                         Sprite = s, Transform = m, Width = size.x, Height = size.y, Color = r.Color, Mask = r.MaskInteraction, FillAmount = 1,
-                    }));
+                    });
                     break;
                 }
                 case SpriteMask { Enabled: true, Sprite: { } s } mask when !inUi:
@@ -130,6 +144,20 @@ public sealed class RenderFrame
             clip = Intersect(clip, Bounds(n.WorldMatrix, viewport.Size));
         foreach (var child in n.ChildList) Visit(child, inUi, clip);
         (uiTarget, canvasOrder) = (outerTarget, outerOrder);
+        drawingOnTop = outerOnTop;
+    }
+
+    /// <summary>A world draw: among the world sprites, or, inside a subtree drawn on top, over the UI in canvas units.</summary>
+    private void AddWorld(int order, int index, SpriteDraw draw)
+    {
+        if (!drawingOnTop)
+        {
+            world.Add((order, index, draw));
+            return;
+        }
+        draw.Transform = worldToCanvas.Then(draw.Transform);
+        draw.Mask = MaskInteraction.None;
+        onTop.Add((order, index, draw));
     }
 
     private void AddParticles(ParticleEmitter pe, int index, bool inUi, ClipRect? clip)
@@ -153,7 +181,7 @@ public sealed class RenderFrame
                 Clip = clip,
             };
             if (inUi) uiTarget.Add(draw);
-            else world.Add((pe.SortingOrder, index, draw));
+            else AddWorld(pe.SortingOrder, index, draw);
         }
     }
 

@@ -1,4 +1,5 @@
 using NailSpa.Game.Ads;
+using NailSpa.Game.Corner;
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
 using NailSpa.Platform.Testing;
@@ -24,13 +25,13 @@ public sealed class ConsentSceneTests
     [InlineData(AdsNames.Agree, AdsNames.ConsentDeclined, AdsNames.ConsentAgreed)]
     [InlineData(AdsNames.ConsentBack, AdsNames.ConsentDeclined, AdsNames.ConsentDeclined)]
     [InlineData(AdsNames.ConsentBack, 0, 0)]
-    public void An_answer_is_kept_and_every_button_returns_to_the_menu(string button, int before, int after)
+    public void An_answer_is_kept_and_every_button_returns_to_the_grown_ups_corner(string button, int before, int after)
     {
         var host = Open(before);
         host.Tap(host.Named(button));
         host.Step();
         Assert.Equal(after, host.Settings.GetInt(AdsNames.ConsentKey));
-        Assert.Equal(FrameNames.MainMenuScene, host.SceneName);
+        Assert.Equal(CornerNames.Scene, host.SceneName);
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using NailSpa.Game.Ads;
 using NailSpa.Game.Common;
+using NailSpa.Game.Corner;
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
 using NailSpa.Platform.Ads;
@@ -91,7 +92,7 @@ public sealed class GrownUpsGateTests
     }
 
     [Fact]
-    public void The_way_to_the_consent_screen_is_behind_the_gate()
+    public void The_way_to_the_grown_ups_corner_is_behind_the_gate()
     {
         using var game = new AdsGame();
         var gate = OpenGate(game, AdsNames.GrownUpsButton);
@@ -99,7 +100,7 @@ public sealed class GrownUpsGateTests
         Assert.Equal(FrameNames.MainMenuScene, game.Host.SceneName);
         Answer(game, gate, gate.Asked);
         game.Host.Step();
-        Assert.Equal(AdsNames.ConsentScene, game.Host.SceneName);
+        Assert.Equal(CornerNames.Scene, game.Host.SceneName);
     }
 
     [Theory]

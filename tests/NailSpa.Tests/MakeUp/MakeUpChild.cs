@@ -16,6 +16,9 @@ internal sealed class MakeUpChild
 {
     public MakeUpChild(int theme = 0, int tone = 0) => Host = SpaHost.Open(FrameNames.MakeUpScene, theme, tone, addd: 1);
 
+    /// <summary>Plays on in a game already running, come to the make-up along the game's own route.</summary>
+    public MakeUpChild(HeadlessHost host) => Host = host;
+
     public HeadlessHost Host { get; }
     public MakeUpManager Level => MakeUpManager.instance ?? throw new InvalidOperationException("no make-up director");
 

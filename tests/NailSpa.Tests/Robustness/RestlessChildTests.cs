@@ -1,3 +1,4 @@
+using NailSpa.Game.Corner;
 using NailSpa.Game.Frame;
 using NailSpa.Game.MakeUp;
 using NailSpa.Game.Spa;
@@ -19,6 +20,7 @@ public class RestlessChildTests
     [InlineData(FrameNames.NailArtScene, 6)]
     [InlineData(FrameNames.NailArtScene, 7)]
     [InlineData(FrameNames.MakeUpScene, 8)]
+    [InlineData(CornerNames.Scene, 9)]
     public void Random_taps_drags_and_back_presses_never_throw(string scene, int seed)
     {
         var settings = new MemorySettings();

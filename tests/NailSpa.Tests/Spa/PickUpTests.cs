@@ -42,3 +42,38 @@ public class PickUpTests
         child.Host.Release();
     }
 }
+
+[Collection(GameScenesCollection.Name)]
+public class CarriedOnTopTests
+{
+    [Fact]
+    public void A_tool_carried_over_the_tools_bar_is_drawn_over_it_until_it_is_back_in_its_place()
+    {
+        var child = new SpaChild();
+        child.PlayPartOne();
+        var soap = child.BringTool(SpaNames.SoapButton).Children.First(c => c.Name == SpaNames.Soap);
+        var button = child.Frame.others[SpaNames.ShowerButton];
+        var soapLook = soap.GetComponent<SpriteRenderer>()!.Sprite;
+        var buttonLook = button.GetComponent<UiImage>()!.Sprite;
+
+        (int soapAt, int buttonAt, bool inWorld) Drawn()
+        {
+            var frame = new RenderFrame().Collect(child.Host.Engine);
+            return (frame.Ui.FindLastIndex(d => d.Sprite == soapLook), frame.Ui.FindIndex(d => d.Sprite == buttonLook),
+                frame.World.Any(d => d.Sprite == soapLook));
+        }
+
+        child.Grab(soap);
+        child.Host.DragTo(child.Host.ViewPointOf(button), 12);
+        child.Host.Hold(5);
+        var (soapAt, buttonAt, inWorld) = Drawn();
+        Assert.True(buttonAt >= 0 && soapAt > buttonAt, $"soap drawn at {soapAt} of the UI, the shower's button at {buttonAt}");
+        Assert.False(inWorld);
+
+        child.Host.Release();
+        child.Host.Step(3);
+        Assert.True(Drawn().soapAt > Drawn().buttonAt, "still over the bar as it glides back");
+        child.Host.Run(2f);
+        Assert.Equal((-1, true), (Drawn().soapAt, Drawn().inWorld));
+    }
+}

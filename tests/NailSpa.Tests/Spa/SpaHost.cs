@@ -7,9 +7,9 @@ namespace NailSpa.Tests.Spa;
 /// <summary>A headless run of the real game, opened at a given scene with given settings.</summary>
 internal static class SpaHost
 {
-    public static HeadlessHost Open(string scene, int theme = 0, int tone = 0, int addd = 0)
+    public static HeadlessHost Open(string scene, int theme = 0, int tone = 0, int addd = 0, MemorySettings? settings = null)
     {
-        var settings = new MemorySettings();
+        settings ??= new MemorySettings();
         settings.SetInt(FrameNames.ThemeKey, theme);
         settings.SetInt(FrameNames.ToneKey, tone);
         settings.SetInt(FrameNames.InterstitialKey, addd);

@@ -1,0 +1,75 @@
+using NailSpa.Game.Ads;
+using NailSpa.Platform;
+
+namespace NailSpa.Game.Corner;
+
+/// <summary>The grown-ups' answer about advertising, as kept under <see cref="AdsNames.ConsentKey"/>.</summary>
+public enum AdsConsent
+{
+    /// <summary>No answer given yet: the game behaves as it always did.</summary>
+    NotAsked = 0,
+    Agreed = AdsNames.ConsentAgreed,
+    Declined = AdsNames.ConsentDeclined,
+}
+
+/// <summary>
+/// What the grown-ups chose in their corner, kept with the rest of the progress: each choice is one key of its own
+/// holding 0 or 1 (0, the value of a key never written, is how the game always played), and the advertising answer is
+/// the consent screen's key. A typed view over the settings, so whoever reads or writes a choice never spells its key;
+/// the parents' file and the command line fix choices for a run by laying values over these keys.
+/// </summary>
+public sealed class GrownUpChoices(ISettings settings)
+{
+    // The persisted keys, one a choice; 1 means the choice is on (sound: off).
+    public const string SoundOffKey = "soundOff";
+    public const string CalmKey = "calmMotion";
+    public const string StayKey = "stayInGame";
+    public const string BigPointerKey = "bigPointer";
+    public const string ConsentKey = AdsNames.ConsentKey;
+
+    /// <summary>Every cue sounds (off: nothing reaches the sound device).</summary>
+    public bool Sound
+    {
+        get => !On(SoundOffKey);
+        set => Set(SoundOffKey, !value);
+    }
+
+    /// <summary>Calmer motion: idle pulses, bobs, swings, spins and heartbeats stay still, and celebrations are small.</summary>
+    public bool Calm
+    {
+        get => On(CalmKey);
+        set => Set(CalmKey, value);
+    }
+
+    /// <summary>Stay in the game: the back key and the window's close button no longer leave.</summary>
+    public bool Stay
+    {
+        get => On(StayKey);
+        set => Set(StayKey, value);
+    }
+
+    /// <summary>A big cartoon hand drawn by the game in place of the system's pointer.</summary>
+    public bool BigPointer
+    {
+        get => On(BigPointerKey);
+        set => Set(BigPointerKey, value);
+    }
+
+    public AdsConsent Consent
+    {
+        get => settings.GetInt(ConsentKey) switch
+        {
+            AdsNames.ConsentAgreed => AdsConsent.Agreed,
+            AdsNames.ConsentDeclined => AdsConsent.Declined,
+            _ => AdsConsent.NotAsked,
+        };
+        set => settings.SetInt(ConsentKey, (int)value);
+    }
+
+    /// <summary>Puts the sound choice into effect on the engine's audio (each scene's sound bank does this as it starts).</summary>
+    public static void ApplySound(Engine engine) => engine.Audio.Muted = !new GrownUpChoices(engine.Settings).Sound;
+
+    private bool On(string key) => settings.GetInt(key) != 0;
+
+    private void Set(string key, bool on) => settings.SetInt(key, on ? 1 : 0);
+}
