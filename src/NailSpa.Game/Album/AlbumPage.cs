@@ -17,6 +17,11 @@ public sealed class AlbumPage : Behaviour
     public const string HelpNote = "Tap a photo to see it big. Delete removes the photo shown; Copy puts every photo in your Pictures folder.";
     public const string FullNote = "The album is full: its photos take more than 500 MB, so the camera takes no more. " +
         "To make room, copy the photos to Pictures, then delete the ones you no longer need here.";
+    // The photos' row of the grown-ups' corner: how to make room, and the way into the album's grown-ups' part.
+    public const string CornerLabel = "Photos";
+    public const string CornerNote = "At 500 MB of photos the album is full. To make room: Open, copy them to Pictures, then delete some.";
+    public const string CornerButton = "Open";
+
     /// <summary>The folder made in the user's Pictures for the copies.</summary>
     public const string CopyFolder = "Nail Spa";
 
@@ -38,6 +43,23 @@ public sealed class AlbumPage : Behaviour
     private int thumbsAsked;
     private int framesShown;
     private Vec2? swipeFrom;
+
+    /// <summary>Set by the grown-ups' corner (already past the gate): the next album opens with its grown-ups' part.</summary>
+    private static bool grownUpsNext;
+
+    /// <summary>The corner's way in: opens the album with deleting and copying at hand.</summary>
+    public static void OpenForGrownUps(Engine engine)
+    {
+        grownUpsNext = true;
+        engine.Scenes.Load(AlbumNames.AlbumScene);
+    }
+
+    protected override void Start()
+    {
+        if (!grownUpsNext) return;
+        grownUpsNext = false;
+        OpenGrownUps();
+    }
 
     /// <summary>The photos as the album shows them, newest first.</summary>
     public IReadOnlyList<Photo> Shown => photos;

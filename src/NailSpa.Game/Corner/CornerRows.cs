@@ -27,5 +27,6 @@ public static class CornerRows
             ["I agree", "I do not agree"], c => Array.IndexOf(ConsentAnswers, c.Consent), (c, i) => c.Consent = ConsentAnswers[i]),
         CornerRow.Action(CornerNames.AboutAdvertising, "What the advertising does", "And what the game keeps on this computer.", "Read",
             engine => engine.Scenes.Load(AdsNames.ConsentScene)),
+        CornerRow.Action(CornerNames.Photos, Album.AlbumPage.CornerLabel, Album.AlbumPage.CornerNote, Album.AlbumPage.CornerButton, Album.AlbumPage.OpenForGrownUps),
     ];
 }

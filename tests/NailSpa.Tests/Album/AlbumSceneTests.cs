@@ -158,4 +158,25 @@ public sealed class AlbumSceneTests : IDisposable
         Assert.Single(new PhotoAlbum(Photos, new MemoryLog()).Photos);
         Assert.Empty(host.Exceptions);
     }
+
+    [Fact]
+    public void The_grown_ups_corner_says_how_to_make_room_and_opens_the_album_with_delete_and_copy_at_hand()
+    {
+        Keep(1);
+        var host = Open(NailSpa.Game.Corner.CornerNames.Scene);
+        var row = host.Named(NailSpa.Game.Corner.CornerNames.Photos);
+        Assert.Contains(row.Children, c => c.GetComponent<UiImage>()?.Sprite?.Art == NailSpa.Game.Common.Words.ArtName(NailSpa.Game.Common.Words.Note, AlbumPage.CornerNote));
+
+        AlbumPage.OpenForGrownUps(host.Engine);
+        host.Step(2);
+        Assert.Equal(AlbumNames.AlbumScene, host.SceneName);
+        Assert.True(Page(host).GrownUpsOpen);
+
+        // Only that once: the child's next visit finds the album as ever.
+        host.Tap(host.Named(AlbumNames.Home));
+        host.Step(2);
+        host.Tap(host.Named(AlbumNames.MenuAlbumButton));
+        host.Step(2);
+        Assert.False(Page(host).GrownUpsOpen);
+    }
 }
