@@ -23,6 +23,7 @@ public sealed class PhotoDarkroom : IPhotoPrinter, IDisposable
     private (PhotoShot Shot, PhotoAlbum Album)? drawn;
     private RenderTarget2D? target;
     private int waitedFrames;
+    private Task handedOver = Task.CompletedTask;
 
     public PhotoDarkroom(GraphicsDevice device) => this.device = device;
 
@@ -40,7 +41,12 @@ public sealed class PhotoDarkroom : IPhotoPrinter, IDisposable
             var colours = new Color[picture.Width * picture.Height];
             picture.GetData(colours);
             var (width, height) = (picture.Width, picture.Height);
-            _ = Task.Run(() => done.Album.Add(new PhotoPixels(width, height, Opaque(colours)), done.Shot.Taken));
+            var before = handedOver;
+            handedOver = Task.Run(async () =>
+            {
+                await before;
+                done.Album.Add(new PhotoPixels(width, height, Opaque(colours)), done.Shot.Taken);
+            });
         }
         if (!waiting.TryPeek(out var next))
         {
@@ -55,6 +61,16 @@ public sealed class PhotoDarkroom : IPhotoPrinter, IDisposable
         target ??= new RenderTarget2D(device, next.Shot.Width, next.Shot.Height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8, 0, RenderTargetUsage.PreserveContents);
         renderer.Draw(next.Shot.Frame, target, new Rectangle(0, 0, target.Width, target.Height));
         drawn = next;
+    }
+
+    /// <summary>When the game closes: prints what is still waiting and hands every photo to its album, so none taken is lost.</summary>
+    public void Finish(FrameRenderer renderer, TextureCache textures)
+    {
+        for (var i = 0; i < 2 * WaitFrames && Pending > 0; i++)
+        {
+            Work(renderer, textures);
+        }
+        handedOver.Wait(TimeSpan.FromSeconds(10));
     }
 
     public void Dispose() => target?.Dispose();

@@ -127,6 +127,10 @@ public sealed class DesktopHost : XnaGame
     protected override void UnloadContent()
     {
         adsOverlay?.Dispose();
+        if (gpu is not null)
+        {
+            darkroom?.Finish(gpu.Renderer, gpu.Textures);
+        }
         darkroom?.Dispose();
         gpu?.Dispose();
         // A photo being written is finished before the process ends.

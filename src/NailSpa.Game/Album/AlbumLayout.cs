@@ -13,12 +13,16 @@ public static class AlbumLayout
     public static readonly Vec2 CameraAlbumOffset = new(-150, 0);
     public const float CameraAlbumScale = 0.6f;
     public static readonly Vec2 FullBadgeOffset = new(46, 46);
+    /// <summary>Frames the flash stays whole white (the frames the photo is drawn and read back in), then its fade.</summary>
+    public const int FlashHoldFrames = 2;
     public const float FlashTime = 0.45f;
     /// <summary>The photo shows whole for a moment, then flies into the album.</summary>
     public const float PhotoShowTime = 0.5f;
     public const float PhotoFlyTime = 0.6f;
-    public const float PhotoShownScale = 0.55f;
-    public const float PhotoArrivedScale = 0.08f;
+    public const float PhotoShownScale = 1.5f;
+    public const float PhotoArrivedScale = 0.12f;
+    /// <summary>The photo on the flying card (inside its white edge), in the card's units.</summary>
+    public static readonly Vec2 FlyingPictureSize = new(304, 171);
 
     // The main menu's album button.
     public static readonly Vec2 MenuAlbum = new(-820, 430);

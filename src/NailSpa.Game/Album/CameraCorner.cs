@@ -28,8 +28,8 @@ internal static class CameraCorner
         camera.Flash = Image(AlbumNames.Flash, Picture("frame/fade"), holder, 0, 0, L.Screen, active: false)
             .GetComponent<UiImage>();
         var flying = camera.FlyingPhoto = Image(AlbumNames.FlyingPhoto, "album/card", holder, 0, 0, active: false);
-        // The photo that flies wears the frame it is kept in.
-        Image("Frame", frame, flying, 0, 0, new Vec2(flying.GetComponent<UiImage>()!.Size.x * 1.04f, flying.GetComponent<UiImage>()!.Size.y * 1.06f));
+        // Once kept, the photo itself (in the frame it is kept in) is on the card.
+        camera.FlyingPicture = Image("Photo", (Sprite?)null, flying, 0, 0, L.FlyingPictureSize, active: false).GetComponent<UiImage>();
         return camera;
     }
 }

@@ -21,14 +21,16 @@ public sealed class PhotoCamera : Behaviour
     /// <summary>The little album the photo flies into.</summary>
     public Node? AlbumIcon;
     public UiImage? Flash;
-    /// <summary>The photo that flies (its picture is the frame of the theme).</summary>
+    /// <summary>The photo that flies: a card in the theme's frame, showing the photo itself once it is kept.</summary>
     public Node? FlyingPhoto;
+    public UiImage? FlyingPicture;
     /// <summary>The scene's nodes that stay out of the photo besides its UI (tools and panels drawn in the world).</summary>
     public Node[] LeaveOut = [];
     /// <summary>The frame round the photo, in the theme's colours.</summary>
     public Sprite? PhotoFrame;
 
     private bool busy;
+    private int versionAtShot;
 
     /// <summary>The last photo this camera took (tests look at what it shows).</summary>
     public PhotoShot? LastShot { get; private set; }
@@ -43,8 +45,16 @@ public sealed class PhotoCamera : Behaviour
             return;
         }
         var leaveOut = new HashSet<Node>(LeaveOut.Where(n => n != null));
+        versionAtShot = Engine.Photos.Version;
+        if (FlyingPicture != null) FlyingPicture.Node.SetActive(false);
         LastShot = Engine.Photograph(leaveOut, PhotoFrame is { } frame ? PhotoFrames.Draw(frame) : null);
         SoundsManagerr.PlayOnce(SoundsManagerr.instance?.captureSound);
+        // The flash is up, whole, in this very frame: the screen under it is not drawn while the photo is.
+        if (Flash != null)
+        {
+            Flash.Color = Flash.Color.WithAlpha(1);
+            Flash.Node.SetActive(true);
+        }
         busy = true;
         StartSequence(Develop());
     }
@@ -57,11 +67,20 @@ public sealed class PhotoCamera : Behaviour
         if (FullBadge != null && FullBadge.ActiveSelf != full) FullBadge.SetActive(full);
     }
 
+    /// <summary>Once the album has kept the photo (a few frames after the flash), the flying card shows it.</summary>
+    private void ShowKeptPhoto()
+    {
+        if (FlyingPicture == null || FlyingPicture.Node.ActiveSelf || Engine.Photos.Version == versionAtShot) return;
+        if (Engine.Photos.Photos.FirstOrDefault() is not { Path: not null } kept) return;
+        FlyingPicture.Sprite = PhotoAlbum.Thumbnail(kept);
+        FlyingPicture.Node.SetActive(true);
+    }
+
     private IEnumerator Develop()
     {
         if (Flash != null)
         {
-            Flash.Node.SetActive(true);
+            for (int i = 0; i < L.FlashHoldFrames; i++) yield return null;
             for (float t = 0; t < L.FlashTime; t += Time.FrameDelta)
             {
                 Flash.Color = Flash.Color.WithAlpha(1 - t / L.FlashTime);
@@ -76,9 +95,14 @@ public sealed class PhotoCamera : Behaviour
             FlyingPhoto.LocalPosition = from;
             FlyingPhoto.LocalScale = new Vec3(L.PhotoShownScale, L.PhotoShownScale, 1);
             FlyingPhoto.SetActive(true);
-            for (float t = 0; t < L.PhotoShowTime; t += Time.FrameDelta) yield return null;
+            for (float t = 0; t < L.PhotoShowTime; t += Time.FrameDelta)
+            {
+                ShowKeptPhoto();
+                yield return null;
+            }
             for (float t = 0; t < L.PhotoFlyTime; t += Time.FrameDelta)
             {
+                ShowKeptPhoto();
                 float u = t / L.PhotoFlyTime;
                 float e = u * u * (3 - 2 * u);
                 float s = L.PhotoShownScale + (L.PhotoArrivedScale - L.PhotoShownScale) * e;

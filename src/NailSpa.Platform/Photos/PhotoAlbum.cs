@@ -205,6 +205,9 @@ public sealed partial class PhotoAlbum : IDisposable
         {
             if (!Directory.Exists(folder)) return;
             files = Directory.GetFiles(folder);
+            // A thumbnail the game was stopped while writing: made again never, the photo shows in its place.
+            if (Directory.Exists(System.IO.Path.Combine(folder, ThumbFolder)))
+                foreach (var unfinished in Directory.GetFiles(System.IO.Path.Combine(folder, ThumbFolder), "*" + TempEnding)) TryDelete(unfinished);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -291,9 +294,10 @@ public sealed partial class PhotoAlbum : IDisposable
         {
             Directory.CreateDirectory(System.IO.Path.Combine(Folder, ThumbFolder));
             var path = System.IO.Path.Combine(Folder, id + ".png");
-            long bytes = Write(path, PngFile.Encode(pixels));
+            // Encoding is done in bands with a short rest between them, so it never crowds the frames being drawn.
+            long bytes = Write(path, PngFile.Encode(pixels, Rest));
             var thumb = ThumbOf(Folder, id);
-            bytes += Write(thumb, PngFile.Encode(pixels.Shrunk(ThumbShrink)));
+            bytes += Write(thumb, PngFile.Encode(pixels.Shrunk(ThumbShrink), Rest));
             Listed(new Photo(id, path, thumb, bytes));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -301,6 +305,8 @@ public sealed partial class PhotoAlbum : IDisposable
             log.Write($"photos: could not keep a photo in {Folder}: {e.Message}");
         }
     }
+
+    private static void Rest() => Thread.Sleep(1);
 
     private void Listed(Photo photo)
     {

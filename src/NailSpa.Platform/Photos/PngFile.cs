@@ -16,26 +16,18 @@ public static class PngFile
 
     private static readonly uint[] CrcTable = MakeCrcTable();
 
-    /// <summary>Encodes RGBA pixels (top row first; alpha is dropped, photos are opaque).</summary>
-    public static byte[] Encode(PhotoPixels picture)
+    /// <summary>Rows filtered and packed between two calls of the encoder's pause.</summary>
+    public const int BandRows = 48;
+
+    /// <summary>
+    /// Encodes RGBA pixels (top row first; alpha is dropped, photos are opaque). <paramref name="betweenBands"/>, when
+    /// given, is called after each band of rows, so a worker can leave the processor to the frame now and then.
+    /// </summary>
+    public static byte[] Encode(PhotoPixels picture, Action? betweenBands = null)
     {
         int w = picture.Width, h = picture.Height;
-        var raw = new byte[(3 * w + 1) * h];
         var rgba = picture.Rgba;
-        int o = 0;
-        for (int y = 0; y < h; y++)
-        {
-            raw[o++] = 2; // up: each byte as the difference to the one above, which flat cartoon art makes mostly zero
-            int row = y * w * 4, above = row - w * 4;
-            for (int x = 0; x < w; x++)
-            {
-                for (int c = 0; c < 3; c++)
-                {
-                    byte v = rgba[row + 4 * x + c];
-                    raw[o++] = y == 0 ? v : (byte)(v - rgba[above + 4 * x + c]);
-                }
-            }
-        }
+        var line = new byte[3 * w + 1];
         using var png = new MemoryStream();
         png.Write(Signature);
         var header = new byte[13];
@@ -46,7 +38,24 @@ public static class PngFile
         Chunk(png, "IHDR", header);
         using (var packed = new MemoryStream())
         {
-            using (var z = new ZLibStream(packed, CompressionLevel.Fastest, leaveOpen: true)) z.Write(raw);
+            using (var z = new ZLibStream(packed, CompressionLevel.Fastest, leaveOpen: true))
+            {
+                for (int y = 0; y < h; y++)
+                {
+                    line[0] = 2; // up: each byte as the difference to the one above, which flat cartoon art makes mostly zero
+                    int row = y * w * 4, above = row - w * 4;
+                    for (int x = 0, o = 1; x < w; x++)
+                    {
+                        for (int c = 0; c < 3; c++, o++)
+                        {
+                            byte v = rgba[row + 4 * x + c];
+                            line[o] = y == 0 ? v : (byte)(v - rgba[above + 4 * x + c]);
+                        }
+                    }
+                    z.Write(line);
+                    if (betweenBands != null && y % BandRows == BandRows - 1) betweenBands();
+                }
+            }
             Chunk(png, "IDAT", packed.ToArray());
         }
         Chunk(png, "IEND", []);
