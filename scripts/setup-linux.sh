@@ -2,7 +2,9 @@
 # Installs the Debian packages the desktop host and its render tests need:
 # a virtual X server for windows without a screen, and the X11/GL libraries
 # that SDL2 (bundled by MonoGame) opens at run time. OpenAL and SDL2 themselves
-# ship inside the MonoGame packages, so they are not installed here.
+# ship inside the MonoGame packages, so they are not installed here. Also the
+# checkers the packaging tests run: the desktop entry's, the metainfo's and the
+# Debian package's.
 # Safe to run again: packages already present are skipped.
 set -euo pipefail
 
@@ -23,6 +25,9 @@ packages=(
     libxinerama1
     libxss1
     libasound2          # OpenAL's ALSA backend, when a sound card exists
+    desktop-file-utils  # desktop-file-validate
+    appstream           # appstreamcli validate
+    lintian             # checks the Debian package
 )
 
 missing=()

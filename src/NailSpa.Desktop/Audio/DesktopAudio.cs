@@ -22,6 +22,9 @@ public sealed class DesktopAudio : IAudioBackend, IDisposable
     private readonly HashSet<SoundEffectInstance> playing = new();
     private bool? available;
     private Task? opening;
+    private IEnumerable<string>? names;
+    private Task? preparing;
+    private volatile bool muted;
 
     /// <param name="render">Synthesises a clip by name as mono samples in -1..1, or null for an unknown name.</param>
     public DesktopAudio(Func<string, float[]?> render, int sampleRate, ILog log)
@@ -38,6 +41,32 @@ public sealed class DesktopAudio : IAudioBackend, IDisposable
 
     /// <summary>Starts opening the sound device on a worker; the first sound played waits for it if it is not done yet.</summary>
     public Task OpenDevice() => opening ??= Task.Run(TryOpenDevice);
+
+    /// <summary>
+    /// Opens the device and synthesises every clip on workers, unless the game's sound is off: then nothing is done
+    /// until it is switched on (<see cref="MutedChanged"/>).
+    /// </summary>
+    public Task Prepare(IEnumerable<string> clipNames)
+    {
+        names = clipNames;
+        return muted ? Task.CompletedTask : PrepareNow();
+    }
+
+    private Task PrepareNow() => preparing ??= Task.Run(async () =>
+    {
+        await OpenDevice().ConfigureAwait(false);
+        await WarmUp(names ?? []).ConfigureAwait(false);
+    });
+
+    /// <summary>The game's sound went off or on: once on, the device and the clips are made ready if they were put off.</summary>
+    public void MutedChanged(bool nowMuted)
+    {
+        muted = nowMuted;
+        if (!nowMuted && names != null) _ = PrepareNow();
+    }
+
+    /// <summary>True when the device was never opened (the sound was off all along).</summary>
+    public bool DeviceLeftAlone => opening is null;
 
     /// <summary>Synthesises clips on a worker thread so their first play does not stall a frame.</summary>
     public Task WarmUp(IEnumerable<string> names) => Task.Run(() =>

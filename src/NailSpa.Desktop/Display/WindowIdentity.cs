@@ -9,8 +9,14 @@ namespace NailSpa.Desktop.Display;
 /// </summary>
 public static class WindowIdentity
 {
-    /// <summary>The window class, the desktop entry's name and the icon's name.</summary>
-    public const string ClassName = "nailspa";
+    /// <summary>
+    /// The game's application id (reverse DNS): the window class, the desktop entry's and the metainfo's name, and
+    /// the icon's name in the icon theme.
+    /// </summary>
+    public const string ClassName = "com.nailspa.NailSpa";
+
+    /// <summary>The sizes, in pixels, of the icon pictures installed beside the drawing into the icon theme.</summary>
+    public static readonly int[] ThemeIconSides = [16, 22, 24, 32, 48, 64, 128, 256, 512];
 
     /// <summary>The icon's drawing, embedded with the host's art.</summary>
     public const string IconArt = "icon/nailspa";

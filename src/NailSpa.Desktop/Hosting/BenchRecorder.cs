@@ -189,9 +189,11 @@ public sealed class BenchRecorder
                 .Append(string.Join(", ", parts.Select(p => string.Create(c, $"{p.Name} {p.Ms:0.00}"))))
                 .Append(c, $"; {methods} methods compiled on this thread in {jitMs:0.00} ms, {collections} garbage collections)");
         }
+        var gc = GC.GetGCMemoryInfo();
         text.AppendLine().Append(c,
             $"bench: memory peak resident {StatusMiB("VmHWM"):0} MiB (now {StatusMiB("RssAnon"):0} allocated, {StatusMiB("RssFile"):0} mapped files), " +
-            $"textures {view.TextureBytes / 1048576.0:0} MiB in {view.Textures} textures, managed heap {GC.GetTotalMemory(false) / 1048576.0:0} MiB, " +
+            $"textures {view.TextureBytes / 1048576.0:0} MiB in {view.Textures} textures, managed heap {GC.GetTotalMemory(false) / 1048576.0:0} MiB " +
+            $"({gc.TotalCommittedBytes / 1048576.0:0} MiB committed, large objects {gc.GenerationInfo[3].SizeAfterBytes / 1048576.0:0} MiB after the last collection), " +
             $"garbage collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} (generation 0/1/2) pausing {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms");
         if (releaseFrames.Count > 0)
         {

@@ -105,7 +105,7 @@ public sealed class DesktopHost : XnaGame
         darkroom = new PhotoDarkroom(GraphicsDevice);
         engine = new Engine(startup.Scenes, new EngineOptions
         {
-            Settings = settings,
+            Settings = startup.Progress.GetAwaiter().GetResult(),
             Audio = audio,
             Device = new DesktopDevice(Quit, log),
             Log = log,

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Help;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using NailSpa.Game.Corner;
 
 namespace NailSpa.Desktop.Hosting;
 
@@ -66,6 +67,23 @@ public static class HostCommandLine
         var benchSwitch = Text("--bench-switch", "SCENE", "In a benchmark, switch to this scene part-way.");
         var bare = new Option<bool>("--bare") { Description = "Open a window that only clears and presents (the benchmark's floor)." };
         var listScenes = new Option<bool>("--list-scenes") { Description = "Print the game's scene names and quit." };
+        // The grown-ups' choices for this run, over the corner's and the parents' file's.
+        var noSound = new Option<bool>("--no-sound") { Description = "No sound at all (the sound device is left alone)." };
+        var calm = new Option<bool>("--calm") { Description = "Calmer motion: nothing pulses, bobs or spins on its own; small celebrations." };
+        var stay = new Option<bool>("--stay") { Description = "Stay in the game: Escape and the window's close button do not leave (the grown-ups' corner does)." };
+        var bigPointer = new Option<bool>("--big-pointer") { Description = "A big cartoon hand in place of the mouse pointer." };
+        var consent = new Option<int?>("--consent")
+        {
+            HelpName = "agree|decline",
+            Description = "The advertising answer (decline: nothing at all is asked of the ad network).",
+            CustomParser = r =>
+            {
+                var word = r.Tokens.Count > 0 ? r.Tokens[0].Value : "";
+                if (ParentsFile.ConsentValue(word) is { } value) return value;
+                r.AddError($"--consent wants agree or decline, got '{word}'");
+                return null;
+            },
+        };
         var help = new Option<bool>("--help", "-h", "-?") { Description = "Show the player's and parents' options and quit." };
         var helpAll = new Option<bool>("--help-all") { Description = "Show every option, the developers' too, and quit." };
         var version = new Option<bool>("--version") { Description = "Print the version and quit." };
@@ -73,7 +91,7 @@ public static class HostCommandLine
         // Every option, in the group its help is listed under (and in the order it is listed).
         var declared = new List<(Option Option, Group Group)>();
         void Declare(Group group, params Option[] options) => declared.AddRange(options.Select(o => (o, group)));
-        Declare(Group.Player, fullScreen, size, dataDir);
+        Declare(Group.Player, fullScreen, size, dataDir, noSound, calm, stay, bigPointer, consent);
         Declare(Group.Developer, scene, screenshot, screenCapture, frames, pointer, offScreen, bench, benchSwitch, bare, listScenes);
         Declare(Group.Player, help, helpAll, version);
 
@@ -118,6 +136,17 @@ public static class HostCommandLine
             Bare = parsed.GetValue(bare),
             ListScenes = parsed.GetValue(listScenes),
         };
+        var choices = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var (flag, key, value) in new[]
+        {
+            (noSound, GrownUpChoices.SoundOffKey, 1), (calm, GrownUpChoices.CalmKey, 1), (stay, GrownUpChoices.StayKey, 1),
+            (bigPointer, GrownUpChoices.BigPointerKey, 1),
+        })
+        {
+            if (parsed.GetValue(flag)) choices[key] = value;
+        }
+        if (parsed.GetValue(consent) is { } answer) choices[GrownUpChoices.ConsentKey] = answer;
+        options = options with { Choices = choices };
         if (parsed.GetValue(size) is { } wh)
         {
             options = options with { WindowWidth = wh.Width, WindowHeight = wh.Height };
@@ -203,12 +232,15 @@ public static class HostCommandLine
             ("DISPLAY, WAYLAND_DISPLAY", "The screen the window opens on."),
             ("XDG_DATA_HOME", "Progress is kept in $XDG_DATA_HOME/nailspa (default ~/.local/share/nailspa)."),
             ("XDG_CACHE_HOME", "Pictures made from the art are kept in $XDG_CACHE_HOME/nailspa/art (default ~/.cache); it may be deleted at any time."),
+            ("XDG_CONFIG_HOME, XDG_CONFIG_DIRS", "The parents' file: $XDG_CONFIG_HOME/nailspa/parents.json (default ~/.config), over one in each of $XDG_CONFIG_DIRS (default /etc/xdg)."),
             ("XDG_STATE_HOME", "Details of an unexpected error go to $XDG_STATE_HOME/nailspa/last-error.txt (default ~/.local/state)."),
             ("ALSOFT_DRIVERS", "The sound library's drivers; ALSOFT_DRIVERS=null keeps a machine without a sound card quiet."),
         ]);
         Table("Files",
         [
             ("~/.local/share/nailspa/settings.json", "The theme, the skin tone, the advertising consent and the other choices."),
+            ("~/.config/nailspa/parents.json", "Grown-ups' choices set ahead, e.g. {\"sound\": false, \"stayInGame\": true, \"adsConsent\": \"decline\"}."),
+            ("/etc/xdg/nailspa/parents.json", "The same for every account; the user's file and then the command line win over it."),
             ("~/.cache/nailspa/art/", "Pictures made from the art, read back at later starts."),
             ("~/.local/state/nailspa/last-error.txt", "What went wrong the last time the game stopped on an unexpected error."),
         ]);

@@ -13,6 +13,12 @@ public sealed record HostOptions
     /// <summary>Scene to open instead of the game's first scene.</summary>
     public string? Scene { get; init; }
 
+    /// <summary>
+    /// The grown-ups' choices given on the command line, by their stored keys: laid over the parents' files and the
+    /// progress for this run (--no-sound, --calm, --stay, --big-pointer, --consent).
+    /// </summary>
+    public IReadOnlyDictionary<string, int> Choices { get; init; } = new Dictionary<string, int>();
+
     /// <summary>Where settings and progress are kept; null means the player's own folder.</summary>
     public string? DataDir { get; init; }
 

@@ -2,6 +2,7 @@ using NailSpa.Desktop.Ads;
 using NailSpa.Desktop.Art;
 using NailSpa.Desktop.Audio;
 using NailSpa.Desktop.Display;
+using NailSpa.Game.Corner;
 using NailSpa.Platform;
 using NailSpa.Platform.Ads;
 
@@ -35,6 +36,7 @@ public sealed class HostStartup : IDisposable
         Settings = Task.Run(() => new FileSettings(options.DataDir is { } dir ? Path.Combine(dir, "settings.json") : FileSettings.DefaultPath(), log));
         // The photos live beside the progress, in the data folder's own "photos"; the folder is read on a worker too.
         Photos = Task.Run(() => new PhotoAlbum(Path.Combine(options.DataDir ?? Path.GetDirectoryName(FileSettings.DefaultPath())!, PhotoAlbum.FolderName), log));
+        Progress = Task.Run(async () => (ISettings)new OverlaidSettings(await Settings.ConfigureAwait(false), GrownUpsFixed(options, ParentsFile.Paths(Environment.GetEnvironmentVariable), log)));
         FirstSceneCode = Task.Run(() => CompileScene(FirstScene));
     }
 
@@ -55,6 +57,20 @@ public sealed class HostStartup : IDisposable
 
     /// <summary>The child's photo album, its folder read.</summary>
     public Task<PhotoAlbum> Photos { get; }
+
+    /// <summary>
+    /// What the game reads and writes: the progress with the grown-ups' choices fixed for this run laid over it, the
+    /// parents' files first (system-wide, then the user's) and the command line over them.
+    /// </summary>
+    public Task<ISettings> Progress { get; }
+
+    /// <summary>The grown-ups' choices fixed for this run, by their stored keys: the parents' files (least important first), then the command line.</summary>
+    public static Dictionary<string, int> GrownUpsFixed(HostOptions options, IEnumerable<string> parentsFiles, ILog log)
+    {
+        var values = ParentsFile.Read(parentsFiles, log);
+        foreach (var (key, value) in options.Choices) values[key] = value;
+        return values;
+    }
 
     /// <summary>The first scene's scratch build (see <see cref="CompileScene"/>), set going before the window opens.</summary>
     public Task FirstSceneCode { get; }
@@ -90,13 +106,24 @@ public sealed class HostStartup : IDisposable
     public Task AfterFirstFrame() => afterFirstFrame ??= Task.WhenAll(
         Task.Run(async () =>
         {
-            await Audio.OpenDevice().ConfigureAwait(false);
-            await Audio.WarmUp(HostScenes.SoundNames).ConfigureAwait(false);
+            // With the sound off the device is left alone until the grown-ups switch it on.
+            await Audio.Prepare(HostScenes.SoundNames).ConfigureAwait(false);
         }),
         Bakery.AfterFirstFrame(),
-        // Half the cores at most: the frames go on meanwhile, and the GL driver draws them on several threads.
-        Task.Run(() => Parallel.ForEach(Scenes.Names.Where(n => n != FirstScene).ToArray(),
-            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, CompileScene)));
+        Task.Run(CompileOtherScenes));
+
+    /// <summary>
+    /// The other scenes' scratch builds, one after another on one worker (the frames go on meanwhile, and the GL driver
+    /// draws them on several threads), each build's garbage collected before the next, so the builds never pile up in memory.
+    /// </summary>
+    private void CompileOtherScenes()
+    {
+        foreach (var name in Scenes.Names.Where(n => n != FirstScene).ToArray())
+        {
+            CompileScene(name);
+            GC.Collect(0);
+        }
+    }
 
     /// <summary>
     /// Builds a scene once into a scratch engine of its own, with nothing started, and throws the result away: the

@@ -1,3 +1,4 @@
+using NailSpa.Game.Common;
 using NailSpa.Game.Frame;
 
 namespace NailSpa.Game.Ads;
@@ -22,9 +23,9 @@ public static class AdsNames
     public const string ConsentPage = "ConsentPage";
     public const string Agree = "Agree";
     public const string Decline = "Decline";
-    public const string ConsentBack = "Back";
+    public const string ConsentBack = SharedNames.Back;
     /// <summary>The tick shown on the button of the answer given before.</summary>
-    public const string Chosen = "Chosen";
+    public const string Chosen = SharedNames.Chosen;
 
     // The main menu's way to the consent screen.
     public const string GrownUpsButton = "GrownUps";

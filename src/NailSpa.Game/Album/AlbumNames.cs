@@ -8,7 +8,6 @@ public static class AlbumNames
     public const string AlbumScene = "Album";
 
     // The camera at a finish.
-    public const string CameraCanvas = "CameraCanvas";
     public const string CameraButton = "CameraButton";
     /// <summary>The little album the photo flies into.</summary>
     public const string CameraAlbum = "CameraAlbum";
@@ -23,17 +22,17 @@ public static class AlbumNames
     // The album scene.
     public const string Page = "AlbumPage";
     public const string Grid = "Grid";
-    public const string GridContent = "Photos";
+    public const string GridContent = "PhotoGrid";
     /// <summary>A photo's tile in the grid is named by its place, newest first: "Tile0", "Tile1"...</summary>
     public const string TilePrefix = "Tile";
     public const string EmptyFrame = "EmptyFrame";
     public const string BigView = "BigView";
     public const string BigPhoto = "BigPhoto";
-    public const string Next = "Next";
-    public const string Previous = "Previous";
+    public const string Next = "NextPhoto";
+    public const string Previous = "PreviousPhoto";
     public const string CloseBig = "CloseBig";
-    public const string Home = "Home";
-    public const string GrownUps = "GrownUps";
+    public const string Home = "AlbumHome";
+    public const string GrownUps = "AlbumGrownUps";
 
     // The grown-ups' part of the album (words are fine there).
     public const string GrownUpsBar = "GrownUpsBar";

@@ -37,6 +37,7 @@ internal static class Effects
         e.SizeMax = 0.8f;
         e.ShapeExtents = new Vec2(seedLook == 2 ? 8 : 1.5f, 0.3f);
         e.SortingOrder = 500;
+        n.AddComponent(new Frame.CalmCelebration());
         return e;
     }
 

@@ -104,6 +104,13 @@ internal static class SceneKit
         return n;
     }
 
+    /// <summary>Makes a button an item the child may also drag: carried off and let go anywhere, it does what a tap does.</summary>
+    public static Node Carried(Node button)
+    {
+        button.GetComponent<Button>()!.Carries = true;
+        return button;
+    }
+
     /// <summary>A full-screen fade overlay: a white sheet that fades out (or in) over its clip.</summary>
     public static Node Fade(string name, Node canvas, bool fadeIn)
     {

@@ -25,9 +25,11 @@ internal static class CornerLayout
     /// <summary>A one-of-several row's first button, and the step to the next.</summary>
     public static readonly Vec2 FirstOption = new(250, 0);
     public const float OptionPitch = 340;
+    /// <summary>An option's words, from its button's centre: a little right, clear of the tick.</summary>
+    public const float OptionWordsX = 24;
     /// <summary>The tick on the chosen option, from its button's centre.</summary>
-    public static readonly Vec2 Chosen = new(-140, 4);
-    public const float ChosenScale = 0.55f;
+    public static readonly Vec2 Chosen = new(-150, 4);
+    public const float ChosenScale = 0.5f;
     /// <summary>An action row's button.</summary>
     public static readonly Vec2 Go = new(590, 0);
 }

@@ -1,3 +1,4 @@
+using NailSpa.Game.Common;
 using NailSpa.Game.Frame;
 
 namespace NailSpa.Game.Corner;
@@ -25,12 +26,12 @@ public static class CornerNames
     /// <summary>The button of a one-of-several row's option, "Option0" on.</summary>
     public static string Option(int index) => "Option" + index;
     /// <summary>The tick on the option chosen.</summary>
-    public const string Chosen = "Chosen";
+    public const string Chosen = SharedNames.Chosen;
     /// <summary>An action row's button.</summary>
     public const string Go = "Go";
 
     // The corner's own ways out.
-    public const string Back = "Back";
+    public const string Back = SharedNames.Back;
     public const string Leave = "Leave";
 
     public const string MainMenu = FrameNames.MainMenuScene;

@@ -29,7 +29,7 @@ internal static class CornerScene
         Image("Panel", "ads/consent_panel", ui, L.Panel.x, L.Panel.y);
         Image("Title", Words.Sprite(Words.Title, Title), ui, L.Title.x, L.Title.y);
         Button(CornerNames.Back, "frame/icon_back", ui, L.Back.x, L.Back.y, corner.Back, scale: L.BackScale);
-        var leave = Button(CornerNames.Leave, "ads/btn_leave", ui, L.Leave.x, L.Leave.y, corner.Leave);
+        var leave = Button(CornerNames.Leave, "corner/btn_leave", ui, L.Leave.x, L.Leave.y, corner.Leave);
         Image("Words", Words.Sprite(Words.Button, LeaveWords), leave, 0, 4);
 
         var rows = RowsWindow(ui, CornerRows.All.Count);
@@ -46,7 +46,7 @@ internal static class CornerScene
                     ChoiceParts(node, c, corner);
                     break;
                 case ActionRow a:
-                    var go = Button(CornerNames.Go, "ads/corner_option", node, L.Go.x, L.Go.y, () => corner.Do(a));
+                    var go = Button(CornerNames.Go, "corner/corner_option", node, L.Go.x, L.Go.y, () => corner.Do(a));
                     Image("Words", Words.Sprite(Words.Option, a.Button), go, 0, 4);
                     break;
             }
@@ -68,7 +68,7 @@ internal static class CornerScene
     private static Node Row(Node column, CornerRow row, int index, int count)
     {
         float y = count * L.RowPitch / 2 - L.RowPitch / 2 - index * L.RowPitch;
-        var node = Image(row.Name, "ads/corner_row", column, 0, y, hits: row is SwitchRow);
+        var node = Image(row.Name, "corner/corner_row", column, 0, y, hits: row is SwitchRow);
         LeftWords("Label", Words.Sprite(Words.Label, row.Label), node, L.LabelY);
         LeftWords("Note", Words.Sprite(Words.Note, row.Note), node, L.NoteY);
         return node;
@@ -83,7 +83,7 @@ internal static class CornerScene
         var button = node.AddComponent(new Button());
         button.OnClick.Add(() => SoundsManagerr.instance?.TouchSound?.Play());
         button.OnClick.Add(() => corner.Toggle(row));
-        Sprite on = Picture("ads/switch_on"), off = Picture("ads/switch_off");
+        Sprite on = Picture("corner/switch_on"), off = Picture("corner/switch_off");
         Sprite onWords = Words.Sprite(Words.Label, OnWords), offWords = Words.Sprite(Words.Label, OffWords);
         var look = Image(CornerNames.Switch, on, node, L.Switch.x, L.Switch.y).GetComponent<UiImage>()!;
         var word = Image("State", onWords, node, L.SwitchWords.x, L.SwitchWords.y).GetComponent<UiImage>()!;
@@ -104,8 +104,8 @@ internal static class CornerScene
         {
             int option = i;
             var at = L.FirstOption + new Vec2(i * L.OptionPitch, 0);
-            var button = Button(CornerNames.Option(i), "ads/corner_option", node, at.x, at.y, () => corner.Choose(row, option));
-            Image("Words", Words.Sprite(Words.Option, row.Options[i]), button, 14, 4);
+            var button = Button(CornerNames.Option(i), "corner/corner_option", node, at.x, at.y, () => corner.Choose(row, option));
+            Image("Words", Words.Sprite(Words.Option, row.Options[i]), button, L.OptionWordsX, 4);
             ticks[i] = Image(CornerNames.Chosen, "ads/check", button, L.Chosen.x, L.Chosen.y, active: false, scale: L.ChosenScale);
         }
         corner.Shows.Add(choices =>

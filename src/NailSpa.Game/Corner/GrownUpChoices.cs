@@ -66,6 +66,9 @@ public sealed class GrownUpChoices(ISettings settings)
         set => settings.SetInt(ConsentKey, (int)value);
     }
 
+    /// <summary>Calmer motion, read without making a view (the idle motions ask whenever they are switched on).</summary>
+    public static bool CalmIn(ISettings settings) => settings.GetInt(CalmKey) != 0;
+
     /// <summary>Puts the sound choice into effect on the engine's audio (each scene's sound bank does this as it starts).</summary>
     public static void ApplySound(Engine engine) => engine.Audio.Muted = !new GrownUpChoices(engine.Settings).Sound;
 

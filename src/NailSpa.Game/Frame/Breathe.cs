@@ -1,10 +1,12 @@
+using NailSpa.Game.Corner;
 using NailSpa.Platform;
 
 namespace NailSpa.Game.Frame;
 
 /// <summary>
 /// A gentle, endless swell of a button's size that keeps going while the game is paused (it runs on real time), so the
-/// inviting choice of a dialog shown over a paused game still moves.
+/// inviting choice of a dialog shown over a paused game still moves. With the grown-ups' calmer motion on it rests at
+/// its own size.
 /// </summary>
 public sealed class Breathe : Behaviour
 {
@@ -21,6 +23,11 @@ public sealed class Breathe : Behaviour
 
     protected override void Update()
     {
+        if (GrownUpChoices.CalmIn(Settings))
+        {
+            Node.LocalScale = rest;
+            return;
+        }
         clock = (clock + Time.UnscaledDeltaTime) % seconds;
         float k = 1 + grow * 0.5f * (1 - MathF.Cos(clock / seconds * MathF.Tau));
         Node.LocalScale = new Vec3(rest.x * k, rest.y * k, rest.z);

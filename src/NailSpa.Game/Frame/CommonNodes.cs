@@ -27,6 +27,9 @@ internal static class CommonNodes
         return panel;
     }
 
+    /// <summary>A canvas over the level's own, on which a carried button's picture follows the finger; made last, so it draws last.</summary>
+    public static void CarriedPicture(Scene scene) => Empty("CarriedPicture", scene.Add(Canvas("CarriedCanvas"))).AddComponent(new CarriedPicture());
+
     /// <summary>Where the fingertip of the pointing hand ("frame/hint_press") is, from the picture's centre, in canvas units.</summary>
     private static readonly Vec2 HintFingertip = new(-9, 89);
 

@@ -1,3 +1,4 @@
+using NailSpa.Game.Corner;
 using NailSpa.Platform;
 
 namespace NailSpa.Game.Frame;
@@ -25,7 +26,23 @@ public sealed class ExitPanel : Behaviour
     /// <summary>The back key opens the dialog, and the game holds still behind it until the child chooses.</summary>
     protected override void Update()
     {
-        if (!Input.BackKeyDown || Node.ChildCount == 0) return;
+        if (Input.BackKeyDown) AskToLeave();
+    }
+
+    /// <summary>
+    /// The back key (or the window's close button): while the grown-ups' gate is up it closes the gate, so the two
+    /// dialogs never stack; otherwise it opens the dialog (it stays open if it already is) and the game holds still
+    /// behind it, unless the grown-ups chose to stay in the game, when nothing happens at all.
+    /// </summary>
+    public void AskToLeave()
+    {
+        if (Node.ChildCount == 0) return;
+        if (Engine.Scene?.FindAll<GrownUpsGate>().FirstOrDefault(g => g.IsOpen) is { } gate)
+        {
+            gate.Cancel();
+            return;
+        }
+        if (new GrownUpChoices(Settings).Stay) return;
         Node.GetChild(0).SetActive(true);
         Time.TimeScale = 0f;
     }

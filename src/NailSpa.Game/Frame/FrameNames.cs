@@ -33,6 +33,8 @@ public static class FrameNames
     public const string PlayButtonFace = "Base";
     /// <summary>A theme card's picture, the part that takes the press (the card itself is named by its theme).</summary>
     public const string ThemeCardFace = "Card";
+    /// <summary>The girl beaming on a level's ending card.</summary>
+    public const string EndingGirl = "Girl";
 
     /// <summary>The soft shadow a picked-up tool casts.</summary>
     public const string LiftShadow = "LiftShadow";

@@ -1,4 +1,5 @@
 using System.Collections;
+using NailSpa.Game.Corner;
 using NailSpa.Platform;
 
 namespace NailSpa.Game.Frame;
@@ -6,7 +7,7 @@ namespace NailSpa.Game.Frame;
 /// <summary>
 /// A button that beats like a heart: a quick grow to <see cref="intensity"/> times its size, a slower shrink back,
 /// a short rest, again and again. If something else rescales the node so that a beat does not land back on the
-/// starting size, the beating stops for good.
+/// starting size, the beating stops for good. With the grown-ups' calmer motion on it does not beat at all.
 /// </summary>
 public sealed class HeartBeatAnimationEffect : Behaviour
 {
@@ -26,7 +27,7 @@ public sealed class HeartBeatAnimationEffect : Behaviour
 
     protected override void Start()
     {
-        animationFlag = true;
+        animationFlag = !GrownUpChoices.CalmIn(Settings);
         startScaleX = Node.LocalScale.x;
         startScaleY = Node.LocalScale.y;
         endScaleX = startScaleX * intensity;

@@ -14,11 +14,6 @@ namespace NailSpa.Game.Frame;
 /// </summary>
 public sealed class MyScripts : Behaviour
 {
-    /// <summary>Where the tools bar parks every tool it is not handing out: off the right edge.</summary>
-    public static readonly Vec3 ParkPosition = new(20f, 0f, 0f);
-    /// <summary>Where the tools bar brings the tool it hands out, beside the hand.</summary>
-    public static readonly Vec3 WorkingPosition = new(2.22f, -2.56f, 0f);
-
     /// <summary>The frame of the open scene, set as the scene starts.</summary>
     public static MyScripts? instance;
 
@@ -113,9 +108,9 @@ public sealed class MyScripts : Behaviour
         if (pressed == null) return;
         int k = int.Parse(pressed.Name);
 
-        foreach (var tool in tools) Tween.MoveTo(tool, ParkPosition, 1f, Ease.linear);
+        foreach (var tool in tools) Tween.MoveTo(tool, SpaLayout.ToolPark, 1f, Ease.linear);
         // The later move on the pressed tool takes over from its park move.
-        Tween.MoveTo(tools[k], WorkingPosition, 1f, Ease.linear);
+        Tween.MoveTo(tools[k], SpaLayout.ToolAtWork, 1f, Ease.linear);
         Disarm(pressed);
 
         if (SpaDirector is not { } spa) return;

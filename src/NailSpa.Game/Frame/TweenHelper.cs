@@ -1,3 +1,4 @@
+using NailSpa.Game.Corner;
 using NailSpa.Platform;
 
 namespace NailSpa.Game.Frame;
@@ -8,7 +9,7 @@ namespace NailSpa.Game.Frame;
 /// The idle motions the game switches on and off (pulse, bob, swing): enabling starts the motion toward
 /// <see cref="FinalScale"/>, or lets it go on where it was frozen; disabling freezes that motion only, so whatever
 /// else moves the node (a tool sliding in while the child grabs it) still finishes. Re-enabling does not stack a
-/// second, identical motion.
+/// second, identical motion. With the grown-ups' calmer motion on, no idle motion starts: the node rests where it is.
 /// </summary>
 public abstract class TweenHelper : Behaviour
 {
@@ -22,6 +23,7 @@ public abstract class TweenHelper : Behaviour
 
     protected override void OnEnable()
     {
+        if (GrownUpChoices.CalmIn(Settings)) return;
         if (motion is { IsDone: false })
         {
             Tween.Resume(motion);

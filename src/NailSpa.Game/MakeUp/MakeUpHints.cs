@@ -39,7 +39,12 @@ public sealed class MakeUpHints
         return buttons;
     }
 
-    public HintGesture? Next() => d.girl.ActiveSelf ? NextMakeUp() : d.girl2.ActiveSelf ? NextDressUp() : null;
+    public HintGesture? Next()
+    {
+        // At the ending, a way on, once the ways on have come.
+        if (d.Ended) return d.EndingWays is { ActiveInHierarchy: true } && d.EndingWayOn is { } on ? HintGesture.Tap(on) : null;
+        return d.girl.ActiveSelf ? NextMakeUp() : d.girl2.ActiveSelf ? NextDressUp() : null;
+    }
 
     private HintGesture? NextMakeUp()
     {

@@ -34,6 +34,15 @@ internal static class MakeUpLayout
         (new Vec3(0.32f, 0.48f, 0), 0.41f),
     ];
 
+    /// <summary>How the dress-up girl stands at the ending: all of her in view, head to podium, clear of the ways on.</summary>
+    public static readonly (Vec3 at, float scale) EndingFraming = (new Vec3(-0.6f, -0.5f, 0), 0.38f);
+    /// <summary>The ending's ways on, down the right edge where the category bar was (canvas units), and their size.</summary>
+    public const float EndingWaysX = 800;
+    public static readonly float[] EndingWayRows = [300, 100, -100, -300];
+    public const float EndingWayScale = 0.85f;
+    /// <summary>How long she shows off her look before the ways on come.</summary>
+    public const float EndingWaysAfter = 1.5f;
+
     /// <summary>Every move of the level takes this long, at an even pace.</summary>
     public const float MoveTime = 0.5f;
 
@@ -99,7 +108,7 @@ internal static class MakeUpLayout
     public const float CornerScale = 0.8f;
     /// <summary>On to dress-up, and in dress-up the celebrate button, at the top right.</summary>
     public static readonly Vec2 TopRightButton = new(830, 440);
-    /// <summary>The camera of the finished face and of the dressed girl, left of the top-right button.</summary>
+    /// <summary>The camera of the finished face and of the dressed girl's ending, left of the top-right button.</summary>
     public static readonly Vec2 FaceCamera = new(650, 440);
     public static readonly Vec2 BackButton = new(-690, 445);
     public const float BigButtonScale = 0.85f;

@@ -1,3 +1,4 @@
+using System.Collections;
 using NailSpa.Platform;
 using static NailSpa.Game.Frame.SoundsManagerr;
 using static NailSpa.Game.MakeUp.MakeUpNames;
@@ -97,13 +98,32 @@ public sealed partial class MakeUpManager
         if (firstChild != null && second != null) firstChild.Sprite = second[decoNUmber];
     }
 
-    /// <summary>Bound to the celebrate button of dress-up: the girl shows off her look with bursts and a fanfare.</summary>
+    /// <summary>
+    /// Bound to the celebrate button of dress-up: the girl shows off her look with bursts and a fanfare, all of her in
+    /// view, and the level ends: the dressing goes, and after a moment the ways on come in beside her.
+    /// </summary>
     public void Celebrate()
     {
         fullScreenEffect?.Play();
         fullscreenEffect2?.Play();
         PlayOnce(Bank?.WinSound);
         Cheer(girl2);
+        if (Ended) return;
+        Ended = true;
+        CloseAll(DressUpGrids);
+        Grid3.SetActive(false);
+        DressUpButton.SetActive(false);
+        backButton.SetActive(false);
+        var (at, scale) = MakeUpLayout.EndingFraming;
+        Move(girl2, at);
+        Tween.ScaleTo(girl2, new Vec3(scale, scale, scale), MakeUpLayout.MoveTime, Ease.linear);
+        StartSequence(WaysOn());
+    }
+
+    private IEnumerator WaysOn()
+    {
+        yield return Wait.For(MakeUpLayout.EndingWaysAfter);
+        EndingWays?.SetActive(true);
     }
 
     /// <summary>Bound to the back button of dress-up: back to the make-up table, with every item panel closed.</summary>

@@ -59,6 +59,11 @@ public sealed partial class MakeUpManager : Behaviour
     /// <summary>The girl standing, for dress-up: the level moves and scales this node to frame her.</summary>
     public Node girl2 = null!;
     public Node backButton = null!;
+    /// <summary>The ending's ways on (hidden until she has shown off her look), and the one the level leads to.</summary>
+    public Node? EndingWays;
+    public Node? EndingWayOn;
+    /// <summary>Set once she has shown off her finished look: the level is at its ending.</summary>
+    public bool Ended;
     /// <summary>The drag preview of dress-up: the item that follows the finger, named after the item's group.</summary>
     public Node? dummySprite;
     public Sprite[] UpperDress = [];
@@ -135,6 +140,22 @@ public sealed partial class MakeUpManager : Behaviour
     public void Home() => Scenes.Load(FrameNames.SelectionScene);
 
     public void Replay() => Scenes.Load(Scenes.ActiveSceneName);
+
+    /// <summary>The next theme (after the last comes the first again), a fresh interstitial gate, the make-up again.</summary>
+    public void NextTheme()
+    {
+        Settings.SetInt(FrameNames.InterstitialKey, 0);
+        int next = Settings.GetInt(FrameNames.ThemeKey) + 1;
+        Settings.SetInt(FrameNames.ThemeKey, next >= FrameNames.ThemeCount ? 0 : next);
+        Replay();
+    }
+
+    /// <summary>On to the nail art, straight at its nails: her skin tone is already chosen.</summary>
+    public void ToNailArt()
+    {
+        Settings.SetInt(FrameNames.NailSelectionKey, 1);
+        Scenes.Load(FrameNames.NailArtScene);
+    }
 
     // ------------------------------------------------------------------ small rules shared by the operations
 

@@ -1,3 +1,5 @@
+using NailSpa.Game.Common;
+
 namespace NailSpa.Game.MakeUp;
 
 /// <summary>
@@ -9,16 +11,16 @@ namespace NailSpa.Game.MakeUp;
 public static class MakeUpNames
 {
     // Spray nozzles, by the name of the node whose trigger reports the pieces it touches.
-    public const string BlushNozzle = "MaskingToolCollider2N";
-    public const string ShadowNozzle = "MaskingToolCollider2NN";
+    public const string BlushNozzle = SharedNames.BlushNozzle;
+    public const string ShadowNozzle = SharedNames.ShadowNozzle;
 
     // Tags.
     /// <summary>A mask piece over a cheek or an eyelid.</summary>
-    public const string MaskTag = "mask";
+    public const string MaskTag = SharedNames.MaskTag;
     /// <summary>An item of a dress-up panel, dragged by its preview.</summary>
-    public const string GridItemTag = "GridItem";
+    public const string GridItemTag = SharedNames.GridItemTag;
     /// <summary>The drag preview, hidden when the finger lifts.</summary>
-    public const string PreviewTag = "dummy";
+    public const string PreviewTag = SharedNames.PreviewTag;
 
     // The dress-up groups: the parent of a panel's items, and the place on the girl that takes them.
     public const string DressGroup = "DressUp";
@@ -43,14 +45,17 @@ public static class MakeUpNames
 
     // Nodes of the scene the tests and hints find by name.
     public const string Director = "MakeUpManager";
-    public const string World = "World";
-    public const string BlushSpray = "MaskingTool";
+    public const string World = SharedNames.World;
+    public const string BlushSpray = SharedNames.SprayTool;
     public const string ShadowSpray = "MaskingTool2";
-    public const string Preview = "dummySprite";
+    public const string Preview = SharedNames.Preview;
     public const string BlushPieces = "BlushOnMaskParent";
     public const string ShadowPieces = "ShadeMaskParent";
     /// <summary>The drawings of the dress-up girl, under the node the level frames.</summary>
     public const string Figure = "Figure";
     public const string Home = "Home";
     public const string Replay = "Replay";
+    /// <summary>The ending's buttons on to the next theme and to the nail art.</summary>
+    public const string NextThemeWay = "Next";
+    public const string NailArtWay = "NailArt";
 }

@@ -55,6 +55,15 @@ internal sealed partial class MakeUpScene
         foreach (var panel in d.DressUpGrids)
             foreach (var item in panel.GetComponent<ScrollView>()!.Content!.Children)
                 Drag2Tirn.GridItem(item, d.dummySprite!);
+
+        // The ending: home, her look again from the start, the next theme (where the level leads), or the nail art.
+        var ways = d.EndingWays = Empty("EndingWays", top, active: false);
+        WayOn[] row =
+        [
+            new(Home, "frame/icon_home", d.Home, L.EndingWayScale), new(Replay, "frame/icon_replay", d.Replay, L.EndingWayScale),
+            new(NextThemeWay, "frame/icon_next", d.NextTheme, L.EndingWayScale), new(NailArtWay, "frame/icon_nailart", d.ToNailArt, L.EndingWayScale),
+        ];
+        d.EndingWayOn = Ending.Buttons(ways, row, 2, i => new Vec2(L.EndingWaysX, L.EndingWayRows[i]));
     }
 
     /// <summary>The tray down the right edge with three category buttons on it, named "0" to "2".</summary>
@@ -77,7 +86,8 @@ internal sealed partial class MakeUpScene
         {
             float x = (i - (count - 1) / 2f) * L.ItemSpacing;
             var item = Image(i.ToString(), art(i), row, x, y, hits: true);
-            var button = item.AddComponent(new Button());
+            // A make-up choice also goes on when carried off its tray and let go; a dress-up item is carried by its preview.
+            var button = item.AddComponent(new Button { Carries = choose != null });
             if (choose != null) button.OnClick.Add(choose);
         }
         float width = count * L.ItemSpacing + 2 * L.RowMargin;

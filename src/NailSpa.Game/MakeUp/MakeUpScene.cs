@@ -52,9 +52,10 @@ internal sealed partial class MakeUpScene
         BuildDressUpInterface();
         BuildEffects();
         BuildHint();
-        // The finished face (the way on to dress-up shows in the make-up view), and the dressed girl.
+        CommonNodes.CarriedPicture(scene);
+        // The finished face (the way on to dress-up shows in the make-up view), and the dressed girl at the ending.
         Album.CameraCorner.Add(front, [d.doneButton, d.Grid2], L.FaceCamera);
-        Album.CameraCorner.Add(front, [d.DressUpButton, d.Grid3], L.FaceCamera);
+        Album.CameraCorner.Add(front, [d.EndingWays!], L.FaceCamera);
     }
 
     private Sprite Skinned(string art) => Picture(art, skin);

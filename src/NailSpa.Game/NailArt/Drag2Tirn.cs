@@ -1,4 +1,5 @@
 using System.Globalization;
+using NailSpa.Game.Common;
 using NailSpa.Game.Frame;
 using NailSpa.Game.MakeUp;
 using NailSpa.Platform;
@@ -35,24 +36,22 @@ public sealed class Drag2Tirn : Behaviour
     private float x, y;
 #pragma warning restore CS0169
 
-    /// <summary>One row of the contact routing: who reports, what it touched, what happens.</summary>
-    private sealed record Contact(string? Reporter, string? TouchedTag, bool SameName, Action<Node, Node> Act);
-
     /// <summary>The contact routing, tested in this order; every row that matches acts.</summary>
-    private static readonly Contact[] Routing =
+    internal static readonly Contact[] Routing =
     [
-        new(NailNozzle, MaskTag, false, (_, piece) => Counted(piece, p => Level2Manager.instance?.StyleMaskCollider2(p))),
-        new(BlushNozzle, MaskTag, false, (_, piece) => Counted(piece, p => MakeUpManager.instance?.StyleMaskCollider2(p))),
-        new(ShadowNozzle, MaskTag, false, (_, piece) => Counted(piece, p => MakeUpManager.instance?.StyleMaskCollider26(p))),
-        new(TattooNozzle, MaskTag, false, (_, piece) => Counted(piece, p => Level2Manager.instance?.StyleMaskCollider34(p))),
-        new(null, null, true, Dropped),
+        Contact.OnTag(NailNozzle, MaskTag, (_, piece) => Counted(piece, p => Level2Manager.instance?.StyleMaskCollider2(p))),
+        Contact.OnTag(MakeUpNames.BlushNozzle, MakeUpNames.MaskTag, (_, piece) => Counted(piece, p => MakeUpManager.instance?.StyleMaskCollider2(p))),
+        Contact.OnTag(MakeUpNames.ShadowNozzle, MakeUpNames.MaskTag, (_, piece) => Counted(piece, p => MakeUpManager.instance?.StyleMaskCollider26(p))),
+        Contact.OnTag(TattooNozzle, MaskTag, (_, piece) => Counted(piece, p => Level2Manager.instance?.StyleMaskCollider34(p))),
+        Contact.OnSameName(Dropped),
     ];
 
     private bool InMakeUp => Scenes.ActiveSceneName == FrameNames.MakeUpScene;
 
     /// <summary>
     /// Makes a grid's item button draggable by its preview: tagged as a grid item, locked in place, its press and
-    /// release handed to the behaviour (a button takes the finger before any behaviour of its node would).
+    /// release handed to the behaviour (a button takes the finger before any behaviour of its node would). A tap on
+    /// it sends the item to its place by itself.
     /// </summary>
     public static Drag2Tirn GridItem(Node button, Node preview)
     {
@@ -62,8 +61,29 @@ public sealed class Drag2Tirn : Behaviour
         {
             b.OnPointerDown.Add(drag.Press);
             b.OnPointerUp.Add(drag.Release);
+            b.OnClick.Add(drag.GoByItself);
         }
         return drag;
+    }
+
+    /// <summary>The item was tapped, not carried: its preview flies from the button to its place and goes on there.</summary>
+    public void GoByItself()
+    {
+        if (dragged == null || Place() is not { } place) return;
+        place.SetActive(true);
+        var start = Engine.ViewToWorld(Engine.CanvasToView(new Vec2(Node.Position.x, Node.Position.y)));
+        var flight = dragged.GetComponent<ItemFlight>() ?? dragged.AddComponent(new ItemFlight());
+        var preview = dragged;
+        flight.Fly(new Vec3(start.x, start.y, 0), place, () => Dropped(preview, place));
+    }
+
+    /// <summary>Where this grid's item goes on: the place on the hand or on the girl named after the grid.</summary>
+    private Node? Place()
+    {
+        var grid = Node.Parent?.Name;
+        if (InMakeUp) return MakeUpManager.instance?.girl2?.Find(MakeUpNames.Figure + "/" + grid);
+        if (Level2Manager.instance is not { } nails) return null;
+        return grid == BraceletItems ? nails.braclet : grid == TattooItems ? nails.tatto : null;
     }
 
     protected override void Awake() => startPos = Node.LocalPosition;
@@ -174,16 +194,7 @@ public sealed class Drag2Tirn : Behaviour
 
     // ------------------------------------------------------------------ contacts
 
-    protected override void OnTriggerEnter(Node other)
-    {
-        var me = Node;
-        foreach (var row in Routing)
-        {
-            bool reporter = row.Reporter == null || row.Reporter == me.Name;
-            bool touched = row.SameName ? other.Name == me.Name : other.Tag == row.TouchedTag;
-            if (reporter && touched) row.Act(me, other);
-        }
-    }
+    protected override void OnTriggerEnter(Node other) => Contact.Route(Routing, Node, other);
 
     /// <summary>A piece counts once: its trigger goes off before the director hears of it.</summary>
     private static void Counted(Node piece, Action<Node> count)

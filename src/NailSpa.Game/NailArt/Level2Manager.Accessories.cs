@@ -9,12 +9,6 @@ namespace NailSpa.Game.NailArt;
 // tattoo, a hand sticker and up to five rings go on at once; the frame's level-up ends the level.
 public sealed partial class Level2Manager
 {
-    /// <summary>Where an accessory grid rises to (it waits below the screen at <see cref="GridHidden"/>).</summary>
-    public static readonly Vec3 AccessoryGridShown = new(0, 150, 0);
-
-    /// <summary>The nail spray's place while the hand is dressed: far off the screen.</summary>
-    public static readonly Vec3 SprayOffStage = new(-20, -2.6f, 0);
-
     /// <summary>The hand-sticker table of theme <paramref name="t"/>.</summary>
     public Sprite[] StickerTable(int t) => TableAt(t, stickerSprites, stickerSprites2, stickerSprites3, stickerSprites4, stickerSprites5);
 
@@ -29,7 +23,7 @@ public sealed partial class Level2Manager
         Show(Ui.CurrentSelected, false);
         Show(done6, true);
         MyScripts.instance?.PlayFull();
-        Slide(MaskingTool, SprayOffStage, 0.5f);
+        Slide(MaskingTool, NailArtLayout.SprayOffStage, 0.5f);
         Show(BraceletGrids, true);
         Show(DecoratedHand, true);
         Show(Grid2Parent, false);
@@ -42,7 +36,7 @@ public sealed partial class Level2Manager
     public void ShowBraceletGrid()
     {
         SlidePanels(BracletGrid, TattoGrid);
-        Slide(TattoTool, SprayParked, 0.5f);
+        Slide(TattoTool, NailArtLayout.SprayParked, 0.5f);
     }
 
     /// <summary>The tattoos slide in; the glitter spray stays where it is until a tattoo is dropped on the hand.</summary>
@@ -52,7 +46,7 @@ public sealed partial class Level2Manager
     public void SelectDecoGrid2()
     {
         if (!Pressed(out var button, out int n)) return;
-        var chosen = RaiseGrid(button, n, DecoGrids2, AccessoryGridShown, done6);
+        var chosen = RaiseGrid(button, n, DecoGrids2, NailArtLayout.AccessoryGridShown, done6);
         ScrollHint(n == BraceletGrid ? chosen : ThemePart(chosen));
     }
 
@@ -114,10 +108,10 @@ public sealed partial class Level2Manager
         if (Engine.MainCamera is { } cam)
         {
             Tween.MoveTo(cam.Node, CamPos, 0.2f, Ease.linear);
-            Tween.ValueTo(cam.Node, 0.1f, RestingCameraSize, this, nameof(tweenOnUpdateCallBack1), 1f, Ease.linear);
+            Tween.ValueTo(cam.Node, 0.1f, NailArtLayout.RestingCameraSize, this, nameof(tweenOnUpdateCallBack1), 1f, Ease.linear);
         }
         yield return Wait.For(0.5f);
-        if (Engine.MainCamera is { } back) Tween.MoveTo(back.Node, RestingCamera, 1f, Ease.linear);
+        if (Engine.MainCamera is { } back) Tween.MoveTo(back.Node, NailArtLayout.RestingCamera, 1f, Ease.linear);
         Show(done2, false);
         yield return Wait.For(1f);
         Show(done2, false);

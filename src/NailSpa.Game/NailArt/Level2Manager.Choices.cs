@@ -8,13 +8,6 @@ namespace NailSpa.Game.NailArt;
 // The first part of the level: skin tone, nail shape, the finger choice with its camera flight, the press highlight and the exits.
 public sealed partial class Level2Manager
 {
-    public const float RestingCameraSize = 6.4f;
-    public const float FingerCameraSize = 2f;
-    public static readonly Vec3 RestingCamera = new(0, 0, -10);
-
-    /// <summary>Where a panel of the first part rests and where it waits below the screen.</summary>
-    public static readonly Vec3 PanelShown = Vec3.Zero, PanelHidden = new(0, -450, 0);
-
     // ------------------------------------------------------------------ the press highlight
 
     /// <summary>
@@ -85,9 +78,9 @@ public sealed partial class Level2Manager
 
     private void SlidePanels(Node? shown, Node? hidden)
     {
-        Slide(shown, PanelShown, 0.5f);
-        Slide(hidden, PanelHidden, 0.5f);
-        Slide(MaskingTool, SprayParked, 0.5f);
+        Slide(shown, NailArtLayout.PanelShown, 0.5f);
+        Slide(hidden, NailArtLayout.PanelHidden, 0.5f);
+        Slide(MaskingTool, NailArtLayout.SprayParked, 0.5f);
         StyleMaskCounter = 0;
     }
 
@@ -107,11 +100,11 @@ public sealed partial class Level2Manager
         fullScreenEffect?.Play();
 
         var at = obj.Position;
-        CamPos = new Vec3(at.x, at.y, RestingCamera.z);
+        CamPos = new Vec3(at.x, at.y, NailArtLayout.RestingCamera.z);
         if (Engine.MainCamera is { } cam)
         {
             Tween.MoveTo(cam.Node, CamPos, 1f, Ease.linear);
-            Tween.ValueTo(cam.Node, RestingCameraSize, FingerCameraSize, this, nameof(tweenOnUpdateCallBack1), 1f, Ease.linear);
+            Tween.ValueTo(cam.Node, NailArtLayout.RestingCameraSize, NailArtLayout.FingerCameraSize, this, nameof(tweenOnUpdateCallBack1), 1f, Ease.linear);
         }
         StartSequence(ZoomWait());
 
@@ -134,8 +127,8 @@ public sealed partial class Level2Manager
         }
         Show(BracletGrid?.Parent, false);
         if (Layer(ColourLayer) is { } colour && BaseCopy(colour) is { } bare) bare.Sprite = At(DefaultNailSprite, NailNumber);
-        Slide(TattoTool, SprayParked, 0.5f);
-        foreach (var grid in DecoGrids) Slide(grid, GridHidden, 1f);
+        Slide(TattoTool, NailArtLayout.SprayParked, 0.5f);
+        foreach (var grid in DecoGrids) Slide(grid, NailArtLayout.GridHidden, 1f);
         Show(done5, true);
         Show(done3, false);
         GirlCheers();
@@ -148,8 +141,8 @@ public sealed partial class Level2Manager
         StartSecondPart();
         if (Engine.MainCamera is { } cam)
         {
-            Tween.MoveTo(cam.Node, RestingCamera, 0.2f, Ease.linear);
-            Tween.ValueTo(cam.Node, FingerCameraSize, RestingCameraSize, this, nameof(tweenOnUpdateCallBack1), 1f, Ease.linear);
+            Tween.MoveTo(cam.Node, NailArtLayout.RestingCamera, 0.2f, Ease.linear);
+            Tween.ValueTo(cam.Node, NailArtLayout.FingerCameraSize, NailArtLayout.RestingCameraSize, this, nameof(tweenOnUpdateCallBack1), 1f, Ease.linear);
         }
     }
 

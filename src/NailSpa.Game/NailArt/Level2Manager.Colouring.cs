@@ -9,12 +9,6 @@ namespace NailSpa.Game.NailArt;
 // pieces and brings the spray; stones and stickers go on at once.
 public sealed partial class Level2Manager
 {
-    /// <summary>Where a decoration grid rises to and where it waits below the screen.</summary>
-    public static readonly Vec3 GridShown = new(0, 160, 0), GridHidden = new(0, -570, 0);
-
-    /// <summary>The nail spray's places: in reach of the nail, away while no item is chosen, parked in the hand view.</summary>
-    public static readonly Vec3 SprayInReach = new(-2.13f, -1.36f, 0), SprayAway = new(-20, -1.36f, 0), SprayParked = new(-7, -2.6f, 0);
-
     // ------------------------------------------------------------------ the layers of the large finger
 
     /// <summary>Decoration layer <paramref name="i"/> of the large finger (a child of <see cref="finger"/>).</summary>
@@ -61,7 +55,7 @@ public sealed partial class Level2Manager
     public void SelectDecoGrid()
     {
         if (!Pressed(out var button, out int n)) return;
-        var chosen = RaiseGrid(button, n, DecoGrids, GridShown, done5);
+        var chosen = RaiseGrid(button, n, DecoGrids, NailArtLayout.GridShown, done5);
 
         for (int i = 0; i < LayerCount; i++)
         {
@@ -76,7 +70,7 @@ public sealed partial class Level2Manager
         ArmPieces(pieces);
         limit = pieces?.ChildCount ?? 0;
 
-        Slide(MaskingTool, SprayAway, 0.5f);
+        Slide(MaskingTool, NailArtLayout.SprayAway, 0.5f);
         upperOrder++;
         if (Layer(currentGrid)?.GetComponent<SpriteRenderer>() is { } top) top.SortingOrder = upperOrder;
 
@@ -94,7 +88,7 @@ public sealed partial class Level2Manager
         Pulse(done, true);
         SoundsManagerr.PlayOnce(Bank?.TouchSound);
         currentGrid = n;
-        foreach (var grid in grids) Slide(grid, GridHidden, 1f);
+        foreach (var grid in grids) Slide(grid, NailArtLayout.GridHidden, 1f);
         var chosen = At(grids, n);
         Slide(chosen, shown, 1f);
         sr = chosen?.GetComponent<ScrollView>();
@@ -145,7 +139,7 @@ public sealed partial class Level2Manager
             if (table(d) is not { } item) return;
             Paint(Layer(layerIndex), item);
         }
-        Slide(MaskingTool, SprayInReach, 0.5f);
+        Slide(MaskingTool, NailArtLayout.SprayInReach, 0.5f);
         StyleMaskCounter = 0;
         ArmPieces(MaskPieces(Layer(currentGrid)));
     }
@@ -168,7 +162,7 @@ public sealed partial class Level2Manager
             Tween.PunchScale(accent, new Vec3(1.6f, 1.6f, 1.6f), 0.5f);
             GirlCheers();
         }
-        Slide(MaskingTool, SprayAway, 0.5f);
+        Slide(MaskingTool, NailArtLayout.SprayAway, 0.5f);
         StyleMaskCounter = 0;
     }
 

@@ -9,9 +9,6 @@ namespace NailSpa.Game.NailArt;
 // handing the spray back, and the picture a drag preview shows.
 public sealed partial class Level2Manager
 {
-    /// <summary>Where the tattoo spray waits once a tattoo is on the hand.</summary>
-    public static readonly Vec3 TattooSprayInReach = new(-2, -2.6f, 0);
-
     // ------------------------------------------------------------------ the nail spray
 
     /// <summary>The nail spray touched a piece of the armed layer: the item shows there; at all but 12 pieces the layer is finished.</summary>
@@ -28,7 +25,7 @@ public sealed partial class Level2Manager
         Trigger(Nozzle(MaskingTool), false);
         ResetLayers();
         if (SprayOf(MaskingTool) is { } spray) spray.isStop = false;
-        Slide(MaskingTool, SprayInReach, 0.5f);
+        Slide(MaskingTool, NailArtLayout.SprayInReach, 0.5f);
         StartSequence(ResetSprayTool());
         GirlCheers();
     }
@@ -78,7 +75,7 @@ public sealed partial class Level2Manager
         fullScreenEffect?.Play();
         Trigger(Nozzle(TattoTool), false);
         if (SprayOf(TattoTool) is { } spray) spray.isStop = true;
-        Slide(TattoTool, TattooSprayInReach, 0.5f);
+        Slide(TattoTool, NailArtLayout.TattooSprayInReach, 0.5f);
         ArmGlitter(showing: true);
         StartSequence(ResetSprayTool23());
         GirlCheers();
@@ -116,7 +113,7 @@ public sealed partial class Level2Manager
             if (At(TattoSprite, decoNUmber) is not { } tattoo) return;
             Wear(target, tattoo);
             if (target.ChildCount > 0) Paint(target.GetChild(0), At(TattoSpriteGlitter, decoNUmber));
-            Slide(TattoTool, TattooSprayInReach, 0.5f);
+            Slide(TattoTool, NailArtLayout.TattooSprayInReach, 0.5f);
             ArmGlitter(showing: false);
         }
         ApplyEffect?.Play();

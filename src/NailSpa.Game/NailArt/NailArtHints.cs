@@ -15,13 +15,16 @@ public sealed class NailArtHints
 {
     /// <summary>The decoration kinds' buttons, by kind, and the accessory kinds' buttons.</summary>
     public Node? kindButtons, accessoryButtons;
+    /// <summary>The level-up's way on, pointed at once the level is done.</summary>
+    public Node? levelUpWayOn;
 
     // ------------------------------------------------------------------ what to point at
 
     public HintGesture? Next()
     {
         var d = Level2Manager.instance;
-        if (d == null || !d.IsAttached || MyScripts.instance?.LevelupPop is { ActiveSelf: true }) return null;
+        if (d == null || !d.IsAttached) return null;
+        if (MyScripts.instance?.LevelupPop is { ActiveSelf: true }) return levelUpWayOn is { } on ? Tap(on) : null;
         if (d.Engine.MainCamera is { } cam && Moving(d.Tween.On(cam.Node))) return null;
 
         if (d.ToneGrid is { ActiveInHierarchy: true } tones)
@@ -59,7 +62,7 @@ public sealed class NailArtHints
     /// <summary>The hand is dressed in the order of the panels: a bracelet, a tattoo and its glitter, a sticker, every ring, then done.</summary>
     private HintGesture? Dressing(Level2Manager d)
     {
-        bool tattoosUp = d.TattoGrid is { } tattoos && tattoos.LocalPosition == Level2Manager.PanelShown;
+        bool tattoosUp = d.TattoGrid is { } tattoos && tattoos.LocalPosition == NailArtLayout.PanelShown;
         bool GridUp(int n) => !tattoosUp && n < d.DecoGrids2.Length && d.DecoGrids2[n].LocalPosition.y > 0;
         Node? Items(int n) => n == BraceletGrid ? d.DecoGrids2[n] : Themed(d.DecoGrids2[n]);
 
@@ -68,7 +71,7 @@ public sealed class NailArtHints
         bool glittered = d.TattoMaskParent is { } pieces && AllShowing(pieces);
         if (d.tatto?.Tag != HoldsItemTag || !glittered)
         {
-            if (d.tatto?.Tag == HoldsItemTag && d.TattoTool is { ChildCount: > 0 } puffer && puffer.LocalPosition == Level2Manager.TattooSprayInReach
+            if (d.tatto?.Tag == HoldsItemTag && d.TattoTool is { ChildCount: > 0 } puffer && puffer.LocalPosition == NailArtLayout.TattooSprayInReach
                 && puffer.GetChild(0).GetComponent<BoxTrigger>() is { Enabled: true })
                 return HintGesture.Carry(puffer.GetChild(0), d.tatto);
             return tattoosUp ? DragOnto(FirstVisible(d.TattoGrid), d.tatto) : Tap(AccessoryKind(TattooButton));
@@ -123,7 +126,7 @@ public sealed class NailArtHints
     }
 
     private static bool SprayReady(Level2Manager d) =>
-        d.MaskingTool is { ChildCount: > 0 } spray && spray.LocalPosition == Level2Manager.SprayInReach
+        d.MaskingTool is { ChildCount: > 0 } spray && spray.LocalPosition == NailArtLayout.SprayInReach
         && spray.GetChild(0).GetComponent<BoxTrigger>() is { Enabled: true };
 
     private static bool Pulsing(Node? button) => button is { ActiveInHierarchy: true } && button.GetComponent<ScaleHelper2>() is { Enabled: true };

@@ -9,8 +9,30 @@ namespace NailSpa.Game.NailArt;
 /// </summary>
 internal static class NailArtLayout
 {
-    /// <summary>The camera at rest: the size the director flies the camera back to after a finger.</summary>
-    public const float CameraSize = NailSpa.Game.NailArt.Level2Manager.RestingCameraSize;
+    // ------------------------------------------------------------------ the camera and where the director moves things
+
+    /// <summary>The camera at rest, where the director flies it back to after a finger, and its size on a finger.</summary>
+    public const float RestingCameraSize = 6.4f;
+    public const float FingerCameraSize = 2f;
+    public static readonly Vec3 RestingCamera = new(0, 0, -10);
+
+    /// <summary>Where a panel of the first part rests and where it waits below the screen.</summary>
+    public static readonly Vec3 PanelShown = Vec3.Zero, PanelHidden = new(0, -450, 0);
+
+    /// <summary>Where a decoration grid rises to and where it waits below the screen.</summary>
+    public static readonly Vec3 GridShown = new(0, 160, 0), GridHidden = new(0, -570, 0);
+
+    /// <summary>The nail spray's places: in reach of the nail, away while no item is chosen, parked in the hand view.</summary>
+    public static readonly Vec3 SprayInReach = new(-2.13f, -1.36f, 0), SprayAway = new(-20, -1.36f, 0), SprayParked = new(-7, -2.6f, 0);
+
+    /// <summary>Where an accessory grid rises to (it waits below the screen at <see cref="GridHidden"/>).</summary>
+    public static readonly Vec3 AccessoryGridShown = new(0, 150, 0);
+
+    /// <summary>The nail spray's place while the hand is dressed: far off the screen.</summary>
+    public static readonly Vec3 SprayOffStage = new(-20, -2.6f, 0);
+
+    /// <summary>Where the tattoo spray waits once a tattoo is on the hand.</summary>
+    public static readonly Vec3 TattooSprayInReach = new(-2, -2.6f, 0);
 
     // ------------------------------------------------------------------ the hand (world)
 
@@ -118,10 +140,6 @@ internal static class NailArtLayout
 
     /// <summary>Where the celebration bursts start (world y), just above the trays.</summary>
     public const float BurstsFrom = -2.4f;
-
-    /// <summary>The level-up popup's four buttons, in the tray of its card.</summary>
-    public static readonly float[] PopupButtons = [-315, -105, 105, 315];
-    public const float PopupButtonsY = -165;
 
     /// <summary>How long the child may sit still before a hint shows what to do.</summary>
     public const float IdleSeconds = 4f;

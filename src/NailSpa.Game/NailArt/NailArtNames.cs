@@ -1,3 +1,5 @@
+using NailSpa.Game.Common;
+
 namespace NailSpa.Game.NailArt;
 
 /// <summary>
@@ -9,23 +11,21 @@ public static class NailArtNames
 {
     // Tags.
     /// <summary>A mask piece: a sprite mask with a box trigger that a spray switches.</summary>
-    public const string MaskTag = "mask";
+    public const string MaskTag = SharedNames.MaskTag;
     /// <summary>A finger button on the hand: pressing it chooses that finger.</summary>
-    public const string FingerTag = "OilDrops";
+    public const string FingerTag = SharedNames.OilDropTag;
     /// <summary>A grid item with a drag preview.</summary>
-    public const string GridItemTag = "GridItem";
+    public const string GridItemTag = SharedNames.GridItemTag;
     /// <summary>The drag preview, hidden on release.</summary>
-    public const string PreviewTag = "dummy";
+    public const string PreviewTag = SharedNames.PreviewTag;
     /// <summary>A tool its stage has taken over.</summary>
-    public const string DoneTag = "done";
+    public const string DoneTag = SharedNames.DoneTag;
     /// <summary>A bracelet or tattoo drop target that already holds an item.</summary>
     public const string HoldsItemTag = "9";
 
     // Spray nozzles, by the name of the node that reports the contacts.
     public const string NailNozzle = "MaskingToolCollider";
     public const string TattooNozzle = "MaskingToolCollider2";
-    public const string BlushNozzle = "MaskingToolCollider2N";
-    public const string ShadowNozzle = "MaskingToolCollider2NN";
 
     // The parents of a kind's item buttons (and the names a drag preview takes from them).
     public const string ColourItems = "NailColor";
@@ -44,8 +44,9 @@ public static class NailArtNames
 
     // Nodes of the scene the tests and the hints find by name.
     public const string Director = "Level2Manager";
-    public const string SprayTool = "MaskingTool";
-    public const string Preview = "dummySprite";
+    public const string World = SharedNames.World;
+    public const string SprayTool = SharedNames.SprayTool;
+    public const string Preview = SharedNames.Preview;
     public const string MaskGroup = "Mask";
     public const string BaseCopy = "Base";
     public const string KindButtons = "Kinds";
@@ -53,6 +54,8 @@ public static class NailArtNames
     public const string AccessoryButtons = "AccessoryKinds";
     /// <summary>The accessory kind that slides the tattoo panel in (the others open accessory grids by number).</summary>
     public const string TattooButton = "Tattoos";
+    /// <summary>The level-up's button on to the make-up.</summary>
+    public const string MakeUpWay = "MakeUp";
     public const string TattooSpray = "TattoTool";
     public const string Glitter = "Glitter";
     public const string GirlPortrait = "Girl";

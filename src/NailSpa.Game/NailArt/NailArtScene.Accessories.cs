@@ -100,7 +100,7 @@ internal sealed partial class NailArtScene
         var grids = Empty("Grids", d.BracletGrid = Empty("BracletGrid", panels), 0, L.AccessoryGridsY);
         var bracelets = Tray(grids, "BraceletTray");
         Scroller(bracelets, DragRow(Empty(BraceletItems, bracelets), BraceletCount, "btn_bracelet_"), BraceletCount * L.ItemSpacing);
-        bracelets.LocalPosition = Level2Manager.AccessoryGridShown;
+        bracelets.LocalPosition = NailArtLayout.AccessoryGridShown;
         var stickers = ThemedGrid(grids, "HandStickerTray", HandStickerItems,
             (row, t) => ButtonRow(row, HandStickerCount, i => Made($"btn_sticker_{t}_{i}"), d.ChangeSticker));
         var rings = ThemedGrid(grids, "HandRingTray", HandRingItems,
@@ -110,7 +110,7 @@ internal sealed partial class NailArtScene
         frame.ringGrids = rings.Children.ToArray();
 
         // The tattoos, on a panel of their own that slides in over the others.
-        var tattooPanel = d.TattoGrid = Empty("TattoGrid", panels, Level2Manager.PanelHidden.x, Level2Manager.PanelHidden.y);
+        var tattooPanel = d.TattoGrid = Empty("TattoGrid", panels, NailArtLayout.PanelHidden.x, NailArtLayout.PanelHidden.y);
         var tray = Tray(tattooPanel, "TattooTray");
         tray.LocalPosition = new Vec3(0, L.TrayY, 0);
         Scroller(tray, DragRow(Empty(TattooItems, tray), TattooCount, "btn_tattoo_"), TattooCount * L.ItemSpacing);

@@ -52,8 +52,8 @@ internal sealed partial class NailArtScene
     {
         var rack = Empty("SprayRack", world, L.SprayRack.x, L.SprayRack.y);
         rack.LocalScale = L.SprayRackScale;
-        d.MaskingTool = MakeSpray(rack, SprayTool, NailNozzle, Level2Manager.SprayParked, L.NailSpray);
-        d.TattoTool = MakeSpray(rack, TattooSpray, TattooNozzle, Level2Manager.SprayParked, L.GlitterPuffer);
+        d.MaskingTool = MakeSpray(rack, SprayTool, NailNozzle, NailArtLayout.SprayParked, L.NailSpray);
+        d.TattoTool = MakeSpray(rack, TattooSpray, TattooNozzle, NailArtLayout.SprayParked, L.GlitterPuffer);
 
         var preview = d.dummySprite = Sprite(Preview, (Sprite?)null, world, 0, 0, L.PreviewOrder, L.PreviewScale, tag: PreviewTag);
         preview.GetComponent<SpriteRenderer>()!.Enabled = false;

@@ -20,24 +20,19 @@ internal sealed partial class NailArtScene
         d.done3 = DoneButton("HandDone", d.BraceletWorking);
         d.done5 = DoneButton("FingerDone", d.DecoDone);
 
-        var levelUp = frame.LevelupPop = Empty("LevelupPop", top, active: false);
+        // The level-up: home, the nails again from the skin tone, the next theme, back to the hand spa, or on to the
+        // make-up, where the level leads.
+        WayOn[] ways =
+        [
+            new("Home", "frame/icon_home", frame.home), new("Replay", "frame/icon_replay", frame.Replay),
+            new("Next", "frame/icon_next", frame.LoadNextScene), new("Spa", "frame/btn_hand", () => d.LoadNextScene(FrameNames.SpaScene), 0.77f),
+            new(MakeUpWay, "makeup/btn_to_makeup", () => d.LoadNextScene(FrameNames.MakeUpScene), 0.8f),
+        ];
+        var (levelUp, _, wayOn) = Ending.Panel(top, "LevelupPop", theme, Picture("portrait/girl_happy", SkinTones.Recolour(tone)), ways, ways.Length - 1);
+        frame.LevelupPop = levelUp;
         levelUp.AddComponent(new LevelUpCheer());
-        Image("Dim", Picture("frame/dim"), levelUp, 0, 0, new Vec2(1920, 1080), hits: true, color: new Rgba(0.2f, 0.05f, 0.25f, 0.45f));
-        var card = Image("Card", "frame/panel_done", levelUp, 0, 20, scale: 0.95f);
-        card.AddComponent(new ScaleHelper2 { FinalScale = new Vec3(0.98f, 0.98f, 1), easeType = Ease.easeInOutSine, loopType = LoopType.pingPong, time = 1.2f });
-        // Home, the nails again from the skin tone, the next theme, or back to the hand spa.
-        var row = new (string name, string art, float scale, Action act)[]
-        {
-            ("Home", "frame/icon_home", 1f, frame.home), ("Replay", "frame/icon_replay", 1f, frame.Replay),
-            ("Next", "frame/icon_next", 1f, frame.LoadNextScene), ("Spa", "frame/btn_hand", 0.77f, () => d.LoadNextScene(FrameNames.SpaScene)),
-        };
-        for (int i = 0; i < row.Length; i++)
-        {
-            var b = Button(row[i].name, row[i].art, levelUp, L.PopupButtons[i], L.PopupButtonsY, row[i].act, scale: row[i].scale);
-            if (i == 2) b.AddComponent(new HeartBeatAnimationEffect { intensity = 1.1f, delay = 0.6f });
-        }
 
-        var hints = new NailArtHints { kindButtons = kindButtons, accessoryButtons = accessoryButtons };
+        var hints = new NailArtHints { kindButtons = kindButtons, accessoryButtons = accessoryButtons, levelUpWayOn = wayOn };
         CommonNodes.IdleHint(top, Picture("frame/hint_press", SkinTones.Recolour(tone)), hints.Next).idleSeconds = L.IdleSeconds;
 
         var (fadeIn, fadeOut) = CommonNodes.Fades(top);

@@ -146,7 +146,7 @@ internal sealed partial class NailArtScene
     /// <summary>A tray waiting below the screen; it is the window its row scrolls in.</summary>
     private Node Tray(Node parent, string name)
     {
-        var tray = Image(name, TrayPicture(), parent, Level2Manager.GridHidden.x, Level2Manager.GridHidden.y, L.TraySize, hits: true);
+        var tray = Image(name, TrayPicture(), parent, NailArtLayout.GridHidden.x, NailArtLayout.GridHidden.y, L.TraySize, hits: true);
         tray.AddComponent(new ScrollView { Vertical = false });
         return tray;
     }

@@ -36,9 +36,9 @@ internal sealed partial class NailArtScene
 
     private void Build()
     {
-        scene.Add(Camera(size: L.CameraSize));
+        scene.Add(Camera(size: L.RestingCameraSize));
         back = scene.Add(Canvas("BackCanvas", behindWorld: true));
-        world = scene.Add(Empty("World"));
+        world = scene.Add(Empty(World));
         front = scene.Add(Canvas("Canvas"));
         accessoryCanvas = scene.Add(Canvas("AccessoryCanvas"));
         accessoryCanvas.GetComponent<Canvas>()!.SortingOrder = L.AccessoryPanelsOrder;
@@ -62,17 +62,18 @@ internal sealed partial class NailArtScene
         BuildAccessoryPanels();
         BuildInterface();
         BuildEffects();
+        CommonNodes.CarriedPicture(scene);
     }
 
     private static Sprite[] ByTone(string art) => Enumerable.Range(0, SkinTones.Count).Select(i => Picture(art, SkinTones.Recolour(i))).ToArray();
 
     private static Sprite[] Themed(string art) => Enumerable.Range(0, FrameNames.ThemeCount).Select(i => Picture($"{art}_{i}")).ToArray();
 
-    /// <summary>A picture button drawn from a sprite, calling <paramref name="onClick"/> when tapped.</summary>
+    /// <summary>A picture button drawn from a sprite, calling <paramref name="onClick"/> when tapped or carried off and let go.</summary>
     private static Node SpriteButton(string name, Sprite sprite, Node parent, float x, float y, Action onClick, float scale = 1f)
     {
         var n = Image(name, sprite, parent, x, y, hits: true, scale: scale);
-        n.AddComponent(new Button()).OnClick.Add(onClick);
+        n.AddComponent(new Button { Carries = true }).OnClick.Add(onClick);
         return n;
     }
 

@@ -1,3 +1,4 @@
+using NailSpa.Game.Common;
 using NailSpa.Platform;
 using static NailSpa.Game.Spa.SpaNames;
 
@@ -67,12 +68,13 @@ public sealed class Drag3 : Behaviour
     }
 
     /// <summary>The rubbing's contact routing, one row per (collider, touched tag, handler), on every step in contact.</summary>
+    internal static readonly Contact[] Routing =
+    [
+        Contact.OnTag(StripRubber, LaidStripTag, (rubber, strip) => Level1ManagerTirn.instance?.StripColliderr(rubber, strip)),
+    ];
+
     protected override void OnTriggerStay(Node touched)
     {
-        if (Level1ManagerTirn.instance is not { } d) return;
-        var obj = Node;
-        string me = obj.Name, tag = touched.Tag;
-
-        if (me == StripRubber && tag == LaidStripTag) d.StripColliderr(obj, touched);
+        if (Level1ManagerTirn.instance != null) Contact.Route(Routing, Node, touched);
     }
 }

@@ -1,3 +1,4 @@
+using NailSpa.Game.Common;
 using NailSpa.Game.Frame;
 using NailSpa.Game.NailArt;
 using NailSpa.Platform;
@@ -64,8 +65,8 @@ public sealed class DragTirn : Behaviour
         n.Position = GrabPoint.Follow(n, grab, Engine, Input);
         if (n.Name == FrontHandMove)
         {
-            x = Math.Clamp(n.Position.x, -0.14f, 0.9f);
-            y = Math.Clamp(n.Position.y, -3.43f, -2.87f);
+            x = Math.Clamp(n.Position.x, SpaLayout.FrontHandMinX, SpaLayout.FrontHandMaxX);
+            y = Math.Clamp(n.Position.y, SpaLayout.FrontHandMinY, SpaLayout.FrontHandMaxY);
             n.Position = new Vec3(x, y, 0);
         }
         if (n.GetComponent<AnimationPlayer>() is { } clip) clip.Stop();
@@ -108,7 +109,7 @@ public sealed class DragTirn : Behaviour
     private void RunShower(bool on)
     {
         ShowHeld(on);
-        if (Node.GetComponent<BoxTrigger>() is { } t) t.Offset = on ? new Vec2(-0.5f, -0.5f) : Vec2.Zero;
+        if (Node.GetComponent<BoxTrigger>() is { } t) t.Offset = on ? SpaLayout.ShowerRunningOffset : Vec2.Zero;
         var sound = SoundsManagerr.instance?.ShowerSound;
         if (on) SoundsManagerr.PlayOnce(sound);
         else SoundsManagerr.StopIfPlaying(sound);
@@ -123,7 +124,7 @@ public sealed class DragTirn : Behaviour
 
     /// <summary>The strip slot the next strip goes to (while there are slots left), or null.</summary>
     private static Node? NextSlot() =>
-        Director is { } d && d.stripCouner is >= 0 and <= 5 && d.stripCouner < d.stParent.ChildCount ? d.stParent.GetChild(d.stripCouner) : null;
+        Director is { } d && d.stripCouner is >= 0 and < StripCount && d.stripCouner < d.stParent.ChildCount ? d.stParent.GetChild(d.stripCouner) : null;
 
     private static void LightNextSlot() => NextSlot()?.SetActive(true);
 
@@ -148,46 +149,50 @@ public sealed class DragTirn : Behaviour
     // ------------------------------------------------------------------ contacts
 
     /// <summary>
-    /// The level's contact routing: one row per (tool, touched tag or name, handler), every row tested in turn.
-    /// A pair with no row does nothing.
+    /// The level's contact routing: one row per (tool, touched tag or name, handler), in the design's order, every
+    /// row tested in turn. A pair with no row does nothing, and nothing is routed while there is no director.
     /// </summary>
+    internal static readonly Contact[] Routing =
+    [
+        Contact.OnName(WaterJug, Bowl, (jug, _) => Director?.WaterJugTouch(jug)),
+        Contact.OnName(DropTool, Bowl, (dropper, _) => Director?.DropToolTouch(dropper)),
+        Contact.OnName(Petal, Bowl, (petal, _) => Director?.patelTouch(petal)),
+        Contact.OnTag(Soap, SoapBubbleTag, (soap, bubble) => Director?.SoapCollider(soap, bubble)),
+        Contact.OnTag(Shower, SoapBubbleTag, (_, bubble) => bubble.SetActive(false)),
+        Contact.OnTag(Shower, WaterDropTag, (shower, drop) => Director?.ShowerCollider(shower, drop)),
+        Contact.OnTag(Towel, WaterDropTag, (towel, drop) => Director?.TowelCollider(towel, drop)),
+        Contact.OnTag(MaskBrush, MaskTag, (brush, piece) => Director?.MaskCollider(brush, piece)),
+        Contact.OnTag(Cotton, MaskTag, (cotton, piece) => Director?.MaskCollider2(cotton, piece)),
+        Contact.OnTag(SpotTool, SpotTag, (pen, spot) => Director?.SpotCollider(pen, spot)),
+        Contact.OnTag(WaxTool, MaskTag, (spatula, piece) => Director?.WaxMaskCollider(spatula, piece)),
+        Contact.OnTag(StripTool, StripTag, LayStrip),
+        Contact.OnTag(PolishRemover, MaskTag, (remover, piece) => Director?.RemovingNail(remover, piece)),
+        Contact.OnTag(OilBottle, OilDropTag, (bottle, spot) => Director?.OilDropCollider(bottle, spot)),
+        Contact.OnTag(Cutter, StripTag, (cutter, circle) => Director?.CutterCol(cutter, circle)),
+        Contact.OnTag(NailFile, StripTag, (file, circle) => Director?.FilerCol(file, circle)),
+    ];
+
+    /// <summary>Contacts that act on every physics step while they last.</summary>
+    internal static readonly Contact[] StayRouting =
+    [
+        Contact.OnName(MassageHand, MassageArea, (hand, area) => Director?.MassageHandCollider(hand, area)),
+    ];
+
     protected override void OnTriggerEnter(Node touched)
     {
-        if (Director is not { } d) return;
-        var obj = Node;
-        string me = obj.Name, name = touched.Name, tag = touched.Tag;
-
-        if (me == WaterJug      && name == Bowl)             d.WaterJugTouch(obj);
-        if (me == DropTool      && name == Bowl)             d.DropToolTouch(obj);
-        if (me == Petal         && name == Bowl)             d.patelTouch(obj);
-        if (me == Soap          && tag == SoapBubbleTag)     d.SoapCollider(obj, touched);
-        if (me == Shower        && tag == SoapBubbleTag)     touched.SetActive(false);
-        if (me == Shower        && tag == WaterDropTag)      d.ShowerCollider(obj, touched);
-        if (me == Towel         && tag == WaterDropTag)      d.TowelCollider(obj, touched);
-        if (me == MaskBrush     && tag == MaskTag)           d.MaskCollider(obj, touched);
-        if (me == Cotton        && tag == MaskTag)           d.MaskCollider2(obj, touched);
-        if (me == SpotTool      && tag == SpotTag)           d.SpotCollider(obj, touched);
-        if (me == WaxTool       && tag == MaskTag)           d.WaxMaskCollider(obj, touched);
-        if (me == StripTool     && tag == StripTag)          LayStrip(d, obj, touched);
-        if (me == PolishRemover && tag == MaskTag)           d.RemovingNail(obj, touched);
-        if (me == OilBottle     && tag == OilDropTag)        d.OilDropCollider(obj, touched);
-        if (me == Cutter        && tag == StripTag)          d.CutterCol(obj, touched);
-        if (me == NailFile      && tag == StripTag)          d.FilerCol(obj, touched);
+        if (Director != null) Contact.Route(Routing, Node, touched);
     }
 
     /// <summary>A strip goes on its slot: the slot is re-tagged as laid before the director counts it.</summary>
-    private static void LayStrip(Level1ManagerTirn d, Node applicator, Node slot)
+    private static void LayStrip(Node applicator, Node slot)
     {
+        if (Director is not { } d) return;
         slot.Tag = LaidStripTag;
         d.StripCollider(applicator, slot);
     }
 
-    /// <summary>Contacts that act on every physics step while they last.</summary>
     protected override void OnTriggerStay(Node touched)
     {
-        if (Director is not { } d) return;
-        var obj = Node;
-
-        if (obj.Name == MassageHand && touched.Name == MassageArea) d.MassageHandCollider(obj, touched);
+        if (Director != null) Contact.Route(StayRouting, Node, touched);
     }
 }

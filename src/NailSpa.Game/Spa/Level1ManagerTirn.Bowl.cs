@@ -99,7 +99,7 @@ public sealed partial class Level1ManagerTirn
             Tween.MoveTo(petal, place.Position, 0.5f, Ease.linear);
         }
         counter += 1;
-        if (counter < 5) yield break;
+        if (counter < SpaNames.PetalCount) yield break;
 
         counter = 0;
         PlayOnce(Bank?.CompletionSound);
@@ -175,7 +175,7 @@ public sealed partial class Level1ManagerTirn
             yield return Wait.For(0.1f);
             while (true)
             {
-                StatusSlider.Value += 0.01f;
+                StatusSlider.Value += SpaNames.SteamStep;
                 Tween.PunchRotation(Bowl, new Vec3(0, 0, 5), 0.5f);
                 Tween.PunchRotation(Bowl.GetChild(0), new Vec3(0, 0, 5), 0.5f);
                 Tween.PunchPosition(Bowl.GetChild(0), new Vec3(0, 0.2f, 0), 0.3f);
@@ -184,7 +184,7 @@ public sealed partial class Level1ManagerTirn
                 yield return Wait.For(0.1f);
             }
         }
-        if (StatusSlider.Value < 0.9f) yield break;
+        if (StatusSlider.Value < SpaNames.SteamedAt) yield break;
         SteamerButon.GetChild(0).SetActive(false);
         StatusSlider.Value = 0;
         StatusSlider.Node.SetActive(false);

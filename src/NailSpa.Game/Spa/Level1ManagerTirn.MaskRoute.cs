@@ -15,7 +15,7 @@ public sealed partial class Level1ManagerTirn
     {
         int p = maskParent.ChildCount;
         RubPiece(piece, maskOn: false, p);
-        if (counter < p - 5) return;
+        if (counter < p - SpaNames.MaskLeftUnpainted) return;
 
         FinishSpreading(contact, maskParent);
         WaitPanel.SetActive(true);
@@ -69,7 +69,7 @@ public sealed partial class Level1ManagerTirn
     {
         int p = maskParent.ChildCount;
         RubPiece(piece, maskOn: true, p);
-        if (counter < p - 1) return;
+        if (counter < p - SpaNames.MaskLeftUnwiped) return;
 
         Trigger(cotton, false);
         cotton.Tag = SpaNames.DoneTag;
@@ -94,9 +94,9 @@ public sealed partial class Level1ManagerTirn
         spot.SetActive(false);
         Burst(ApplyEffect, spot.Position);
         counter += 1;
-        ShowProgress(0.16666667f);
+        ShowProgress(1f / SpaNames.SpotCount);
         PlayOnce(Bank?.TouchSound);
-        if (counter < 6) return;
+        if (counter < SpaNames.SpotCount) return;
 
         Trigger(contact, false);
         contact.Tag = SpaNames.DoneTag;
@@ -126,7 +126,7 @@ public sealed partial class Level1ManagerTirn
     {
         int w = waxmaskParent.ChildCount;
         RubPiece(piece, maskOn: false, w);
-        if (counter < w - 1) return;
+        if (counter < w - SpaNames.WaxLeft) return;
 
         HairLayer.SetActive(false);
         FinishSpreading(contact, waxmaskParent);
@@ -148,7 +148,7 @@ public sealed partial class Level1ManagerTirn
         StatusSlider.Node.SetActive(false);
         PlayOnce(Bank?.TouchSound);
         stripCouner += 1;
-        if (stripCouner < 6)
+        if (stripCouner < SpaNames.StripCount)
         {
             StartSequence(wait3(applicator));
             return;
@@ -181,7 +181,7 @@ public sealed partial class Level1ManagerTirn
     /// <summary>The six strips take touches and presses again and show their hint; rubbed ones are tagged for peeling.</summary>
     private void WakeStrips(string? retag = null)
     {
-        for (int i = 0; i < 6 && i < stParent.ChildCount; i++)
+        for (int i = 0; i < SpaNames.StripCount && i < stParent.ChildCount; i++)
         {
             var s = stParent.GetChild(i);
             Trigger(s, true);
@@ -197,10 +197,10 @@ public sealed partial class Level1ManagerTirn
     {
         var strip = slot.GetComponent<SpriteRenderer>();
         var pressed = slot.ChildCount > 1 ? slot.GetChild(1).GetComponent<SpriteRenderer>() : null;
-        if (strip != null) SetAlpha(strip, strip.Color.a - 0.01f, ref cl);
-        if (pressed != null) SetAlpha(pressed, pressed.Color.a + 0.01f, ref cl);
+        if (strip != null) SetAlpha(strip, strip.Color.a - SpaNames.RubStep, ref cl);
+        if (pressed != null) SetAlpha(pressed, pressed.Color.a + SpaNames.RubStep, ref cl);
         PlayUnlessPlaying(Bank?.rubSound);
-        if (pressed == null || pressed.Color.a <= 0.98f) return;
+        if (pressed == null || pressed.Color.a <= SpaNames.RubbedAt) return;
 
         if (slot.ChildCount > 0) slot.GetChild(0).SetActive(false);
         stripIndications.SetActive(false);
@@ -210,7 +210,7 @@ public sealed partial class Level1ManagerTirn
         if (strip != null) SetAlpha(strip, 0, ref cl);
         pressed.Color = Rgba.White;
         applyCounter += 1;
-        if (applyCounter < 6) return;
+        if (applyCounter < SpaNames.StripCount) return;
 
         RubText.SetActive(false);
         Celebrate(Bank?.CompletionSound);
@@ -228,7 +228,7 @@ public sealed partial class Level1ManagerTirn
         Trigger(strip, false);
         if (strip.ChildCount > 0) strip.GetChild(0).SetActive(false);
         if (strip.ChildCount > 1 && strip.GetChild(1).GetComponent<SpriteRenderer>() is { } peeled) peeled.Sprite = OpenStrip;
-        if (stCounter > 5)
+        if (stCounter >= SpaNames.StripCount)
         {
             Celebrate(Bank?.CompletionSound);
             StartSequence(waitZ());

@@ -45,7 +45,7 @@ public sealed partial class Level1ManagerTirn
         ShowProgress(1f / n);
         Burst(ApplyEffect, piece.Position);
         PlayUnlessPlaying(Bank?.rubSound);
-        if (counter < n) return;
+        if (counter < n - SpaNames.PolishLeft) return;
 
         tool.Tag = SpaNames.DoneTag;
         Trigger(tool, false);
@@ -170,10 +170,10 @@ public sealed partial class Level1ManagerTirn
         Pulse(tool, true);
         Lock(tool, false);
         // Let go now, it glides back to its resting place, not onto the nail it was picked up from.
-        if (Drag(tool) is { } drag) drag.startPos = LocalPoint(tool, MyScripts.WorkingPosition);
+        if (Drag(tool) is { } drag) drag.startPos = LocalPoint(tool, SpaLayout.ToolAtWork);
         Burst(ApplyEffect, circle.Position);
         counter += 1;
-        if (counter <= 4) return false;
+        if (counter < SpaNames.NailCount) return false;
         counter = 0;
         PlayOnce(Bank?.CompletionSound);
         GirlDelights();
@@ -186,7 +186,7 @@ public sealed partial class Level1ManagerTirn
     /// While its nail is finished off, the tool goes back to where the tools bar brought it, beside the hand and clear of
     /// every nail, so it is handed back resting on no nail still to do.
     /// </summary>
-    private void ReturnToRest(Node tool) => Tween.MoveTo(tool, MyScripts.WorkingPosition, 0.5f, Ease.easeInOutSine);
+    private void ReturnToRest(Node tool) => Tween.MoveTo(tool, SpaLayout.ToolAtWork, 0.5f, Ease.easeInOutSine);
 
     /// <summary>A world point in the units of a node's parent.</summary>
     private static Vec3 LocalPoint(Node node, Vec3 world)
@@ -215,7 +215,7 @@ public sealed partial class Level1ManagerTirn
         counter1 += 1;
         ShowProgress(1f / n);
         PlayUnlessPlaying(Bank?.DropSound);
-        if (counter1 < n - 1) return;
+        if (counter1 < n - SpaNames.OilSpotsLeft) return;
 
         StopIfPlaying(Bank?.DropSound);
         Trigger(bottle, false);
@@ -239,14 +239,14 @@ public sealed partial class Level1ManagerTirn
 
     public void MassageHandCollider(Node hand, Node area)
     {
-        ShowProgress(0.005f);
+        ShowProgress(SpaNames.MassageStep);
         float v = StatusSlider.Value;
         foreach (var d in OilDropParent.Children) SetAlpha(d.GetComponent<SpriteRenderer>(), 1 - v, ref cl);
         FadeLayer(WrinkleLayer, 1 - v);
         FadeLayer(OilLayer, v);
         PlayUnlessPlaying(Bank?.rubSound);
         StopIfPlaying(Bank?.DropSound);
-        if (v < 0.98f) return;
+        if (v < SpaNames.MassagedAt) return;
 
         Trigger(hand, false);
         Lock(hand, true);

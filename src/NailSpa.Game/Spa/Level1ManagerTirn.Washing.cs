@@ -64,7 +64,7 @@ public sealed partial class Level1ManagerTirn
         ShowProgress(1f / n);
         PlayUnlessPlaying(Bank?.DropSound);
         KeepSpraying(soap);
-        if (counter < n - 3) return;
+        if (counter < n - SpaNames.LatherLeft) return;
 
         soap.SetActive(false);
         if (soap.Parent is { } soapTool) PutAway(soapTool);
@@ -85,7 +85,7 @@ public sealed partial class Level1ManagerTirn
         counter1 += 1;
         ShowProgress(1f / m);
         KeepSpraying(shower);
-        if (counter1 < m - 2) return;
+        if (counter1 < m - SpaNames.DropsLeftByShower) return;
 
         shower.SetActive(false);
         // The finger is usually still on the shower: put away, it never hears the finger lift, so it falls silent here.
@@ -115,7 +115,7 @@ public sealed partial class Level1ManagerTirn
         counter += 1;
         ShowProgress(1f / m);
         PlayUnlessPlaying(Bank?.rubSound);
-        if (counter < m - 1) return;
+        if (counter < m - SpaNames.DropsLeftByTowel) return;
 
         towel.SetActive(false);
         if (towel.Parent is { } folded) PutAway(folded);

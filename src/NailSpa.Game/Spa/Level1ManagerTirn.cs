@@ -83,6 +83,8 @@ public sealed partial class Level1ManagerTirn : Behaviour
     public Rgba cl;
     public SpriteRenderer OilLayer = null!, WrinkleLayer = null!;
     public Node LevelDonePanel = null!;
+    /// <summary>The level-done panel's way on, the one the hint points at.</summary>
+    public Node? DoneWayOn;
     /// <summary>The second tools panel's way into the mask route, offered beside the cutter's button.</summary>
     public Node? MaskRouteButton;
     /// <summary>The girl's faces: in the bowl scene, her portrait by the hand, on the level-done panel. Those in sight react.</summary>

@@ -14,6 +14,7 @@ public static class SpaHints
 {
     public static HintGesture? Next(Level1ManagerTirn d, MyScripts? frame)
     {
+        if (d.LevelDonePanel.ActiveInHierarchy) return d.DoneWayOn is { } on ? HintGesture.Tap(on) : null;
         if (d.part1.ActiveInHierarchy) return PartOne(d);
         if (!d.part2.ActiveInHierarchy) return null;
         return PartTwo(d, frame);

@@ -11,7 +11,7 @@ internal static class SpaLayout
     /// <summary>Half the view the camera shows, in world units.</summary>
     public const float ViewHalfWidth = 10.67f, ViewHalfHeight = 6f;
 
-    // Part one: the girl behind the table with the bowl in front of her.
+    // The bowl stages: the girl behind the table with the bowl in front of her.
     public static readonly Vec3 Girl = new(0, 2.45f, 0);
     public const float GirlScale = 0.85f;
     /// <summary>Her face, where a touch makes her giggle (in her own units, from her centre).</summary>
@@ -41,7 +41,7 @@ internal static class SpaLayout
     public static readonly Vec2 Table = new(0, -306);
     public static readonly Vec2 TableSize = new(1980, 468);
 
-    // Part two: the hand lying on the table. Everything on the hand is placed in the hand's own units (from its centre,
+    // The washing and nail care: the hand lying on the table. Everything on the hand is placed in the hand's own units (from its centre,
     // as drawn); the hand is scaled down and lowered so every fingertip target stays well under the tools bar.
     public static readonly Vec3 Hand = new(-1.4f, -1.45f, 0);
     public const float HandScale = 0.9f;
@@ -81,7 +81,7 @@ internal static class SpaLayout
     /// <summary>Where every finished tool goes: off the right edge, below the tools bar's park.</summary>
     public static readonly Vec3 OffStage = new(20, -10, 0);
 
-    // Part one. Pouring points are offsets from the bowl's position when the tool touches it.
+    // The bowl stages. Pouring points are offsets from the bowl's position when the tool touches it.
     public static readonly Vec2 JugPour = new(3, 1.8f);
     public static readonly Vec2 JugPourFrontHand = new(3, 1.1f);
     public static readonly Vec2 DropperPour = new(3, 1.1f);
@@ -98,7 +98,7 @@ internal static class SpaLayout
     public static readonly Vec3 GirlFrontHand = new(0.18f, -4.86f, 0);
     public const float GirlFrontHandScale = 0.94182f;
 
-    // Part two: the tools bar (canvas units): where it hangs and its scale, where each panel waits, lands and leaves
+    // The tools bar (canvas units): where it hangs and its scale, where each panel waits, lands and leaves
     // (local to the bar), and the centres of the slots its buttons sit in (local to a panel).
     public static readonly Vec2 ToolsBar = new(0, 392);
     public const float ToolsBarScale = 0.78f;
@@ -113,6 +113,14 @@ internal static class SpaLayout
     /// <summary>Which slot of the second panel each of its buttons takes (cutter, file, oil); the other is the mask brush's.</summary>
     public static readonly int[] SecondPanelButtonSlots = { 0, 2, 3 };
     public const int MaskBrushSlot = 1;
+    /// <summary>Where the tools bar parks every tool it is not handing out: off the right edge.</summary>
+    public static readonly Vec3 ToolPark = new(20f, 0f, 0f);
+    /// <summary>Where the tools bar brings the tool it hands out, beside the hand.</summary>
+    public static readonly Vec3 ToolAtWork = new(2.22f, -2.56f, 0f);
+    /// <summary>The box the front-hand variant's hand may be dragged within.</summary>
+    public const float FrontHandMinX = -0.14f, FrontHandMaxX = 0.9f, FrontHandMinY = -3.43f, FrontHandMaxY = -2.87f;
+    /// <summary>How far the shower's touch box shifts, under the drawn spray, while the water runs.</summary>
+    public static readonly Vec2 ShowerRunningOffset = new(-0.5f, -0.5f);
     /// <summary>Where the soap, shower and towel wait while the mask route runs.</summary>
     public static readonly Vec3 WashingToolsAside = new(-6, -4.2f, 0);
     public static readonly Vec3 MaskSetIn = new(-2, -3.67f, 0);
@@ -133,7 +141,7 @@ internal static class SpaLayout
     /// <summary>Where the massage hand goes when the massage is done (local to its holder in the set).</summary>
     public static readonly Vec3 MassageHandDone = new(6.66f, -1, 0);
 
-    // Part two: the oil and the massage. The bottle lies left of the hand (local to the set); the massage hand waits off
+    // The nail care's oil and massage. The bottle lies left of the hand (local to the set); the massage hand waits off
     // the left edge until the oil is on, then comes to rest where the bottle was; its holder in the set is placed so
     // that the massage hand's way out when the massage is done leads off the bottom-left corner.
     public static readonly Vec2 OilBottle = new(-6.6f, 1.6f);
@@ -144,7 +152,7 @@ internal static class SpaLayout
     public static readonly Vec3 PlateOffTable = new(8, 0, 0);
     public static readonly Vec3 BottleOffTable = new(-5, -0.5f, 0);
 
-    // Part two, the mask route. The sets slide in to MaskSetIn and WaxSetIn; what they carry is placed in the set's
+    // The mask route. The sets slide in to MaskSetIn and WaxSetIn; what they carry is placed in the set's
     // units so it lies on the table left of the hand once in and fully off the left edge while the set waits.
     /// <summary>The mask brush, its bowl and the cotton pad in the mask set; the brush's contact at its loaded bristles.</summary>
     public static readonly Vec2 MaskBrush = new(-4.3f, 2.75f);
@@ -186,10 +194,32 @@ internal static class SpaLayout
     /// <summary>The rubbing collider under the finger.</summary>
     public static readonly Vec2 RubberSize = new(1.1f, 1.1f);
 
-    /// <summary>The girl cheering on the level-done panel (canvas units), and her scale there.</summary>
-    public static readonly Vec2 DonePanelGirl = new(-380, 250);
-    public const float DonePanelGirlScale = 0.8f;
-    /// <summary>The camera on the level-done card, right of the girl, above the buttons.</summary>
+    // ---------------------------------------------------------------- sorting orders of the world sprites, back to front
+
+    public const int GirlOrder = 5, GirlFaceOrder = 6, TableOrder = 6, GirlArmsOrder = 7;
+    public const int PortraitOrder = 8, PortraitFaceOrder = 9;
+    /// <summary>The hand and the layers drawn over it: dirt, wrinkles, then the oil's sheen (or the mask route's hair).</summary>
+    public const int HandOrder = 10, DirtOrder = 11, WrinklesOrder = 12, OilSheenOrder = 13, HairOrder = 13;
+    public const int NailOrder = 14, PolishOrder = 15, NailShineOrder = 15, PolishShadowOrder = 15, CutEdgeOrder = 15;
+    public const int FlakeOrder = 16, CuffOrder = 16;
+    /// <summary>What lies on the skin: lather, mask pieces and spot marks, then water and oil drops and peeled strips.</summary>
+    public const int LatherOrder = 17, MaskPiecesOrder = 17, SpotMarkOrder = 17;
+    public const int WaterDropOrder = 18, OilDropOrder = 18, PeeledStripOrder = 18;
+    public const int TipCircleOrder = 19, StripOrder = 19, StripPressedOrder = 20;
+    public const int CutPopOrder = 21, FileMarksOrder = 21, StripMarkerOrder = 21;
+    public const int BowlOrder = 20, BowlWaterOrder = 21, BowlDropsOrder = 22, JugStreamOrder = 23, SteamOrder = 25;
+    public const int FrontHandOrder = 30, RubHintsOrder = 30, RubHandOrder = 31, RubCardOrder = 31;
+    public const int PlateOrder = 35, PetalOrder = 36;
+    /// <summary>What a tool keeps beside it (the dropper's drips, the mask bowl, the wax pot), just under the tools.</summary>
+    public const int DropperDripsOrder = 39, BesideToolOrder = 39;
+    /// <summary>A tool, a part it carries (a contact, a head, a cloth) and what shows on top of it (foam, the open towel).</summary>
+    public const int ToolOrder = 40, ToolPartOrder = 41, ToolTopOrder = 42;
+    /// <summary>The nail care's tools and their moving parts (the cutter's jaws, the file's dust).</summary>
+    public const int NailToolOrder = 44, NailToolPartOrder = 45;
+    /// <summary>The hint hands of the bowl stages.</summary>
+    public const int HintOrder = 60;
+
+    /// <summary>The camera on the level-done card, right of the girl, above the buttons (canvas units).</summary>
     public static readonly Vec2 DoneCamera = new(400, 10);
 
     /// <summary>The girl's portrait by the hand, and its scale.</summary>

@@ -35,11 +35,11 @@ internal sealed partial class SpaScene
     /// </summary>
     private Node ToolWithTip(string name, string art, Node set, Vec2 at, string tipName, Vec2 tip, float tipSize)
     {
-        var tool = Sprite(name, RoutePicture(art), set, at.x, at.y, 42, SpaLayout.MaskToolScale);
+        var tool = Sprite(name, RoutePicture(art), set, at.x, at.y, SpaLayout.ToolTopOrder, SpaLayout.MaskToolScale);
         PickUp(tool);
         Trigger(tool, fit: 0.75f);
         Pulse(tool, true);
-        var contact = Sprite(tipName, (Sprite?)null, tool, tip.x, tip.y, 41);
+        var contact = Sprite(tipName, (Sprite?)null, tool, tip.x, tip.y, SpaLayout.ToolPartOrder);
         contact.AddComponent(new DragTirn());
         Trigger(contact, size: new Vec2(tipSize, tipSize));
         return tool;
@@ -47,7 +47,7 @@ internal sealed partial class SpaScene
 
     private static Node Pieces(string name, Sprite picture, Node hand)
     {
-        var parent = Sprite(name, picture, hand, 0, 0, 17, active: false);
+        var parent = Sprite(name, picture, hand, 0, 0, SpaLayout.MaskPiecesOrder, active: false);
         // The spread layer shows only where a piece's mask has been switched off.
         parent.GetComponent<SpriteRenderer>()!.MaskInteraction = MaskInteraction.VisibleOutsideMask;
         return parent;
@@ -65,10 +65,10 @@ internal sealed partial class SpaScene
     private void BuildMaskSet()
     {
         var set = d.MaskTool = Empty("MaskTool", part2, SpaLayout.MaskSetAway.x, SpaLayout.MaskSetAway.y);
-        Sprite("MaskBowl", RoutePicture("mask_bowl"), set, SpaLayout.MaskBowl.x, SpaLayout.MaskBowl.y, 39, SpaLayout.MaskToolScale);
+        Sprite("MaskBowl", RoutePicture("mask_bowl"), set, SpaLayout.MaskBowl.x, SpaLayout.MaskBowl.y, SpaLayout.BesideToolOrder, SpaLayout.MaskToolScale);
         ToolWithTip(SpaNames.MaskBrushTool, "mask_brush", set, SpaLayout.MaskBrush, SpaNames.MaskBrush, SpaLayout.BrushTip, 0.7f);
 
-        var cotton = d.cottonTool = Sprite(SpaNames.Cotton, RoutePicture("cotton_pad"), set, SpaLayout.CottonPad.x, SpaLayout.CottonPad.y, 42, SpaLayout.MaskToolScale);
+        var cotton = d.cottonTool = Sprite(SpaNames.Cotton, RoutePicture("cotton_pad"), set, SpaLayout.CottonPad.x, SpaLayout.CottonPad.y, SpaLayout.ToolTopOrder, SpaLayout.MaskToolScale);
         PickUp(cotton);
         Trigger(cotton, enabled: false, size: new Vec2(1.2f, 1.2f));
         Pulse(cotton, false);
@@ -81,7 +81,7 @@ internal sealed partial class SpaScene
 
     private void BuildSpotStage()
     {
-        var pen = d.SpotTool = Sprite(SpaNames.SpotTool, RoutePicture("spot_pen"), part2, SpaLayout.SpotPenWaiting.x, SpaLayout.SpotPenWaiting.y, 42, SpaLayout.MaskToolScale);
+        var pen = d.SpotTool = Sprite(SpaNames.SpotTool, RoutePicture("spot_pen"), part2, SpaLayout.SpotPenWaiting.x, SpaLayout.SpotPenWaiting.y, SpaLayout.ToolTopOrder, SpaLayout.MaskToolScale);
         PickUp(pen);
         // The box that picks the pen up is the one that dabs: round its tip and the lower end of its body.
         Trigger(pen, enabled: false, size: new Vec2(1.2f, 1.2f), offset: SpaLayout.SpotPenTip);
@@ -93,17 +93,17 @@ internal sealed partial class SpaScene
             var at = MaskRouteArt.Spots[i];
             var spot = Empty($"Spot{i}", spots, at.x, at.y, tag: SpaNames.SpotTag);
             Trigger(spot, size: new Vec2(0.7f, 0.7f));
-            Sprite("Mark", RoutePicture($"spot_{i}"), spot, 0, 0, 17, active: false);
+            Sprite("Mark", RoutePicture($"spot_{i}"), spot, 0, 0, SpaLayout.SpotMarkOrder, active: false);
         }
     }
 
     private void BuildWaxSet()
     {
         var set = d.ThirdToolSet = Empty("ThirdToolSet", part2, SpaLayout.MaskSetAway.x, SpaLayout.MaskSetAway.y);
-        Sprite("WaxPot", RoutePicture("wax_pot"), set, SpaLayout.WaxPot.x, SpaLayout.WaxPot.y, 39, SpaLayout.MaskToolScale);
+        Sprite("WaxPot", RoutePicture("wax_pot"), set, SpaLayout.WaxPot.x, SpaLayout.WaxPot.y, SpaLayout.BesideToolOrder, SpaLayout.MaskToolScale);
         ToolWithTip(SpaNames.WaxSpatulaTool, "wax_spatula", set, SpaLayout.WaxSpatula, SpaNames.WaxTool, SpaLayout.SpatulaTip, 0.75f);
 
-        d.HairLayer = Sprite("Hair", RoutePicture("hair"), hand, 0, 0, 13, active: false);
+        d.HairLayer = Sprite("Hair", RoutePicture("hair"), hand, 0, 0, SpaLayout.HairOrder, active: false);
         var wax = d.waxmaskParent = Pieces("WaxPieces", RoutePicture("wax"), hand);
         var quarter = RoutePicture("wax_piece");
         for (int i = 0; i < MaskRouteArt.WaxPieces.Count; i++)
@@ -115,7 +115,7 @@ internal sealed partial class SpaScene
 
     private void BuildStrips()
     {
-        var applicator = d.stripTool = Sprite(SpaNames.StripTool, RoutePicture("strip_applicator"), part2, SpaLayout.StripToolWaiting.x, SpaLayout.StripToolWaiting.y, 42);
+        var applicator = d.stripTool = Sprite(SpaNames.StripTool, RoutePicture("strip_applicator"), part2, SpaLayout.StripToolWaiting.x, SpaLayout.StripToolWaiting.y, SpaLayout.ToolTopOrder);
         PickUp(applicator);
         Trigger(applicator, enabled: false, size: new Vec2(1.6f, 1.1f), offset: new Vec2(0, -0.11f));
         Pulse(applicator, false);
@@ -128,27 +128,27 @@ internal sealed partial class SpaScene
         {
             var (at, tilt, scale) = MaskRouteArt.StripSlots[i];
             // Lit, the place shows a see-through strip where the next one goes; laying the strip makes it solid.
-            var slot = Sprite($"Strip{i}", RoutePicture("strip"), slots, at.x, at.y, 19, scale, tag: SpaNames.StripTag, active: false, rotation: tilt);
+            var slot = Sprite($"Strip{i}", RoutePicture("strip"), slots, at.x, at.y, SpaLayout.StripOrder, scale, tag: SpaNames.StripTag, active: false, rotation: tilt);
             slot.GetComponent<SpriteRenderer>()!.Color = new Rgba(1, 1, 1, SpaLayout.LitStripAlpha);
             Trigger(slot, size: new Vec2(1.6f, 1.04f));
             // It only takes the press that peels it, and never moves.
             slot.AddComponent(new DragTirn { isStop = true }).Enabled = false;
-            var marker = Sprite("Marker", RoutePicture("strip_marker"), slot, 0, 0, 21, active: false);
+            var marker = Sprite("Marker", RoutePicture("strip_marker"), slot, 0, 0, SpaLayout.StripMarkerOrder, active: false);
             Pulse(marker, true, grow: 1.04f, time: 0.6f);
-            Sprite("Pressed", RoutePicture("strip_pressed"), slot, 0, 0, 20).GetComponent<SpriteRenderer>()!.Color = new Rgba(1, 1, 1, 0);
+            Sprite("Pressed", RoutePicture("strip_pressed"), slot, 0, 0, SpaLayout.StripPressedOrder).GetComponent<SpriteRenderer>()!.Color = new Rgba(1, 1, 1, 0);
 
-            Sprite($"Peeled{i}", peeled, peeledParent, at.x, at.y, 18, scale, active: false, rotation: tilt);
+            Sprite($"Peeled{i}", peeled, peeledParent, at.x, at.y, SpaLayout.PeeledStripOrder, scale, active: false, rotation: tilt);
         }
 
         var rubber = d.stripCollider = Empty(SpaNames.StripRubber, part2, active: false);
         Trigger(rubber, enabled: false, size: SpaLayout.RubberSize);
         rubber.AddComponent(new Drag3 { dragged = rubber });
 
-        var hints = d.stripIndications = Sprite("StripHints", RoutePicture("rub_arrows"), hand, SpaLayout.RubHints.x, SpaLayout.RubHints.y, 30, active: false);
-        var rubHand = Sprite("RubHand", RoutePicture("rub_hand", Skin), hints, -SpaLayout.RubHandSwing, 0, 31, 0.9f);
+        var hints = d.stripIndications = Sprite("StripHints", RoutePicture("rub_arrows"), hand, SpaLayout.RubHints.x, SpaLayout.RubHints.y, SpaLayout.RubHintsOrder, active: false);
+        var rubHand = Sprite("RubHand", RoutePicture("rub_hand", Skin), hints, -SpaLayout.RubHandSwing, 0, SpaLayout.RubHandOrder, 0.9f);
         rubHand.AddComponent(new MoveHelperGen { FinalScale = new Vec3(SpaLayout.RubHandSwing, 0, 0), loopType = LoopType.pingPong, time = 0.7f });
 
-        var card = d.RubText = Sprite("RubCard", RoutePicture("rub_card", Skin), part2, SpaLayout.RubCard.x, SpaLayout.RubCard.y, 31, active: false);
+        var card = d.RubText = Sprite("RubCard", RoutePicture("rub_card", Skin), part2, SpaLayout.RubCard.x, SpaLayout.RubCard.y, SpaLayout.RubCardOrder, active: false);
         Pulse(card, true, grow: 1.05f, time: 0.8f);
     }
 
@@ -172,7 +172,7 @@ internal sealed partial class SpaScene
     private void BuildPolishRemover()
     {
         var removal = d.FourthSet = Empty("FourthSet", part2, SpaLayout.SetAway.x, SpaLayout.SetAway.y);
-        var remover = Sprite(SpaNames.PolishRemover, RoutePicture("polish_remover"), removal, SpaLayout.PolishRemover.x, SpaLayout.PolishRemover.y, 44, SpaLayout.MaskToolScale);
+        var remover = Sprite(SpaNames.PolishRemover, RoutePicture("polish_remover"), removal, SpaLayout.PolishRemover.x, SpaLayout.PolishRemover.y, SpaLayout.NailToolOrder, SpaLayout.MaskToolScale);
         PickUp(remover);
         Trigger(remover, size: new Vec2(1.1f, 1.1f), offset: SpaLayout.RemoverTip);
         Pulse(remover, true);

@@ -6,9 +6,9 @@ using static NailSpa.Game.Common.SceneKit;
 namespace NailSpa.Game.Spa;
 
 /// <summary>
-/// Builds the hand-spa scene "Level1Tirn": part one (the girl, the bowl, jug, dropper, petals, steamer) and
-/// part two (the hand on the table, the tools bar with soap, shower, towel, cutter, file, oil and massage, and the mask
-/// route the brush's button opens after the towel),
+/// Builds the hand-spa scene "Level1Tirn" stage by stage: the bowl (the girl, the bowl, jug, dropper, petals, steamer),
+/// the washing (the hand on the table, the tools bar with soap, shower and towel), the nail care (cutter, file, oil and
+/// massage) and the mask route the brush's button opens after the towel,
 /// and fills the director's and the frame's fields like a scene editor would.
 /// </summary>
 internal sealed partial class SpaScene
@@ -47,11 +47,12 @@ internal sealed partial class SpaScene
         CommonNodes.ExitPanel(scene);
 
         BuildBackground();
-        BuildPartOne();
-        BuildPartTwo();
+        BuildBowl();
+        BuildWashing();
         BuildToolsBar();
         BuildInterface();
         BuildEffects();
+        CommonNodes.CarriedPicture(scene);
     }
 
     private static Sprite[] Themed(string art) => Enumerable.Range(0, FrameNames.ThemeCount).Select(i => SceneKit.Picture($"{art}_{i}")).ToArray();
@@ -62,7 +63,7 @@ internal sealed partial class SpaScene
         frame.bg = bg.GetComponent<UiImage>();
         frame.bgSprites = Themed("spa/spa_bg");
         var tableCanvas = scene.Add(Canvas("TableCanvas"));
-        tableCanvas.GetComponent<Canvas>()!.SortingOrder = 6;
+        tableCanvas.GetComponent<Canvas>()!.SortingOrder = SpaLayout.TableOrder;
         // The table takes the theme's colours; its two looks (with the runner, with the towel) are swapped by the stages.
         d.FirstTable = Picture("spa/table_first", SpaTints.Table(theme));
         d.secondTable = Picture("spa/table_second", SpaTints.Table(theme));
@@ -83,5 +84,25 @@ internal sealed partial class SpaScene
         d.FullScreenEffect = Effects.Celebration(world, "FullScreenEffect", -3, -6.5f, 1);
         d.FullScreenEffect2 = Effects.Celebration(world, "FullScreenEffect2", 3, -6.5f, 0);
         d.ApplyEffect = Effects.Twinkle(world, "ApplyEffect");
+    }
+
+    /// <summary>The level's frame: the progress bar, the bowl's buttons, the hint hand, the level-done panel and the fades.</summary>
+    private void BuildInterface()
+    {
+        // The progress bar under the tools bar.
+        var slider = Image("StatusSlider", "frame/bar_back", front, 590, 300, hits: false, scale: 0.62f);
+        var fill = Image("Fill", "frame/bar_fill", slider, 30, 0);
+        d.StatusSlider = slider.AddComponent(new Slider { Fill = fill.GetComponent<UiImage>() });
+
+        BuildBowlButtons();
+
+        BuildDonePanel();
+
+        // The hint hand of every stage, over the tools, the tools bar and the level-done panel.
+        CommonNodes.IdleHint(top, Picture("frame/hint_press", Skin), () => SpaHints.Next(d, MyScripts.instance));
+
+        var (fadeIn, fadeOut) = CommonNodes.Fades(top);
+        frame.FadeInObj = fadeIn;
+        frame.FadeOutObj = fadeOut;
     }
 }

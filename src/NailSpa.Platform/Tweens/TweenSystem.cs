@@ -276,6 +276,8 @@ public sealed class TweenSystem
         }
     }
 
+    // The callback is found by name on the director's own type; a trimmed build keeps the game's assemblies whole.
+    [System.Diagnostics.CodeAnalysis.UnconditionalSuppressMessage("Trimming", "IL2080", Justification = "The game's assemblies are kept whole in a trimmed build")]
     private void Report(Tween t, float v)
     {
         if (t.UpdateTarget == null || t.UpdateMethod == null) return;

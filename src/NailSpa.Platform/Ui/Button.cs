@@ -11,6 +11,12 @@ public sealed class Button : Component
     public List<Action> OnPointerDown { get; } = new();
     public List<Action> OnPointerUp { get; } = new();
 
+    /// <summary>
+    /// A drag that starts on the button carries it instead of scrolling the tray it lies in: while carried it is
+    /// <see cref="UiSystem.Carried"/>, and letting go anywhere clicks it, as a tap would.
+    /// </summary>
+    public bool Carries { get; set; }
+
     /// <summary>Scale applied while held, for a squishy feel; 1 disables it.</summary>
     public float PressedScale { get; set; } = 0.92f;
 }

@@ -23,6 +23,12 @@ public sealed class UiSystem
     /// <summary>The UI object the platform reports as currently selected (the button last pressed).</summary>
     public Node? CurrentSelected { get; set; }
 
+    /// <summary>The button a drag is carrying (one that <see cref="Button.Carries"/>), while the finger is down.</summary>
+    public Button? Carried { get; private set; }
+
+    /// <summary>From the carried button's place to the finger, in canvas units, as the carrying began.</summary>
+    public Vec2 CarriedGrab { get; private set; }
+
     /// <summary>The world node under the pointer's press, while the pointer is held.</summary>
     public Node? PressedWorldNode { get; private set; }
 
@@ -42,6 +48,9 @@ public sealed class UiSystem
 
     private void Press(Vec2 canvas)
     {
+        // A press outside the picture reaches nothing, however the host came to report it: pieces parked off screen
+        // (a panel waiting to slide in) take no presses.
+        if (MathF.Abs(canvas.x) > Canvas.ReferenceWidth / 2 || MathF.Abs(canvas.y) > Canvas.ReferenceHeight / 2) return;
         var hit = HitUi(canvas);
         Node? worldHit = null;
         if (hit == null)
@@ -84,6 +93,14 @@ public sealed class UiSystem
 
     private void DragUi(Vec2 canvas)
     {
+        if (Carried == null && pressedButton is { Carries: true, Interactable: true } carried && Distance(canvas, pressCanvas) > DragThreshold)
+        {
+            RestoreButtonScale();
+            Carried = carried;
+            var at = carried.Node.Position;
+            CarriedGrab = new Vec2(pressCanvas.x - at.x, pressCanvas.y - at.y);
+        }
+        if (Carried != null) return;
         if (pressedScroll != null && !scrolling && Distance(canvas, pressCanvas) > DragThreshold && pressedSlider == null)
         {
             scrolling = true;
@@ -102,7 +119,8 @@ public sealed class UiSystem
                 RestoreButtonScale();
                 Invoke(b, b.OnPointerUp, "pointer up");
                 var over = HitUi(canvas) ?? (WorldHit() == null ? HitBehind(canvas) : null);
-                if (!scrolling && over != null && FindUp<Button>(over) == b && b.Interactable && b.Node.ActiveInHierarchy)
+                bool letGoCarried = Carried == b;
+                if ((letGoCarried || !scrolling && over != null && FindUp<Button>(over) == b) && b.Interactable && b.Node.ActiveInHierarchy)
                 {
                     CurrentSelected = b.Node;
                     Invoke(b, b.OnClick, "click");
@@ -112,6 +130,7 @@ public sealed class UiSystem
             pressedButton = null;
             pressedSlider = null;
             pressedScroll = null;
+            Carried = null;
             scrolling = false;
             return;
         }
@@ -195,6 +214,7 @@ public sealed class UiSystem
 
     internal void Reset()
     {
+        Carried = null;
         uiPressed = null;
         pressedButton = null;
         pressedSlider = null;

@@ -1,7 +1,6 @@
 using NailSpa.Game.Ads;
 using NailSpa.Game.Corner;
 using NailSpa.Game.Frame;
-using NailSpa.Game.Common;
 using NailSpa.Platform;
 using NailSpa.Platform.Ads;
 using NailSpa.Platform.Testing;

@@ -92,6 +92,28 @@ public sealed class GrownUpsGateTests
     }
 
     [Fact]
+    public void The_back_key_over_the_gate_closes_the_gate_and_no_exit_dialog_opens_beneath_a_tap_meant_for_a_key()
+    {
+        using var game = new AdsGame();
+        var gate = OpenGate(game, "RateUs");
+        var key = game.Host.Named(AdsNames.GateKey(gate.Asked[0]));
+        var exit = ExitPanel.Instance!.Node.GetChild(0);
+
+        game.Host.PressBack();
+        Assert.False(gate.IsOpen);
+        Assert.False(exit.ActiveSelf);
+
+        // The tap that was meant for a key lands on nothing that leaves.
+        game.Host.Tap(key);
+        Assert.Null(game.Host.Device.QuitCode);
+        Assert.Empty(game.Host.Device.OpenedUrls);
+
+        game.Host.PressBack();
+        Assert.True(exit.ActiveSelf);
+        ExitPanel.Instance.No();
+    }
+
+    [Fact]
     public void The_way_to_the_grown_ups_corner_is_behind_the_gate()
     {
         using var game = new AdsGame();

@@ -48,6 +48,8 @@ public class CameraTests
                 child.Choose(LensCategory, 3);
                 child.GoDressUp();
                 child.Host.Run(1f);
+                child.Tap(child.Level.DressUpButton);
+                child.Host.Run(1f);
                 return (child.Host, [child.Level.girl2]);
             }
         }

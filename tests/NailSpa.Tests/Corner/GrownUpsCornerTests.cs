@@ -1,7 +1,6 @@
 using NailSpa.Game.Ads;
 using NailSpa.Game.Corner;
 using NailSpa.Game.Frame;
-using NailSpa.Game.Common;
 using NailSpa.Platform;
 using NailSpa.Platform.Testing;
 
@@ -19,7 +18,7 @@ public sealed class GrownUpsCornerTests
     }
 
     private static bool SwitchShowsOn(HeadlessHost host, string row) =>
-        host.Named(row).Children.First(c => c.Name == CornerNames.Switch).GetComponent<UiImage>()!.Sprite!.Art == "ads/switch_on";
+        host.Named(row).Children.First(c => c.Name == CornerNames.Switch).GetComponent<UiImage>()!.Sprite!.Art == "corner/switch_on";
 
     private static bool Ticked(HeadlessHost host, string row, int option) =>
         host.Named(row).Children.First(c => c.Name == CornerNames.Option(option)).Children.First(c => c.Name == CornerNames.Chosen).ActiveSelf;

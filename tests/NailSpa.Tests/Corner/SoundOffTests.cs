@@ -24,6 +24,18 @@ public sealed class SoundOffTests
     }
 
     [Fact]
+    public async Task With_sound_off_from_the_start_the_desktop_leaves_the_sound_device_alone()
+    {
+        int made = 0;
+        var audio = new NailSpa.Desktop.Audio.DesktopAudio(_ => { made++; return [0f]; }, 22050, new MemoryLog());
+        var engine = new Engine(new SceneRegistry(), new EngineOptions { Audio = audio });
+        engine.Audio.Muted = true;
+        await audio.Prepare(["tap", "win"]);
+        Assert.True(audio.DeviceLeftAlone);
+        Assert.Equal(0, made);
+    }
+
+    [Fact]
     public void Switching_sound_off_in_the_corner_stops_what_sounds_at_once_and_nothing_sounds_after()
     {
         var host = GrownUpsCornerTests.Open();

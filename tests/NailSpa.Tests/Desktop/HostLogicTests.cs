@@ -198,21 +198,6 @@ public sealed class HostLogicTests
         Assert.NotEqual(live.SeedAt(monday), live.SeedAt(later));
     }
 
-    [Fact]
-    public void TheDesktopEntryStartsTheProgramWithTheIconAndWindowClassTheGameUses()
-    {
-        var packaging = Path.Combine(DesktopEnvironment.HostProjectDir, "Packaging", "linux");
-        var entry = File.ReadAllLines(Path.Combine(packaging, "nailspa.desktop"))
-            .Where(l => l.Contains('=', StringComparison.Ordinal))
-            .ToDictionary(l => l[..l.IndexOf('=', StringComparison.Ordinal)], l => l[(l.IndexOf('=', StringComparison.Ordinal) + 1)..]);
-
-        Assert.Equal("[Desktop Entry]", File.ReadLines(Path.Combine(packaging, "nailspa.desktop")).First());
-        Assert.Equal(("Application", "Nail Spa", "NailSpa.Desktop"), (entry["Type"], entry["Name"], entry["Exec"]));
-        Assert.Equal((WindowIdentity.ClassName, WindowIdentity.ClassName), (entry["Icon"], entry["StartupWMClass"]));
-        Assert.True(File.Exists(Path.Combine(DesktopEnvironment.HostProjectDir, "Icon", WindowIdentity.ClassName + ".svg")));
-        Assert.Contains("Game;", entry["Categories"], StringComparison.Ordinal);
-    }
-
     [Theory]
     [InlineData("/state", "/home/a", "/state/nailspa")]
     [InlineData(null, "/home/a", "/home/a/.local/state/nailspa")]

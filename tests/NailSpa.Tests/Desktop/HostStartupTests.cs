@@ -173,8 +173,8 @@ public sealed class HostStartupTests(DesktopHostFixture host)
     {
         // The game's own icon replaces the one the window opens with as soon as it is made (it is 128 pixels square).
         var seen = host.WhileRunning(["--scene", "showcase", "--frames", "100000"], () =>
-            XWindows.TopLevel(host.Display).Any(w => w is { Name: "nailspa", Class: "nailspa", IconWidth: 128, IconHeight: 128 }));
+            XWindows.TopLevel(host.Display).Any(w => w is { Name: "com.nailspa.NailSpa", Class: "com.nailspa.NailSpa", IconWidth: 128, IconHeight: 128 }));
 
-        Assert.True(seen, "no window of class nailspa with its icon: " + string.Join(", ", XWindows.TopLevel(host.Display)));
+        Assert.True(seen, "no window of class com.nailspa.NailSpa with its icon: " + string.Join(", ", XWindows.TopLevel(host.Display)));
     }
 }

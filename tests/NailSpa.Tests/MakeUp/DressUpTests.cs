@@ -184,21 +184,28 @@ public class DressUpTests
     }
 
     [Fact]
-    public void The_celebrate_button_bursts_and_plays_the_fanfare_and_the_back_button_returns_to_the_table()
+    public void The_back_button_returns_to_the_table_and_the_celebrate_button_bursts_plays_the_fanfare_and_ends_the_level()
     {
         var child = InDressUp();
         var d = child.Level;
-
-        child.Tap(d.DressUpButton);
-        Assert.Contains("win", child.Host.Audio.Started);
-        Assert.True(d.fullScreenEffect!.IsPlaying && d.fullscreenEffect2!.IsPlaying);
-        Assert.True(d.girl2.GetComponent<GirlReaction>()!.IsDelighted);
 
         child.OpenDressUp(2);
         child.Tap(d.backButton);
         Assert.All(new[] { d.table, d.Grid2, d.girl, d.doneButton }, n => Assert.True(n.ActiveSelf, n.Name));
         Assert.All(new[] { d.Grid3, d.DressUpButton, d.backButton, d.girl2 }, n => Assert.False(n.ActiveSelf, n.Name));
         Assert.All(d.DressUpGrids, p => Assert.Equal(Closed, p.LocalPosition));
+
+        child.GoDressUp();
+        child.OpenDressUp(2);
+        child.Tap(d.DressUpButton);
+        Assert.Contains("win", child.Host.Audio.Started);
+        Assert.True(d.fullScreenEffect!.IsPlaying && d.fullscreenEffect2!.IsPlaying);
+        Assert.True(d.girl2.GetComponent<GirlReaction>()!.IsDelighted);
+        // The dressing goes; the ways on come once she has shown off.
+        Assert.All(new[] { d.Grid3, d.DressUpButton, d.backButton }, n => Assert.False(n.ActiveSelf, n.Name));
+        Assert.All(d.DressUpGrids, p => Assert.Equal(Closed, p.LocalPosition));
+        child.Host.Run(2f);
+        Assert.True(d.EndingWays!.ActiveSelf);
         Assert.Empty(child.Host.Exceptions);
     }
 }

@@ -88,8 +88,9 @@ public class MakeUpGestureTests
         Assert.Equal(ShoesGroup, d.dummySprite!.Name);
         Assert.True(MakeUpChild.Look(child.Host.Named(ShoesGroup + "Glow")).Enabled);
         Assert.False(MakeUpChild.Look(child.Host.Named(DressGroup + "Glow")).Enabled);
+        // Let go where it was pressed, it is a tap: the shoes fly to her feet by themselves, and then the picture goes.
         child.Host.Release();
-        child.Host.Step();
+        child.Host.Run(Game.NailArt.ItemFlight.Seconds + 0.1f);
         Assert.False(picture.Enabled);
         Assert.False(MakeUpChild.Look(child.Host.Named(ShoesGroup + "Glow")).Enabled);
     }

@@ -45,8 +45,8 @@ public class Drag2TirnTests
     [Theory]
     [InlineData(NailNozzle, MaskTag, true, false, 1)]
     [InlineData(TattooNozzle, MaskTag, true, true, 1)]
-    [InlineData(BlushNozzle, MaskTag, true, true, 0)]
-    [InlineData(ShadowNozzle, MaskTag, true, true, 0)]
+    [InlineData(MakeUpNames.BlushNozzle, MaskTag, true, true, 0)]
+    [InlineData(MakeUpNames.ShadowNozzle, MaskTag, true, true, 0)]
     [InlineData(NailNozzle, "Untagged", false, true, 0)]
     [InlineData("SomethingElse", MaskTag, false, true, 0)]
     public void A_nozzle_switches_off_the_piece_it_touches_and_hands_it_to_its_director(string nozzle, string tag, bool counted, bool maskAfter, int count)

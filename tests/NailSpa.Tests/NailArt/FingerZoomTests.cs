@@ -36,8 +36,8 @@ public class FingerZoomTests
         Assert.Equal(new Vec3(at.x, at.y, -10), child.Nails.FingerView);
 
         child.Host.Run(1.05f);
-        Assert.Equal(Level2Manager.RestingCamera, cam.Node.Position);
-        Assert.Equal(Level2Manager.RestingCameraSize, cam.OrthographicSize, 3);
+        Assert.Equal(NailArtLayout.RestingCamera, cam.Node.Position);
+        Assert.Equal(NailArtLayout.RestingCameraSize, cam.OrthographicSize, 3);
         Assert.Equal(new Vec3(at.x, at.y, -10), child.Nails.FingerView);
         Assert.Equal(finger, child.Nails.Finger);
     }
@@ -63,7 +63,7 @@ public class FingerZoomTests
             Assert.False(Level2Manager.BaseCopy(child.Layer(i))!.Enabled);
             Assert.Null(Level2Manager.BaseCopy(child.Layer(i))!.Sprite);
         }
-        Assert.All(d.DecoGrids, g => Assert.Equal(Level2Manager.GridHidden, g.LocalPosition));
+        Assert.All(d.DecoGrids, g => Assert.Equal(NailArtLayout.GridHidden, g.LocalPosition));
     }
 
     [Fact]

@@ -60,8 +60,8 @@ public class HandAccessoriesTests
         Assert.Equal([true, true, true], new[] { d.BraceletGrids!, d.DecoratedHand!, d.done6! }.Select(n => n.ActiveInHierarchy));
         Assert.Equal([false, false, false, false], new[] { d.done3!, d.FingerButtons!, d.Grid2Parent!, d.SecondWorking! }.Select(n => n.ActiveSelf));
         Assert.True(d.DecoratedHand!.LocalPosition.y > 0.5f, "the hand rises so its wrist shows above the trays");
-        Assert.Equal(Level2Manager.SprayOffStage, d.MaskingTool!.LocalPosition);
-        Assert.Equal(Level2Manager.AccessoryGridShown, d.DecoGrids2[BraceletGrid].LocalPosition);
+        Assert.Equal(NailArtLayout.SprayOffStage, d.MaskingTool!.LocalPosition);
+        Assert.Equal(NailArtLayout.AccessoryGridShown, d.DecoGrids2[BraceletGrid].LocalPosition);
 
         child.OpenAccessories(HandStickerGrid.ToString());
         Assert.True(d.done6!.GetComponent<ScaleHelper2>()!.Enabled, "the done button pulses once a grid was chosen");
@@ -114,7 +114,7 @@ public class HandAccessoriesTests
         Assert.Equal(grid, d.CurrentGrid);
         child.Host.Run(2.1f);
         for (int n = 0; n < d.DecoGrids2.Length; n++)
-            Assert.Equal(n == grid ? Level2Manager.AccessoryGridShown : Level2Manager.GridHidden, d.DecoGrids2[n].LocalPosition);
+            Assert.Equal(n == grid ? NailArtLayout.AccessoryGridShown : NailArtLayout.GridHidden, d.DecoGrids2[n].LocalPosition);
         Assert.Equal(0f, bar.Value);
         if (grid != BraceletGrid)
             Assert.Equal(Enumerable.Range(0, 5).Select(t => t == theme), d.DecoGrids2[grid].Children.Select(c => c.ActiveSelf));
@@ -168,7 +168,7 @@ public class HandAccessoriesTests
         Assert.Same(d.TattoSpriteGlitter[4], Look(tattoo.GetChild(0)).Sprite);
         Assert.Equal(MaskInteraction.VisibleInsideMask, Look(tattoo.GetChild(0)).MaskInteraction);
         Assert.All(d.TattoMaskParent!.Children, p => Assert.True(!Masking(p) && Counting(p), "no glitter yet, every piece ready"));
-        Assert.Equal(Level2Manager.TattooSprayInReach, d.TattoTool!.LocalPosition);
+        Assert.Equal(NailArtLayout.TattooSprayInReach, d.TattoTool!.LocalPosition);
 
         var tattoos = child.AccessoryItems(TattooItems);
         child.Carry(tattoos.GetChild(1), OverTheTray(child, tattoos.GetChild(6)));
@@ -199,7 +199,7 @@ public class HandAccessoriesTests
         Assert.False(Counting(spray.GetChild(0)));
 
         child.Host.Run(0.6f);
-        Assert.Equal(Level2Manager.TattooSprayInReach, spray.LocalPosition);
+        Assert.Equal(NailArtLayout.TattooSprayInReach, spray.LocalPosition);
         var rest = spray.Position;
         child.Host.PressAtWorld(rest);
         child.Host.DragToWorld(rest + new Vec3(-3, 2, 0));
@@ -223,10 +223,10 @@ public class HandAccessoriesTests
         child.OpenAccessories(BraceletGrid.ToString());
 
         Assert.Equal(0, d.SprayCount);
-        Assert.Equal(Level2Manager.SprayParked, d.TattoTool!.LocalPosition);
-        Assert.Equal(Level2Manager.SprayParked, d.MaskingTool!.LocalPosition);
-        Assert.Equal(Level2Manager.PanelShown, d.BracletGrid!.LocalPosition);
-        Assert.Equal(Level2Manager.PanelHidden, d.TattoGrid!.LocalPosition);
+        Assert.Equal(NailArtLayout.SprayParked, d.TattoTool!.LocalPosition);
+        Assert.Equal(NailArtLayout.SprayParked, d.MaskingTool!.LocalPosition);
+        Assert.Equal(NailArtLayout.PanelShown, d.BracletGrid!.LocalPosition);
+        Assert.Equal(NailArtLayout.PanelHidden, d.TattoGrid!.LocalPosition);
     }
 
     [Fact]

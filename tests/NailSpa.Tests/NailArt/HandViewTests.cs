@@ -38,7 +38,7 @@ public class HandViewTests
         Assert.Equal([false, false, false, false], new[] { d.SecondWorking!, d.Grid2Parent!, d.done5!, d.done2! }.Select(n => n.ActiveSelf));
         Assert.Same(d.HandNailSprites[0], d.DNail!.Sprite);
         child.Host.Run(0.55f);
-        Assert.Equal(Level2Manager.SprayParked, d.MaskingTool!.LocalPosition);
+        Assert.Equal(NailArtLayout.SprayParked, d.MaskingTool!.LocalPosition);
     }
 
     [Fact]

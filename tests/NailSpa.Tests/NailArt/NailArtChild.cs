@@ -46,15 +46,25 @@ internal sealed class NailArtChild
     /// <summary>Swipes the tray a button lies in until the button is well inside the screen.</summary>
     public void Reveal(Node button)
     {
-        bool inTray = false;
-        for (var n = button.Parent; n != null; n = n.Parent) inTray |= n.GetComponent<ScrollView>() != null;
+        ScrollView? tray = null;
+        for (var n = button.Parent; n != null && tray == null; n = n.Parent) tray = n.GetComponent<ScrollView>();
+        bool inTray = tray != null;
         for (int swipe = 0; inTray && swipe < 12 && MathF.Abs(button.Position.x) > 800; swipe++)
         {
             float y = button.Position.y, dx = button.Position.x > 0 ? -700 : 700;
-            Host.PressAt(Host.Engine.CanvasToView(new Vec2(-dx / 2, y)));
-            Host.DragTo(Host.Engine.CanvasToView(new Vec2(dx / 2, y)), 8);
+            // A swipe that starts on an item would carry it: start in the gap between two items.
+            float from = Gap(tray!.Content!, -dx / 2);
+            Host.PressAt(Host.Engine.CanvasToView(new Vec2(from, y)));
+            Host.DragTo(Host.Engine.CanvasToView(new Vec2(from + dx, y)), 8);
             Host.Release();
         }
+    }
+
+    /// <summary>The middle of the gap between two neighbouring items of a tray nearest a canvas x.</summary>
+    private static float Gap(Node row, float near)
+    {
+        var xs = row.SelfAndDescendants().Where(c => c.GetComponent<Button>() != null).Select(c => c.Position.x).Order().ToArray();
+        return xs.Zip(xs.Skip(1), (a, b) => (a + b) / 2).MinBy(m => MathF.Abs(m - near));
     }
 
     // ------------------------------------------------------------------ the first part
@@ -74,8 +84,8 @@ internal sealed class NailArtChild
     {
         Host.Press(Nails.FingerButtons!.GetChild(finger));
         Host.Release();
-        WaitUntil(() => Nails.SecondWorking!.ActiveSelf && Camera.OrthographicSize == Level2Manager.RestingCameraSize
-            && Camera.Node.Position == Level2Manager.RestingCamera, 4, "the large finger");
+        WaitUntil(() => Nails.SecondWorking!.ActiveSelf && Camera.OrthographicSize == NailArtLayout.RestingCameraSize
+            && Camera.Node.Position == NailArtLayout.RestingCamera, 4, "the large finger");
     }
 
     // ------------------------------------------------------------------ decorating the large finger
@@ -196,7 +206,7 @@ internal sealed class NailArtChild
         Carry(AccessoryItems(BraceletItems).GetChild(bracelet), Nails.braclet!.Position);
         OpenAccessories(TattooButton);
         Carry(AccessoryItems(TattooItems).GetChild(tattoo), Nails.tatto!.Position);
-        WaitUntil(() => Nails.TattoTool!.LocalPosition == Level2Manager.TattooSprayInReach, 1, "the glitter spray to come");
+        WaitUntil(() => Nails.TattoTool!.LocalPosition == NailArtLayout.TattooSprayInReach, 1, "the glitter spray to come");
         GlitterToTheEnd();
         OpenAccessories(HandStickerGrid.ToString());
         Tap(AccessoryItems(HandStickerItems).GetChild(sticker));

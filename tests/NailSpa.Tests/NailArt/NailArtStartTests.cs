@@ -22,7 +22,7 @@ public class NailArtStartTests
         Assert.Equal([true, true, true, true], new[] { d.ToneGrid!, d.Grid1Parent!, d.Donebutton!, d.DecoratedHand! }.Select(n => n.ActiveSelf));
         Assert.Equal([false, false, false, false, false], new[] { d.NaiGrid!, d.done2!, d.done3!, d.done5!, d.SecondWorking! }.Select(n => n.ActiveSelf));
         Assert.Equal(4, d.UpperOrder);
-        Assert.Equal((Level2Manager.RestingCamera, Level2Manager.RestingCameraSize), (host.Engine.MainCamera!.Node.Position, host.Engine.MainCamera.OrthographicSize));
+        Assert.Equal((NailArtLayout.RestingCamera, NailArtLayout.RestingCameraSize), (host.Engine.MainCamera!.Node.Position, host.Engine.MainCamera.OrthographicSize));
         Assert.Empty(host.Exceptions);
     }
 

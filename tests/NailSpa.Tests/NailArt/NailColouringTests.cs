@@ -75,10 +75,10 @@ public class NailColouringTests
 
         child.OpenKind(kind);
 
-        Assert.All(d.DecoGrids, (g, i) => Assert.Equal(i == kind ? Level2Manager.GridShown : Level2Manager.GridHidden, g.LocalPosition));
+        Assert.All(d.DecoGrids, (g, i) => Assert.Equal(i == kind ? NailArtLayout.GridShown : NailArtLayout.GridHidden, g.LocalPosition));
         Assert.Same(d.DecoGrids[kind].GetComponent<ScrollView>(), d.sr);
         Assert.Equal(pieces, d.Limit);
-        Assert.Equal(Level2Manager.SprayAway, d.MaskingTool!.LocalPosition);
+        Assert.Equal(NailArtLayout.SprayAway, d.MaskingTool!.LocalPosition);
         for (int i = 0; i < LayerCount; i++)
         {
             Assert.Equal(i == kind, child.Layer(i).GetComponent<SpriteRenderer>()!.Enabled);
@@ -127,7 +127,7 @@ public class NailColouringTests
 
         Assert.Same(before, Image(child, ColourLayer));
         Assert.Equal(4, d.decoNUmber);
-        Assert.Equal(Level2Manager.SprayInReach, d.MaskingTool!.LocalPosition);
+        Assert.Equal(NailArtLayout.SprayInReach, d.MaskingTool!.LocalPosition);
         Assert.Equal(0, d.SprayCount);
         Assert.All(Level2Manager.MaskPieces(child.Layer(ColourLayer))!.Children, p => Assert.True(p.GetComponent<SpriteMask>()!.Enabled));
     }
@@ -152,7 +152,7 @@ public class NailColouringTests
         Assert.Same(d.StonesSprites[6], copy.Sprite);
         Assert.Same(d.StonesSprites[6], Image(child, AccentLayer));
         Assert.True(copy.SortingOrder > Level2Manager.BaseCopy(child.Layer(ColourLayer))!.SortingOrder, "the stone lies on the polish");
-        Assert.Equal(Level2Manager.SprayAway, d.MaskingTool!.LocalPosition);
+        Assert.Equal(NailArtLayout.SprayAway, d.MaskingTool!.LocalPosition);
         Assert.Equal(6, d.decoNUmber);
     }
 
@@ -175,6 +175,6 @@ public class NailColouringTests
         Assert.Same(button.GetComponent<UiImage>()!.Sprite, Image(child, AccentLayer));
         Assert.Contains("nailsticker/2_5", copy.Sprite!.Art);
         Assert.True(copy.SortingOrder > Level2Manager.BaseCopy(child.Layer(RainbowLayer))!.SortingOrder, "the sticker lies on the rainbow");
-        Assert.Equal(Level2Manager.SprayAway, d.MaskingTool!.LocalPosition);
+        Assert.Equal(NailArtLayout.SprayAway, d.MaskingTool!.LocalPosition);
     }
 }

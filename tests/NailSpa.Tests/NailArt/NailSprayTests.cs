@@ -117,7 +117,7 @@ public class NailSprayTests
         var child = ReadyToSpray();
         var spray = child.Nails.MaskingTool!;
         var drag = spray.GetComponent<Drag2Tirn>()!;
-        Assert.Equal(Level2Manager.SprayInReach, spray.LocalPosition);
+        Assert.Equal(NailArtLayout.SprayInReach, spray.LocalPosition);
         var box = spray.GetComponent<BoxTrigger>()!;
         var grab = spray.WorldMatrix.Apply(box.Offset);
         child.Host.PressAtWorld(new Vec3(grab.x, grab.y, 0));
@@ -129,7 +129,7 @@ public class NailSprayTests
         child.Host.Step(1, 0.002f);
         Assert.Equal(away - 700 * 0.002f, Vec3.Distance(spray.LocalPosition, drag.startPos), 3);
         child.Host.Step(3);
-        Assert.Equal(Level2Manager.SprayInReach, spray.LocalPosition);
+        Assert.Equal(NailArtLayout.SprayInReach, spray.LocalPosition);
         Assert.False(drag.isDone);
     }
 }

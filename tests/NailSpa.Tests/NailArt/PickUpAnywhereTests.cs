@@ -29,7 +29,7 @@ public class PickUpAnywhereTests
         child.StartDressing();
         child.OpenAccessories(TattooButton);
         child.Carry(child.AccessoryItems(TattooItems).GetChild(0), child.Nails.tatto!.Position);
-        child.WaitUntil(() => child.Nails.TattoTool!.LocalPosition == Level2Manager.TattooSprayInReach, 1, "the glitter puffer to come");
+        child.WaitUntil(() => child.Nails.TattoTool!.LocalPosition == NailArtLayout.TattooSprayInReach, 1, "the glitter puffer to come");
         var puffer = child.Nails.TattoTool!;
         failures.AddRange(PictureGrip.Failures(child.Host, puffer, () => Resting(puffer)));
 

@@ -77,3 +77,38 @@ public class CarriedOnTopTests
         Assert.Equal((-1, true), (Drawn().soapAt, Drawn().inWorld));
     }
 }
+
+[Collection(GameScenesCollection.Name)]
+public class ToolsBarGestureTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tools_bar_button_tapped_or_dragged_off_the_bar_brings_its_tool(bool drag)
+    {
+        var child = new SpaChild();
+        child.PlayPartOne();
+        child.WaitUntil(() => child.Pressable(SpaNames.SoapButton) && child.InPlace(child.Frame.others[SpaNames.SoapButton]), 5, "the soap's button");
+        var button = child.Frame.others[SpaNames.SoapButton];
+        var soap = child.Frame.tools[SpaNames.SoapButton];
+        Assert.False(SpaChildHabits.Seen(soap));
+
+        if (drag)
+        {
+            child.Host.Press(button);
+            child.Host.DragToWorld(child.Spa.SoapBubbleParent.GetChild(0).Position, 15);
+            Assert.NotNull(child.Host.Engine.Ui.Carried);
+            // The button's picture is under the finger, on the canvas drawn over all the others.
+            var carried = child.Host.Named("CarriedPicture");
+            var look = carried.GetChild(0).GetComponent<UiImage>()!;
+            Assert.Same(button.GetComponent<UiImage>()!.Sprite, look.Sprite);
+            var off = child.Host.ViewPointOf(carried) - child.Host.Engine.Input.Position;
+            Assert.True(MathF.Abs(off.x) + MathF.Abs(off.y) < 150, "the picture is under the finger");
+            child.Host.Release();
+        }
+        else child.Host.Tap(button);
+
+        child.WaitUntil(() => !child.Moving(soap) && SpaChildHabits.Seen(soap), 3, "the soap to come");
+        Assert.Null(child.Host.Engine.Ui.Carried);
+    }
+}

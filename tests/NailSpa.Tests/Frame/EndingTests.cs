@@ -1,0 +1,102 @@
+using NailSpa.Game.Frame;
+using NailSpa.Game.MakeUp;
+using NailSpa.Game.NailArt;
+using NailSpa.Game.Spa;
+using NailSpa.Platform;
+using NailSpa.Platform.Testing;
+using NailSpa.Tests.MakeUp;
+using NailSpa.Tests.NailArt;
+using NailSpa.Tests.Spa;
+using static NailSpa.Game.MakeUp.MakeUpNames;
+
+namespace NailSpa.Tests.Frame;
+
+/// <summary>
+/// Every level ends the same way: the girl whole in view, a celebration, ways on, and the idle hand pointing at the way
+/// the level leads to, never back at the button just pressed.
+/// </summary>
+[Collection(GameScenesCollection.Name)]
+public class EndingTests
+{
+    /// <summary>The top of the view left clear by the advertising banner, in canvas units.</summary>
+    private const float ClearTop = Canvas.ReferenceHeight / 2 - NailSpa.Platform.Ads.AdNetwork.BannerHeight;
+
+    /// <summary>Waits idle and says which button the hand taps, or what else it shows.</summary>
+    private static string HintAfterWaiting(HeadlessHost host)
+    {
+        host.Run(6f);
+        return host.Get<IdleHint>().Showing is { } g ? g.IsTap ? g.From.Name : $"carry {g.From.Name}" : "nothing";
+    }
+
+    /// <summary>The hint hand is drawn over the ending: it comes later in the same canvas.</summary>
+    private static void HintDrawnOver(HeadlessHost host, Node ending)
+    {
+        var hint = host.Get<IdleHint>().Node;
+        Assert.Same(ending.Parent, hint.Parent);
+        Assert.True(hint.Parent!.Children.ToList().IndexOf(hint) > hint.Parent.Children.ToList().IndexOf(ending), "the hand is over the ending");
+    }
+
+    /// <summary>The top of the girl's picture on an ending card, in canvas units.</summary>
+    private static float TopOf(Node portrait) =>
+        portrait.Position.y + portrait.GetComponent<UiImage>()!.Size.y / 2 * portrait.LossyScale.y;
+
+    [Fact]
+    public void The_spa_ends_on_its_card_with_the_girl_whole_and_the_hint_on_the_way_to_the_nail_art()
+    {
+        var child = new SpaChild();
+        child.PlayToTheEnd();
+        var done = child.Spa.LevelDonePanel;
+
+        Assert.Equal(SpaNames.DoneNailArt, HintAfterWaiting(child.Host));
+        HintDrawnOver(child.Host, done);
+        Assert.InRange(TopOf(done.Find(SpaNames.DoneGirl)!), 0, ClearTop);
+    }
+
+    [Fact]
+    public void The_nail_art_ends_on_its_card_with_the_girl_whole_and_the_hint_on_the_way_to_the_make_up()
+    {
+        var child = new NailArtChild();
+        child.Frame.LevelUP();
+        child.WaitUntil(() => child.Frame.LevelupPop!.ActiveSelf, 4, "the level-up");
+        var levelUp = child.Frame.LevelupPop!;
+
+        Assert.Equal(NailArtNames.MakeUpWay, HintAfterWaiting(child.Host));
+        HintDrawnOver(child.Host, levelUp);
+        Assert.InRange(TopOf(levelUp.Find(FrameNames.EndingGirl)!), 0, ClearTop);
+        Assert.Equal(FrameNames.MakeUpScene, TapAndSee(child.Host, levelUp.Find(NailArtNames.MakeUpWay)!));
+    }
+
+    private static string TapAndSee(HeadlessHost host, Node button)
+    {
+        host.Tap(button);
+        host.RunUntil(() => host.Engine.Scenes.ActiveSceneName != FrameNames.NailArtScene, 3);
+        return host.SceneName;
+    }
+
+    [Theory]
+    [InlineData(new[] { DressCategory, ShoesCategory, NecklaceCategory })]
+    [InlineData(new[] { NecklaceCategory, DressCategory, ShoesCategory })]
+    [InlineData(new[] { ShoesCategory })]
+    public void The_dress_up_ends_with_her_whole_in_view_ways_on_beside_her_and_the_hint_on_the_next_theme(int[] order)
+    {
+        var child = new MakeUpChild();
+        child.Choose(LensCategory, 1);
+        child.GoDressUp();
+        var d = child.Level;
+        foreach (var category in order) child.DragItem(category, 3, () => child.Slot(Groups[category]).Position);
+
+        child.Tap(d.DressUpButton);
+        Assert.Null(child.Host.Get<IdleHint>().Next()); // not back at the star while she shows off
+        child.WaitUntil(() => d.EndingWays!.ActiveSelf, 3, "the ways on");
+
+        Assert.Equal(NextThemeWay, HintAfterWaiting(child.Host));
+        var cam = child.Host.Engine.MainCamera!;
+        var body = d.girl2.Find(Figure + "/Body")!;
+        var look = body.GetComponent<SpriteRenderer>()!.Sprite!;
+        float top = body.Position.y + look.WorldSize.y / 2 * body.LossyScale.y;
+        float clear = cam.Node.Position.y + cam.OrthographicSize * ClearTop / (Canvas.ReferenceHeight / 2);
+        Assert.True(top <= clear, $"her head reaches {top}, the view is clear up to {clear}");
+        Assert.False(d.DressUpButton.ActiveInHierarchy);
+        Assert.Empty(child.Host.Exceptions);
+    }
+}
