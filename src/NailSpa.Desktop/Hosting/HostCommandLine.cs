@@ -241,6 +241,7 @@ public static class HostCommandLine
             ("~/.local/share/nailspa/settings.json", "The theme, the skin tone, the advertising consent and the other choices."),
             ("~/.config/nailspa/parents.json", "Grown-ups' choices set ahead, e.g. {\"sound\": false, \"stayInGame\": true, \"adsConsent\": \"decline\"}."),
             ("/etc/xdg/nailspa/parents.json", "The same for every account; the user's file and then the command line win over it."),
+            ("~/.local/share/nailspa/photos/", "The photo album: a PNG file a photo, its thumbnail in thumbs/."),
             ("~/.cache/nailspa/art/", "Pictures made from the art, read back at later starts."),
             ("~/.local/state/nailspa/last-error.txt", "What went wrong the last time the game stopped on an unexpected error."),
         ]);
