@@ -36,6 +36,8 @@ public static class AlbumLayout
     public static readonly Vec2 ThumbSize = new(328, 180);
     /// <summary>How many thumbnails are asked for each frame while the album opens, so the first screen is never kept waiting.</summary>
     public const int ThumbsPerFrame = 4;
+    /// <summary>Rows beyond the grid's window whose thumbnails are asked for ahead of a scroll, and beyond which they are let go.</summary>
+    public const float ThumbsAheadRows = 1, ThumbsKeptRows = 3;
     public static readonly Vec2 EmptyFrame = new(0, -20);
     public static readonly Vec2 EmptyCamera = new(0, -30);
     public const float EmptyCameraScale = 1.3f;

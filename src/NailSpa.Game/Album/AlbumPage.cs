@@ -9,7 +9,8 @@ namespace NailSpa.Game.Album;
 /// <summary>
 /// The album: every photo the child took, newest first, as large thumbnails in a grid that scrolls; a tap shows one
 /// big, with arrows (or a swipe) to the next and the one before. Thumbnails are asked for a few a frame once the
-/// album is on screen, so it opens at once and fills in. With no photos it shows an empty frame with the camera.
+/// album is on screen, so it opens at once and fills in, and only for the rows in view or near it, so a long album
+/// keeps few pictures at a time. With no photos it shows an empty frame with the camera.
 /// Behind the grown-ups' gate, a grown-up may delete the photo shown or copy every photo to the Pictures folder.
 /// </summary>
 public sealed class AlbumPage : Behaviour
@@ -40,7 +41,6 @@ public sealed class AlbumPage : Behaviour
     private readonly List<(Node Tile, UiImage Thumb)> tiles = new();
     private IReadOnlyList<Photo> photos = [];
     private int seenVersion = -1;
-    private int thumbsAsked;
     private int framesShown;
     private Vec2? swipeFrom;
 
@@ -69,23 +69,38 @@ public sealed class AlbumPage : Behaviour
 
     public bool GrownUpsOpen => GrownUpsBar?.ActiveSelf ?? false;
 
-    /// <summary>Thumbnails asked for so far (the rest come a few a frame).</summary>
-    public int ThumbsAsked => thumbsAsked;
+    /// <summary>Thumbnails shown now (those of the rows in view and near it; the rest come a few a frame).</summary>
+    public int ThumbsAsked => tiles.Count(t => t.Thumb.Sprite != null);
 
     protected override void Update()
     {
         if (Engine.Photos.Version != seenVersion) Refresh();
         // The album's first frame shows the grid's frames alone; then the thumbnails are asked for a few at a time.
-        if (framesShown++ > 0)
+        if (framesShown++ > 0) FillThumbnails();
+        FollowSwipe();
+    }
+
+    /// <summary>Asks for a few thumbnails of the rows in view (or about to be), newest first; lets go of those far out of view.</summary>
+    private void FillThumbnails()
+    {
+        if (Content == null) return;
+        int asked = 0;
+        for (int i = 0; i < tiles.Count; i++)
         {
-            for (int i = 0; i < L.ThumbsPerFrame && thumbsAsked < tiles.Count; i++, thumbsAsked++)
+            var (tile, thumb) = tiles[i];
+            float fromMiddle = MathF.Abs(tile.LocalPosition.y + Content.LocalPosition.y);
+            if (fromMiddle > L.GridSize.y / 2 + L.ThumbsKeptRows * L.TileSpacing.y)
             {
-                var thumb = tiles[thumbsAsked].Thumb;
-                thumb.Sprite = PhotoAlbum.Thumbnail(photos[thumbsAsked]);
+                if (thumb.Sprite == null) continue;
+                thumb.Sprite = null;
+                thumb.Node.SetActive(false);
+            }
+            else if (thumb.Sprite == null && fromMiddle <= L.GridSize.y / 2 + L.ThumbsAheadRows * L.TileSpacing.y && asked++ < L.ThumbsPerFrame)
+            {
+                thumb.Sprite = PhotoAlbum.Thumbnail(photos[i]);
                 thumb.Node.SetActive(true);
             }
         }
-        FollowSwipe();
     }
 
     /// <summary>Bound to a tile: shows its photo big.</summary>
@@ -189,7 +204,6 @@ public sealed class AlbumPage : Behaviour
         if (Content == null || Grid == null) return;
         foreach (var (tile, _) in tiles) Engine.Destroy(tile);
         tiles.Clear();
-        thumbsAsked = 0;
         int rows = (photos.Count + L.Columns - 1) / L.Columns;
         float height = MathF.Max(L.GridSize.y, rows * L.TileSpacing.y + L.TileSpacing.y - L.ThumbSize.y);
         Grid.ContentSize = new Vec2(L.GridSize.x, height);

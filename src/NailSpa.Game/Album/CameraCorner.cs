@@ -23,7 +23,8 @@ internal static class CameraCorner
         var buttons = camera.Buttons = Empty("CameraButtons", holder, at.x, at.y, active: false);
         var button = camera.Button = Button(AlbumNames.CameraButton, "album/camera", buttons, 0, 0, camera.TakePhoto, scale: L.CameraScale);
         camera.FullBadge = Image(AlbumNames.FullBadge, "album/full", button, L.FullBadgeOffset.x, L.FullBadgeOffset.y, active: false);
-        camera.AlbumIcon = Image(AlbumNames.CameraAlbum, "album/album", buttons, L.CameraAlbumOffset.x, L.CameraAlbumOffset.y, scale: L.CameraAlbumScale);
+        // The little album answers a tap with a hop; it stays in the level (the album opens from the main menu).
+        camera.AlbumIcon = Button(AlbumNames.CameraAlbum, "album/album", buttons, L.CameraAlbumOffset.x, L.CameraAlbumOffset.y, camera.HopAlbum, scale: L.CameraAlbumScale);
 
         camera.Flash = Image(AlbumNames.Flash, Picture("frame/fade"), holder, 0, 0, L.Screen, active: false)
             .GetComponent<UiImage>();

@@ -59,6 +59,12 @@ public sealed class PhotoCamera : Behaviour
         StartSequence(Develop());
     }
 
+    /// <summary>Bound to the little album: it hops, as it does when a photo lands in it.</summary>
+    public void HopAlbum()
+    {
+        if (AlbumIcon != null && Tween.On(AlbumIcon).Count == 0) Tween.PunchScale(AlbumIcon, new Vec3(0.25f, 0.25f, 0), 0.5f);
+    }
+
     protected override void Update()
     {
         bool shown = ShownWith.Length > 0 && Array.TrueForAll(ShownWith, n => n.ActiveInHierarchy);
@@ -112,7 +118,7 @@ public sealed class PhotoCamera : Behaviour
                 yield return null;
             }
             FlyingPhoto.SetActive(false);
-            Tween.PunchScale(AlbumIcon, new Vec3(0.25f, 0.25f, 0), 0.5f);
+            HopAlbum();
         }
         busy = false;
     }

@@ -21,7 +21,8 @@ public sealed class AlbumSceneTests : IDisposable
     private void Keep(int count)
     {
         using var album = new PhotoAlbum(Photos, new MemoryLog());
-        for (int i = 0; i < count; i++) album.Add(PhotoPixels.Plain(PhotoAlbum.PhotoWidth, PhotoAlbum.PhotoHeight, new Rgba(i / 10f, 0.5f, 0.5f, 1)), new DateTime(2027, 1, 1, i, 0, 0, DateTimeKind.Utc));
+        // Small pictures: the album keeps any size, and these tests look at the files' names, not their pixels.
+        for (int i = 0; i < count; i++) album.Add(PhotoPixels.Plain(64, 36, new Rgba(i / 50f, 0.5f, 0.5f, 1)), new DateTime(2027, 1, 1, i / 60, i % 60, 0, DateTimeKind.Utc));
         album.Flush();
     }
 
@@ -66,7 +67,7 @@ public sealed class AlbumSceneTests : IDisposable
         Assert.Equal(9, page.ThumbsAsked);
         var thumbs = Enumerable.Range(0, 9).Select(i => host.Named(AlbumNames.Tile(i)).GetChild(0).GetComponent<UiImage>()!.Sprite!.Art).ToList();
         Assert.Equal(page.Shown.Select(p => PhotoAlbum.ArtPrefix + p.ThumbPath), thumbs);
-        Assert.Equal(Enumerable.Range(0, 9).Reverse().Select(h => $"20270101-{h:D2}0000-000"), page.Shown.Select(p => p.Id));
+        Assert.Equal(Enumerable.Range(0, 9).Reverse().Select(m => $"20270101-00{m:D2}00-000"), page.Shown.Select(p => p.Id));
         // The newest are at the top, left to right.
         var (first, second, fifth) = (host.Named(AlbumNames.Tile(0)).Position, host.Named(AlbumNames.Tile(1)).Position, host.Named(AlbumNames.Tile(4)).Position);
         Assert.True(first.x < second.x && first.y == second.y && fifth.y < first.y);
@@ -178,5 +179,31 @@ public sealed class AlbumSceneTests : IDisposable
         host.Tap(host.Named(AlbumNames.MenuAlbumButton));
         host.Step(2);
         Assert.False(Page(host).GrownUpsOpen);
+    }
+
+    [Fact]
+    public void A_long_album_shows_the_thumbnails_of_the_rows_in_view_and_a_scroll_brings_the_others_in()
+    {
+        Keep(48);
+        var host = Open();
+        var page = Page(host);
+        host.Step(20);
+        bool Shows(int tile) => host.Named(AlbumNames.Tile(tile)).GetChild(0).GetComponent<UiImage>()!.Sprite != null;
+        Assert.True(Shows(0) && Shows(AlbumLayout.Columns * 4));
+        Assert.False(Shows(47), "the oldest, far below, is not asked for yet");
+        int shown = page.ThumbsAsked;
+        Assert.InRange(shown, 16, 28);
+
+        // The child drags the grid up, to the end.
+        for (int i = 0; i < 4; i++)
+        {
+            host.PressAt(new Vec2(640, 600));
+            host.DragTo(new Vec2(640, 60), 12);
+            host.Release();
+        }
+        host.Step(20);
+        Assert.True(Shows(47), "the oldest came in");
+        Assert.False(Shows(0), "the newest, far above now, were let go");
+        Assert.InRange(page.ThumbsAsked, 16, 28);
     }
 }
