@@ -17,25 +17,31 @@
 #     drawn, read back, encoded and written meanwhile), against a plain frame (the median) of the same run; and opening
 #     an album of 200 photos from the main menu: the longest frame and how long until its first screen shows, against
 #     the longest frame of the second before the switch.
-# Usage: scripts/bench-desktop.sh [--runs N] [--jit] [--nail-art | --album] [--reference DIR_WITH_NailSpa.Desktop.dll]
+# Usage: scripts/bench-desktop.sh [--runs N] [--jit | --player] [--nail-art | --start-up | --album] [--reference DIR_WITH_NailSpa.Desktop.dll]
 #   --reference  an older build (e.g. main's, built with -c Release) to hold the stress scene and the start-up against.
-#   --jit  measure a plain build instead of the ReadyToRun one players get from publishing.
+#   --jit  measure a plain build (as dotnet run's) instead of the ReadyToRun one the README's publish command makes.
+#   --player  measure the installable player's build (the linux-x64 publish profile), started by its own launcher.
 #   --nail-art  only the first frames and the nail-art level.
+#   --start-up  only the start-up: first frames (main menu warm, cold, with nothing cached; the levels opened directly)
+#     and each level's peak resident memory, each against the floor run in turn with it, in the same caches.
 #   --album  only the photo album.
 set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")/.."
 
 runs=5
-r2r=true
+build=r2r
 reference=""
 everything=true
+startup_only=false
 album_only=false
 while [ "$#" -gt 0 ]; do
     case "$1" in
         --runs) runs="$2"; shift 2 ;;
-        --jit) r2r=false; shift ;;
+        --jit) build=jit; shift ;;
+        --player) build=player; shift ;;
         --nail-art) everything=false; shift ;;
-        --album) everything=false; album_only=true; shift ;;
+        --start-up) startup_only=true; everything=false; shift ;;
+        --album) album_only=true; everything=false; shift ;;
         --reference) reference="$2"; shift 2 ;;
         *) echo "unknown option $1" >&2; exit 2 ;;
     esac
@@ -44,14 +50,18 @@ done
 bash scripts/setup-linux.sh >/dev/null
 work="$(mktemp -d)"
 trap 'rm -rf "$work"' EXIT
-if $r2r; then
-    dotnet publish src/NailSpa.Desktop/NailSpa.Desktop.csproj -c Release -r linux-x64 --self-contained false \
-        -p:PublishReadyToRun=true -o "$work/app" -nologo -v q >/dev/null
-    dll="$work/app/NailSpa.Desktop.dll"
-else
-    dotnet build src/NailSpa.Desktop/NailSpa.Desktop.csproj -c Release -nologo -v q >/dev/null
-    dll="src/NailSpa.Desktop/bin/Release/net10.0/NailSpa.Desktop.dll"
-fi
+case "$build" in
+    r2r)
+        dotnet publish src/NailSpa.Desktop/NailSpa.Desktop.csproj -c Release -r linux-x64 --self-contained false \
+            -p:PublishReadyToRun=true -o "$work/app" -nologo -v q >/dev/null
+        dll="$work/app/NailSpa.Desktop.dll" ;;
+    player)
+        dotnet publish src/NailSpa.Desktop/NailSpa.Desktop.csproj -p:PublishProfile=linux-x64 -o "$work/app" -nologo -v q >/dev/null
+        dll="$work/app/NailSpa.Desktop" ;;
+    jit)
+        dotnet build src/NailSpa.Desktop/NailSpa.Desktop.csproj -c Release -nologo -v q >/dev/null
+        dll="src/NailSpa.Desktop/bin/Release/net10.0/NailSpa.Desktop.dll" ;;
+esac
 
 export ALSOFT_DRIVERS=null
 mkdir -p "$work/data" "$work/warm"
@@ -61,8 +71,11 @@ mkdir -p "$work/data" "$work/warm"
 run() {
     local app="$1"
     shift
+    local launch=(dotnet "$app")
+    # The player's build starts by its own launcher, as installed.
+    [ "${app%.dll}" = "$app" ] && launch=("$app")
     XDG_CACHE_HOME="${XDG_CACHE_HOME:-$work/warm}" xvfb-run -a -s "-screen 0 1920x1080x24" \
-        dotnet "$app" --size 1280x720 --data-dir "${DATA_DIR:-$work/data}" "$@"
+        "${launch[@]}" --size 1280x720 --data-dir "${DATA_DIR:-$work/data}" "$@"
 }
 # field TEXT PATTERN: the number after PATTERN in the bench output.
 field() { grep -o "$2 [0-9.]*" <<<"$1" | head -1 | awk '{print $NF}'; }
@@ -72,12 +85,29 @@ verdict() { awk -v r="${1%x}" -v g="$2" 'BEGIN {print (r <= g ? "met" : "NOT met
 rows=()
 row() { rows+=("$(printf '| %s | %s | %s | %s | %s |' "$@")"); }
 
-first_frames() { # first_frames N [ENV=...] DLL OPTIONS...: median first frame of N runs
-    local n="$1"
-    shift
-    for _ in $(seq "$n"); do
-        field "$("$@")" "first frame"
-    done | median
+# turns N FIELD CACHE FRAMES GAME_OPTIONS...: N runs of FRAMES frames each of the floor and the game taking turns (so a
+# busy spell of the machine weighs on both alike), both with the caches CACHE names: "warm" (kept), "cold" (the art
+# cache emptied before each run; the GL driver's shader cache, kept in the same folder, stays, as on a player's machine
+# after any earlier GL program) or "fresh" (nothing cached at all: a machine's very first start). Prints the medians
+# of FIELD, the floor's then the game's.
+turns() {
+    local n="$1" what="$2" cache="$3" frames="$4" i home pairs
+    shift 4
+    pairs=$(for i in $(seq "$n"); do
+        home="$work/warm"
+        [ "$cache" = fresh ] && home="$work/fresh$i"
+        [ "$cache" = cold ] && rm -rf "$work/warm/nailspa/art"
+        echo "$(field "$(XDG_CACHE_HOME="$home" run "$dll" --bare --frames "$frames")" "$what")" \
+            "$(field "$(XDG_CACHE_HOME="$home" run "$dll" --bench --frames "$frames" "$@")" "$what")"
+    done)
+    echo "$(awk '{print $1}' <<<"$pairs" | median) $(awk '{print $2}' <<<"$pairs" | median)"
+}
+# first_row LABEL GOAL CACHE GAME_OPTIONS...: a first-frame row, game against the floor in turns.
+first_row() {
+    local label="$1" goal="$2" cache="$3" f g
+    shift 3
+    read -r f g <<<"$(turns "$runs" "first frame" "$cache" 2 "$@")"
+    row "$label" "$g ms" "$f ms" "$(ratio "$g" "$f")" "$(verdict "$(ratio "$g" "$f")" "$goal")"
 }
 
 of() { local pattern="$1"; shift; for r in "$@"; do field "$r" "$pattern"; done | median; }
@@ -133,25 +163,15 @@ if $album_only; then
     exit 0
 fi
 
-echo "== first frames ($runs runs each)"
-floor_first=$(first_frames "$runs" run "$dll" --bare --frames 2)
+echo "== first frames ($runs runs each, game and floor in turn)"
 run "$dll" --bench --scene MainMenu --frames 2 >/dev/null # fills the warm cache
-warm_first=$(first_frames "$runs" run "$dll" --bench --scene MainMenu --frames 2)
-# Cold: the game's art cache emptied before each run (the GL driver keeps its own shader cache in the same
-# folder; that one stays, as it does on a player's machine after any earlier GL program).
-cold_first=$(for _ in $(seq "$runs"); do
-    rm -rf "$work/warm/nailspa/art"
-    field "$(run "$dll" --bench --scene MainMenu --frames 2)" "first frame"
-done | median)
-# Nothing cached at all, the driver's shaders included: a machine's very first start.
-fresh_first=$(for i in $(seq "$runs"); do
-    field "$(XDG_CACHE_HOME="$work/fresh$i" run "$dll" --bench --scene MainMenu --frames 2)" "first frame"
-done | median)
-spa_first=$(first_frames "$runs" run "$dll" --bench --scene Level1Tirn --frames 2)
-row "first frame, main menu, warm art cache" "$warm_first ms" "$floor_first ms" "$(ratio "$warm_first" "$floor_first")" "$(verdict "$(ratio "$warm_first" "$floor_first")" 2)"
-row "first frame, main menu, cold art cache" "$cold_first ms" "$floor_first ms" "$(ratio "$cold_first" "$floor_first")" "$(verdict "$(ratio "$cold_first" "$floor_first")" 3)"
-row "first frame, main menu, nothing cached (art nor GL shaders)" "$fresh_first ms" "$floor_first ms" "$(ratio "$fresh_first" "$floor_first")" "(no goal)"
-row "first frame, Level1Tirn, warm cache" "$spa_first ms" "$floor_first ms" "$(ratio "$spa_first" "$floor_first")" "(no goal)"
+first_row "first frame, main menu, warm art cache" 1.5 warm --scene MainMenu
+first_row "first frame, main menu, cold art cache" 1.5 cold --scene MainMenu
+first_row "first frame, main menu, nothing cached (art nor GL shaders)" 2 fresh --scene MainMenu
+for scene in Level1Tirn Level2tirn Level5; do
+    run "$dll" --bench --scene "$scene" --frames 2 >/dev/null
+    first_row "first frame, $scene opened directly, warm cache" 1.5 warm --scene "$scene"
+done
 if [ -n "$reference" ]; then
     run "$reference/NailSpa.Desktop.dll" --bench --scene MainMenu --frames 2 >/dev/null
     # The two builds take turns, so a busy spell of the machine weighs on both alike.
@@ -162,7 +182,14 @@ if [ -n "$reference" ]; then
     ref_first=$(awk '{print $2}' <<<"$pairs" | median)
     row "first frame, main menu, warm art cache, against the reference build" "$game_first ms" "$ref_first ms (reference build)" "$(ratio "$game_first" "$ref_first")" "$(verdict "$(ratio "$game_first" "$ref_first")" 1)"
 fi
-
+if $startup_only; then
+    echo "== peak resident memory (300 frames, $runs runs each, game and floor in turn)"
+    for scene in MainMenu Level1Tirn Level2tirn Level5; do
+        read -r f g <<<"$(turns "$runs" "peak resident" warm 300 --scene "$scene")"
+        row "peak resident memory, $scene opened directly" "$g MiB" "$f MiB" "$(ratio "$g" "$f")" "$(awk -v m="$g" 'BEGIN {print (m < 200 ? "met (< 200 MiB)" : "NOT met (>= 200 MiB)")}')"
+    done
+fi
+if ! $startup_only; then
 echo "== nail art"
 # The level opened at its nail grid, as the spa's done panel opens it, without an interstitial over it.
 nail() {
@@ -198,9 +225,11 @@ for stage in finger dressing; do
     row "Level2tirn longest frame, $opened" "$g ms" "$f ms (median, same run)" "$(ratio "$g" "$f")" "$(verdict "$(ratio "$g" "$f")" 3)"
 done
 
+fi
+
 if $everything; then
 echo "== scene switches"
-mapfile -t scenes < <(dotnet "$dll" --list-scenes)
+mapfile -t scenes < <(if [ "${dll%.dll}" = "$dll" ]; then "$dll" --list-scenes; else dotnet "$dll" --list-scenes; fi)
 for from in "${scenes[@]}"; do
     for to in "${scenes[@]}"; do
         out=$(run "$dll" --scene "$from" --bench-switch "$to" --frames 320)

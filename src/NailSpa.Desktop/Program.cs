@@ -15,6 +15,12 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        if (args is [ShippedPictures.MakeCommand, var folder])
+        {
+            // The build's own step: no window, nothing of the player's touched.
+            Console.WriteLine($"nailspa: {ShippedPictures.Make(folder, HostScenes.Art(), HostScenes.Create(), HostScenes.First)} pictures made in {folder}");
+            return 0;
+        }
         var read = HostCommandLine.Read(args);
         if (read.AsksForHelp)
         {

@@ -25,10 +25,22 @@ public sealed class ArtDiskCache
     private const int HeaderBytes = 10 * 4;
     private const int OpaqueFlag = 1;
 
-    public ArtDiskCache(string? folder) => Folder = folder;
+    /// <param name="folder">Where pictures are kept, or null for nowhere.</param>
+    /// <param name="shipped">A folder of pictures made when the game was built, only ever read (see <see cref="ShippedFolder"/>).</param>
+    public ArtDiskCache(string? folder, string? shipped = null)
+    {
+        Folder = folder;
+        Shipped = shipped;
+    }
 
     /// <summary>The folder, or null when pictures are not kept (nowhere to write).</summary>
     public string? Folder { get; }
+
+    /// <summary>The read-only folder of pictures shipped with the game, or null.</summary>
+    public string? Shipped { get; }
+
+    /// <summary>Where the pictures made when the game was built lie: "pictures" beside the program.</summary>
+    public static string ShippedFolder() => Path.Combine(AppContext.BaseDirectory, "pictures");
 
     /// <summary>The user's cache folder (XDG cache home), "nailspa/art".</summary>
     public static string? DefaultFolder()
@@ -64,15 +76,15 @@ public sealed class ArtDiskCache
     }
 
     /// <summary>True when a picture of this name is kept (not checked: reading it may still find it damaged).</summary>
-    public bool Has(string name) => Folder is not null && File.Exists(Path.Combine(Folder, name));
+    public bool Has(string name) =>
+        (Folder is not null && File.Exists(Path.Combine(Folder, name))) || (Shipped is not null && File.Exists(Path.Combine(Shipped, name)));
 
-    public BakedPixels? TryRead(string name)
+    public BakedPixels? TryRead(string name) =>
+        (Folder is null ? null : Read(Path.Combine(Folder, name), deleteDamaged: true))
+        ?? (Shipped is null ? null : Read(Path.Combine(Shipped, name), deleteDamaged: false));
+
+    private static BakedPixels? Read(string path, bool deleteDamaged)
     {
-        if (Folder is null)
-        {
-            return null;
-        }
-        var path = Path.Combine(Folder, name);
         try
         {
             using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
@@ -112,7 +124,10 @@ public sealed class ArtDiskCache
         }
         catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
         {
-            TryDelete(path);
+            if (deleteDamaged)
+            {
+                TryDelete(path);
+            }
             return null;
         }
     }

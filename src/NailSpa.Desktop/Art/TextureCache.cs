@@ -132,13 +132,18 @@ public sealed class TextureCache : IDisposable
     /// Blocks until the frame's pictures are all uploaded, or the time is up; true when they are.
     /// Only for frames that may wait: the game's very first, and screenshots, which must not depend on timing.
     /// </summary>
-    public bool WaitFor(RenderFrame frame, TimeSpan timeout)
+    public bool WaitFor(RenderFrame frame, TimeSpan timeout) => WaitUntil(() => Prepare(frame), timeout);
+
+    /// <summary>Waits, as <see cref="WaitFor(RenderFrame, TimeSpan)"/> does, for one picture drawn beside the frame (the host's own).</summary>
+    public bool WaitFor(Sprite sprite, TimeSpan timeout) => WaitUntil(() => Lookup(sprite, out _), timeout);
+
+    private bool WaitUntil(Func<bool> ready, TimeSpan timeout)
     {
         var clock = Stopwatch.StartNew();
         while (true)
         {
             Upload(TimeSpan.MaxValue);
-            if (Prepare(frame))
+            if (ready())
             {
                 return true;
             }

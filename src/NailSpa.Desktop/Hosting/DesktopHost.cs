@@ -9,6 +9,7 @@ using NailSpa.Desktop.Capture;
 using NailSpa.Desktop.Device;
 using NailSpa.Desktop.Display;
 using NailSpa.Desktop.Input;
+using NailSpa.Game.Corner;
 using NailSpa.Platform;
 using NailSpa.Platform.Ads;
 using XnaGame = Microsoft.Xna.Framework.Game;
@@ -42,6 +43,8 @@ public sealed class DesktopHost : XnaGame
     private readonly BenchRecorder? bench;
     private LocalAdNetwork? ads;
     private AdsOverlay? adsOverlay;
+    private PointerHand? hand;
+    private (Vector2 At, Vector2 Size)? handPlace;
     private RenderFrame shown = new();
     private RenderFrame next = new();
     private Engine? engine;
@@ -118,6 +121,7 @@ public sealed class DesktopHost : XnaGame
         });
         gpu = new ViewResources(GraphicsDevice, startup.Bakery, log, viewWidth, viewHeight, options.OffScreen);
         adsOverlay = new AdsOverlay(GraphicsDevice, gpu.Textures, ads);
+        hand = new PointerHand(GraphicsDevice, gpu.Textures);
         engine.Scenes.LoadNow(startup.FirstScene);
         curtain.Opened(engine.Scene);
         // Order the new scene's pictures now; they are made while its first frame runs.
@@ -132,6 +136,7 @@ public sealed class DesktopHost : XnaGame
             darkroom?.Finish(gpu.Renderer, gpu.Textures);
         }
         darkroom?.Dispose();
+        hand?.Dispose();
         gpu?.Dispose();
         // A photo being written is finished before the process ends.
         photos?.Dispose();
@@ -173,13 +178,16 @@ public sealed class DesktopHost : XnaGame
         var seconds = options.FixedSteps ? FrameSeconds : (float)gameTime.ElapsedGameTime.TotalSeconds;
         var window = Letterbox.Fit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
         var sample = adsOverlay!.Route(pointer.Read(window, viewWidth, viewHeight, IsActive), viewWidth, viewHeight, seconds);
+        // The grown-ups' big pointer stands in for the system's arrow while it is drawn.
+        handPlace = PointerHand.Place(GrownUpChoices.BigPointerIn(engine.Settings), pointer.Touching, pointer.Raw, viewWidth, viewHeight, hand!.Sprite);
+        IsMouseVisible = handPlace is null;
         if (pointerWasDown && !sample.Down)
         {
             bench?.Released();
         }
         pointerWasDown = sample.Down;
         engine.Input.SetPointer(sample.X, sample.Y, sample.Down);
-        engine.Input.SetKey(Key.Escape, IsActive && Keyboard.GetState().IsKeyDown(Keys.Escape));
+        KeysAndPads.Feed(engine.Input, IsActive);
 
         if (bench is not null && options.SwitchTo is { } to && bench.Frames == BenchRecorder.SwitchAtFrame)
         {
@@ -225,6 +233,14 @@ public sealed class DesktopHost : XnaGame
         var (target, view) = gpu.ViewTarget();
         gpu.Renderer.Draw(shown, target, adsOverlay!.GameBox(view));
         adsOverlay.Draw(target, view);
+        if (handPlace is { } place)
+        {
+            if (options.WaitForArt)
+            {
+                gpu.Textures.WaitFor(hand!.Sprite, ArtWaitLimit);
+            }
+            hand!.Draw(target, view, place);
+        }
         bench?.Phase("draw", started);
         framesDrawn++;
         if (framesDrawn == options.RunFrames && !options.Bench)

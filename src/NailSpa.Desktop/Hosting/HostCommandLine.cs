@@ -3,6 +3,7 @@ using System.CommandLine.Help;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using NailSpa.Game.Corner;
+using NailSpa.Game.Frame.Ways;
 
 namespace NailSpa.Desktop.Hosting;
 
@@ -72,6 +73,21 @@ public static class HostCommandLine
         var calm = new Option<bool>("--calm") { Description = "Calmer motion: nothing pulses, bobs or spins on its own; small celebrations." };
         var stay = new Option<bool>("--stay") { Description = "Stay in the game: Escape and the window's close button do not leave (the grown-ups' corner does)." };
         var bigPointer = new Option<bool>("--big-pointer") { Description = "A big cartoon hand in place of the mouse pointer." };
+        var tapToCarry = new Option<bool>("--tap-to-carry") { Description = "Tap to carry: a tap picks a tool up, it follows the pointer, the next tap puts it down." };
+        var keys = new Option<bool>("--keys") { Description = "Keys or a game controller: arrows or the stick move a big pointer, Space/Enter/A press, Tab steps on." };
+        var oneSwitch = new Option<bool>("--switch") { Description = "One switch: a highlight steps through what can be touched; any key picks it." };
+        var scanSeconds = new Option<float?>("--scan-seconds")
+        {
+            HelpName = "S",
+            Description = $"How long the switch's highlight rests on each thing ({PlayWays.FastestScanSeconds}-{PlayWays.SlowestScanSeconds} s, usually {PlayWays.UsualScanSeconds}).",
+            CustomParser = r =>
+            {
+                var word = r.Tokens.Count > 0 ? r.Tokens[0].Value : "";
+                if (float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s >= PlayWays.FastestScanSeconds && s <= PlayWays.SlowestScanSeconds) return s;
+                r.AddError($"--scan-seconds wants a number of seconds from {PlayWays.FastestScanSeconds} to {PlayWays.SlowestScanSeconds}, got '{word}'");
+                return null;
+            },
+        };
         var consent = new Option<int?>("--consent")
         {
             HelpName = "agree|decline",
@@ -91,7 +107,7 @@ public static class HostCommandLine
         // Every option, in the group its help is listed under (and in the order it is listed).
         var declared = new List<(Option Option, Group Group)>();
         void Declare(Group group, params Option[] options) => declared.AddRange(options.Select(o => (o, group)));
-        Declare(Group.Player, fullScreen, size, dataDir, noSound, calm, stay, bigPointer, consent);
+        Declare(Group.Player, fullScreen, size, dataDir, noSound, calm, stay, bigPointer, tapToCarry, keys, oneSwitch, scanSeconds, consent);
         Declare(Group.Developer, scene, screenshot, screenCapture, frames, pointer, offScreen, bench, benchSwitch, bare, listScenes);
         Declare(Group.Player, help, helpAll, version);
 
@@ -146,6 +162,10 @@ public static class HostCommandLine
             if (parsed.GetValue(flag)) choices[key] = value;
         }
         if (parsed.GetValue(consent) is { } answer) choices[GrownUpChoices.ConsentKey] = answer;
+        var ways = new[] { (tapToCarry, PlayWay.TapToCarry), (keys, PlayWay.Keys), (oneSwitch, PlayWay.Switch) }.Where(w => parsed.GetValue(w.Item1)).ToList();
+        if (ways.Count > 1) return new Reading(null, "choose one way of playing: --tap-to-carry, --keys or --switch", parsed);
+        if (ways.Count == 1) choices[GrownUpChoices.PlayWayKey] = (int)ways[0].Item2;
+        if (parsed.GetValue(scanSeconds) is { } seconds) choices[GrownUpChoices.ScanTenthsKey] = (int)MathF.Round(seconds * 10);
         options = options with { Choices = choices };
         if (parsed.GetValue(size) is { } wh)
         {

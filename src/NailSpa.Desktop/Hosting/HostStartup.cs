@@ -80,7 +80,7 @@ public sealed class HostStartup : IDisposable
 
     /// <summary>Checks what the run asks for and sets the first frame's work going; throws <see cref="HostOptionsException"/> for an unknown scene.</summary>
     public static HostStartup Begin(HostOptions options, ILog log) =>
-        Begin(options, log, HostScenes.Create(), HostScenes.Art(), new ArtDiskCache(ArtDiskCache.DefaultFolder()));
+        Begin(options, log, HostScenes.Create(), HostScenes.Art(), new ArtDiskCache(ArtDiskCache.DefaultFolder(), ArtDiskCache.ShippedFolder()));
 
     /// <inheritdoc cref="Begin(HostOptions, ILog)"/>
     public static HostStartup Begin(HostOptions options, ILog log, SceneRegistry scenes, ArtSource art, ArtDiskCache disk)
@@ -140,7 +140,7 @@ public sealed class HostStartup : IDisposable
             Scenes.BuildContent(name, scene);
             if (name == FirstScene && density is { } d)
             {
-                foreach (var sprite in ShownSprites(scene))
+                foreach (var sprite in ShippedPictures.ShownSprites(scene))
                 {
                     Bakery.Prefetch(new ArtOrder(ArtKey.Of(sprite, d), sprite.Recolour));
                 }
@@ -149,32 +149,6 @@ public sealed class HostStartup : IDisposable
         catch (Exception)
         {
             // A scene that cannot be built says so when the game opens it.
-        }
-    }
-
-    /// <summary>The sprites of the active, visible renderers, images and masks of a scene as built.</summary>
-    private static IEnumerable<Sprite> ShownSprites(Scene scene)
-    {
-        foreach (var node in scene.AllNodes())
-        {
-            if (!node.ActiveInHierarchy)
-            {
-                continue;
-            }
-            foreach (var component in node.Components)
-            {
-                var sprite = component switch
-                {
-                    SpriteRenderer { Enabled: true, Sprite: { } s } r when r.Color.a > 0 => s,
-                    UiImage { Enabled: true, Sprite: { } s } i when i.Color.a > 0 => s,
-                    SpriteMask { Enabled: true, Sprite: { } s } => s,
-                    _ => null,
-                };
-                if (sprite is not null)
-                {
-                    yield return sprite;
-                }
-            }
         }
     }
 

@@ -16,6 +16,10 @@ public static class CornerNames
     public const string Calm = "Calm";
     public const string Stay = "Stay";
     public const string BigPointer = "BigPointer";
+    public const string WayOfPlaying = "WayOfPlaying";
+    public const string WayOfPlayingMore = "WayOfPlayingMore";
+    public const string ScanSpeed = "ScanSpeed";
+    public const string ScanSpeedMore = "ScanSpeedMore";
     public const string Advertising = "Advertising";
     public const string AboutAdvertising = "AboutAdvertising";
     public const string Photos = "Photos";

@@ -75,7 +75,9 @@ public sealed class MyScripts : Behaviour
     {
         foreach (var backing in bottlebg)
         {
-            if (backing.GetComponent<UiImage>() is not { } image || ByTheme(BottleSprites, t) is not { } sprite) continue;
+            var image = backing.GetComponent<UiImage>();
+            var sprite = ByTheme(BottleSprites, t);
+            if (image == null || sprite == null) continue;
             image.Sprite = sprite;
             image.SetNativeSize();
         }

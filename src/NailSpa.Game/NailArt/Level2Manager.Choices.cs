@@ -113,7 +113,8 @@ public sealed partial class Level2Manager
         Paint(Layer(ColourLayer), At(DefaultNailSprite, NailNumber));
         for (int i = 1; i < LayerCount; i++)
         {
-            if (Layer(i) is not { } layer) continue;
+            var layer = Layer(i);
+            if (layer == null) continue;
             if (layer.GetComponent<SpriteRenderer>() is { } image)
             {
                 image.Enabled = false;

@@ -59,7 +59,8 @@ public sealed partial class Level2Manager
 
         for (int i = 0; i < LayerCount; i++)
         {
-            if (Layer(i) is not { } layer) continue;
+            var layer = Layer(i);
+            if (layer == null) continue;
             if (layer.GetComponent<SpriteRenderer>() is { } image) image.Enabled = false;
             Show(MaskPieces(layer), false);
         }

@@ -252,9 +252,17 @@ public sealed partial class Level1ManagerTirn
         Tween.MoveTo(strip, new Vec3(SpaLayout.PeeledStripX, strip.Position.y, 0), 1.5f, Ease.linear);
     }
 
+    /// <summary>The skin is done: what is left of the wax and the strips goes, and the cutter's button, set aside when the route was taken, is offered again.</summary>
     private IEnumerator waitZ()
     {
         yield return Wait.For(1f);
-        NailRemovingWorking();
+        stParent.SetActive(false);
+        waxmaskParent.SetActive(false);
+        // With the wax gone, the clean patches where the strips came off go too.
+        removingparent.SetActive(false);
+        Rearm(SpaNames.CutterButton);
+        Arm(NailCutter);
+        foreach (var circle in CutterCircles) circle.SetActive(true);
+        PrepareNailsForCutting();
     }
 }

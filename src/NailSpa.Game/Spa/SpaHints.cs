@@ -20,6 +20,19 @@ public static class SpaHints
         return PartTwo(d, frame);
     }
 
+    /// <summary>
+    /// The next step for the other ways of playing: what the hand shows, and the two steps of the bowl that show hints
+    /// of their own: the jug carried to the bowl, and the steamer held until its bar is full.
+    /// </summary>
+    public static HintGesture? Step(Level1ManagerTirn d, MyScripts? frame)
+    {
+        if (Next(d, frame) is { } next) return next;
+        if (!d.part1.ActiveInHierarchy) return null;
+        if (d.WaterJug is { } jug && Offered(jug) && Live(d.Bowl)) return HintGesture.Carry(jug, d.Bowl);
+        if (d.SteamerButon.ActiveInHierarchy && d.StatusSlider.Normalized < 1f) return HintGesture.Tap(d.SteamerButon);
+        return null;
+    }
+
     private static HintGesture? PartOne(Level1ManagerTirn d)
     {
         if (d.pingpongHand.ActiveSelf || !Live(d.Bowl)) return null;

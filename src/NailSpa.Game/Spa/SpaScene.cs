@@ -99,7 +99,8 @@ internal sealed partial class SpaScene
         BuildDonePanel();
 
         // The hint hand of every stage, over the tools, the tools bar and the level-done panel.
-        CommonNodes.IdleHint(top, Picture("frame/hint_press", Skin), () => SpaHints.Next(d, MyScripts.instance));
+        CommonNodes.IdleHint(top, Picture("frame/hint_press", Skin), () => SpaHints.Next(d, MyScripts.instance)).Step =
+            () => SpaHints.Step(d, MyScripts.instance);
 
         var (fadeIn, fadeOut) = CommonNodes.Fades(top);
         frame.FadeInObj = fadeIn;

@@ -1,3 +1,4 @@
+using NailSpa.Game.Ads;
 using NailSpa.Platform.Ads;
 
 namespace NailSpa.Tests.Ads;
@@ -17,10 +18,14 @@ public sealed class AdLogLineTests
         using var game = new AdsGame();
         var ads = game.Ads;
         ads.ClickThroughGuard = null;
+        var heard = Listen(game.Controller);
         game.Controller.RequestBannerAd();
+        var failed = game.Controller.Banner!;
         ads.Fail(AdFormat.Banner, "Network error.");
         ads.DeliverCallbacks();
+        Assert.Equal("failed to load", string.Join(", ", heard));
         game.Controller.RequestBannerAd();
+        Assert.True(failed.IsDestroyed, "a new banner request lets the last banner go");
         ads.Fill(AdFormat.Banner);
         ads.DeliverCallbacks();
         var banner = game.Controller.Banner!;
@@ -43,6 +48,18 @@ public sealed class AdLogLineTests
             "Banner ad opening.",
             "Banner ad closed.",
         ], game.NewLines());
+        Assert.Equal(["failed to load", "loaded", "opening", "closed"], heard);
+    }
+
+    /// <summary>What the controller's listeners heard, in order.</summary>
+    private static List<string> Listen(AdsController c)
+    {
+        var heard = new List<string>();
+        c.OnAdLoadedEvent.Add(() => { lock (heard) heard.Add("loaded"); });
+        c.OnAdFailedToLoadEvent.Add(() => { lock (heard) heard.Add("failed to load"); });
+        c.OnAdOpeningEvent.Add(() => { lock (heard) heard.Add("opening"); });
+        c.OnAdClosedEvent.Add(() => { lock (heard) heard.Add("closed"); });
+        return heard;
     }
 
     public static TheoryData<AdFormat, string[]> FullScreenLines => new()
@@ -161,6 +178,7 @@ public sealed class AdLogLineTests
             _ => c.ShowAppOpenAd,
         };
         void Settle() => ads.DeliverCallbacks();
+        var heard = Listen(c);
 
         show();
         request();
@@ -192,6 +210,7 @@ public sealed class AdLogLineTests
         Settle();
 
         Assert.Equal(expected, game.NewLines());
+        Assert.Equal(["opening", "closed"], heard);
     }
 
     [Fact]

@@ -147,6 +147,27 @@ public sealed class AdsControllerTests
     }
 
     [Fact]
+    public void Going_to_the_background_with_an_app_open_ad_loaded_shows_nothing_until_the_game_comes_back()
+    {
+        using var game = new AdsGame();
+        game.Controller.RequestAndLoadAppOpenAd();
+        game.Ads.Fill(AdFormat.AppOpen);
+        game.Ads.DeliverCallbacks();
+        var loaded = game.Controller.AppOpenAdLoaded!;
+
+        game.Ads.ReportAppState(AppState.Background);
+        game.Ads.DeliverCallbacks();
+        game.Host.Step(3);
+        Assert.Null(game.Ads.OnScreen);
+        Assert.False(loaded.IsDestroyed);
+
+        game.Ads.ReportAppState(AppState.Foreground);
+        game.Ads.DeliverCallbacks();
+        game.Host.Step();
+        Assert.Same(loaded, game.Ads.OnScreen?.Ad);
+    }
+
+    [Fact]
     public void Coming_back_to_the_front_with_no_app_open_ad_writes_only_the_state_line()
     {
         using var game = new AdsGame();

@@ -14,6 +14,20 @@ public sealed class AdsSettingsTests
         Assert.Matches("^[0-9A-F]{29}$", shipped.TestDeviceIds[1]);
         Assert.Equal(5, new[] { shipped.BannerUnit, shipped.InterstitialUnit, shipped.RewardedUnit, shipped.RewardedInterstitialUnit, shipped.AppOpenUnit }.Distinct().Count());
         Assert.InRange(shipped.TestNetwork.FillRate, 0f, 1f);
+        // A lost file asks for the very advertisements the shipped one names.
+        var builtIn = new AdsSettings();
+        Assert.Equal(
+            (shipped.BannerUnit, shipped.InterstitialUnit, shipped.RewardedUnit, shipped.RewardedInterstitialUnit, shipped.AppOpenUnit, shipped.Keyword),
+            (builtIn.BannerUnit, builtIn.InterstitialUnit, builtIn.RewardedUnit, builtIn.RewardedInterstitialUnit, builtIn.AppOpenUnit, builtIn.Keyword));
+        Assert.Equal(shipped.TestDeviceIds, builtIn.TestDeviceIds);
+    }
+
+    [Fact]
+    public void Test_network_values_at_the_ends_of_their_ranges_are_kept()
+    {
+        var settings = AdsSettings.Parse(AdsJson.Replace("ENTRIES", "\"fillRate\": 0, \"loadSeconds\": 60", StringComparison.Ordinal));
+        Assert.Empty(settings.Problems);
+        Assert.Equal((0f, 60f), (settings.TestNetwork.FillRate, settings.TestNetwork.LoadSeconds));
     }
 
     [Theory]
@@ -33,6 +47,7 @@ public sealed class AdsSettingsTests
     [InlineData("\"fillRate\": 1.5, \"loadSeconds\": 2", "\"testNetwork.fillRate\" must be a number from 0 to 1; using 1.")]
     [InlineData("\"fillRate\": \"all\", \"loadSeconds\": 2", "\"testNetwork.fillRate\" must be a number from 0 to 1; using 1.")]
     [InlineData("\"fillRate\": 0.5, \"loadSeconds\": -2", "\"testNetwork.loadSeconds\" must be a number from 0 to 60; using 1.")]
+    [InlineData("\"loadSeconds\": 2", "\"testNetwork.fillRate\" is missing; using 1.")]
     public void A_bad_test_network_value_falls_back_alone(string entries, string problem)
     {
         var settings = AdsSettings.Parse(AdsJson.Replace("ENTRIES", entries, StringComparison.Ordinal));

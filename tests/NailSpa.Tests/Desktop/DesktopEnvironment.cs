@@ -23,7 +23,10 @@ public static class DesktopEnvironment
 
     public static string HostProjectDir => Path.Combine(RepoRoot, "src", "NailSpa.Desktop");
 
-    /// <summary>The built host; NAILSPA_HOST_DLL points at another build (then it is used as it is).</summary>
+    /// <summary>
+    /// The built host; NAILSPA_HOST_DLL points at another build (then it is used as it is), a published build's
+    /// NailSpa.Desktop.dll or its own launcher (NailSpa.Desktop, as the player's build is started).
+    /// </summary>
     public static string HostDll => HostDllOverride ?? Path.Combine(HostProjectDir, "bin", Configuration, "net10.0", "NailSpa.Desktop.dll");
 
     public static string? HostDllOverride =>

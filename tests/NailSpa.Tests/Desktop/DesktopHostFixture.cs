@@ -80,8 +80,8 @@ public sealed class DesktopHostFixture : IDisposable
     /// </summary>
     public bool WhileRunning(string[] args, Func<bool> seen)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = scratch };
-        foreach (var arg in new[] { DesktopEnvironment.HostDll, "--data-dir", ScratchFile("data") }.Concat(args))
+        var start = HostProcess();
+        foreach (var arg in new[] { "--data-dir", ScratchFile("data") }.Concat(args))
         {
             start.ArgumentList.Add(arg);
         }
@@ -155,10 +155,29 @@ public sealed class DesktopHostFixture : IDisposable
         }
     }
 
+    /// <summary>The host's process, its arguments still to add: the built program run by dotnet, or a published build's own launcher.</summary>
+    private ProcessStartInfo HostProcess()
+    {
+        var dll = DesktopEnvironment.HostDll;
+        var launcher = !dll.EndsWith(".dll", StringComparison.Ordinal);
+        var start = new ProcessStartInfo(launcher ? dll : "dotnet")
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = scratch,
+        };
+        if (!launcher)
+        {
+            start.ArgumentList.Add(dll);
+        }
+        return start;
+    }
+
     private ProcessStartInfo HostStart(IEnumerable<string> args)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = scratch };
-        foreach (var arg in args.Prepend(DesktopEnvironment.HostDll))
+        var start = HostProcess();
+        foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);
         }
@@ -176,14 +195,7 @@ public sealed class DesktopHostFixture : IDisposable
         {
             args = [.. args, "--data-dir", dataDir];
         }
-        var start = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            WorkingDirectory = scratch,
-        };
-        start.ArgumentList.Add(DesktopEnvironment.HostDll);
+        var start = HostProcess();
         foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);
@@ -193,6 +205,9 @@ public sealed class DesktopHostFixture : IDisposable
         start.Environment["XDG_DATA_HOME"] = Path.Combine(scratch, "xdg-data");
         // Rasterised art is kept per fixture: the first run makes it, later runs read it back.
         start.Environment["XDG_CACHE_HOME"] = cacheHome ?? Path.Combine(scratch, "xdg-cache");
+        // Nor the grown-ups' files of this machine (a parents' file there would set choices for every run).
+        start.Environment["XDG_CONFIG_HOME"] = Path.Combine(scratch, "xdg-config");
+        start.Environment["XDG_CONFIG_DIRS"] = Path.Combine(scratch, "xdg-config-dirs");
         start.Environment["ALSOFT_DRIVERS"] = soundDrivers;
         using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start dotnet");
         process.StandardInput.Close();

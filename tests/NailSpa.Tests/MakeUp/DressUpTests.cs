@@ -189,8 +189,10 @@ public class DressUpTests
         var child = InDressUp();
         var d = child.Level;
 
-        child.OpenDressUp(2);
+        // Back while a panel is still rising: it is put away all the same.
+        child.Host.Tap(d.Grid3.Find("2")!);
         child.Tap(d.backButton);
+        child.Host.Run(1f);
         Assert.All(new[] { d.table, d.Grid2, d.girl, d.doneButton }, n => Assert.True(n.ActiveSelf, n.Name));
         Assert.All(new[] { d.Grid3, d.DressUpButton, d.backButton, d.girl2 }, n => Assert.False(n.ActiveSelf, n.Name));
         Assert.All(d.DressUpGrids, p => Assert.Equal(Closed, p.LocalPosition));

@@ -66,6 +66,30 @@ public class HintTests
     }
 
     [Fact]
+    public void After_the_blush_comes_the_shadow_a_blush_left_half_sprayed_for_a_shadow_waits_and_once_she_is_dressed_the_celebrate_button_is_shown()
+    {
+        var child = new MakeUpChild();
+        var d = child.Level;
+        child.Choose(LensCategory, 2);
+        child.Choose(BlushCategory, 1);
+        child.SprayPieces(BlushCategory, 11);
+        Assert.Equal(HintGesture.Tap(d.Grid2.Find(ShadowCategory.ToString())!), Shown(child));
+
+        var shadows = child.OpenMakeUp(ShadowCategory);
+        Assert.Equal(HintGesture.Tap(MakeUpChild.Choice(shadows, 2)), Shown(child));
+
+        child.Choose(BlushCategory, 0);
+        child.SprayPieces(BlushCategory, 3);
+        child.Choose(ShadowCategory, 0);
+        Assert.Equal(HintGesture.Carry(d.MaskingTool2, d.ShadeMaskParent.GetChild(0), d.MaskingTool2.GetChild(0)), Shown(child));
+
+        child.GoDressUp();
+        foreach (var (category, group) in new[] { (DressCategory, DressGroup), (ShoesCategory, ShoesGroup), (NecklaceCategory, NecklaceGroup) })
+            child.DragItem(category, 1, () => child.Slot(group).Position);
+        Assert.Equal(HintGesture.Tap(d.DressUpButton), Shown(child));
+    }
+
+    [Fact]
     public void Working_out_the_next_step_every_frame_allocates_nothing()
     {
         var child = new MakeUpChild();

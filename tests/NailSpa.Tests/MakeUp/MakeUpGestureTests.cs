@@ -85,6 +85,11 @@ public class MakeUpGestureTests
         var picture = child.Host.Named("PreviewPicture").GetComponent<UiImage>()!;
         Assert.True(picture.Enabled);
         Assert.Same(d.rightShoes[6], picture.Sprite);
+        // Under the finger the shoe is the size it will be on her: as wide on screen as her shoes' place.
+        var slot = child.Slot(ShoesGroup);
+        var engine = child.Host.Engine;
+        var wide = slot.Position + new Vec3(d.rightShoes[6].WorldSize.x * slot.LossyScale.x, 0, 0);
+        Assert.Equal((engine.ViewToCanvas(engine.WorldToView(wide)) - engine.ViewToCanvas(engine.WorldToView(slot.Position))).x, picture.Size.x, 0.5f);
         Assert.Equal(ShoesGroup, d.dummySprite!.Name);
         Assert.True(MakeUpChild.Look(child.Host.Named(ShoesGroup + "Glow")).Enabled);
         Assert.False(MakeUpChild.Look(child.Host.Named(DressGroup + "Glow")).Enabled);

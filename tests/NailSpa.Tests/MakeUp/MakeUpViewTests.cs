@@ -58,8 +58,10 @@ public class MakeUpViewTests
     public void Opening_any_make_up_panel_sends_both_sprays_out_and_brings_only_that_panel_up(int category)
     {
         var child = new MakeUpChild();
-        child.Choose(BlushCategory, 2);
-        Assert.NotEqual(Parked, child.Level.MaskingTool.LocalPosition);
+        // The spray of the other sprayed kind is out in reach.
+        int before = category == BlushCategory ? ShadowCategory : BlushCategory;
+        child.Choose(before, 2);
+        Assert.NotEqual(Parked, (before == BlushCategory ? child.Level.MaskingTool : child.Level.MaskingTool2).LocalPosition);
 
         child.OpenMakeUp(category);
 

@@ -134,23 +134,33 @@ public class SprayPassTests
         Assert.True(Masking(lid) && Live(lid));
     }
 
-    [Fact]
-    public void For_two_seconds_after_a_finished_pass_its_nozzle_is_off_then_the_spray_is_free_again()
+    [Theory]
+    [InlineData(BlushCategory, BlushNozzle)]
+    [InlineData(ShadowCategory, ShadowNozzle)]
+    public void For_two_seconds_after_a_finished_pass_its_nozzle_is_off_then_the_spray_is_free_again(int category, string nozzleName)
     {
         var child = new MakeUpChild();
         var d = child.Level;
-        child.Choose(BlushCategory, 2);
-        child.SprayPieces(BlushCategory, 11);
-        var nozzle = d.MaskingTool.GetChild(0);
-        Assert.Equal(BlushNozzle, nozzle.Name);
+        child.Choose(category, 2);
+        child.SprayPieces(category, child.Pieces(category).ChildCount - 3);
+        var spray = Spray(d, category);
+        var nozzle = spray.GetChild(0);
+        Assert.Equal(nozzleName, nozzle.Name);
         Assert.False(Live(nozzle));
 
         child.Host.Run(1.9f);
         Assert.False(Live(nozzle));
         child.Host.Run(0.2f);
         Assert.True(Live(nozzle));
-        Assert.True(Live(d.MaskingTool));
+        Assert.True(Live(spray));
         Assert.Equal(0, d.StyleMaskCounter);
+
+        // and it follows the finger again
+        var from = spray.Position;
+        child.Grab(spray);
+        child.Host.DragToWorld(child.Host.Engine.ViewToWorld(child.Host.Engine.Input.Position) + new Vec3(0, 2, 0));
+        Assert.True(spray.Position.y > from.y + 1.5f, "the spray follows the finger");
+        child.Host.Release();
     }
 
     [Fact]

@@ -128,9 +128,11 @@ public class Drag2TirnTests
         Assert.False(scroll.Vertical || scroll.Horizontal);
         Assert.True(target.ActiveSelf);
 
+        var stays = item.Position;
         var to = child.Host.ViewPointOfWorld(new Vec3(3, 1, 0));
         child.Host.DragTo(to, 6);
         Assert.Equal(new Vec3(3, 1, 0), preview.Position);
+        Assert.Equal(stays, item.Position);
 
         child.Host.Release();
         Assert.False(preview.GetComponent<SpriteRenderer>()!.Enabled || preview.GetComponent<BoxTrigger>()!.Enabled);

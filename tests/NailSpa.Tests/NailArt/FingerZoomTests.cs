@@ -30,12 +30,15 @@ public class FingerZoomTests
 
         child.Host.Press(button);
         child.Host.Release();
+        Assert.False(child.Nails.FingerButtons.ActiveSelf, "no other finger can be chosen during the flight");
+        int heard = child.Host.Audio.Started.Count;
         child.Host.Run(1f - 2 * (1 / 60f));
         Assert.Equal(new Vec3(at.x, at.y, -10), cam.Node.Position);
         Assert.Equal(2f, cam.OrthographicSize, 3);
         Assert.Equal(new Vec3(at.x, at.y, -10), child.Nails.FingerView);
 
         child.Host.Run(1.05f);
+        Assert.Contains("completion2", child.Host.Audio.Started.Skip(heard));
         Assert.Equal(NailArtLayout.RestingCamera, cam.Node.Position);
         Assert.Equal(NailArtLayout.RestingCameraSize, cam.OrthographicSize, 3);
         Assert.Equal(new Vec3(at.x, at.y, -10), child.Nails.FingerView);

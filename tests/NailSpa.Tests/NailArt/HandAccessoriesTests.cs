@@ -130,7 +130,9 @@ public class HandAccessoriesTests
         var row = bracelets.LocalPosition;
         var wrist = d.braclet!;
 
+        int heard = child.Host.Audio.Started.Count;
         child.Host.Press(bracelets.GetChild(2));
+        Assert.Contains("touch", child.Host.Audio.Started.Skip(heard));
         Assert.True(wrist.ActiveSelf, "the wrist glows while a bracelet is held");
         Assert.Equal("nailart/accessories/bracelet_target", Look(wrist).Sprite!.Art);
         Assert.Same(d.BraceletSprite[2], Look(d.dummySprite!).Sprite);
@@ -141,7 +143,16 @@ public class HandAccessoriesTests
         Assert.Equal(row, bracelets.LocalPosition);
         Assert.True(d.sr.Horizontal);
 
-        child.Carry(bracelets.GetChild(2), wrist.Position);
+        var girl = d.girlFace!.Node;
+        child.Host.Run(1f);
+        child.Host.Press(bracelets.GetChild(2));
+        child.Host.DragToWorld(wrist.Position, 20);
+        child.Host.Hold(3);
+        Assert.True(d.ApplyEffect!.IsPlaying && d.ApplyEffect.Node.Position == wrist.Position, "a burst on the wrist");
+        Assert.Contains(child.Host.Engine.Tweens.On(girl), t => t.Kind == TweenKind.PunchScale);
+        child.Host.Release();
+        child.Host.Step(2);
+        Assert.False(d.done2!.ActiveSelf, "the nail shapes' done button stays away");
         Assert.Equal(HoldsItemTag, wrist.Tag);
         Assert.Same(d.BraceletSprite[2], Look(wrist).Sprite);
         Assert.Contains("apply", child.Host.Audio.Started);

@@ -62,11 +62,12 @@ public class NailArtHintsTests
         Assert.Empty(child.Host.Exceptions);
     }
 
-    private static void AssertShowsCarried(NailArtChild child, Node onto)
+    private static void AssertShowsCarried(NailArtChild child, Node onto, Node? carried = null)
     {
         var g = WaitForHint(child);
         Assert.False(g.IsTap, $"the hint carries something onto {onto.Path}");
         Assert.True(g.To == onto, $"the hint carries onto {onto.Path}, not onto {g.To?.Path}");
+        if (carried != null) Assert.True(g.From == carried, $"the hint carries {carried.Path}, not {g.From.Path}");
     }
 
     /// <summary>The hand view's nails left as they are and the dressing of the hand opened.</summary>
@@ -91,7 +92,7 @@ public class NailArtHintsTests
         child.OpenAccessories(TattooButton);
         AssertShowsCarried(child, d.tatto!);
         child.Carry(child.AccessoryItems(TattooItems).GetChild(3), d.tatto!.Position);
-        AssertShowsCarried(child, d.tatto);
+        AssertShowsCarried(child, d.tatto, carried: d.TattoTool!.GetChild(0));
         child.GlitterToTheEnd();
 
         AssertPointsAt(child, child.AccessoryKind(HandStickerGrid.ToString()));
@@ -107,6 +108,40 @@ public class NailArtHintsTests
         }
         AssertPointsAt(child, d.done6!);
         Assert.Empty(child.Host.Exceptions);
+    }
+
+    [Fact]
+    public void The_hint_waits_for_the_camera_and_then_shows_the_kinds_in_order_from_a_bare_nail_of_the_first_shape_and_then_the_next_finger()
+    {
+        var child = new NailArtChild();
+        child.Tap(child.Nails.done2!);
+        child.Host.Step(2);
+        var next = child.Host.Get<IdleHint>().Next;
+        child.Host.Press(child.Nails.FingerButtons!.GetChild(0));
+        child.Host.Release();
+        child.Host.Step(10);
+        Assert.Null(next());
+
+        child.PickFinger(0);
+        AssertPointsAt(child, child.KindButton(ColourLayer));
+        child.OpenKind(ColourLayer);
+        child.PickItem(ColourItems, 2);
+        child.SprayToTheEnd(ColourLayer);
+        child.OpenKind(PatternLayer);
+        child.PickItem(PatternItems, 2);
+        child.SprayToTheEnd(PatternLayer);
+        AssertPointsAt(child, child.KindButton(RainbowLayer));
+
+        child.FinishFinger();
+        AssertPointsAt(child, child.Nails.FingerButtons.GetChild(1));
+    }
+
+    [Fact]
+    public void With_the_tattoos_up_before_any_bracelet_the_hint_taps_the_bracelets_kind()
+    {
+        var child = Dressing();
+        child.OpenAccessories(TattooButton);
+        AssertPointsAt(child, child.AccessoryKind(BraceletGrid.ToString()));
     }
 
     [Fact]

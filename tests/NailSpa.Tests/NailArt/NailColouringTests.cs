@@ -152,6 +152,7 @@ public class NailColouringTests
         Assert.Same(d.StonesSprites[6], copy.Sprite);
         Assert.Same(d.StonesSprites[6], Image(child, AccentLayer));
         Assert.True(copy.SortingOrder > Level2Manager.BaseCopy(child.Layer(ColourLayer))!.SortingOrder, "the stone lies on the polish");
+        Assert.Equal(child.Layer(AccentLayer).GetComponent<SpriteRenderer>()!.SortingOrder - 1, copy.SortingOrder);
         Assert.Equal(NailArtLayout.SprayAway, d.MaskingTool!.LocalPosition);
         Assert.Equal(6, d.decoNUmber);
     }
@@ -175,6 +176,7 @@ public class NailColouringTests
         Assert.Same(button.GetComponent<UiImage>()!.Sprite, Image(child, AccentLayer));
         Assert.Contains("nailsticker/2_5", copy.Sprite!.Art);
         Assert.True(copy.SortingOrder > Level2Manager.BaseCopy(child.Layer(RainbowLayer))!.SortingOrder, "the sticker lies on the rainbow");
+        Assert.Equal(child.Layer(AccentLayer).GetComponent<SpriteRenderer>()!.SortingOrder - 1, copy.SortingOrder);
         Assert.Equal(NailArtLayout.SprayAway, d.MaskingTool!.LocalPosition);
     }
 }

@@ -62,6 +62,38 @@ public class NailSprayTests
         Assert.Contains("completion", child.Host.Audio.Started);
     }
 
+    /// <summary>Takes the spray by its bottle, moves it three units up, lets go and waits for it to glide back; true when it followed the finger.</summary>
+    private static bool FollowsTheFinger(NailArtChild child)
+    {
+        var spray = child.Nails.MaskingTool!;
+        var grab = spray.WorldMatrix.Apply(spray.GetComponent<BoxTrigger>()!.Offset);
+        var before = spray.Position;
+        child.Host.PressAtWorld(new Vec3(grab.x, grab.y, 0));
+        child.Host.DragToWorld(new Vec3(grab.x, grab.y + 3, 0));
+        bool followed = spray.Position.y > before.y + 2;
+        child.Host.Release();
+        child.Host.Run(0.2f);
+        return followed;
+    }
+
+    [Fact]
+    public void A_finished_layer_brings_the_spray_back_in_reach_where_it_follows_the_finger_while_it_rests_and_after()
+    {
+        var child = ReadyToSpray();
+        var all = Pieces(child);
+        int heard = child.Host.Audio.Started.Count;
+        Touch(child, all[0]);
+        Assert.Contains("rub", child.Host.Audio.Started.Skip(heard));
+        for (int i = 1; i < 28; i++) Touch(child, all[i]);
+        Assert.Equal(0, child.Nails.SprayCount);
+
+        child.Host.Run(0.6f);
+        Assert.Equal(NailArtLayout.SprayInReach, child.Nails.MaskingTool!.LocalPosition);
+        Assert.True(FollowsTheFinger(child), "the resting spray can still be carried");
+        child.Host.Run(2f);
+        Assert.True(FollowsTheFinger(child), "and so can the rested one");
+    }
+
     [Fact]
     public void A_piece_touched_again_counts_nothing_and_shows_the_colour_from_the_first_touch()
     {
