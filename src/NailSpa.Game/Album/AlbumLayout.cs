@@ -61,5 +61,7 @@ public static class AlbumLayout
     public static readonly Vec2 Delete = new(-480, 0);
     public static readonly Vec2 CopyAll = new(0, 0);
     public static readonly Vec2 GrownUpsDone = new(480, 0);
-    public static readonly Vec2 GrownUpsNote = new(0, -505);
+    public static readonly Vec2 GrownUpsNote = new(0, -490);
+    /// <summary>The pale strip the grown-ups' note is written on, so it reads over any photo.</summary>
+    public static readonly Vec2 GrownUpsNoteBack = new(1540, 110);
 }

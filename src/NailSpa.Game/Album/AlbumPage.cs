@@ -20,7 +20,7 @@ public sealed class AlbumPage : Behaviour
         "To make room, copy the photos to Pictures, then delete the ones you no longer need here.";
     // The photos' row of the grown-ups' corner: how to make room, and the way into the album's grown-ups' part.
     public const string CornerLabel = "Photos";
-    public const string CornerNote = "At 500 MB of photos the album is full. To make room: Open, copy them to Pictures, then delete some.";
+    public const string CornerNote = "Full at 500 MB; to make room, Open, copy to Pictures, delete some.";
     public const string CornerButton = "Open";
 
     /// <summary>The folder made in the user's Pictures for the copies.</summary>
@@ -213,7 +213,9 @@ public sealed class AlbumPage : Behaviour
             float x = (i % L.Columns - (L.Columns - 1) / 2f) * L.TileSpacing.x;
             float y = height / 2 - (i / L.Columns + 0.5f) * L.TileSpacing.y - (L.TileSpacing.y - L.ThumbSize.y) / 2;
             var tile = Image(AlbumNames.Tile(i), Slot, Content, x, y, hits: true);
-            tile.AddComponent(new Button()).OnClick.Add(() => Open(index));
+            var button = tile.AddComponent(new Button());
+            button.OnClick.Add(() => SoundsManagerr.instance?.TouchSound?.Play());
+            button.OnClick.Add(() => Open(index));
             var thumb = Image("Thumb", (Sprite?)null, tile, 0, 0, L.ThumbSize, active: false).GetComponent<UiImage>()!;
             tiles.Add((tile, thumb));
         }

@@ -54,8 +54,9 @@ internal static class AlbumScene
         page.DeleteButton = WordsButton(AlbumNames.Delete, DeleteLabel, "ads/btn_decline", bar, L.Delete, page.DeleteShown);
         WordsButton(AlbumNames.CopyAll, CopyLabel, "ads/btn_agree", bar, L.CopyAll, page.CopyAll);
         WordsButton(AlbumNames.GrownUpsDone, DoneLabel, "ads/btn_agree", bar, L.GrownUpsDone, page.CloseGrownUps);
-        page.Note = Image(AlbumNames.GrownUpsNote, Words.Sprite(Words.Body, AlbumPage.HelpNote), bar, L.GrownUpsNote.x - L.GrownUpsBar.x, L.GrownUpsNote.y - L.GrownUpsBar.y)
-            .GetComponent<UiImage>();
+        var note = L.GrownUpsNote - L.GrownUpsBar;
+        Image("NoteBack", Picture("frame/fade"), bar, note.x, note.y, L.GrownUpsNoteBack, color: new Rgba(1, 0.98f, 1, 0.92f));
+        page.Note = Image(AlbumNames.GrownUpsNote, Words.Sprite(Words.Body, AlbumPage.HelpNote), bar, note.x, note.y).GetComponent<UiImage>();
 
         GrownUpsGateBuilder.Build(scene);
     }
