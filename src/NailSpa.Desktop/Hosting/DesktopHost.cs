@@ -24,6 +24,32 @@ namespace NailSpa.Desktop.Hosting;
 /// frame loop never waits for art, except for the very first frame and in screenshot runs.
 /// Also runs the scripted modes: screenshots (fixed steps, then save and quit) and the benchmark.
 /// </summary>
+/// <remarks>
+/// The threads of the desktop game, and what each may touch:
+/// <list type="bullet">
+/// <item>The main thread (the window's frame loop): the engine and every scene, behaviour and tween; input; the
+/// graphics device with the texture cache and the frame renderer (<see cref="MainThreadOnly"/> checks these two in
+/// debug builds); playing, stopping and muting sounds.</item>
+/// <item>The art workers ("art-0" and on, <see cref="Art.ArtBakery"/>): read the drawings' text (the art library
+/// locks its own tables), rasterise and trim pictures into plain pixel arrays, and read the disk cache. They hand the
+/// pixels back through the bakery's queues; only the main thread turns them into textures.</item>
+/// <item>The disk writer ("art-disk"): writes newly made pictures into the art cache folder, nothing else.</item>
+/// <item>The warm-ups: at start-up, reading the settings and the grown-ups' file, making the window icon's pixels,
+/// creating the ad network and compiling the first scene's code (<see cref="HostStartup"/>); once the first frame is
+/// up, compiling the other scenes' code on throw-away engines, warming the rasteriser and tidying the art cache. Each
+/// hands its result back as a task the main thread awaits or looks at; none touches the open engine.</item>
+/// <item>Audio (<see cref="Audio.DesktopAudio"/>): a worker opens the sound device and synthesises every clip into
+/// its thread-safe table of samples; it writes the device's availability, which the main thread reads (a volatile
+/// whole number, so the answer is seen at once and never half-written). The sound effects themselves are made and
+/// played on the main thread.</item>
+/// <item>The settings writer (<see cref="FileSettings"/>): writes the latest snapshot of the settings to disk under
+/// the settings' own lock; the main thread only hands it snapshots.</item>
+/// <item>Ad network delivery: the network calls back on its own thread; those callbacks only write the log, keep the
+/// loaded advertisement and raise notifications, and whatever touches the game waits for the main thread's next frame
+/// (<see cref="NailSpa.Game.Ads.AdsController"/>).</item>
+/// <item>The stop signals (Ctrl+C, SIGTERM): record the exit code with an atomic exchange and ask the loop to end.</item>
+/// </list>
+/// </remarks>
 public sealed class DesktopHost : XnaGame
 {
     private const float FrameSeconds = 1f / 60f;

@@ -1,6 +1,7 @@
 using System.Collections;
 using NailSpa.Game.NailArt;
 using NailSpa.Platform;
+using static NailSpa.Game.Common.DirectorKit;
 using static NailSpa.Game.Frame.SoundsManagerr;
 
 namespace NailSpa.Game.MakeUp;
@@ -54,7 +55,7 @@ public sealed partial class MakeUpManager
         IncreaseSize(pressed, pressed.Parent!);
         doneButton.SetActive(true);
         PlayOnce(Bank?.TouchSound);
-        int index = int.Parse(pressed.Name);
+        int index = Number(pressed);
         decoNUmber = index;
         kind.Layer.Sprite = kind.Colours[index];
         kind.Spray.GetComponent<MakeUpSpray>()?.Show(index);

@@ -1,6 +1,6 @@
-using System.Globalization;
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
+using static NailSpa.Game.Common.DirectorKit;
 
 namespace NailSpa.Game.NailArt;
 
@@ -225,21 +225,6 @@ public sealed partial class Level2Manager : Behaviour
         if (node?.GetComponent<SpriteRenderer>() is { } r) r.Sprite = sprite;
     }
 
-    private static void Pulse(Node? node, bool on)
-    {
-        if (node?.GetComponent<ScaleHelper2>() is { } pulse) pulse.Enabled = on;
-    }
-
-    private static void Trigger(Node? node, bool on)
-    {
-        if (node?.GetComponent<BoxTrigger>() is { } t) t.Enabled = on;
-    }
-
-    private static void Masking(Node? node, bool on)
-    {
-        if (node?.GetComponent<SpriteMask>() is { } m) m.Enabled = on;
-    }
-
     /// <summary>Every piece of a mask group masks again and can be touched again.</summary>
     private static void ArmPieces(Node? group)
     {
@@ -261,10 +246,8 @@ public sealed partial class Level2Manager : Behaviour
     {
         button = Ui.CurrentSelected!;
         number = 0;
-        return button != null && IsNumber(button.Name, out number);
+        return button != null && TryNumber(button, out number);
     }
-
-    private static bool IsNumber(string name, out int number) => int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out number);
 
     private void GirlCheers() => girlFace?.Cheer();
 }
