@@ -47,6 +47,10 @@ namespace NailSpa.Desktop.Hosting;
 /// <item>Ad network delivery: the network calls back on its own thread; those callbacks only write the log, keep the
 /// loaded advertisement and raise notifications, and whatever touches the game waits for the main thread's next frame
 /// (<see cref="NailSpa.Game.Ads.AdsController"/>).</item>
+/// <item>The photo album: reading its folder is a start-up warm-up; the darkroom (<see cref="PhotoDarkroom"/>) draws
+/// and reads back photos on the main thread, converts the pixels on a pool task, and the album's writer ("photos",
+/// <see cref="PhotoAlbum"/>) encodes and writes them; the album's list and size are kept under its own lock, which
+/// the main thread only reads through.</item>
 /// <item>The stop signals (Ctrl+C, SIGTERM): record the exit code with an atomic exchange and ask the loop to end.</item>
 /// </list>
 /// </remarks>

@@ -159,4 +159,17 @@ public sealed class PhotoAlbumTests : IDisposable
             Environment.SetEnvironmentVariable("XDG_CONFIG_HOME", oldConfig);
         }
     }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_said_in_the_log_and_the_photo_is_simply_not_kept()
+    {
+        Directory.CreateDirectory(folder);
+        var blocked = Path.Combine(folder, "a-file");
+        File.WriteAllText(blocked, "");
+        using var album = new PhotoAlbum(blocked, log);
+        Assert.True(album.Add(Picture(1), Morning));
+        Assert.True(album.Flush());
+        Assert.Empty(album.Photos);
+        Assert.Single(log.Lines, l => l.StartsWith("photos: could not keep a photo in " + blocked, StringComparison.Ordinal));
+    }
 }
