@@ -21,6 +21,10 @@ public static class AlbumLayout
     public const float PhotoFlyTime = 0.6f;
     public const float PhotoShownScale = 1.5f;
     public const float PhotoArrivedScale = 0.12f;
+    /// <summary>How high the flying photo's arc rises above the straight way.</summary>
+    public const float PhotoArcHeight = 160;
+    /// <summary>The little album's hop (a photo lands, or a tap), and the full camera's shake, in degrees.</summary>
+    public const float HopGrow = 0.25f, HopTime = 0.5f, FullShakeDegrees = 12;
     /// <summary>The photo on the flying card (inside its white edge), in the card's units.</summary>
     public static readonly Vec2 FlyingPictureSize = new(304, 171);
 
@@ -61,6 +65,7 @@ public static class AlbumLayout
     public static readonly Vec2 Delete = new(-480, 0);
     public static readonly Vec2 CopyAll = new(0, 0);
     public static readonly Vec2 GrownUpsDone = new(480, 0);
+    public const float GrownUpsButtonScale = 0.8f;
     public static readonly Vec2 GrownUpsNote = new(0, -490);
     /// <summary>The pale strip the grown-ups' note is written on, so it reads over any photo.</summary>
     public static readonly Vec2 GrownUpsNoteBack = new(1540, 110);

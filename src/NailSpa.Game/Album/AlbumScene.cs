@@ -63,7 +63,7 @@ internal static class AlbumScene
 
     private static Node WordsButton(string name, string label, string art, Node parent, Vec2 at, Action act)
     {
-        var b = Button(name, art, parent, at.x, at.y, act, scale: 0.8f);
+        var b = Button(name, art, parent, at.x, at.y, act, scale: L.GrownUpsButtonScale);
         Image("Label", Words.Sprite(Words.Button, label), b, 0, 0);
         return b;
     }

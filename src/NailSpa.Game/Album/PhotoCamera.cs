@@ -32,22 +32,19 @@ public sealed class PhotoCamera : Behaviour
     private bool busy;
     private int versionAtShot;
 
-    /// <summary>The last photo this camera took (tests look at what it shows).</summary>
-    public PhotoShot? LastShot { get; private set; }
-
     /// <summary>Bound to the camera button.</summary>
     public void TakePhoto()
     {
         if (busy) return;
         if (Engine.Photos.IsFull)
         {
-            if (Button != null) Tween.PunchRotation(Button, new Vec3(0, 0, 12), 0.5f);
+            if (Button != null) Tween.PunchRotation(Button, new Vec3(0, 0, L.FullShakeDegrees), L.HopTime);
             return;
         }
         var leaveOut = new HashSet<Node>(LeaveOut.Where(n => n != null));
         versionAtShot = Engine.Photos.Version;
         if (FlyingPicture != null) FlyingPicture.Node.SetActive(false);
-        LastShot = Engine.Photograph(leaveOut, PhotoFrame is { } frame ? PhotoFrames.Draw(frame) : null);
+        Engine.Photograph(leaveOut, PhotoFrame is { } frame ? PhotoFrames.Draw(frame) : null);
         SoundsManagerr.PlayOnce(SoundsManagerr.instance?.captureSound);
         // The flash is up, whole, in this very frame: the screen under it is not drawn while the photo is.
         if (Flash != null)
@@ -62,7 +59,7 @@ public sealed class PhotoCamera : Behaviour
     /// <summary>Bound to the little album: it hops, as it does when a photo lands in it.</summary>
     public void HopAlbum()
     {
-        if (AlbumIcon != null && Tween.On(AlbumIcon).Count == 0) Tween.PunchScale(AlbumIcon, new Vec3(0.25f, 0.25f, 0), 0.5f);
+        if (AlbumIcon != null && Tween.On(AlbumIcon).Count == 0) Tween.PunchScale(AlbumIcon, new Vec3(L.HopGrow, L.HopGrow, 0), L.HopTime);
     }
 
     protected override void Update()
@@ -113,7 +110,7 @@ public sealed class PhotoCamera : Behaviour
                 float e = u * u * (3 - 2 * u);
                 float s = L.PhotoShownScale + (L.PhotoArrivedScale - L.PhotoShownScale) * e;
                 // A little arc on the way, as if tossed into the album.
-                FlyingPhoto.LocalPosition = new Vec3(from.x + (to.x - from.x) * e, from.y + (to.y - from.y) * e + 160 * MathF.Sin(MathF.PI * u), 0);
+                FlyingPhoto.LocalPosition = new Vec3(from.x + (to.x - from.x) * e, from.y + (to.y - from.y) * e + L.PhotoArcHeight * MathF.Sin(MathF.PI * u), 0);
                 FlyingPhoto.LocalScale = new Vec3(s, s, 1);
                 yield return null;
             }

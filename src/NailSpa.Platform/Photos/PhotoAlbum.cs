@@ -72,9 +72,6 @@ public sealed partial class PhotoAlbum : IDisposable
     /// <summary>Bumped whenever a photo comes or goes, so a screen showing the album knows to look again.</summary>
     public int Version => Volatile.Read(ref version);
 
-    /// <summary>Photos handed over and not yet kept.</summary>
-    public int Waiting => Volatile.Read(ref waiting);
-
     /// <summary>Keeps a photo: encoded and written on the album's worker; it is listed once it is whole on disk. False when the album is full.</summary>
     public bool Add(PhotoPixels pixels, DateTime taken)
     {
@@ -104,7 +101,7 @@ public sealed partial class PhotoAlbum : IDisposable
     public bool Flush(TimeSpan? timeout = null)
     {
         var until = DateTime.UtcNow + (timeout ?? TimeSpan.FromSeconds(20));
-        while (Waiting > 0)
+        while (Volatile.Read(ref waiting) > 0)
         {
             if (DateTime.UtcNow > until) return false;
             Thread.Sleep(5);

@@ -33,13 +33,6 @@ public sealed record PhotoPixels(int Width, int Height, byte[] Rgba)
         return new PhotoPixels(w, h, bytes);
     }
 
-    /// <summary>The colour at a pixel.</summary>
-    public (byte R, byte G, byte B) At(int x, int y)
-    {
-        int i = (y * Width + x) * 4;
-        return (Rgba[i], Rgba[i + 1], Rgba[i + 2]);
-    }
-
     private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255), 0, 255);
 }
 
