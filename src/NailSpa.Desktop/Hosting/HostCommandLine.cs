@@ -63,6 +63,23 @@ public static class HostCommandLine
             Description = "A scripted pointer in view pixels, one point a frame (~ lifts it, *N repeats it).",
             CustomParser = ParsePointer,
         };
+        var keyScript = new Option<IReadOnlyList<NailSpa.Platform.Key[]>>("--key-script")
+        {
+            HelpName = "\"Tab;~*10;Space+Right*5\" or @FILE",
+            Description = "A scripted keyboard, the keys held each frame (~ none, *N repeats), in place of the keyboard and controllers.",
+            CustomParser = r =>
+            {
+                try
+                {
+                    return KeyScript.Parse(r.Tokens[0].Value);
+                }
+                catch (HostOptionsException e)
+                {
+                    r.AddError(e.Message);
+                    return [];
+                }
+            },
+        };
         var offScreen = new Option<bool>("--offscreen") { Description = "Draw through an off-screen picture instead of straight into the window." };
         var bench = new Option<bool>("--bench") { Description = "Measure start-up and frame times and print them." };
         var benchSwitch = Text("--bench-switch", "SCENE", "In a benchmark, switch to this scene part-way.");
@@ -108,7 +125,7 @@ public static class HostCommandLine
         var declared = new List<(Option Option, Group Group)>();
         void Declare(Group group, params Option[] options) => declared.AddRange(options.Select(o => (o, group)));
         Declare(Group.Player, fullScreen, size, dataDir, noSound, calm, stay, bigPointer, tapToCarry, keys, oneSwitch, scanSeconds, consent);
-        Declare(Group.Developer, scene, screenshot, screenCapture, frames, pointer, offScreen, bench, benchSwitch, bare, listScenes);
+        Declare(Group.Developer, scene, screenshot, screenCapture, frames, pointer, keyScript, offScreen, bench, benchSwitch, bare, listScenes);
         Declare(Group.Player, help, helpAll, version);
 
         var root = new RootCommand(About);
@@ -146,6 +163,7 @@ public static class HostCommandLine
             ScreenCapturePath = parsed.GetValue(screenCapture),
             Frames = parsed.GetValue(frames),
             PointerScript = parsed.GetValue(pointer) ?? [],
+            KeyScript = parsed.GetValue(keyScript) ?? [],
             Bench = parsed.GetValue(bench) || parsed.GetValue(benchSwitch) is not null,
             SwitchTo = parsed.GetValue(benchSwitch),
             OffScreen = parsed.GetValue(offScreen),
@@ -254,6 +272,7 @@ public static class HostCommandLine
             ("XDG_CACHE_HOME", "Pictures made from the art are kept in $XDG_CACHE_HOME/nailspa/art (default ~/.cache); it may be deleted at any time."),
             ("XDG_CONFIG_HOME, XDG_CONFIG_DIRS", "The parents' file: $XDG_CONFIG_HOME/nailspa/parents.json (default ~/.config), over one in each of $XDG_CONFIG_DIRS (default /etc/xdg)."),
             ("XDG_STATE_HOME", "Details of an unexpected error go to $XDG_STATE_HOME/nailspa/last-error.txt (default ~/.local/state)."),
+            ("XDG_CONFIG_HOME, XDG_CONFIG_DIRS", "Where the parents' file is looked for (default ~/.config, then /etc/xdg)."),
             ("ALSOFT_DRIVERS", "The sound library's drivers; ALSOFT_DRIVERS=null keeps a machine without a sound card quiet."),
         ]);
         Table("Files",
@@ -261,6 +280,7 @@ public static class HostCommandLine
             ("~/.local/share/nailspa/settings.json", "The theme, the skin tone, the advertising consent and the other choices."),
             ("~/.config/nailspa/parents.json", "Grown-ups' choices set ahead, e.g. {\"sound\": false, \"stayInGame\": true, \"adsConsent\": \"decline\"}."),
             ("/etc/xdg/nailspa/parents.json", "The same for every account; the user's file and then the command line win over it."),
+            ("~/.config/nailspa/parents.json", "The grown-ups' choices set ahead (/etc/xdg/nailspa/parents.json for every account)."),
             ("~/.local/share/nailspa/photos/", "The photo album: a PNG file a photo, its thumbnail in thumbs/."),
             ("~/.cache/nailspa/art/", "Pictures made from the art, read back at later starts."),
             ("~/.local/state/nailspa/last-error.txt", "What went wrong the last time the game stopped on an unexpected error."),

@@ -75,6 +75,8 @@ public sealed partial class Level1ManagerTirn
         Trigger(cotton, false);
         cotton.Tag = SpaNames.DoneTag;
         FinishStage();
+        // The mask is off: its bowl, brush and cotton leave the table (the cotton, let go, glides back into the set).
+        Tween.MoveTo(MaskTool, SpaLayout.MaskSetAway, 1.5f, Ease.linear);
         foreach (var m in maskParent.Children)
         {
             Trigger(m, false);
@@ -113,7 +115,6 @@ public sealed partial class Level1ManagerTirn
     private IEnumerator hideTool2()
     {
         yield return Wait.For(1f);
-        Tween.MoveTo(MaskTool, SpaLayout.MaskSetAway, 1.5f, Ease.linear);
         Tween.MoveTo(ThirdToolSet, SpaLayout.WaxSetIn, 1.5f, Ease.linear);
         counter = 0;
         waxmaskParent.SetActive(true);
@@ -131,6 +132,8 @@ public sealed partial class Level1ManagerTirn
 
         HairLayer.SetActive(false);
         FinishSpreading(contact, waxmaskParent);
+        // The wax is on: its pot and spatula leave the table for the strips.
+        Tween.MoveTo(ThirdToolSet, SpaLayout.MaskSetAway, 1.5f, Ease.linear);
         Arm(stripTool);
         // The strip applicator, waiting out of sight, comes to its place on the table.
         Tween.MoveTo(stripTool, SpaLayout.StripToolRest, 0.8f, Ease.easeOutBack, local: true);
@@ -174,7 +177,6 @@ public sealed partial class Level1ManagerTirn
     private IEnumerator hideTool3()
     {
         yield return Wait.For(1f);
-        Tween.MoveTo(ThirdToolSet, SpaLayout.MaskSetAway, 1.5f, Ease.linear);
         // The applicator, once back at its place, leaves too.
         SendOff(stripTool, SpaLayout.StripToolOff, 0.8f, delay: 0.5f);
     }

@@ -56,16 +56,27 @@ public sealed class AlbumWindowTests(DesktopHostFixture host)
         var data = Data(host);
         var taps = string.Join(";", Enumerable.Repeat("1073,66*3;~1073,66*110", 30));
         var folder = Path.Combine(data, PhotoAlbum.FolderName);
-        host.RunUntilSignalled(["--scene", "Level5", "--data-dir", data, "--pointer", ToTheCamera + ";" + taps, "--frames", "100000"],
-            () => Directory.Exists(folder) && (Directory.GetFiles(folder, "*" + PhotoAlbum.TempEnding, SearchOption.AllDirectories).Length > 0 || Photos(data).Length >= 3), "KILL");
+        try
+        {
+            // Killed once a photo is kept and, most often, while the next one is being written.
+            host.RunUntilSignalled(["--scene", "Level5", "--data-dir", data, "--pointer", ToTheCamera + ";" + taps, "--frames", "100000"],
+                () => Directory.Exists(folder) && Photos(data).Length >= 1
+                    && (Directory.GetFiles(folder, "*" + PhotoAlbum.TempEnding, SearchOption.AllDirectories).Length > 0 || Photos(data).Length >= 3), "KILL");
 
-        Assert.NotEmpty(Photos(data));
-        foreach (var photo in Photos(data)) Assert.Equal(1280, PngImage.Load(photo).Width);
-        var log = new MemoryLog();
-        using var album = new PhotoAlbum(folder, log);
-        Assert.Equal(Photos(data).Length, album.Count);
-        Assert.DoesNotContain(log.Lines, l => l.Contains("damaged", StringComparison.Ordinal));
-        Assert.Empty(Directory.GetFiles(folder, "*" + PhotoAlbum.TempEnding, SearchOption.AllDirectories));
+            var kept = Photos(data);
+            Assert.NotEmpty(kept);
+            foreach (var photo in kept) Assert.Equal(1280, PngImage.Load(photo).Width);
+            var log = new MemoryLog();
+            using var album = new PhotoAlbum(folder, log);
+            Assert.Equal(kept.Length, album.Count);
+            Assert.DoesNotContain(log.Lines, l => l.Contains("damaged", StringComparison.Ordinal));
+            Assert.Empty(Directory.GetFiles(folder, "*" + PhotoAlbum.TempEnding, SearchOption.AllDirectories));
+        }
+        finally
+        {
+            // What the kill left behind is not for the other tests of this scratch folder to find.
+            Directory.Delete(data, recursive: true);
+        }
     }
 
     private static int Distance((byte R, byte G, byte B, byte A) a, (byte R, byte G, byte B, byte A) b) =>

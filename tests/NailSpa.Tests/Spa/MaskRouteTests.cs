@@ -271,6 +271,25 @@ public class MaskRouteTests
     // ------------------------------------------------------------------ tidy and shown
 
     [Fact]
+    public void Each_set_of_the_route_leaves_the_table_as_soon_as_its_stage_is_done()
+    {
+        var child = AtTheMask();
+        var spa = child.Spa;
+        string Left(Node set) => SpaChildHabits.Seen(set) ? $"{set.Name} still on the table" : $"{set.Name} gone";
+
+        child.PaintMask();
+        child.WipeMask();
+        child.Host.Run(2f);
+        Assert.Equal("MaskTool gone", Left(spa.MaskTool));
+        child.DabSpots();
+        child.Host.Run(2f);
+        Assert.Equal("spotTool gone", Left(spa.SpotTool));
+        child.SpreadWax();
+        child.Host.Run(2f);
+        Assert.Equal("ThirdToolSet gone", Left(spa.ThirdToolSet));
+    }
+
+    [Fact]
     public void When_the_route_reaches_the_nails_its_props_have_left_and_the_cutter_is_offered_again()
     {
         var child = AtTheRubbing();
