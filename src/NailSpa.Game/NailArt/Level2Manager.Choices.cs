@@ -73,7 +73,7 @@ public sealed partial class Level2Manager
         Slide(shown, NailArtLayout.PanelShown, 0.5f);
         Slide(hidden, NailArtLayout.PanelHidden, 0.5f);
         Slide(MaskingTool, NailArtLayout.SprayParked, 0.5f);
-        StyleMaskCounter = 0;
+        passes.Begin();
     }
 
     // ------------------------------------------------------------------ the finger and the camera

@@ -142,7 +142,7 @@ public sealed partial class Level2Manager
             Paint(Layer(layerIndex), item);
         }
         Slide(MaskingTool, NailArtLayout.SprayInReach, 0.5f);
-        StyleMaskCounter = 0;
+        passes.Begin();
         ArmPieces(MaskPieces(Layer(currentGrid)));
     }
 
@@ -165,7 +165,7 @@ public sealed partial class Level2Manager
             GirlCheers();
         }
         Slide(MaskingTool, NailArtLayout.SprayAway, 0.5f);
-        StyleMaskCounter = 0;
+        passes.Begin();
     }
 
     /// <summary>

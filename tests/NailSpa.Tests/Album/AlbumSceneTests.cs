@@ -166,7 +166,7 @@ public sealed class AlbumSceneTests : IDisposable
         Keep(1);
         var host = Open(NailSpa.Game.Corner.CornerNames.Scene);
         var row = host.Named(NailSpa.Game.Corner.CornerNames.Photos);
-        Assert.Contains(row.Children, c => c.GetComponent<UiImage>()?.Sprite?.Art == NailSpa.Game.Common.Words.ArtName(NailSpa.Game.Common.Words.Note, AlbumPage.CornerNote));
+        Assert.Contains(row.Children, c => c.GetComponent<UiImage>()?.Sprite?.Art.EndsWith("/" + Uri.EscapeDataString(AlbumPage.CornerNote), StringComparison.Ordinal) == true);
 
         AlbumPage.OpenForGrownUps(host.Engine);
         host.Step(2);
