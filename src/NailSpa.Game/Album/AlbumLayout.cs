@@ -16,6 +16,8 @@ public static class AlbumLayout
     /// <summary>Frames the flash stays whole white (the frames the photo is drawn and read back in), then its fade.</summary>
     public const int FlashHoldFrames = 2;
     public const float FlashTime = 0.45f;
+    /// <summary>The flash's fade with calmer motion chosen.</summary>
+    public const float CalmFlashTime = 0.15f;
     /// <summary>The photo shows whole for a moment, then flies into the album.</summary>
     public const float PhotoShowTime = 0.5f;
     public const float PhotoFlyTime = 0.6f;

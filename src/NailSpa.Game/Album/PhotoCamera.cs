@@ -30,6 +30,7 @@ public sealed class PhotoCamera : Behaviour
     public Sprite? PhotoFrame;
 
     private bool busy;
+    private bool calm;
     private int versionAtShot;
 
     /// <summary>Bound to the camera button.</summary>
@@ -53,6 +54,8 @@ public sealed class PhotoCamera : Behaviour
             Flash.Node.SetActive(true);
         }
         busy = true;
+        // With calmer motion chosen, the flash is over sooner and the photo flies straight.
+        calm = Corner.GrownUpChoices.CalmIn(Settings);
         StartSequence(Develop());
     }
 
@@ -84,9 +87,10 @@ public sealed class PhotoCamera : Behaviour
         if (Flash != null)
         {
             for (int i = 0; i < L.FlashHoldFrames; i++) yield return null;
-            for (float t = 0; t < L.FlashTime; t += Time.FrameDelta)
+            float fade = calm ? L.CalmFlashTime : L.FlashTime;
+            for (float t = 0; t < fade; t += Time.FrameDelta)
             {
-                Flash.Color = Flash.Color.WithAlpha(1 - t / L.FlashTime);
+                Flash.Color = Flash.Color.WithAlpha(1 - t / fade);
                 yield return null;
             }
             Flash.Node.SetActive(false);
@@ -110,7 +114,7 @@ public sealed class PhotoCamera : Behaviour
                 float e = u * u * (3 - 2 * u);
                 float s = L.PhotoShownScale + (L.PhotoArrivedScale - L.PhotoShownScale) * e;
                 // A little arc on the way, as if tossed into the album.
-                FlyingPhoto.LocalPosition = new Vec3(from.x + (to.x - from.x) * e, from.y + (to.y - from.y) * e + L.PhotoArcHeight * MathF.Sin(MathF.PI * u), 0);
+                FlyingPhoto.LocalPosition = new Vec3(from.x + (to.x - from.x) * e, from.y + (to.y - from.y) * e + (calm ? 0 : L.PhotoArcHeight) * MathF.Sin(MathF.PI * u), 0);
                 FlyingPhoto.LocalScale = new Vec3(s, s, 1);
                 yield return null;
             }

@@ -129,4 +129,17 @@ public class CameraTests
         Assert.Single(host.Printer.Shots);
         Assert.False(camera.Flash!.Node.ActiveSelf);
     }
+
+    [Theory]
+    // calmer motion chosen, frames the flash stays up at most
+    [InlineData(false, 40)]
+    [InlineData(true, 14)]
+    public void With_calmer_motion_the_flash_is_over_sooner(bool calm, int frames)
+    {
+        var (host, _) = ReachFinish("make-up");
+        host.Settings.SetInt(NailSpa.Game.Corner.GrownUpChoices.CalmKey, calm ? 1 : 0);
+        var camera = ShownCamera(host);
+        host.Tap(camera.Button!);
+        Assert.True(host.RunUntil(() => !camera.Flash!.Node.ActiveSelf, frames * HeadlessHost.FrameSeconds), $"the flash is over within {frames} frames");
+    }
 }
