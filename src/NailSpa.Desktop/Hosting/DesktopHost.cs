@@ -209,9 +209,7 @@ public sealed class DesktopHost : XnaGame
         var seconds = options.FixedSteps ? FrameSeconds : (float)gameTime.ElapsedGameTime.TotalSeconds;
         var window = Letterbox.Fit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
         var sample = adsOverlay!.Route(pointer.Read(window, viewWidth, viewHeight, IsActive), viewWidth, viewHeight, seconds);
-        // The grown-ups' big pointer stands in for the system's arrow while it is drawn.
         handPlace = PointerHand.Place(GrownUpChoices.BigPointerIn(engine.Settings), pointer.Touching, pointer.Raw, viewWidth, viewHeight, hand!.Sprite);
-        IsMouseVisible = handPlace is null;
         if (pointerWasDown && !sample.Down)
         {
             bench?.Released();
@@ -283,14 +281,17 @@ public sealed class DesktopHost : XnaGame
         var (target, view) = gpu.ViewTarget();
         gpu.Renderer.Draw(shown, target, adsOverlay!.GameBox(view));
         adsOverlay.Draw(target, view);
+        // The grown-ups' big pointer stands in for the system's arrow once it is drawn.
+        var handDrawn = false;
         if (handPlace is { } place)
         {
             if (options.WaitForArt)
             {
                 gpu.Textures.WaitFor(hand!.Sprite, ArtWaitLimit);
             }
-            hand!.Draw(target, view, place);
+            handDrawn = hand!.Draw(target, view, place);
         }
+        IsMouseVisible = !handDrawn;
         bench?.Phase("draw", started);
         framesDrawn++;
         if (framesDrawn == options.RunFrames && !options.Bench)
