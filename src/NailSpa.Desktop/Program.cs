@@ -65,6 +65,15 @@ public static class Program
             // The art and sound work starts before the window, and goes on while it opens.
             using var startup = HostStartup.Begin(options, log);
             using var host = new DesktopHost(startup, log) { Signals = signals };
+            if (WindowIdentity.DrawsNowhere() is { } driver)
+            {
+                // No screen answered, and the window library settled for drawing into nothing: the game would run unseen.
+                var where = string.Join(" or ", new[] { "DISPLAY", "WAYLAND_DISPLAY" }
+                    .Select(Environment.GetEnvironmentVariable).Where(d => !string.IsNullOrEmpty(d)));
+                Console.Error.WriteLine($"nailspa: cannot open a window on {(where.Length > 0 ? "display " + where : "any display")}: " +
+                    $"no X or Wayland server answers there (only the \"{driver}\" video driver opened)");
+                return Failed;
+            }
             host.Run();
             if (signals.SignalName is { } signal)
             {

@@ -81,7 +81,7 @@ public sealed class AdsOverlay : IDisposable
         {
             var network = screen.Network;
             float unit = view.Height / Canvas.ReferenceHeight;
-            var pieces = TestAdPoster.FullScreen(covering.Ad.Format, covering.Ad.Creative, covering.Seconds, network.CountdownLeft,
+            var pieces = TestAdPoster.FullScreen(covering.Ad.Format, covering.Ad.Creative, covering.Seconds, network.SecondsToClose,
                 network.CloseOffered, covering.RewardGranted);
             foreach (var piece in pieces) Put(piece, unit, view.Width / 2f, view.Height / 2f);
         }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using NailSpa.Desktop.Hosting;
 using NailSpa.Platform;
 
 namespace NailSpa.Desktop.Art;
@@ -49,6 +50,9 @@ public sealed class TextureCache : IDisposable
     private readonly HashSet<string> reported = new(StringComparer.Ordinal);
     private long frame;
 
+    /// <summary>Textures belong to the graphics device, which only the main thread may use.</summary>
+    private readonly MainThreadOnly thread = new("the texture cache");
+
     public TextureCache(GraphicsDevice device, ArtBakery bakery, ILog log, float density)
     {
         this.device = device;
@@ -68,6 +72,7 @@ public sealed class TextureCache : IDisposable
     /// <summary>Switches to a new density. Pictures already made stay drawable until the new ones arrive.</summary>
     public void SetDensity(float density)
     {
+        thread.Check();
         if (density == Density)
         {
             return;
@@ -87,6 +92,7 @@ public sealed class TextureCache : IDisposable
     /// <summary>New pictures go on new pages from now on (a scene opened): the old pages go once nothing draws from them.</summary>
     public void StartFreshPages()
     {
+        thread.Check();
         foreach (var page in pages)
         {
             page.Packer = null;
@@ -96,6 +102,7 @@ public sealed class TextureCache : IDisposable
     /// <summary>The picture for a sprite, or null while it is being made; a missing or broken drawing gets a stand-in (said once).</summary>
     public ArtImage? Get(Sprite sprite)
     {
+        thread.Check();
         Lookup(sprite, out var image);
         return image;
     }
@@ -106,6 +113,7 @@ public sealed class TextureCache : IDisposable
     /// </summary>
     public bool Prepare(RenderFrame frame)
     {
+        thread.Check();
         var ready = true;
         foreach (var mask in frame.Masks)
         {
@@ -120,6 +128,7 @@ public sealed class TextureCache : IDisposable
     /// <summary>Once a frame: uploads arrived pictures within <paramref name="budget"/> and releases pages long unused.</summary>
     public void Update(TimeSpan budget)
     {
+        thread.Check();
         frame++;
         Upload(budget);
         if (frame % EvictEveryFrames == 0)
@@ -132,13 +141,19 @@ public sealed class TextureCache : IDisposable
     /// Blocks until the frame's pictures are all uploaded, or the time is up; true when they are.
     /// Only for frames that may wait: the game's very first, and screenshots, which must not depend on timing.
     /// </summary>
-    public bool WaitFor(RenderFrame frame, TimeSpan timeout)
+    public bool WaitFor(RenderFrame frame, TimeSpan timeout) => WaitUntil(() => Prepare(frame), timeout);
+
+    /// <summary>Waits, as <see cref="WaitFor(RenderFrame, TimeSpan)"/> does, for one picture drawn beside the frame (the host's own).</summary>
+    public bool WaitFor(Sprite sprite, TimeSpan timeout) => WaitUntil(() => Lookup(sprite, out _), timeout);
+
+    private bool WaitUntil(Func<bool> ready, TimeSpan timeout)
     {
+        thread.Check();
         var clock = Stopwatch.StartNew();
         while (true)
         {
             Upload(TimeSpan.MaxValue);
-            if (Prepare(frame))
+            if (ready())
             {
                 return true;
             }
@@ -153,6 +168,7 @@ public sealed class TextureCache : IDisposable
 
     public void Clear()
     {
+        thread.Check();
         foreach (var page in pages)
         {
             page.Texture.Dispose();

@@ -20,7 +20,11 @@ public sealed class DesktopAudio : IAudioBackend, IDisposable
     private readonly ConcurrentDictionary<string, byte[]> pcm = new(StringComparer.Ordinal);
     private readonly Dictionary<string, SoundEffect?> effects = new(StringComparer.Ordinal);
     private readonly HashSet<SoundEffectInstance> playing = new();
-    private bool? available;
+    // Whether there is a sound device: written by the worker that opens it (or by the main thread when making a sound
+    // fails), read on the main thread by every play. A whole number written and read in one piece, volatile so the
+    // main thread sees the worker's answer as soon as it is given: 0 = not known yet, then Present or Missing.
+    private const int Present = 1, Missing = 2;
+    private volatile int availability;
     private Task? opening;
     private IEnumerable<string>? names;
     private Task? preparing;
@@ -35,7 +39,7 @@ public sealed class DesktopAudio : IAudioBackend, IDisposable
     }
 
     /// <summary>False once the sound device was found missing; the game is then silent.</summary>
-    public bool Available => available ?? WaitForDevice();
+    public bool Available => availability switch { Present => true, Missing => false, _ => WaitForDevice() };
 
     public int PlayingCount => playing.Count;
 
@@ -144,7 +148,7 @@ public sealed class DesktopAudio : IAudioBackend, IDisposable
             return TryOpenDevice();
         }
         opening.Wait();
-        return available ?? false;
+        return availability == Present;
     }
 
     private bool TryOpenDevice()
@@ -153,14 +157,14 @@ public sealed class DesktopAudio : IAudioBackend, IDisposable
         {
             // MonoGame opens the OpenAL device when the first sound is made.
             using var probe = new SoundEffect(new byte[64], sampleRate, AudioChannels.Mono);
-            available = true;
+            availability = Present;
         }
         catch (Exception e)
         {
-            available = false;
+            availability = Missing;
             log.Write($"audio: no sound device, playing silently ({Describe(e)})");
         }
-        return available.Value;
+        return availability == Present;
     }
 
     private SoundEffect? Effect(string name)
@@ -182,7 +186,7 @@ public sealed class DesktopAudio : IAudioBackend, IDisposable
             }
             catch (Exception e)
             {
-                available = false;
+                availability = Missing;
                 log.Write($"audio: no sound device, playing silently ({Describe(e)})");
             }
         }

@@ -43,6 +43,24 @@ public static class WindowIdentity
         }
     }
 
+    /// <summary>
+    /// The video driver SDL opened when it draws into nothing (its off-screen or dummy driver, which it falls back to
+    /// when no X or Wayland server answers), unless the player asked for that driver in SDL_VIDEODRIVER; else null.
+    /// </summary>
+    public static string? DrawsNowhere()
+    {
+        try
+        {
+            var driver = Marshal.PtrToStringAnsi(SDL_GetCurrentVideoDriver());
+            var asked = Environment.GetEnvironmentVariable("SDL_VIDEODRIVER");
+            return driver is "offscreen" or "dummy" && !string.Equals(asked, driver, StringComparison.OrdinalIgnoreCase) ? driver : null;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>The icon's pixels (straight RGBA), read back from the art cache or drawn once; null when it cannot be had.</summary>
     public static byte[]? IconPixels(ArtSource art, ArtDiskCache disk)
     {
@@ -119,4 +137,7 @@ public static class WindowIdentity
 
     [DllImport("libSDL2-2.0.so.0")]
     private static extern void SDL_FreeSurface(IntPtr surface);
+
+    [DllImport("libSDL2-2.0.so.0")]
+    private static extern IntPtr SDL_GetCurrentVideoDriver();
 }

@@ -9,6 +9,7 @@ using NailSpa.Desktop.Capture;
 using NailSpa.Desktop.Device;
 using NailSpa.Desktop.Display;
 using NailSpa.Desktop.Input;
+using NailSpa.Game.Corner;
 using NailSpa.Platform;
 using NailSpa.Platform.Ads;
 using XnaGame = Microsoft.Xna.Framework.Game;
@@ -23,6 +24,32 @@ namespace NailSpa.Desktop.Hosting;
 /// frame loop never waits for art, except for the very first frame and in screenshot runs.
 /// Also runs the scripted modes: screenshots (fixed steps, then save and quit) and the benchmark.
 /// </summary>
+/// <remarks>
+/// The threads of the desktop game, and what each may touch:
+/// <list type="bullet">
+/// <item>The main thread (the window's frame loop): the engine and every scene, behaviour and tween; input; the
+/// graphics device with the texture cache and the frame renderer (<see cref="MainThreadOnly"/> checks these two in
+/// debug builds); playing, stopping and muting sounds.</item>
+/// <item>The art workers ("art-0" and on, <see cref="Art.ArtBakery"/>): read the drawings' text (the art library
+/// locks its own tables), rasterise and trim pictures into plain pixel arrays, and read the disk cache. They hand the
+/// pixels back through the bakery's queues; only the main thread turns them into textures.</item>
+/// <item>The disk writer ("art-disk"): writes newly made pictures into the art cache folder, nothing else.</item>
+/// <item>The warm-ups: at start-up, reading the settings and the grown-ups' file, making the window icon's pixels,
+/// creating the ad network and compiling the first scene's code (<see cref="HostStartup"/>); once the first frame is
+/// up, compiling the other scenes' code on throw-away engines, warming the rasteriser and tidying the art cache. Each
+/// hands its result back as a task the main thread awaits or looks at; none touches the open engine.</item>
+/// <item>Audio (<see cref="Audio.DesktopAudio"/>): a worker opens the sound device and synthesises every clip into
+/// its thread-safe table of samples; it writes the device's availability, which the main thread reads (a volatile
+/// whole number, so the answer is seen at once and never half-written). The sound effects themselves are made and
+/// played on the main thread.</item>
+/// <item>The settings writer (<see cref="FileSettings"/>): writes the latest snapshot of the settings to disk under
+/// the settings' own lock; the main thread only hands it snapshots.</item>
+/// <item>Ad network delivery: the network calls back on its own thread; those callbacks only write the log, keep the
+/// loaded advertisement and raise notifications, and whatever touches the game waits for the main thread's next frame
+/// (<see cref="NailSpa.Game.Ads.AdsController"/>).</item>
+/// <item>The stop signals (Ctrl+C, SIGTERM): record the exit code with an atomic exchange and ask the loop to end.</item>
+/// </list>
+/// </remarks>
 public sealed class DesktopHost : XnaGame
 {
     private const float FrameSeconds = 1f / 60f;
@@ -42,6 +69,8 @@ public sealed class DesktopHost : XnaGame
     private readonly BenchRecorder? bench;
     private LocalAdNetwork? ads;
     private AdsOverlay? adsOverlay;
+    private PointerHand? hand;
+    private (Vector2 At, Vector2 Size)? handPlace;
     private RenderFrame shown = new();
     private RenderFrame next = new();
     private Engine? engine;
@@ -52,6 +81,7 @@ public sealed class DesktopHost : XnaGame
     private bool fullScreenKeyWasDown;
     private bool followingResize;
     private bool iconShown;
+    private int scriptedKeyFrame;
     private bool pointerWasDown;
 
     public DesktopHost(HostStartup startup, ILog log)
@@ -112,6 +142,7 @@ public sealed class DesktopHost : XnaGame
         });
         gpu = new ViewResources(GraphicsDevice, startup.Bakery, log, viewWidth, viewHeight, options.OffScreen);
         adsOverlay = new AdsOverlay(GraphicsDevice, gpu.Textures, ads);
+        hand = new PointerHand(GraphicsDevice, gpu.Textures);
         engine.Scenes.LoadNow(startup.FirstScene);
         curtain.Opened(engine.Scene);
         // Order the new scene's pictures now; they are made while its first frame runs.
@@ -121,6 +152,7 @@ public sealed class DesktopHost : XnaGame
     protected override void UnloadContent()
     {
         adsOverlay?.Dispose();
+        hand?.Dispose();
         gpu?.Dispose();
         audio.Dispose();
         // Progress is written on a worker; make sure the last change is on disk before the process ends.
@@ -160,13 +192,17 @@ public sealed class DesktopHost : XnaGame
         var seconds = options.FixedSteps ? FrameSeconds : (float)gameTime.ElapsedGameTime.TotalSeconds;
         var window = Letterbox.Fit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
         var sample = adsOverlay!.Route(pointer.Read(window, viewWidth, viewHeight, IsActive), viewWidth, viewHeight, seconds);
+        // The grown-ups' big pointer stands in for the system's arrow while it is drawn.
+        handPlace = PointerHand.Place(GrownUpChoices.BigPointerIn(engine.Settings), pointer.Touching, pointer.Raw, viewWidth, viewHeight, hand!.Sprite);
+        IsMouseVisible = handPlace is null;
         if (pointerWasDown && !sample.Down)
         {
             bench?.Released();
         }
         pointerWasDown = sample.Down;
         engine.Input.SetPointer(sample.X, sample.Y, sample.Down);
-        engine.Input.SetKey(Key.Escape, IsActive && Keyboard.GetState().IsKeyDown(Keys.Escape));
+        if (options.KeyScript.Count > 0) KeyScript.Feed(engine.Input, options.KeyScript, scriptedKeyFrame++);
+        else KeysAndPads.Feed(engine.Input, IsActive);
 
         if (bench is not null && options.SwitchTo is { } to && bench.Frames == BenchRecorder.SwitchAtFrame)
         {
@@ -185,8 +221,26 @@ public sealed class DesktopHost : XnaGame
         curtain.AfterStep(engine.Scene, clock.Elapsed);
         if (engine.QuitRequested)
         {
+            leaving = true;
             Exit();
         }
+    }
+
+    /// <summary>True once the game itself, a signal or a finished run asked to end: the window then closes whatever the grown-ups chose.</summary>
+    private bool leaving;
+
+    /// <summary>
+    /// The window's close button: while the grown-ups chose to stay in the game it does nothing, as Escape does then;
+    /// only the corner's "Leave the game" leaves.
+    /// </summary>
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        if (!leaving && engine is not null && new GrownUpChoices(engine.Settings).Stay)
+        {
+            args.Cancel = true;
+            return;
+        }
+        base.OnExiting(sender, args);
     }
 
     protected override void Draw(XnaGameTime gameTime)
@@ -209,6 +263,14 @@ public sealed class DesktopHost : XnaGame
         var (target, view) = gpu.ViewTarget();
         gpu.Renderer.Draw(shown, target, adsOverlay!.GameBox(view));
         adsOverlay.Draw(target, view);
+        if (handPlace is { } place)
+        {
+            if (options.WaitForArt)
+            {
+                gpu.Textures.WaitFor(hand!.Sprite, ArtWaitLimit);
+            }
+            hand!.Draw(target, view, place);
+        }
         bench?.Phase("draw", started);
         framesDrawn++;
         if (framesDrawn == options.RunFrames && !options.Bench)
@@ -321,6 +383,7 @@ public sealed class DesktopHost : XnaGame
     private void Quit(int exitCode)
     {
         ExitCode = exitCode;
+        leaving = true;
         Exit();
     }
 

@@ -3,6 +3,7 @@ using System.CommandLine.Help;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using NailSpa.Game.Corner;
+using NailSpa.Game.Frame.Ways;
 
 namespace NailSpa.Desktop.Hosting;
 
@@ -62,6 +63,23 @@ public static class HostCommandLine
             Description = "A scripted pointer in view pixels, one point a frame (~ lifts it, *N repeats it).",
             CustomParser = ParsePointer,
         };
+        var keyScript = new Option<IReadOnlyList<NailSpa.Platform.Key[]>>("--key-script")
+        {
+            HelpName = "\"Tab;~*10;Space+Right*5\" or @FILE",
+            Description = "A scripted keyboard, the keys held each frame (~ none, *N repeats), in place of the keyboard and controllers.",
+            CustomParser = r =>
+            {
+                try
+                {
+                    return KeyScript.Parse(r.Tokens[0].Value);
+                }
+                catch (HostOptionsException e)
+                {
+                    r.AddError(e.Message);
+                    return [];
+                }
+            },
+        };
         var offScreen = new Option<bool>("--offscreen") { Description = "Draw through an off-screen picture instead of straight into the window." };
         var bench = new Option<bool>("--bench") { Description = "Measure start-up and frame times and print them." };
         var benchSwitch = Text("--bench-switch", "SCENE", "In a benchmark, switch to this scene part-way.");
@@ -72,6 +90,21 @@ public static class HostCommandLine
         var calm = new Option<bool>("--calm") { Description = "Calmer motion: nothing pulses, bobs or spins on its own; small celebrations." };
         var stay = new Option<bool>("--stay") { Description = "Stay in the game: Escape and the window's close button do not leave (the grown-ups' corner does)." };
         var bigPointer = new Option<bool>("--big-pointer") { Description = "A big cartoon hand in place of the mouse pointer." };
+        var tapToCarry = new Option<bool>("--tap-to-carry") { Description = "Tap to carry: a tap picks a tool up, it follows the pointer, the next tap puts it down." };
+        var keys = new Option<bool>("--keys") { Description = "Keys or a game controller: arrows or the stick move a big pointer, Space/Enter/A press, Tab steps on." };
+        var oneSwitch = new Option<bool>("--switch") { Description = "One switch: a highlight steps through what can be touched; any key picks it." };
+        var scanSeconds = new Option<float?>("--scan-seconds")
+        {
+            HelpName = "S",
+            Description = $"How long the switch's highlight rests on each thing ({PlayWays.FastestScanSeconds}-{PlayWays.SlowestScanSeconds} s, usually {PlayWays.UsualScanSeconds}).",
+            CustomParser = r =>
+            {
+                var word = r.Tokens.Count > 0 ? r.Tokens[0].Value : "";
+                if (float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s >= PlayWays.FastestScanSeconds && s <= PlayWays.SlowestScanSeconds) return s;
+                r.AddError($"--scan-seconds wants a number of seconds from {PlayWays.FastestScanSeconds} to {PlayWays.SlowestScanSeconds}, got '{word}'");
+                return null;
+            },
+        };
         var consent = new Option<int?>("--consent")
         {
             HelpName = "agree|decline",
@@ -91,8 +124,8 @@ public static class HostCommandLine
         // Every option, in the group its help is listed under (and in the order it is listed).
         var declared = new List<(Option Option, Group Group)>();
         void Declare(Group group, params Option[] options) => declared.AddRange(options.Select(o => (o, group)));
-        Declare(Group.Player, fullScreen, size, dataDir, noSound, calm, stay, bigPointer, consent);
-        Declare(Group.Developer, scene, screenshot, screenCapture, frames, pointer, offScreen, bench, benchSwitch, bare, listScenes);
+        Declare(Group.Player, fullScreen, size, dataDir, noSound, calm, stay, bigPointer, tapToCarry, keys, oneSwitch, scanSeconds, consent);
+        Declare(Group.Developer, scene, screenshot, screenCapture, frames, pointer, keyScript, offScreen, bench, benchSwitch, bare, listScenes);
         Declare(Group.Player, help, helpAll, version);
 
         var root = new RootCommand(About);
@@ -130,6 +163,7 @@ public static class HostCommandLine
             ScreenCapturePath = parsed.GetValue(screenCapture),
             Frames = parsed.GetValue(frames),
             PointerScript = parsed.GetValue(pointer) ?? [],
+            KeyScript = parsed.GetValue(keyScript) ?? [],
             Bench = parsed.GetValue(bench) || parsed.GetValue(benchSwitch) is not null,
             SwitchTo = parsed.GetValue(benchSwitch),
             OffScreen = parsed.GetValue(offScreen),
@@ -146,6 +180,10 @@ public static class HostCommandLine
             if (parsed.GetValue(flag)) choices[key] = value;
         }
         if (parsed.GetValue(consent) is { } answer) choices[GrownUpChoices.ConsentKey] = answer;
+        var ways = new[] { (tapToCarry, PlayWay.TapToCarry), (keys, PlayWay.Keys), (oneSwitch, PlayWay.Switch) }.Where(w => parsed.GetValue(w.Item1)).ToList();
+        if (ways.Count > 1) return new Reading(null, "choose one way of playing: --tap-to-carry, --keys or --switch", parsed);
+        if (ways.Count == 1) choices[GrownUpChoices.PlayWayKey] = (int)ways[0].Item2;
+        if (parsed.GetValue(scanSeconds) is { } seconds) choices[GrownUpChoices.ScanTenthsKey] = (int)MathF.Round(seconds * 10);
         options = options with { Choices = choices };
         if (parsed.GetValue(size) is { } wh)
         {
@@ -234,6 +272,7 @@ public static class HostCommandLine
             ("XDG_CACHE_HOME", "Pictures made from the art are kept in $XDG_CACHE_HOME/nailspa/art (default ~/.cache); it may be deleted at any time."),
             ("XDG_CONFIG_HOME, XDG_CONFIG_DIRS", "The parents' file: $XDG_CONFIG_HOME/nailspa/parents.json (default ~/.config), over one in each of $XDG_CONFIG_DIRS (default /etc/xdg)."),
             ("XDG_STATE_HOME", "Details of an unexpected error go to $XDG_STATE_HOME/nailspa/last-error.txt (default ~/.local/state)."),
+            ("XDG_CONFIG_HOME, XDG_CONFIG_DIRS", "Where the parents' file is looked for (default ~/.config, then /etc/xdg)."),
             ("ALSOFT_DRIVERS", "The sound library's drivers; ALSOFT_DRIVERS=null keeps a machine without a sound card quiet."),
         ]);
         Table("Files",
@@ -241,6 +280,7 @@ public static class HostCommandLine
             ("~/.local/share/nailspa/settings.json", "The theme, the skin tone, the advertising consent and the other choices."),
             ("~/.config/nailspa/parents.json", "Grown-ups' choices set ahead, e.g. {\"sound\": false, \"stayInGame\": true, \"adsConsent\": \"decline\"}."),
             ("/etc/xdg/nailspa/parents.json", "The same for every account; the user's file and then the command line win over it."),
+            ("~/.config/nailspa/parents.json", "The grown-ups' choices set ahead (/etc/xdg/nailspa/parents.json for every account)."),
             ("~/.cache/nailspa/art/", "Pictures made from the art, read back at later starts."),
             ("~/.local/state/nailspa/last-error.txt", "What went wrong the last time the game stopped on an unexpected error."),
         ]);

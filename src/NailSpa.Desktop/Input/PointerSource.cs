@@ -23,12 +23,20 @@ public sealed class PointerSource
 
     public bool Scripted => script.Count > 0;
 
+    /// <summary>True while a finger is on the touch screen (the last frame read came from a touch).</summary>
+    public bool Touching { get; private set; }
+
+    /// <summary>Where the pointer is, in view pixels, before the bars are taken off (the big pointer's place).</summary>
+    public PointerSample Raw { get; private set; }
+
     /// <summary>True once every scripted point has been played and the pointer was let go.</summary>
     public bool ScriptFinished => Scripted && scriptFrame > script.Count;
 
     public PointerSample Read(ViewRect view, int viewWidth, int viewHeight, bool windowActive)
     {
-        last = gate.Filter(Scripted ? NextScripted() : ReadDevices(view, viewWidth, viewHeight, windowActive), viewWidth, viewHeight);
+        Touching = false;
+        Raw = Scripted ? NextScripted() : ReadDevices(view, viewWidth, viewHeight, windowActive);
+        last = gate.Filter(Raw, viewWidth, viewHeight);
         return last;
     }
 
@@ -58,6 +66,7 @@ public sealed class PointerSource
         {
             // The second half of a tap that began and ended between two frames.
             tapToRelease = null;
+            Touching = true;
             return held with { Down = false };
         }
         foreach (var touch in TouchPanel.GetState())
@@ -65,12 +74,14 @@ public sealed class PointerSource
             var (tx, ty) = view.ToView(touch.Position.X, touch.Position.Y, viewWidth, viewHeight);
             if (touch.State is TouchLocationState.Pressed or TouchLocationState.Moved)
             {
+                Touching = true;
                 return new PointerSample(tx, ty, true);
             }
             if (touch.State == TouchLocationState.Released && !last.Down)
             {
                 // A quick tap seen only as released: play it as one frame down, then up.
                 tapToRelease = new PointerSample(tx, ty, true);
+                Touching = true;
                 return tapToRelease.Value;
             }
         }

@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using NailSpa.Desktop.Art;
+using NailSpa.Desktop.Hosting;
 using NailSpa.Platform;
 
 namespace NailSpa.Desktop.Rendering;
@@ -28,6 +29,9 @@ public sealed class FrameRenderer : IDisposable
     private BlendState? openBlend;
     private (int X, int Y, int W, int H)? openClip;
     private int viewWidth, viewHeight, viewX, viewY;
+
+    /// <summary>It draws with the graphics device, which only the main thread may use.</summary>
+    private readonly MainThreadOnly thread = new("the frame renderer");
 
     public FrameRenderer(GraphicsDevice device, TextureCache textures)
     {
@@ -59,6 +63,7 @@ public sealed class FrameRenderer : IDisposable
     /// </summary>
     public void Draw(RenderFrame frame, RenderTarget2D? target, Rectangle view)
     {
+        thread.Check();
         viewWidth = view.Width;
         viewHeight = view.Height;
         viewX = view.X;

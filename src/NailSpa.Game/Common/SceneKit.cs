@@ -96,8 +96,12 @@ internal static class SceneKit
 
     /// <summary>A big round picture button bound to an operation.</summary>
     public static Node Button(string name, string art, Node parent, float x, float y, Action onClick, float scale = 1f, bool active = true)
+        => Button(name, Picture(art), parent, x, y, onClick, scale, active);
+
+    /// <summary>A big round picture button drawn from a sprite (a recoloured drawing), bound to an operation.</summary>
+    public static Node Button(string name, Sprite picture, Node parent, float x, float y, Action onClick, float scale = 1f, bool active = true)
     {
-        var n = Image(name, art, parent, x, y, hits: true, active: active, scale: scale);
+        var n = Image(name, picture, parent, x, y, hits: true, active: active, scale: scale);
         var b = n.AddComponent(new Button());
         b.OnClick.Add(() => SoundsManagerr.instance?.TouchSound?.Play());
         b.OnClick.Add(onClick);

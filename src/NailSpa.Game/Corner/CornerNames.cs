@@ -16,6 +16,10 @@ public static class CornerNames
     public const string Calm = "Calm";
     public const string Stay = "Stay";
     public const string BigPointer = "BigPointer";
+    public const string WayOfPlaying = "WayOfPlaying";
+    public const string WayOfPlayingMore = "WayOfPlayingMore";
+    public const string ScanSpeed = "ScanSpeed";
+    public const string ScanSpeedMore = "ScanSpeedMore";
     public const string Advertising = "Advertising";
     public const string AboutAdvertising = "AboutAdvertising";
 
@@ -28,6 +32,11 @@ public static class CornerNames
     public const string Chosen = SharedNames.Chosen;
     /// <summary>An action row's button.</summary>
     public const string Go = "Go";
+
+    // Beside the rows, when they outgrow the card.
+    public const string ScrollUp = "ScrollUp";
+    public const string ScrollDown = "ScrollDown";
+    public const string ScrollThumb = "ScrollThumb";
 
     // The corner's own ways out.
     public const string Back = SharedNames.Back;

@@ -1,4 +1,5 @@
 using NailSpa.Game.Ads;
+using NailSpa.Game.Frame.Ways;
 using NailSpa.Platform;
 
 namespace NailSpa.Game.Corner;
@@ -26,6 +27,10 @@ public sealed class GrownUpChoices(ISettings settings)
     public const string StayKey = "stayInGame";
     public const string BigPointerKey = "bigPointer";
     public const string ConsentKey = AdsNames.ConsentKey;
+    /// <summary>How the child plays (see <see cref="PlayWay"/>): 0 a finger or mouse, 1 tap to carry, 2 keys or a game controller, 3 one switch.</summary>
+    public const string PlayWayKey = "playWay";
+    /// <summary>How long the switch's highlight rests on each thing, in tenths of a second (0: the usual 1.5 s).</summary>
+    public const string ScanTenthsKey = "scanTenths";
 
     /// <summary>Every cue sounds (off: nothing reaches the sound device).</summary>
     public bool Sound
@@ -55,6 +60,20 @@ public sealed class GrownUpChoices(ISettings settings)
         set => Set(BigPointerKey, value);
     }
 
+    /// <summary>How the child plays: a finger, tap to carry, keys or a game controller, or one switch.</summary>
+    public PlayWay Way
+    {
+        get => PlayWays.Way(settings);
+        set => PlayWays.SetWay(settings, value);
+    }
+
+    /// <summary>How long the one switch's highlight rests on each thing, 0.8 to 4 seconds.</summary>
+    public float ScanSeconds
+    {
+        get => PlayWays.ScanSeconds(settings);
+        set => PlayWays.SetScanSeconds(settings, value);
+    }
+
     public AdsConsent Consent
     {
         get => settings.GetInt(ConsentKey) switch
@@ -68,6 +87,12 @@ public sealed class GrownUpChoices(ISettings settings)
 
     /// <summary>Calmer motion, read without making a view (the idle motions ask whenever they are switched on).</summary>
     public static bool CalmIn(ISettings settings) => settings.GetInt(CalmKey) != 0;
+
+    /// <summary>The grown-ups said no to advertising, read without making a view (the advertising controller asks every frame).</summary>
+    public static bool DeclinedIn(ISettings settings) => settings.GetInt(ConsentKey) == (int)AdsConsent.Declined;
+
+    /// <summary>The big pointer, read without making a view (the host asks every frame).</summary>
+    public static bool BigPointerIn(ISettings settings) => settings.GetInt(BigPointerKey) != 0;
 
     /// <summary>Puts the sound choice into effect on the engine's audio (each scene's sound bank does this as it starts).</summary>
     public static void ApplySound(Engine engine) => engine.Audio.Muted = !new GrownUpChoices(engine.Settings).Sound;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using NailSpa.Game.Frame.Ways;
 using NailSpa.Platform;
 
 namespace NailSpa.Game.Corner;
@@ -8,7 +9,7 @@ namespace NailSpa.Game.Corner;
 /// every start. The user's own file is <c>$XDG_CONFIG_HOME/nailspa/parents.json</c> (default <c>~/.config</c>); a
 /// system-wide one may sit in each of <c>$XDG_CONFIG_DIRS</c> (default <c>/etc/xdg</c>). The user's file wins over the
 /// system's, and an earlier system folder over a later one; the command line wins over them all. A JSON object such as
-/// <c>{ "sound": false, "calmMotion": true, "stayInGame": true, "bigPointer": true, "adsConsent": "decline" }</c>; any key
+/// <c>{ "sound": false, "calmMotion": true, "stayInGame": true, "bigPointer": true, "wayOfPlaying": "switch", "scanSeconds": 2.5, "adsConsent": "decline" }</c>; any key
 /// may be left out. A file that cannot be read is one log line and gives nothing; a key with a wrong value (or an
 /// unknown key) is named in one log line for its file, and only that key is left as if not given.
 /// </summary>
@@ -26,6 +27,9 @@ public static class ParentsFile
         ("calmMotion", GrownUpChoices.CalmKey, Flag),
         ("stayInGame", GrownUpChoices.StayKey, Flag),
         ("bigPointer", GrownUpChoices.BigPointerKey, Flag),
+        ("wayOfPlaying", GrownUpChoices.PlayWayKey, e => e.ValueKind == JsonValueKind.String ? WayValue(e.GetString()) : null),
+        ("scanSeconds", GrownUpChoices.ScanTenthsKey, e => e.ValueKind == JsonValueKind.Number && e.TryGetSingle(out float s)
+            && s >= PlayWays.FastestScanSeconds && s <= PlayWays.SlowestScanSeconds ? (int)MathF.Round(s * 10) : null),
         ("adsConsent", GrownUpChoices.ConsentKey, e => e.ValueKind == JsonValueKind.String ? ConsentValue(e.GetString()) : null),
     ];
 
@@ -34,6 +38,16 @@ public static class ParentsFile
     {
         "agree" => (int)AdsConsent.Agreed,
         "decline" => (int)AdsConsent.Declined,
+        _ => null,
+    };
+
+    /// <summary>The stored value of a way of playing's word ("finger", "tapToCarry", "keys" or "switch"), or null.</summary>
+    public static int? WayValue(string? word) => word switch
+    {
+        "finger" => (int)PlayWay.Finger,
+        "tapToCarry" => (int)PlayWay.TapToCarry,
+        "keys" => (int)PlayWay.Keys,
+        "switch" => (int)PlayWay.Switch,
         _ => null,
     };
 

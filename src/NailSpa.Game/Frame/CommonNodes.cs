@@ -1,4 +1,5 @@
 using NailSpa.Game.Common;
+using NailSpa.Game.Frame.Ways;
 using NailSpa.Platform;
 using static NailSpa.Game.Common.SceneKit;
 
@@ -24,7 +25,20 @@ internal static class CommonNodes
         var stay = Button(FrameNames.ExitStay, "frame/icon_no_stay", dialog, Stay.at.x, Stay.at.y, panel.No, scale: Stay.scale);
         stay.AddComponent(new Breathe());
         Button(FrameNames.ExitLeave, "frame/icon_yes_exit", dialog, Leave.at.x, Leave.at.y, panel.ExitApplication, scale: Leave.scale);
+        // Every scene that carries the exit panel carries the ways of playing too.
+        WaysOfPlaying(scene);
         return panel;
+    }
+
+    /// <summary>The ways of playing without a finger: a canvas of their own, drawn above everything, with the keys' big pointer and the switch's highlight.</summary>
+    public static WaysOfPlaying WaysOfPlaying(Scene scene)
+    {
+        var root = scene.Add(Canvas(FrameNames.WaysOfPlaying));
+        var ring = Image("ScanRing", "frame/scan_ring", root, 0, 0, active: false);
+        var pointer = Empty("BigPointer", root, active: false);
+        const float big = 1.25f;
+        Image("Hand", "frame/hint_press", pointer, -HintFingertip.x * big, -HintFingertip.y * big, scale: big);
+        return root.AddComponent(new WaysOfPlaying { pointerLook = pointer, ring = ring, ringLook = ring.GetComponent<UiImage>() });
     }
 
     /// <summary>A canvas over the level's own, on which a carried button's picture follows the finger; made last, so it draws last.</summary>

@@ -4,8 +4,8 @@ using static NailSpa.Game.Common.SceneKit;
 
 namespace NailSpa.Game.Frame;
 
-/// <summary>One way on from a level's ending: the button's name, its picture, where it goes, and its size.</summary>
-public readonly record struct WayOn(string Name, string Art, Action Go, float Scale = 1f);
+/// <summary>One way on from a level's ending: the button's name, its picture (in her tone where it shows a hand), where it goes, and its size.</summary>
+public readonly record struct WayOn(string Name, Sprite Picture, Action Go, float Scale = 1f);
 
 /// <summary>
 /// The end of a level, the same in every level: the screen dims, a card in the theme's colours shows the girl
@@ -65,9 +65,9 @@ internal static class Ending
         Node? lead = null;
         for (int i = 0; i < ways.Count; i++)
         {
-            var (name, art, go, scale) = ways[i];
+            var (name, picture, go, scale) = ways[i];
             var p = at(i);
-            var b = Button(name, art, parent, p.x, p.y, go, scale: scale);
+            var b = Button(name, picture, parent, p.x, p.y, go, scale: scale);
             if (i != next) continue;
             b.AddComponent(new HeartBeatAnimationEffect { intensity = 1.1f, delay = 0.6f });
             lead = b;

@@ -36,6 +36,9 @@ public static class FrameNames
     /// <summary>The girl beaming on a level's ending card.</summary>
     public const string EndingGirl = "Girl";
 
+    /// <summary>The canvas of the ways of playing without a finger (the keys' pointer, the switch's highlight).</summary>
+    public const string WaysOfPlaying = "WaysOfPlaying";
+
     /// <summary>The soft shadow a picked-up tool casts.</summary>
     public const string LiftShadow = "LiftShadow";
 

@@ -40,6 +40,13 @@ public sealed class IdleHint : Behaviour
     public float idleSeconds = 4f;
     /// <summary>What is on offer now, or null when there is nothing to show.</summary>
     public Func<HintGesture?> Next = () => null;
+    /// <summary>
+    /// The next step for the other ways of playing (keys, a switch, tap to carry), where it goes beyond what the hand
+    /// shows (a stage with a hint of its own); by default the same as <see cref="Next"/>.
+    /// </summary>
+    public Func<HintGesture?>? Step;
+
+    public HintGesture? NextStep() => (Step ?? Next)();
 
     private HintGesture? offer;
     private float idle, clock;
@@ -125,7 +132,10 @@ public sealed class IdleHint : Behaviour
     /// Where a node is, in canvas units: UI nodes are there already; world nodes are seen through the camera, at the
     /// middle of the box that takes their touches (where a finger picks up a tool, or where a tool does its work).
     /// </summary>
-    private Vec2 OnCanvas(Node n)
+    private Vec2 OnCanvas(Node n) => OnCanvas(Engine, n);
+
+    /// <inheritdoc cref="OnCanvas(Node)"/>
+    public static Vec2 OnCanvas(Engine engine, Node n)
     {
         var p = n.Position;
         if (n.IsUi) return new Vec2(p.x, p.y);
@@ -134,6 +144,6 @@ public sealed class IdleHint : Behaviour
             var c = n.WorldMatrix.Apply(box.Offset);
             p = new Vec3(c.x, c.y, p.z);
         }
-        return Engine.ViewToCanvas(Engine.WorldToView(p));
+        return engine.ViewToCanvas(engine.WorldToView(p));
     }
 }

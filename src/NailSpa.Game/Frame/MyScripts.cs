@@ -1,4 +1,5 @@
 using System.Collections;
+using NailSpa.Game.Common;
 using NailSpa.Game.NailArt;
 using NailSpa.Game.Spa;
 using NailSpa.Platform;
@@ -108,7 +109,7 @@ public sealed class MyScripts : Behaviour
     {
         var pressed = Ui.CurrentSelected;
         if (pressed == null) return;
-        int k = int.Parse(pressed.Name);
+        int k = DirectorKit.Number(pressed);
 
         foreach (var tool in tools) Tween.MoveTo(tool, SpaLayout.ToolPark, 1f, Ease.linear);
         // The later move on the pressed tool takes over from its park move.

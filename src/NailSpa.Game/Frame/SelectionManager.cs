@@ -1,4 +1,5 @@
 using System.Collections;
+using NailSpa.Game.Common;
 using NailSpa.Platform;
 
 namespace NailSpa.Game.Frame;
@@ -26,7 +27,7 @@ public sealed class SelectionManager : Behaviour
     {
         var pressed = Ui.CurrentSelected;
         if (pressed == null) return;
-        Settings.SetInt(FrameNames.ThemeKey, int.Parse(pressed.Name));
+        Settings.SetInt(FrameNames.ThemeKey, DirectorKit.Number(pressed));
         Scenes.Load(LevelName);
     }
 

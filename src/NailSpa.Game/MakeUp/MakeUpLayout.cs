@@ -12,10 +12,10 @@ internal static class MakeUpLayout
 
     /// <summary>Both sprays out of the way, standing on the left of the table (local to the furniture).</summary>
     public static readonly Vec3 SprayParked = new(-7, -2.3f, 0);
-    /// <summary>The chosen colour's spray in reach, under her cheek.</summary>
-    public static readonly Vec3 SprayInReach = new(-2.35f, -2.3f, 0);
+    /// <summary>The chosen colour's spray in reach, below and beside her cheek, its nozzle's reach just clear of her face.</summary>
+    public static readonly Vec3 SprayInReach = new(-4.3f, -2f, 0);
     /// <summary>Where a spray goes back to when its pass is finished.</summary>
-    public static readonly Vec3 SprayAfterPass = new(-2, -2.6f, 0);
+    public static readonly Vec3 SprayAfterPass = new(-4.7f, -2.3f, 0);
 
     /// <summary>A make-up panel open, and closed below the screen (local to the panels' parent, canvas units).</summary>
     public static readonly Vec3 MakeUpPanelOpen = new(0, 0, 0);
@@ -80,7 +80,12 @@ internal static class MakeUpLayout
     /// </summary>
     public static readonly Vec2 Nozzle = new(0, 1.65f);
     public static readonly Vec2 NozzleTouch = new(0.7f, 0.6f);
-    /// <summary>The mist's size, and its centre above the nozzle node (its bottom point on the bottle's tip).</summary>
+    /// <summary>
+    /// Where the spray works, from the bottle's tip: up and to the side, so the bottle is held beside the place it
+    /// sprays and never over it; the mist leans from the tip towards it.
+    /// </summary>
+    public static readonly Vec2 NozzleReach = new(1.5f, 1.2f);
+    /// <summary>The mist's size, and its centre from the bottle's tip along the reach (its bottom point on the tip).</summary>
     public const float MistScale = 0.7f;
     public const float MistAboveNozzle = 0.32f;
     /// <summary>A mask piece's touch box, as a share of its size: the round piece inside its square.</summary>

@@ -1,5 +1,6 @@
 using System.Collections;
 using NailSpa.Platform;
+using static NailSpa.Game.Common.DirectorKit;
 using static NailSpa.Game.Frame.SoundsManagerr;
 using static NailSpa.Game.MakeUp.MakeUpNames;
 
@@ -34,7 +35,7 @@ public sealed partial class MakeUpManager
         if (Ui.CurrentSelected is not { } pressed) return;
         PlayOnce(Bank?.TouchSound);
         CloseAll(DressUpGrids);
-        int k = int.Parse(pressed.Name);
+        int k = Number(pressed);
         var panel = DressUpGrids[k];
         Move(panel, MakeUpLayout.DressUpPanelOpen);
         sr = panel.GetComponent<ScrollView>();

@@ -1,5 +1,6 @@
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
+using static NailSpa.Game.Common.DirectorKit;
 using static NailSpa.Game.Frame.SoundsManagerr;
 
 namespace NailSpa.Game.MakeUp;
@@ -35,7 +36,8 @@ public sealed partial class MakeUpManager : Behaviour
     /// <summary>The blush spray; its first child, the nozzle, reports the pieces it touches.</summary>
     public Node MaskingTool = null!;
     /// <summary>Pieces sprayed in the pass now running (blush and shadow share it).</summary>
-    public int StyleMaskCounter;
+    /// <summary>Pieces counted in the spray pass under way.</summary>
+    public int StyleMaskCounter => passes.Counted;
     public Node BlushOnMaskParent = null!;
     /// <summary>The eye shadow being sprayed; its first child keeps the finished shadow.</summary>
     public SpriteRenderer ShadesUpperLayer = null!;
@@ -110,14 +112,14 @@ public sealed partial class MakeUpManager : Behaviour
         Park(MaskingTool);
         Park(MaskingTool2);
         CloseAll(MakeUpGrids);
-        Move(MakeUpGrids[int.Parse(pressed.Name)], MakeUpLayout.MakeUpPanelOpen);
+        Move(MakeUpGrids[Number(pressed)], MakeUpLayout.MakeUpPanelOpen);
     }
 
     /// <summary>Bound to the lens buttons: the lens goes straight in.</summary>
     public void ChangeLens()
     {
         if (Ui.CurrentSelected is not { } pressed) return;
-        lensImage.Sprite = lenses[int.Parse(pressed.Name)];
+        lensImage.Sprite = lenses[Number(pressed)];
         Burst(applyEffect, lensImage.Node.Position);
         PlayOnce(Bank?.ApplySound);
         IncreaseSize(pressed, pressed.Parent!);
@@ -126,14 +128,7 @@ public sealed partial class MakeUpManager : Behaviour
     }
 
     /// <summary>The pressed choice button grows a little; the one enlarged before goes back to the size the pressed one had.</summary>
-    public void IncreaseSize(Node obj, Node parent)
-    {
-        var scale = obj.LocalScale;
-        if (scale == tempSize) return;
-        foreach (var sibling in parent.Children) sibling.LocalScale = scale;
-        tempSize = scale + new Vec3(0.1f, 0.1f, 0.1f);
-        obj.LocalScale = tempSize;
-    }
+    public void IncreaseSize(Node obj, Node parent) => GrowPressed(obj, parent, ref tempSize);
 
     // ------------------------------------------------------------------ navigation
 
@@ -171,18 +166,6 @@ public sealed partial class MakeUpManager : Behaviour
         foreach (var panel in panels) Move(panel, MakeUpLayout.PanelClosed);
     }
 
-    private static void Burst(ParticleEmitter? effect, Vec3 at)
-    {
-        if (effect == null) return;
-        effect.Node.Position = new Vec3(at.x, at.y, effect.Node.Position.z);
-        effect.Play();
-    }
-
     /// <summary>The girl is delighted with what she just got.</summary>
     private static void Cheer(Node who) => who.GetComponent<GirlReaction>()?.Delight();
-
-    private static void Trigger(Node? node, bool on)
-    {
-        if (node?.GetComponent<BoxTrigger>() is { } t) t.Enabled = on;
-    }
 }

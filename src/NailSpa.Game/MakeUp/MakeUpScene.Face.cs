@@ -55,12 +55,16 @@ internal sealed partial class MakeUpScene
         tool.AddComponent(new Grip());
         tool.AddComponent(new PickFeedback());
 
-        var nozzle = Empty(nozzleName, tool, L.Nozzle.x, L.Nozzle.y);
+        var nozzle = Empty(nozzleName, tool, L.Nozzle.x + L.NozzleReach.x, L.Nozzle.y + L.NozzleReach.y);
         nozzle.AddComponent(new BoxTrigger { Size = L.NozzleTouch });
         // The nozzle reports what it touches but never leaves its bottle.
         nozzle.AddComponent(new Drag2Tirn { isStop = true });
 
-        var mist = Sprite("Mist", "makeup/spray_mist", tool, L.Nozzle.x, L.Nozzle.y + L.MistAboveNozzle, L.MistOrder, L.MistScale, active: false);
+        // The mist leans from the bottle's tip towards where the nozzle works.
+        float lean = MathF.Atan2(L.NozzleReach.x, L.NozzleReach.y) * 180 / MathF.PI;
+        float up = L.MistAboveNozzle / MathF.Sqrt(L.NozzleReach.x * L.NozzleReach.x + L.NozzleReach.y * L.NozzleReach.y);
+        var mist = Sprite("Mist", "makeup/spray_mist", tool, L.Nozzle.x + L.NozzleReach.x * up, L.Nozzle.y + L.NozzleReach.y * up, L.MistOrder, L.MistScale,
+            active: false, rotation: -lean);
         Effects.SprayDroplets(mist, 90);
         tool.AddComponent(new SprayMist { mist = mist });
 

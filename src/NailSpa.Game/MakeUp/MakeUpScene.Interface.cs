@@ -60,8 +60,9 @@ internal sealed partial class MakeUpScene
         var ways = d.EndingWays = Empty("EndingWays", top, active: false);
         WayOn[] row =
         [
-            new(Home, "frame/icon_home", d.Home, L.EndingWayScale), new(Replay, "frame/icon_replay", d.Replay, L.EndingWayScale),
-            new(NextThemeWay, "frame/icon_next", d.NextTheme, L.EndingWayScale), new(NailArtWay, "frame/icon_nailart", d.ToNailArt, L.EndingWayScale),
+            new(Home, Picture("frame/icon_home"), d.Home, L.EndingWayScale), new(Replay, Picture("frame/icon_replay"), d.Replay, L.EndingWayScale),
+            new(NextThemeWay, Picture("frame/icon_next"), d.NextTheme, L.EndingWayScale),
+            new(NailArtWay, Skinned("frame/icon_nailart"), d.ToNailArt, L.EndingWayScale),
         ];
         d.EndingWayOn = Ending.Buttons(ways, row, 2, i => new Vec2(L.EndingWaysX, L.EndingWayRows[i]));
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using NailSpa.Game.Common;
 using NailSpa.Game.Frame;
 using NailSpa.Game.MakeUp;
@@ -17,8 +16,6 @@ namespace NailSpa.Game.NailArt;
 /// </summary>
 public sealed class Drag2Tirn : Behaviour
 {
-    public const float GlideSpeed = 700f;
-
     /// <summary>While set, dragging does not move the node and letting go does not send it back.</summary>
     public bool isStop;
     /// <summary>Set on release: the node glides back to <see cref="startPos"/>.</summary>
@@ -92,11 +89,7 @@ public sealed class Drag2Tirn : Behaviour
 
     protected override void Update()
     {
-        if (isDone)
-        {
-            Node.LocalPosition = Vec3.MoveTowards(Node.LocalPosition, startPos, GlideSpeed * Time.DeltaTime);
-            if (Node.LocalPosition == startPos) isDone = false;
-        }
+        if (isDone) isDone = GlideBack.Step(Node, startPos, Time.DeltaTime);
         if (dragged == null) return;
         if (Input.Held)
         {
@@ -126,7 +119,7 @@ public sealed class Drag2Tirn : Behaviour
         startPos = Node.LocalPosition;
         grab = GrabPoint.Offset(Node, Engine, Input);
         if (Node.Tag != GridItemTag || dragged == null) return;
-        if (!int.TryParse(Node.Name, NumberStyles.None, CultureInfo.InvariantCulture, out int item)) return;
+        if (!DirectorKit.TryNumber(Node, out int item)) return;
         var (preview, scroll) = Picks();
         SetNumber(item);
         if (dragged.GetComponent<UiImage>() is { } image) image.Enabled = true;

@@ -1,6 +1,7 @@
 using System.Collections;
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
+using static NailSpa.Game.Common.DirectorKit;
 using static NailSpa.Game.NailArt.NailArtNames;
 
 namespace NailSpa.Game.NailArt;

@@ -1,6 +1,7 @@
 using System.Collections;
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
+using static NailSpa.Game.Common.DirectorKit;
 using static NailSpa.Game.NailArt.NailArtNames;
 
 namespace NailSpa.Game.NailArt;
@@ -11,19 +12,10 @@ public sealed partial class Level2Manager
     // ------------------------------------------------------------------ the press highlight
 
     /// <summary>
-    /// The pressed grid button grows a little and the one it takes over from shrinks back: every child of
-    /// <paramref name="parent"/> takes the button's size, then the button grows by 0.1. The size given last is
+    /// The pressed grid button grows a little and the one it takes over from shrinks back. The size given last is
     /// remembered for the whole level, so pressing the highlighted button again changes nothing.
     /// </summary>
-    public void IncreaseSize(Node obj, Node? parent)
-    {
-        if (obj.LocalScale == tempSize) return;
-        var size = obj.LocalScale;
-        if (parent != null)
-            foreach (var sibling in parent.Children) sibling.LocalScale = size;
-        obj.LocalScale = size + new Vec3(0.1f, 0.1f, 0.1f);
-        tempSize = obj.LocalScale;
-    }
+    public void IncreaseSize(Node obj, Node? parent) => GrowPressed(obj, parent, ref tempSize);
 
     // ------------------------------------------------------------------ skin tone
 
@@ -81,7 +73,7 @@ public sealed partial class Level2Manager
         Slide(shown, NailArtLayout.PanelShown, 0.5f);
         Slide(hidden, NailArtLayout.PanelHidden, 0.5f);
         Slide(MaskingTool, NailArtLayout.SprayParked, 0.5f);
-        StyleMaskCounter = 0;
+        passes.Begin();
     }
 
     // ------------------------------------------------------------------ the finger and the camera
@@ -90,7 +82,7 @@ public sealed partial class Level2Manager
     public void SelectFinger(Node obj)
     {
         CurrentNail2 = obj;
-        if (!IsNumber(obj.Name, out int f)) return;
+        if (!TryNumber(obj, out int f)) return;
         FingerNumber = f;
         SoundsManagerr.PlayOnce(Bank?.CompletionSound);
         if (SecondWorking != null) SecondWorking.Position = obj.Position;

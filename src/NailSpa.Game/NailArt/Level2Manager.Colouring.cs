@@ -1,5 +1,6 @@
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
+using static NailSpa.Game.Common.DirectorKit;
 using static NailSpa.Game.NailArt.NailArtNames;
 
 namespace NailSpa.Game.NailArt;
@@ -141,7 +142,7 @@ public sealed partial class Level2Manager
             Paint(Layer(layerIndex), item);
         }
         Slide(MaskingTool, NailArtLayout.SprayInReach, 0.5f);
-        StyleMaskCounter = 0;
+        passes.Begin();
         ArmPieces(MaskPieces(Layer(currentGrid)));
     }
 
@@ -164,7 +165,7 @@ public sealed partial class Level2Manager
             GirlCheers();
         }
         Slide(MaskingTool, NailArtLayout.SprayAway, 0.5f);
-        StyleMaskCounter = 0;
+        passes.Begin();
     }
 
     /// <summary>
@@ -187,9 +188,11 @@ public sealed partial class Level2Manager
         if (ApplyEffect != null) ApplyEffect.Node.Position = button.Position;
         var accent = Layer(AccentLayer);
         if (accent == null) return;
-        Paint(accent, button.GetComponent<UiImage>()?.Sprite);
+        // What goes on the nail is the sticker alone (the button's child), never the badge it sits on in the tray.
+        var sticker = button.ChildCount > 0 ? button.GetChild(0).GetComponent<UiImage>()?.Sprite : null;
+        Paint(accent, sticker);
         // The sticker shows at once through its base copy, like a stone: it is not sprayed in.
-        ShowAtOnce(accent, button.ChildCount > 0 ? button.GetChild(0).GetComponent<UiImage>()?.Sprite : null);
+        ShowAtOnce(accent, sticker);
         Tween.PunchScale(accent, Vec3.One, 0.5f);
         GirlCheers();
     }

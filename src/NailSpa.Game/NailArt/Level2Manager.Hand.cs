@@ -1,5 +1,6 @@
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
+using static NailSpa.Game.Common.DirectorKit;
 using static NailSpa.Game.NailArt.NailArtNames;
 
 namespace NailSpa.Game.NailArt;

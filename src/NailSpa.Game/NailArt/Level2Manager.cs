@@ -1,6 +1,7 @@
-using System.Globalization;
+using NailSpa.Game.Common;
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
+using static NailSpa.Game.Common.DirectorKit;
 
 namespace NailSpa.Game.NailArt;
 
@@ -49,7 +50,8 @@ public sealed partial class Level2Manager : Behaviour
     public Sprite[] HandNailSprites = [];
     private int NailNumber;
     private int CurrentNail;
-    private int StyleMaskCounter;
+    /// <summary>The sprays' passes, counted as in every level.</summary>
+    private readonly SprayPass passes = new();
     private int limit;
     /// <summary>The tattoo's mask pieces.</summary>
     public Node? TattoMaskParent;
@@ -147,7 +149,7 @@ public sealed partial class Level2Manager : Behaviour
 
     public int CurrentGrid => currentGrid;
     public int Limit => limit;
-    public int SprayCount => StyleMaskCounter;
+    public int SprayCount => passes.Counted;
     public int UpperOrder => upperOrder;
     public int NailShape => NailNumber;
     public int Finger => FingerNumber;
@@ -163,7 +165,7 @@ public sealed partial class Level2Manager : Behaviour
     protected override void Awake()
     {
         instance = this;
-        StyleMaskCounter = 0;
+        passes.Begin();
     }
 
     protected override void OnDestroy()
@@ -225,21 +227,6 @@ public sealed partial class Level2Manager : Behaviour
         if (node?.GetComponent<SpriteRenderer>() is { } r) r.Sprite = sprite;
     }
 
-    private static void Pulse(Node? node, bool on)
-    {
-        if (node?.GetComponent<ScaleHelper2>() is { } pulse) pulse.Enabled = on;
-    }
-
-    private static void Trigger(Node? node, bool on)
-    {
-        if (node?.GetComponent<BoxTrigger>() is { } t) t.Enabled = on;
-    }
-
-    private static void Masking(Node? node, bool on)
-    {
-        if (node?.GetComponent<SpriteMask>() is { } m) m.Enabled = on;
-    }
-
     /// <summary>Every piece of a mask group masks again and can be touched again.</summary>
     private static void ArmPieces(Node? group)
     {
@@ -261,10 +248,8 @@ public sealed partial class Level2Manager : Behaviour
     {
         button = Ui.CurrentSelected!;
         number = 0;
-        return button != null && IsNumber(button.Name, out number);
+        return button != null && TryNumber(button, out number);
     }
-
-    private static bool IsNumber(string name, out int number) => int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out number);
 
     private void GirlCheers() => girlFace?.Cheer();
 }

@@ -1,6 +1,7 @@
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
 using static NailSpa.Game.NailArt.NailArtNames;
+using static NailSpa.Game.Frame.HintKit;
 
 namespace NailSpa.Game.NailArt;
 
@@ -83,14 +84,8 @@ public sealed class NailArtHints
         return Tap(d.done6);
     }
 
-    /// <summary>The accessory kind button of that name (looked for among the column's buttons without a path search, which would allocate).</summary>
-    private Node? AccessoryKind(string name)
-    {
-        if (accessoryButtons == null) return null;
-        for (int i = 0; i < accessoryButtons.ChildCount; i++)
-            if (accessoryButtons.GetChild(i).Name == name) return accessoryButtons.GetChild(i);
-        return null;
-    }
+    /// <summary>The accessory kind button of that name.</summary>
+    private Node? AccessoryKind(string name) => ChildNamed(accessoryButtons, name);
 
     private static HintGesture? DragOnto(Node? item, Node? target) =>
         item is { ActiveInHierarchy: true } && target != null ? HintGesture.Carry(item, target) : null;
@@ -129,10 +124,6 @@ public sealed class NailArtHints
         d.MaskingTool is { ChildCount: > 0 } spray && spray.LocalPosition == NailArtLayout.SprayInReach
         && spray.GetChild(0).GetComponent<BoxTrigger>() is { Enabled: true };
 
-    private static bool Pulsing(Node? button) => button is { ActiveInHierarchy: true } && button.GetComponent<ScaleHelper2>() is { Enabled: true };
-
-    private static Node? Child(Node parent, int i) => i >= 0 && i < parent.ChildCount ? parent.GetChild(i) : null;
-
     /// <summary>The first button of a scrolling row (or of the rows inside it) that is on screen.</summary>
     private static Node? FirstVisible(Node? row)
     {
@@ -146,6 +137,4 @@ public sealed class NailArtHints
         }
         return null;
     }
-
-    private static HintGesture? Tap(Node? node) => node is { ActiveInHierarchy: true } ? HintGesture.Tap(node) : null;
 }

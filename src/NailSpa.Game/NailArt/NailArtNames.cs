@@ -56,6 +56,8 @@ public static class NailArtNames
     public const string TattooButton = "Tattoos";
     /// <summary>The level-up's button on to the make-up.</summary>
     public const string MakeUpWay = "MakeUp";
+    /// <summary>The level-up's button back to the hand spa.</summary>
+    public const string SpaWay = "Spa";
     public const string TattooSpray = "TattoTool";
     public const string Glitter = "Glitter";
     public const string GirlPortrait = "Girl";

@@ -24,16 +24,22 @@ internal sealed partial class NailArtScene
         // make-up, where the level leads.
         WayOn[] ways =
         [
-            new("Home", "frame/icon_home", frame.home), new("Replay", "frame/icon_replay", frame.Replay),
-            new("Next", "frame/icon_next", frame.LoadNextScene), new("Spa", "frame/btn_hand", () => d.LoadNextScene(FrameNames.SpaScene), 0.77f),
-            new(MakeUpWay, "makeup/btn_to_makeup", () => d.LoadNextScene(FrameNames.MakeUpScene), 0.8f),
+            new("Home", Picture("frame/icon_home"), frame.home), new("Replay", Picture("frame/icon_replay"), frame.Replay),
+            new("Next", Picture("frame/icon_next"), frame.LoadNextScene),
+            new(SpaWay, Picture("frame/btn_hand", SkinTones.Recolour(tone)), () => d.LoadNextScene(FrameNames.SpaScene), 0.77f),
+            new(MakeUpWay, Picture("makeup/btn_to_makeup"), () => d.LoadNextScene(FrameNames.MakeUpScene), 0.8f),
         ];
-        var (levelUp, _, wayOn) = Ending.Panel(top, "LevelupPop", theme, Picture("portrait/girl_happy", SkinTones.Recolour(tone)), ways, ways.Length - 1);
+        var (levelUp, girl, wayOn) = Ending.Panel(top, "LevelupPop", theme, Picture("portrait/girl_happy", SkinTones.Recolour(tone)), ways, ways.Length - 1);
         frame.LevelupPop = levelUp;
         levelUp.AddComponent(new LevelUpCheer());
+        // She may choose another skin tone in this level: what shows her skin takes it at once.
+        girl.AddComponent(new InHerTone { art = "portrait/girl_happy" });
+        levelUp.Find(SpaWay)!.AddComponent(new InHerTone { art = "frame/btn_hand" });
 
         var hints = new NailArtHints { kindButtons = kindButtons, accessoryButtons = accessoryButtons, levelUpWayOn = wayOn };
-        CommonNodes.IdleHint(top, Picture("frame/hint_press", SkinTones.Recolour(tone)), hints.Next).idleSeconds = L.IdleSeconds;
+        var hint = CommonNodes.IdleHint(top, Picture("frame/hint_press", SkinTones.Recolour(tone)), hints.Next);
+        hint.idleSeconds = L.IdleSeconds;
+        hint.Node.AddComponent(new InHerTone { art = "frame/hint_press", image = hint.look });
 
         var (fadeIn, fadeOut) = CommonNodes.Fades(top);
         frame.FadeInObj = fadeIn;

@@ -130,9 +130,9 @@ internal sealed partial class NailArtScene
         var stickers = Empty(StickerItems, row);
         for (int i = 0; i < StickerCount; i++, x += L.ItemSpacing)
         {
-            var sticker = NailFamilies.Stickers.Sprite($"{t}_{i}");
-            var button = SpriteButton(i.ToString(), sticker, stickers, x, -10, d.ChangeNailStickerr, L.StickerScale);
-            Image("Sticker", sticker, button, 0, 0);
+            // The button is the sticker on its badge; its child is the sticker alone, which is what goes on the nail.
+            var button = SpriteButton(i.ToString(), NailFamilies.Stickers.Sprite($"icon_{t}_{i}"), stickers, x, -10, d.ChangeNailStickerr, L.StickerScale);
+            Image("Sticker", NailFamilies.Stickers.Sprite($"{t}_{i}"), button, 0, 0).GetComponent<UiImage>()!.Enabled = false;
         }
         x += L.GroupGap;
         var rings = Empty(RingItems, row);

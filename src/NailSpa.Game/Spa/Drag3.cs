@@ -25,11 +25,7 @@ public sealed class Drag3 : Behaviour
 
     protected override void Update()
     {
-        if (isDone)
-        {
-            Node.LocalPosition = Vec3.MoveTowards(Node.LocalPosition, startPos, DragTirn.GlideSpeed * Time.DeltaTime);
-            if (Node.LocalPosition == startPos) isDone = false;
-        }
+        if (isDone) isDone = GlideBack.Step(Node, startPos, Time.DeltaTime);
         if (dragged == null) return;
         if (Input.Held)
         {

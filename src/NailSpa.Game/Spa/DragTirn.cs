@@ -15,8 +15,6 @@ namespace NailSpa.Game.Spa;
 /// </summary>
 public sealed class DragTirn : Behaviour
 {
-    public const float GlideSpeed = 700f;
-
     public bool isStop;
     public bool isDone;
     public int order;
@@ -141,9 +139,8 @@ public sealed class DragTirn : Behaviour
     protected override void Update()
     {
         if (!isDone) return;
-        if (Node.Name != FrontHandMove)
-            Node.LocalPosition = Vec3.MoveTowards(Node.LocalPosition, startPos, GlideSpeed * Time.DeltaTime);
-        if (Node.LocalPosition == startPos) isDone = false;
+        if (Node.Name != FrontHandMove) isDone = GlideBack.Step(Node, startPos, Time.DeltaTime);
+        else if (Node.LocalPosition == startPos) isDone = false;
     }
 
     // ------------------------------------------------------------------ contacts

@@ -1,5 +1,6 @@
 using System.Collections;
 using NailSpa.Platform;
+using static NailSpa.Game.Common.DirectorKit;
 using static NailSpa.Game.Frame.SoundsManagerr;
 
 namespace NailSpa.Game.Spa;

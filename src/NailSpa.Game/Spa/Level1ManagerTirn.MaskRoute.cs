@@ -1,5 +1,6 @@
 using System.Collections;
 using NailSpa.Platform;
+using static NailSpa.Game.Common.DirectorKit;
 using static NailSpa.Game.Frame.SoundsManagerr;
 
 namespace NailSpa.Game.Spa;
@@ -74,6 +75,8 @@ public sealed partial class Level1ManagerTirn
         Trigger(cotton, false);
         cotton.Tag = SpaNames.DoneTag;
         FinishStage();
+        // The mask is off: its bowl, brush and cotton leave the table (the cotton, let go, glides back into the set).
+        Tween.MoveTo(MaskTool, SpaLayout.MaskSetAway, 1.5f, Ease.linear);
         foreach (var m in maskParent.Children)
         {
             Trigger(m, false);
@@ -112,7 +115,6 @@ public sealed partial class Level1ManagerTirn
     private IEnumerator hideTool2()
     {
         yield return Wait.For(1f);
-        Tween.MoveTo(MaskTool, SpaLayout.MaskSetAway, 1.5f, Ease.linear);
         Tween.MoveTo(ThirdToolSet, SpaLayout.WaxSetIn, 1.5f, Ease.linear);
         counter = 0;
         waxmaskParent.SetActive(true);
@@ -130,6 +132,8 @@ public sealed partial class Level1ManagerTirn
 
         HairLayer.SetActive(false);
         FinishSpreading(contact, waxmaskParent);
+        // The wax is on: its pot and spatula leave the table for the strips.
+        Tween.MoveTo(ThirdToolSet, SpaLayout.MaskSetAway, 1.5f, Ease.linear);
         Arm(stripTool);
         // The strip applicator, waiting out of sight, comes to its place on the table.
         Tween.MoveTo(stripTool, SpaLayout.StripToolRest, 0.8f, Ease.easeOutBack, local: true);
@@ -173,7 +177,6 @@ public sealed partial class Level1ManagerTirn
     private IEnumerator hideTool3()
     {
         yield return Wait.For(1f);
-        Tween.MoveTo(ThirdToolSet, SpaLayout.MaskSetAway, 1.5f, Ease.linear);
         // The applicator, once back at its place, leaves too.
         SendOff(stripTool, SpaLayout.StripToolOff, 0.8f, delay: 0.5f);
     }
@@ -252,9 +255,17 @@ public sealed partial class Level1ManagerTirn
         Tween.MoveTo(strip, new Vec3(SpaLayout.PeeledStripX, strip.Position.y, 0), 1.5f, Ease.linear);
     }
 
+    /// <summary>The skin is done: what is left of the wax and the strips goes, and the cutter's button, set aside when the route was taken, is offered again.</summary>
     private IEnumerator waitZ()
     {
         yield return Wait.For(1f);
-        NailRemovingWorking();
+        stParent.SetActive(false);
+        waxmaskParent.SetActive(false);
+        // With the wax gone, the clean patches where the strips came off go too.
+        removingparent.SetActive(false);
+        Rearm(SpaNames.CutterButton);
+        Arm(NailCutter);
+        foreach (var circle in CutterCircles) circle.SetActive(true);
+        PrepareNailsForCutting();
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
+using static NailSpa.Game.Common.DirectorKit;
 using static NailSpa.Game.Frame.SoundsManagerr;
 
 namespace NailSpa.Game.Spa;
@@ -19,20 +20,13 @@ public sealed partial class Level1ManagerTirn
             && DamagedNail.GetChild(0).GetChild(1).GetComponent<SpriteRenderer>() is { } extra)
             extra.MaskInteraction = MaskInteraction.VisibleInsideMask;
         if (DamagedNail.GetComponent<SpriteRenderer>() is { } polish) polish.MaskInteraction = MaskInteraction.VisibleInsideMask;
-        // The towel put the polish away with the washing; the mask route brings it back for its removal.
-        DamagedNail.SetActive(true);
+        // The old polish has been on her nails since she came in; each piece of it is now there to rub off.
         foreach (var piece in DamagedNail.Children)
         {
-            piece.SetActive(true);
             Trigger(piece, true);
-            if (piece.GetComponent<SpriteMask>() is { } m) m.Enabled = true;
             if (piece.ChildCount > 0) piece.GetChild(0).SetActive(true);
         }
         counter = 0;
-        stParent.SetActive(false);
-        waxmaskParent.SetActive(false);
-        // With the wax gone, the clean patches where the strips came off go too.
-        removingparent.SetActive(false);
     }
 
     public void RemovingNail(Node tool, Node piece)
@@ -50,14 +44,11 @@ public sealed partial class Level1ManagerTirn
         tool.Tag = SpaNames.DoneTag;
         Trigger(tool, false);
         FinishStage();
-        // The remover leaves the table; the cutter's button, set aside when the mask route was taken, is offered again.
+        // The remover leaves the table and the polish is gone for good; the spa goes on to the nails or the mask.
         TakeOver(tool);
         SendOff(tool, tool.Position + SpaLayout.RemoverOffTable, 0.8f);
-        Rearm(SpaNames.CutterButton);
-        Arm(NailCutter);
         DamagedNail.SetActive(false);
-        foreach (var circle in CutterCircles) circle.SetActive(true);
-        PrepareNailsForCutting();
+        OfferTheNailsOrTheMask();
     }
 
     // ------------------------------------------------------------------ cutting

@@ -1,6 +1,7 @@
 using System.Collections;
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
+using static NailSpa.Game.Common.DirectorKit;
 using static NailSpa.Game.Frame.SoundsManagerr;
 
 namespace NailSpa.Game.Spa;
@@ -125,13 +126,19 @@ public sealed partial class Level1ManagerTirn
             Trigger(spot, false);
             if (spot.GetComponent<SpriteRenderer>() is { } r) r.Enabled = false;
         }
+        // The old polish comes off next, whichever way the spa goes on from here.
+        NailRemovingWorking();
+    }
+
+    /// <summary>The second tools panel slides in: the cutter straight to the nails, or the mask brush's route first.</summary>
+    private void OfferTheNailsOrTheMask()
+    {
         if (MyScripts.instance is { } frame && frame.Groups.Length > 1)
         {
             Tween.MoveTo(frame.Groups[0], SpaLayout.PanelOut, 1f, Ease.easeInOutBounce, local: true);
             Tween.MoveTo(frame.Groups[1], SpaLayout.PanelIn, 1f, Ease.easeInOutBounce, delay: 0.5f, local: true);
         }
         Arm(NailCutter);
-        DamagedNail.SetActive(false);
         PrepareNailsForCutting();
     }
 

@@ -1,5 +1,6 @@
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
+using static NailSpa.Game.Common.DirectorKit;
 using static NailSpa.Game.Frame.SoundsManagerr;
 
 namespace NailSpa.Game.Spa;
@@ -124,16 +125,6 @@ public sealed partial class Level1ManagerTirn : Behaviour
 
     private static SoundsManagerr? Bank => SoundsManagerr.instance;
 
-    private static void Pulse(Node? node, bool on)
-    {
-        if (node?.GetComponent<ScaleHelper2>() is { } pulse) pulse.Enabled = on;
-    }
-
-    private static void Trigger(Node? node, bool on)
-    {
-        if (node?.GetComponent<BoxTrigger>() is { } t) t.Enabled = on;
-    }
-
     private static DragTirn? Drag(Node node) => node.GetComponent<DragTirn>();
 
     private static void Lock(Node node, bool locked)
@@ -232,13 +223,6 @@ public sealed partial class Level1ManagerTirn : Behaviour
     {
         StatusSlider.Value = 0;
         StatusSlider.Node.SetActive(false);
-    }
-
-    private void Burst(ParticleEmitter? emitter, Vec3 at)
-    {
-        if (emitter == null) return;
-        emitter.Node.Position = new Vec3(at.x, at.y, emitter.Node.Position.z);
-        emitter.Play();
     }
 
     private static void SetAlpha(SpriteRenderer? r, float alpha, ref Rgba scratch)

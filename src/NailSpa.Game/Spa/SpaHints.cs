@@ -1,26 +1,48 @@
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
+using static NailSpa.Game.Frame.HintKit;
 
 namespace NailSpa.Game.Spa;
 
 /// <summary>
-/// What the hint hand shows in the hand spa, read from the stage in play. Part one: the dropper to the bowl, a petal to
-/// the bowl, a tap on the hand button (the jug and the steamer carry hints of their own). Part two: the tool on the
-/// table and the next spot it still has to work, one row per tool in the order the level plays them (the mask route's
-/// among them); with no tool out, a tap on the tools-bar button on offer. Nothing while something is still moving into
-/// place. It is asked every frame, so it walks the scene's lists by index and makes nothing new.
+/// What the hint hand shows in the hand spa, read from the stage in play. The bowl: the dropper to the bowl, a petal to
+/// the bowl, a tap on the hand button (the jug and the steamer carry hints of their own). On the table, the washing,
+/// the mask route and the nail care: the tool on the table and the next spot it still has to work, one row per tool in
+/// the order the level plays them; with no tool out, a tap on the tools-bar button on offer. Nothing while something is
+/// still moving into place. Made once with the scene and asked every frame, so it walks the scene's lists by index and
+/// makes nothing new.
 /// </summary>
-public static class SpaHints
+public sealed class SpaHints
 {
-    public static HintGesture? Next(Level1ManagerTirn d, MyScripts? frame)
+    private readonly Level1ManagerTirn d;
+
+    /// <param name="level">The level's director, as the scene built it.</param>
+    public SpaHints(Level1ManagerTirn level) => d = level;
+
+    /// <summary>What the hand shows now, or null.</summary>
+    public HintGesture? Next()
     {
         if (d.LevelDonePanel.ActiveInHierarchy) return d.DoneWayOn is { } on ? HintGesture.Tap(on) : null;
-        if (d.part1.ActiveInHierarchy) return PartOne(d);
+        if (d.part1.ActiveInHierarchy) return Bowl();
         if (!d.part2.ActiveInHierarchy) return null;
-        return PartTwo(d, frame);
+        var frame = MyScripts.instance;
+        return Washing(frame) ?? MaskRoute() ?? NailCare() ?? ToolsBarButton(frame);
     }
 
-    private static HintGesture? PartOne(Level1ManagerTirn d)
+    /// <summary>
+    /// The next step for the other ways of playing: what the hand shows, and the two steps of the bowl that show hints
+    /// of their own: the jug carried to the bowl, and the steamer held until its bar is full.
+    /// </summary>
+    public HintGesture? Step()
+    {
+        if (Next() is { } next) return next;
+        if (!d.part1.ActiveInHierarchy) return null;
+        if (d.WaterJug is { } jug && Offered(jug) && Live(d.Bowl)) return HintGesture.Carry(jug, d.Bowl);
+        if (d.SteamerButon.ActiveInHierarchy && d.StatusSlider.Normalized < 1f) return HintGesture.Tap(d.SteamerButon);
+        return null;
+    }
+
+    private HintGesture? Bowl()
     {
         if (d.pingpongHand.ActiveSelf || !Live(d.Bowl)) return null;
         if (Offered(d.DropTool)) return HintGesture.Carry(d.DropTool, d.Bowl);
@@ -34,20 +56,28 @@ public static class SpaHints
         return null;
     }
 
-    private static HintGesture? PartTwo(Level1ManagerTirn d, MyScripts? frame)
+    /// <summary>The soap (its contact node inside the theme's soap set), the shower and the towel to their spots.</summary>
+    private HintGesture? Washing(MyScripts? frame)
     {
-        // The soap's contact node inside the theme's soap set.
         var soap = frame is { tools.Length: > 0 } ? ChildNamed(frame.tools[0], SpaNames.Soap) : null;
-        var hint = Row(soap, d.SoapBubbleParent.Children, lit: false)
+        return Row(soap, d.SoapBubbleParent.Children, lit: false)
             ?? Row(d.ShowerTool, d.waterDropParent.Children, lit: false)
-            ?? Row(d.Towel, d.waterDropParent.Children, lit: true)
-            ?? MaskRoute(d)
-            ?? Row(d.NailCutter, d.CutterCircles, lit: null)
+            ?? Row(d.Towel, d.waterDropParent.Children, lit: true);
+    }
+
+    /// <summary>The cutter and the file to the nails, the oil to its spots, the massage hand to the back of the hand.</summary>
+    private HintGesture? NailCare()
+    {
+        var hint = Row(d.NailCutter, d.CutterCircles, lit: null)
             ?? Row(d.Nailfiler, d.CutterCircles, lit: null)
             ?? Row(ChildNamed(d.FifththSet, SpaNames.OilBottle), d.OilDropParent.Children, lit: false);
         if (hint != null) return hint;
-        if (Offered(d.MassageHand) && d.DummyCollider.ActiveInHierarchy) return HintGesture.Carry(d.MassageHand, d.DummyCollider);
+        return Offered(d.MassageHand) && d.DummyCollider.ActiveInHierarchy ? HintGesture.Carry(d.MassageHand, d.DummyCollider) : null;
+    }
 
+    /// <summary>With no tool out, the tools-bar button on offer.</summary>
+    private static HintGesture? ToolsBarButton(MyScripts? frame)
+    {
         var buttons = frame?.others ?? Array.Empty<Node>();
         for (int i = 0; i < buttons.Length; i++)
             if (OnOffer(buttons[i])) return HintGesture.Tap(buttons[i]);
@@ -58,7 +88,7 @@ public static class SpaHints
     /// The mask route, in the order it plays: brush, cotton, spot pen and spatula to their pieces; the applicator to the
     /// place of the next strip; a rub on the first laid strip; a tap on the first strip ready to peel; the polish remover.
     /// </summary>
-    private static HintGesture? MaskRoute(Level1ManagerTirn d)
+    private HintGesture? MaskRoute()
     {
         var hint = Row(ChildNamed(d.MaskTool, SpaNames.MaskBrushTool), d.maskParent.Children, lit: null)
             ?? Row(d.cottonTool, d.maskParent.Children, lit: null)
@@ -116,13 +146,5 @@ public static class SpaHints
         for (int i = 0; i < tweens.Count; i++)
             if (tweens[i] is { Kind: TweenKind.Move, IsDone: false, IsPaused: false }) return true;
         return false;
-    }
-
-    private static Node? ChildNamed(Node parent, string name)
-    {
-        var children = parent.Children;
-        for (int i = 0; i < children.Count; i++)
-            if (children[i].Name == name) return children[i];
-        return null;
     }
 }

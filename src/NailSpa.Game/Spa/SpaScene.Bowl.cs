@@ -78,14 +78,14 @@ internal sealed partial class SpaScene
     /// <summary>"Bring your hand" and the hold-me steamer, over the bowl.</summary>
     private void BuildBowlButtons()
     {
-        var handButton = d.HandButton = Button("HandButton", "frame/btn_hand", front, 640, -180, d.ShowHand, active: false);
+        var handButton = d.HandButton = Button("HandButton", Picture("frame/btn_hand", Skin), front, 640, -180, d.ShowHand, active: false);
         handButton.AddComponent(new HeartBeatAnimationEffect { intensity = 1.12f, delay = 0.4f });
 
         var steamer = d.SteamerButon = Image("SteamerButton", "frame/btn_steamer", front, 640, -180, hits: true, active: false);
         var hold = steamer.AddComponent(new Button());
         hold.OnPointerDown.Add(d.TurnOnMachine);
         hold.OnPointerUp.Add(d.TurnOffMachine);
-        var hint = Image("Hint", "frame/hint_press", steamer, 30, -190);
+        var hint = Image("Hint", Picture("frame/hint_press", Skin), steamer, 30, -190);
         hint.AddComponent(new MoveHelperGen { FinalScale = new Vec3(30, -160, 0), loopType = LoopType.pingPong, time = 0.5f });
     }
 }

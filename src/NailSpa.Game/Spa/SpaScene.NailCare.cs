@@ -133,8 +133,9 @@ internal sealed partial class SpaScene
     {
         WayOn[] ways =
         [
-            new(SpaNames.DoneHome, "frame/icon_home", frame.home), new(SpaNames.DoneReplay, "frame/icon_replay", frame.Replay),
-            new(SpaNames.DoneNextTheme, "frame/icon_next", frame.LoadNextScene), new(SpaNames.DoneNailArt, "frame/icon_nailart", frame.showNailSelection),
+            new(SpaNames.DoneHome, Picture("frame/icon_home"), frame.home), new(SpaNames.DoneReplay, Picture("frame/icon_replay"), frame.Replay),
+            new(SpaNames.DoneNextTheme, Picture("frame/icon_next"), frame.LoadNextScene),
+            new(SpaNames.DoneNailArt, Picture("frame/icon_nailart", Skin), frame.showNailSelection),
         ];
         var (done, cheering, wayOn) = Ending.Panel(top, "LevelDonePanel", theme, Picture("portrait/girl", Skin), ways, ways.Length - 1);
         d.LevelDonePanel = done;

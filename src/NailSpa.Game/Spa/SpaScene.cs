@@ -99,7 +99,8 @@ internal sealed partial class SpaScene
         BuildDonePanel();
 
         // The hint hand of every stage, over the tools, the tools bar and the level-done panel.
-        CommonNodes.IdleHint(top, Picture("frame/hint_press", Skin), () => SpaHints.Next(d, MyScripts.instance));
+        var hints = new SpaHints(d);
+        CommonNodes.IdleHint(top, Picture("frame/hint_press", Skin), hints.Next).Step = hints.Step;
 
         var (fadeIn, fadeOut) = CommonNodes.Fades(top);
         frame.FadeInObj = fadeIn;

@@ -53,6 +53,9 @@ public sealed class LocalAdNetwork : AdNetwork
         ? Math.Clamp(1f - shown.Seconds / options.CloseAfterSeconds, 0f, 1f)
         : 0f;
 
+    /// <summary>Whole seconds left before the close button appears (0 once it is offered or with nothing on screen).</summary>
+    public int SecondsToClose => (int)MathF.Ceiling(CountdownLeft * options.CloseAfterSeconds - 1e-4f);
+
     public override void Initialize(Action<InitializationStatus> onComplete)
     {
         base.Initialize(onComplete);

@@ -185,6 +185,13 @@ public sealed class UiSystem
 
     private static float Distance(Vec2 a, Vec2 b) => MathF.Sqrt((a.x - b.x) * (a.x - b.x) + (a.y - b.y) * (a.y - b.y));
 
+    /// <summary>The topmost world trigger under a point of the view, in view pixels.</summary>
+    public Node? WorldHitAt(Vec2 view)
+    {
+        var w = engine.ViewToWorld(view);
+        return engine.Physics.Pick(new Vec2(w.x, w.y));
+    }
+
     /// <summary>The topmost UI node under a canvas point whose image takes pointer hits (clipped by scroll views).</summary>
     public Node? HitUi(Vec2 canvas)
     {

@@ -132,11 +132,58 @@ public sealed class AdsScreenTests
     }
 
     [Fact]
-    public void Every_picture_of_the_test_advertisements_is_art_the_game_has()
+    public void Every_picture_of_the_test_advertisements_exists_and_none_is_the_games_own()
     {
         var names = TestAdPoster.AllSprites().Select(s => s.Art).Distinct().ToList();
-        Assert.Contains("ads/icon_close", names);
+        Assert.Contains("ads/ad_close", names);
         Assert.All(names, name => Assert.True(ArtLibrary.Exists(name), name));
+        Assert.All(names, name => Assert.True(name.StartsWith("ads/ad_", StringComparison.Ordinal) || name.StartsWith("words/ad", StringComparison.Ordinal), name));
+    }
+
+    [Theory]
+    [InlineData(AdFormat.Interstitial)]
+    [InlineData(AdFormat.Rewarded)]
+    [InlineData(AdFormat.RewardedInterstitial)]
+    [InlineData(AdFormat.AppOpen)]
+    public void Every_format_carries_the_badge_in_its_corner_and_counts_the_seconds_down_to_its_close_button(AdFormat format)
+    {
+        static string[] Arts(List<PosterPiece> pieces) => [.. pieces.Select(p => p.Sprite.Art)];
+        var counting = TestAdPoster.FullScreen(format, 1, 0.5f, secondsToClose: 3, closeOffered: false, rewardGranted: false);
+        var badge = counting.Single(p => p.Sprite.Art == "ads/ad_badge");
+        Assert.Equal(TestAdPoster.Badge, badge.At);
+        Assert.True(badge.At.x - TestAdPoster.BadgeSize.x / 2 < -900 && badge.At.y + TestAdPoster.BadgeSize.y / 2 > 500, "the badge sits in the top left corner");
+        Assert.Contains(Words.ArtName(Words.AdBadge, "AD"), Arts(counting));
+        // Drawn after the toy and the button, so nothing covers it.
+        Assert.True(Array.IndexOf(Arts(counting), "ads/ad_badge") > Array.IndexOf(Arts(counting), "ads/ad_get"));
+        Assert.Contains(Words.ArtName(Words.AdCountdown, "3"), Arts(counting));
+        Assert.DoesNotContain("ads/ad_close", Arts(counting));
+
+        var closable = TestAdPoster.FullScreen(format, 1, 3.5f, secondsToClose: 0, closeOffered: true, rewardGranted: true);
+        Assert.Contains("ads/ad_close", Arts(closable));
+        Assert.Contains("ads/ad_badge", Arts(closable));
+        Assert.DoesNotContain(Arts(closable), a => a.StartsWith("words/adcount", StringComparison.Ordinal));
+
+        Assert.Contains("ads/ad_badge", Arts(TestAdPoster.Banner(2, 1f)));
+    }
+
+    [Fact]
+    public void The_seconds_shown_count_down_with_the_network()
+    {
+        var network = new LocalAdNetwork(new LocalAdNetworkOptions { InitializationSeconds = 0, LoadSeconds = 0, CloseAfterSeconds = 3, Deterministic = true });
+        var (_, screen) = (network, new AdsScreen(network));
+        network.LoadInterstitial("unit", new AdRequest([]), (ad, _) => network.RunAtNextFrame(() => ad!.Show()));
+        network.Pump(0.1f);
+        network.WaitForCallbacks();
+        network.Pump(0.1f);
+        Assert.NotNull(screen.Covering);
+        var seen = new List<int>();
+        for (int i = 0; i < 40; i++)
+        {
+            seen.Add(network.SecondsToClose);
+            network.Pump(0.1f);
+        }
+        Assert.Equal([3, 2, 1, 0], seen.Distinct());
+        Assert.True(network.CloseOffered);
     }
 }
 #endif

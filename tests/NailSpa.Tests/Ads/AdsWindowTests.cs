@@ -32,6 +32,51 @@ public sealed class AdsWindowTests(DesktopHostFixture host)
         Assert.True(Difference(withJug.Shot, without.Shot, jugStart) > 30, "the water jug did not follow the drag after the advertisement closed");
     }
 
+    /// <summary>The badge's amber, which no screen of the game uses.</summary>
+    private static bool Amber((byte R, byte G, byte B, byte A) p) => p.R > 235 && p.G is > 160 and < 200 && p.B < 50;
+
+    /// <summary>The share of amber pixels in a box of the view, given by its centre and size in view pixels.</summary>
+    private static double AmberIn(PngImage shot, Vec2 centre, Vec2 size)
+    {
+        int amber = 0, all = 0;
+        for (int y = (int)(centre.y - size.y / 2); y < (int)(centre.y + size.y / 2); y++)
+            for (int x = (int)(centre.x - size.x / 2); x < (int)(centre.x + size.x / 2); x++)
+            {
+                all++;
+                if (Amber(shot[x, y])) amber++;
+            }
+        return (double)amber / all;
+    }
+
+    [WindowFact]
+    public void The_advertisement_badge_shows_in_the_corner_of_the_banner_and_of_the_interstitial_and_nowhere_in_the_game()
+    {
+        // The menu with its banner up: the badge at the strip's left end, the game below it free of the badge's colour.
+        var menu = host.Screenshot(FrameNames.MainMenuScene, 150);
+        float strip = AdsScreen.StripHeight(H, banner: true), unit = strip / NailSpa.Platform.Ads.AdNetwork.BannerHeight;
+        var bannerBadge = new Vec2(W / 2f + TestAdPoster.BannerBadge.x * unit, strip / 2f);
+        var bannerBadgeSize = TestAdPoster.BadgeSize * (TestAdPoster.BannerBadgeScale * unit * 0.8f);
+        Assert.True(AmberIn(menu, bannerBadge, bannerBadgeSize) > 0.4, "the banner's badge");
+        var box = AdsScreen.GameBox(W, H, banner: true);
+        Assert.True(AmberIn(menu, new Vec2(box.X + box.Width / 2f, box.Y + box.Height / 2f), new Vec2(box.Width - 4, box.Height - 4)) < 0.002,
+            "the game's own picture uses the badge's colour");
+
+        // A theme card from the selection screen: the level's interstitial, counting down, badge in its top left corner.
+        var (px, py) = AdsScreen.ToView(new Vec2(0, -210), W, H);
+        var (cx, cy) = AdsScreen.ToView(new Vec2(-360, 20), W, H);
+        var card = AdsScreen.GameToView(cx, cy, W, H, banner: true);
+        var png = host.ScratchFile("interstitial.png");
+        var script = FormattableString.Invariant($"~{px},{py}*10;{px},{py}*3;~{px},{py}*130;{card.X:0.#},{card.Y:0.#}*3;~{card.X:0.#},{card.Y:0.#}*84");
+        var run = host.Run(["--frames", "230", "--screenshot", png, "--pointer", script]);
+        Assert.True(run.ExitCode == 0 && File.Exists(png), run.ToString());
+        Assert.Contains("Interstitial ad is shown", run.Errors, StringComparison.Ordinal);
+        var shot = PngImage.Load(png);
+        var (bx, by) = AdsScreen.ToView(TestAdPoster.Badge, W, H);
+        var badgeSize = TestAdPoster.BadgeSize * (H / Canvas.ReferenceHeight * 0.8f);
+        Assert.True(AmberIn(shot, new Vec2(bx, by), badgeSize) > 0.4, "the interstitial's badge");
+        Assert.True(Amber(shot[2, H / 2]) && Amber(shot[W - 3, 3]), "the interstitial's frame");
+    }
+
     /// <summary>Plays the way there and ends holding the pointer at the bowl, having dragged the jug or not; returns where the jug stood.</summary>
     private (Vec2 JugStart, (HostRun Run, PngImage Shot) Result) Play(bool dragTheJug)
     {

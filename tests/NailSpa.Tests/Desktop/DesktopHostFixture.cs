@@ -80,15 +80,7 @@ public sealed class DesktopHostFixture : IDisposable
     /// </summary>
     public bool WhileRunning(string[] args, Func<bool> seen)
     {
-        var start = HostProcess();
-        foreach (var arg in new[] { "--data-dir", ScratchFile("data") }.Concat(args))
-        {
-            start.ArgumentList.Add(arg);
-        }
-        start.Environment["DISPLAY"] = Display;
-        start.Environment["XDG_CACHE_HOME"] = Path.Combine(scratch, "xdg-cache");
-        start.Environment["ALSOFT_DRIVERS"] = "null";
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start dotnet");
+        using var process = Process.Start(HostStart(args.Prepend(ScratchFile("data")).Prepend("--data-dir"))) ?? throw new InvalidOperationException("could not start dotnet");
         process.StandardInput.Close();
         _ = process.StandardOutput.ReadToEndAsync();
         _ = process.StandardError.ReadToEndAsync();
@@ -174,6 +166,18 @@ public sealed class DesktopHostFixture : IDisposable
         return start;
     }
 
+    private static void SetOrRemove(ProcessStartInfo start, string name, string? value)
+    {
+        if (value is null)
+        {
+            start.Environment.Remove(name);
+        }
+        else
+        {
+            start.Environment[name] = value;
+        }
+    }
+
     private ProcessStartInfo HostStart(IEnumerable<string> args)
     {
         var start = HostProcess();
@@ -182,13 +186,15 @@ public sealed class DesktopHostFixture : IDisposable
             start.ArgumentList.Add(arg);
         }
         start.Environment["DISPLAY"] = Display;
+        SetOrRemove(start, "WAYLAND_DISPLAY", null);
         start.Environment["XDG_DATA_HOME"] = Path.Combine(scratch, "xdg-data");
         start.Environment["XDG_CACHE_HOME"] = Path.Combine(scratch, "xdg-cache");
         start.Environment["ALSOFT_DRIVERS"] = "null";
         return start;
     }
 
-    public HostRun Run(string[] args, string soundDrivers, string? cacheHome = null, bool exactly = false, string? display = null)
+    public HostRun Run(string[] args, string soundDrivers, string? cacheHome = null, bool exactly = false, string? display = null,
+        string? waylandDisplay = null)
     {
         var dataDir = ScratchFile("data");
         if (!exactly && !args.Contains("--data-dir"))
@@ -201,10 +207,15 @@ public sealed class DesktopHostFixture : IDisposable
             start.ArgumentList.Add(arg);
         }
         start.Environment["DISPLAY"] = display ?? Display;
+        // A Wayland session of the developer's own is never where a test's window opens.
+        SetOrRemove(start, "WAYLAND_DISPLAY", waylandDisplay);
         // Even a run that forgot --data-dir must not touch the developer's own progress.
         start.Environment["XDG_DATA_HOME"] = Path.Combine(scratch, "xdg-data");
         // Rasterised art is kept per fixture: the first run makes it, later runs read it back.
         start.Environment["XDG_CACHE_HOME"] = cacheHome ?? Path.Combine(scratch, "xdg-cache");
+        // Nor the grown-ups' files of this machine (a parents' file there would set choices for every run).
+        start.Environment["XDG_CONFIG_HOME"] = Path.Combine(scratch, "xdg-config");
+        start.Environment["XDG_CONFIG_DIRS"] = Path.Combine(scratch, "xdg-config-dirs");
         start.Environment["ALSOFT_DRIVERS"] = soundDrivers;
         using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start dotnet");
         process.StandardInput.Close();

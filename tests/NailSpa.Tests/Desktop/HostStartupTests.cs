@@ -91,18 +91,26 @@ public sealed class HostStartupTests(DesktopHostFixture host)
         Assert.StartsWith("nailspa: there is no screen to open the game's window on", line, StringComparison.Ordinal);
     }
 
-    [WindowFact]
-    public void A_display_where_no_X_server_answers_is_said_in_one_line_and_the_game_exits_within_seconds()
+    [WindowTheory]
+    [InlineData(null)]                // asked before any window is made
+    [InlineData("no-wayland-here")]   // the window library tries both, then would draw into nothing
+    public void A_display_where_no_server_answers_is_said_in_a_line_and_the_game_exits_within_seconds(string? wayland)
     {
         var free = Enumerable.Range(600, 100).First(n => !File.Exists($"/tmp/.X11-unix/X{n}") && !File.Exists($"/tmp/.X{n}-lock"));
         var clock = System.Diagnostics.Stopwatch.StartNew();
 
-        var run = host.Run(["--frames", "5"], "null", display: $":{free}");
+        // No frame count: a run that did not notice would go on until the test's time runs out.
+        var run = host.Run([], "null", display: $":{free}", waylandDisplay: wayland);
 
         Assert.True(run.ExitCode == 1, run.ToString());
         Assert.True(clock.Elapsed < TimeSpan.FromSeconds(20), $"took {clock.Elapsed}");
-        var line = Assert.Single(run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Assert.StartsWith($"nailspa: cannot open a window on display :{free}", line, StringComparison.Ordinal);
+        var lines = run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var said = Assert.Single(lines, l => l.StartsWith("nailspa:", StringComparison.Ordinal));
+        Assert.StartsWith($"nailspa: cannot open a window on display :{free}", said, StringComparison.Ordinal);
+        if (wayland is null)
+        {
+            Assert.Single(lines);
+        }
     }
 
     [WindowTheory]

@@ -83,8 +83,14 @@ public sealed class PackagingFilesTests
     public void TheManualPageNamesTheOptionsEnvironmentFilesAndExitCodes()
     {
         var page = File.ReadAllText(Path.Combine(Packaging, "nailspa.6"));
-        Assert.All(new[] { ".SH OPTIONS", ".SH ENVIRONMENT", ".SH FILES", ".SH EXIT STATUS", "\\-\\-help\\-all", "XDG_STATE_HOME" },
+        Assert.All(new[] { ".SH OPTIONS", ".SH ENVIRONMENT", ".SH FILES", ".SH EXIT STATUS", "XDG_STATE_HOME", "parents.json" },
             part => Assert.Contains(part, page, StringComparison.Ordinal));
+        // Every option --help shows the player and the parents is in the page too (written as groff writes dashes).
+        var help = NailSpa.Desktop.Hosting.HostCommandLine.Read(["--help"]).AnswerText;
+        var options = System.Text.RegularExpressions.Regex.Matches(help, @"(?<=^  (?:-\S, )*)--[a-z-]+", System.Text.RegularExpressions.RegexOptions.Multiline)
+            .Select(m => m.Value).ToArray();
+        Assert.Contains("--fullscreen", options);
+        Assert.All(options, option => Assert.Contains(option.Replace("-", "\\-", StringComparison.Ordinal), page, StringComparison.Ordinal));
         if (Tools.Find("man") is { } man)
         {
             var (code, output) = Tools.Run(man, "--warnings", "-E", "UTF-8", "-l", "-Tutf8", "-Z", Path.Combine(Packaging, "nailspa.6"));

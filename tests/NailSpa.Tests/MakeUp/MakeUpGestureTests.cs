@@ -30,6 +30,30 @@ public class MakeUpGestureTests
         Assert.Empty(child.Host.Exceptions);
     }
 
+    [Theory]
+    [InlineData(BlushCategory)]
+    [InlineData(ShadowCategory)]
+    public void A_spray_at_work_is_held_beside_the_place_it_sprays_not_over_it(int category)
+    {
+        var child = new MakeUpChild();
+        var d = child.Level;
+        child.Choose(category, 0);
+        var spray = category == BlushCategory ? d.MaskingTool : d.MaskingTool2;
+        child.Settle(spray);
+        var pieces = child.Pieces(category);
+
+        child.Grab(spray);
+        var nozzleFromFinger = spray.GetChild(0).Position - child.Host.Engine.ViewToWorld(child.Host.Engine.Input.Position);
+        foreach (var piece in pieces.Children.Take(4))
+        {
+            child.Host.DragToWorld(piece.Position - nozzleFromFinger, 6);
+            var bottle = spray.GetComponent<SpriteRenderer>()!.Sprite!.WorldSize;
+            var local = spray.WorldMatrix.Inverse().Apply(new Vec2(piece.Position.x, piece.Position.y));
+            Assert.False(MathF.Abs(local.x) < bottle.x / 2 && MathF.Abs(local.y) < bottle.y / 2, $"the bottle covers {piece.Name} as it sprays it");
+        }
+        child.Host.Release();
+    }
+
     [Fact]
     public void While_a_spray_is_held_its_mist_puffs_and_she_says_ooh_as_it_touches_her()
     {

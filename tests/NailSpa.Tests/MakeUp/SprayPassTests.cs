@@ -11,9 +11,9 @@ namespace NailSpa.Tests.MakeUp;
 [Collection(GameScenesCollection.Name)]
 public class SprayPassTests
 {
-    private static readonly Vec3 InReach = new(-2.35f, -2.3f, 0);
+    private static readonly Vec3 InReach = new(-4.3f, -2f, 0);
     private static readonly Vec3 Parked = new(-7, -2.3f, 0);
-    private static readonly Vec3 AfterPass = new(-2, -2.6f, 0);
+    private static readonly Vec3 AfterPass = new(-4.7f, -2.3f, 0);
 
     private static bool Masking(Node piece) => piece.GetComponent<SpriteMask>()!.Enabled;
 

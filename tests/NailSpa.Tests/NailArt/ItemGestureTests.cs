@@ -39,10 +39,14 @@ public class ItemGestureTests
         var look = child.Layer(layer).GetComponent<SpriteRenderer>()!;
         var before = look.Sprite;
 
-        Use(child, child.Items(items).GetChild(item), gesture, child.Layer(layer).Position);
+        var button = child.Items(items).GetChild(item);
+        Use(child, button, gesture, child.Layer(layer).Position);
 
         Assert.NotNull(look.Sprite);
         Assert.NotSame(before, look.Sprite);
+        // What goes on the nail is the item alone, never the badge or disc of its button.
+        Assert.NotEqual(button.GetComponent<UiImage>()!.Sprite!.Key, look.Sprite!.Key);
+        Assert.DoesNotContain("icon_", look.Sprite.Key);
         if (items != StickerItems) Assert.Equal(item, child.Nails.decoNUmber); // a sticker is known by its picture alone
         Assert.Empty(child.Host.Exceptions);
     }

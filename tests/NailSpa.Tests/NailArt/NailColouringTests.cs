@@ -173,8 +173,9 @@ public class NailColouringTests
         var copy = Level2Manager.BaseCopy(child.Layer(AccentLayer))!;
         Assert.True(copy.Enabled);
         Assert.Same(button.GetChild(0).GetComponent<UiImage>()!.Sprite, copy.Sprite);
-        Assert.Same(button.GetComponent<UiImage>()!.Sprite, Image(child, AccentLayer));
-        Assert.Contains("nailsticker/2_5", copy.Sprite!.Art);
+        // The sticker alone, without the badge its button shows it on.
+        Assert.Same(copy.Sprite, Image(child, AccentLayer));
+        Assert.EndsWith("nailsticker/2_5", copy.Sprite!.Art);
         Assert.True(copy.SortingOrder > Level2Manager.BaseCopy(child.Layer(RainbowLayer))!.SortingOrder, "the sticker lies on the rainbow");
         Assert.Equal(child.Layer(AccentLayer).GetComponent<SpriteRenderer>()!.SortingOrder - 1, copy.SortingOrder);
         Assert.Equal(NailArtLayout.SprayAway, d.MaskingTool!.LocalPosition);

@@ -251,7 +251,7 @@ public class MaskRouteTests
     }
 
     [Fact]
-    public void With_fewer_peeled_patches_than_strips_peeling_still_goes_on_to_six_and_opens_the_polish_removal()
+    public void With_fewer_peeled_patches_than_strips_peeling_still_goes_on_to_six_and_on_to_the_nails()
     {
         var child = AtTheRubbing();
         var spa = child.Spa;
@@ -262,13 +262,32 @@ public class MaskRouteTests
 
         Assert.Equal(6, spa.stCounter);
         Assert.Equal(4, spa.removingparent.Children.Count(p => p.ActiveSelf));
-        Assert.True(spa.DamagedNail.ActiveSelf);
-        Assert.All(spa.DamagedNail.Children, p => Assert.True(Live(p) && MaskOn(p)));
+        Assert.False(spa.DamagedNail.ActiveSelf, "the polish rubbed off before the mask does not come back");
+        Assert.True(child.Pressable(SpaNames.CutterButton));
         Assert.False(spa.stParent.ActiveSelf || spa.waxmaskParent.ActiveSelf);
         Assert.Empty(child.Host.Exceptions);
     }
 
     // ------------------------------------------------------------------ tidy and shown
+
+    [Fact]
+    public void Each_set_of_the_route_leaves_the_table_as_soon_as_its_stage_is_done()
+    {
+        var child = AtTheMask();
+        var spa = child.Spa;
+        string Left(Node set) => SpaChildHabits.Seen(set) ? $"{set.Name} still on the table" : $"{set.Name} gone";
+
+        child.PaintMask();
+        child.WipeMask();
+        child.Host.Run(2f);
+        Assert.Equal("MaskTool gone", Left(spa.MaskTool));
+        child.DabSpots();
+        child.Host.Run(2f);
+        Assert.Equal("spotTool gone", Left(spa.SpotTool));
+        child.SpreadWax();
+        child.Host.Run(2f);
+        Assert.Equal("ThirdToolSet gone", Left(spa.ThirdToolSet));
+    }
 
     [Fact]
     public void When_the_route_reaches_the_nails_its_props_have_left_and_the_cutter_is_offered_again()
@@ -277,7 +296,6 @@ public class MaskRouteTests
         var spa = child.Spa;
         child.RubStrips();
         child.PeelStrips();
-        child.RemovePolish();
         child.Host.Run(2f);
 
         var props = new[] { spa.MaskTool, spa.ThirdToolSet, spa.SpotTool, spa.stripTool, spa.FourthSet, spa.stripCollider, spa.stripIndications, spa.RubText, spa.HairLayer, spa.removingparent };
@@ -286,5 +304,57 @@ public class MaskRouteTests
         Assert.True(child.Pressable(SpaNames.CutterButton));
         Assert.False(child.MaskButton.GetComponent<UiImage>()!.RaycastTarget);
         Assert.All(spa.CutterCircles, c => Assert.True(c.ActiveSelf));
+    }
+}
+
+[Collection(GameScenesCollection.Name)]
+public class NothingComesBackTests
+{
+    /// <summary>
+    /// Watches, on every frame, what the spa takes off her hand: the old polish shows from the start until it is rubbed
+    /// off (it never goes by itself), and nothing taken off ever shows again. Returns what went wrong.
+    /// </summary>
+    private static List<string> Watch(SpaChild child)
+    {
+        var spa = child.Spa;
+        var faults = new List<string>();
+        var watched = new (string what, Node node)[]
+        {
+            ("the old polish", spa.DamagedNail), ("the dirt", spa.DustLaye), ("the hair", spa.HairLayer), ("the spots", spa.SpotsParent),
+        };
+        var shown = new HashSet<string>();
+        var gone = new HashSet<string>();
+        bool polishRubbed = false;
+        child.OnEveryFrame(() =>
+        {
+            polishRubbed |= spa.DamagedNail.Children.Any(p => p.GetComponent<SpriteMask>() is { Enabled: false });
+            foreach (var (what, node) in watched)
+            {
+                bool seen = SpaChildHabits.Seen(node) && spa.part2.ActiveInHierarchy;
+                if (seen) shown.Add(what);
+                else if (shown.Contains(what)) gone.Add(what);
+                if (seen && gone.Contains(what)) faults.Add($"{what} came back");
+            }
+            if (spa.part2.ActiveInHierarchy && !SpaChildHabits.Seen(spa.DamagedNail) && !polishRubbed) faults.Add("the old polish went by itself");
+        });
+        return faults;
+    }
+
+    [Fact]
+    public void On_the_nail_care_route_nothing_taken_off_her_hand_comes_back_and_the_old_polish_goes_only_when_rubbed_off()
+    {
+        var child = new SpaChild();
+        var faults = Watch(child);
+        child.PlayToTheEnd();
+        Assert.Empty(faults.Distinct());
+    }
+
+    [Fact]
+    public void On_the_mask_route_nothing_taken_off_her_hand_comes_back_and_the_old_polish_goes_only_when_rubbed_off()
+    {
+        var child = new SpaChild();
+        var faults = Watch(child);
+        child.PlayTheMaskRouteToTheEnd();
+        Assert.Empty(faults.Distinct());
     }
 }

@@ -28,7 +28,7 @@ public class PickUpAnywhereTests
         child.Steam();
         child.Soap(() => Check(Child(child.Spa.SoapTool, SpaNames.Soap)));
         child.Shower(() => Check(child.Spa.ShowerTool));
-        child.Dry(() => Check(Child(child.Spa.Towel, SpaNames.Towel)));
+        child.Dry(() => Check(Child(child.Spa.Towel, SpaNames.Towel)), () => Check(child.Remover));
         child.Cut(() => Check(child.Frame.tools[SpaNames.CutterButton]));
         child.File(() => Check(child.Spa.Nailfiler!));
         child.Oil(() => Check(child.Host.Named(SpaNames.OilBottle)));
@@ -63,8 +63,6 @@ public class PickUpAnywhereTests
         child.LayStrips();
         child.RubStrips();
         child.PeelStrips();
-        Check(child.Remover);
-        child.RemovePolish();
 
         Assert.True(failures.Count == 0, string.Join("\n", failures));
     }

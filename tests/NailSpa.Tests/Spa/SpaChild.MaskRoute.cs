@@ -30,7 +30,6 @@ internal sealed partial class SpaChild
         LayStrips();
         RubStrips();
         PeelStrips();
-        RemovePolish();
         Cut();
         File();
         Oil();
@@ -136,12 +135,14 @@ internal sealed partial class SpaChild
             Host.Tap(strip);
             Host.Run(0.3f);
         }
-        WaitUntil(() => Spa.DamagedNail.ActiveSelf && !Moving(Spa.FourthSet), 4, "the polish remover");
+        WaitUntil(() => Pressable(SpaNames.CutterButton), 4, "the cutter's button again");
     }
 
+    /// <summary>Rubs the old polish off with the remover, after the towel; the second tools panel comes in.</summary>
     public void RemovePolish()
     {
         WorkWith(Remover, Remover, Spa.DamagedNail.Children, () => !Spa.DamagedNail.ActiveSelf, framesPerLeg: 10);
         Assert.False(Spa.DamagedNail.ActiveSelf, "the polish is off");
+        WaitUntil(() => Landed(Frame.Groups[1]), 3, "the second tools panel");
     }
 }

@@ -166,12 +166,15 @@ internal sealed partial class SpaChild
         WaitUntil(() => Pressable(SpaNames.TowelButton), 2, "the towel button");
     }
 
-    public void Dry(Action? whenOut = null)
+    /// <summary>The towel, then the old polish rubbed off with the remover that comes after it; the second tools panel is offered then.</summary>
+    public void Dry(Action? whenOut = null, Action? whenRemoverOut = null)
     {
         var set = BringTool(SpaNames.TowelButton);
         whenOut?.Invoke();
         DragOver(set, Over(Spa.waterDropParent));
-        WaitUntil(() => Landed(Frame.Groups[1]), 3, "the second tools panel");
+        WaitUntil(() => Spa.DamagedNail.ActiveSelf && !Moving(Spa.FourthSet) && SpaChildHabits.Live(Remover), 4, "the polish remover");
+        whenRemoverOut?.Invoke();
+        RemovePolish();
     }
 
     public void Wash()

@@ -56,8 +56,8 @@ public class StageHintTests
         child.Soap(() => See("soap"));
         See("after the soap");
         child.Shower(() => See("shower"));
-        child.Dry(() => See("towel"));
-        See("after the towel");
+        child.Dry(() => See("towel"), () => See("polish"));
+        See("after the polish");
         child.Cut(() => See("cutter"));
         See("after the cutting");
         child.File(() => See("file"));
@@ -70,7 +70,7 @@ public class StageHintTests
         {
             "jug: nothing", "dropper: DropTool -> Bowl", "petals: fowerPatel -> Bowl", "hand button: tap HandButton", "steamer: nothing",
             "table: tap 0", "soap: Soap -> lather", "after the soap: tap 1", "shower: shower -> drop", "towel: TowelSet -> drop",
-            "after the towel: tap 3", "cutter: CutterParent -> nail", "after the cutting: tap 4", "file: nailfilerParent -> nail",
+            "polish: DamageNailTool -> piece", "after the polish: tap 3", "cutter: CutterParent -> nail", "after the cutting: tap 4", "file: nailfilerParent -> nail",
             "after the filing: tap 5", "oil: OilBottle -> oil drop", "massage: MassageHand -> DummyCollider",
         }, seen);
     }
@@ -105,15 +105,13 @@ public class StageHintTests
         child.RubStrips();
         See("peeling");
         child.PeelStrips();
-        See("polish");
-        child.RemovePolish();
         child.Host.Run(1f);
-        See("after the polish");
+        See("after the skin");
 
         Assert.Equal(new[]
         {
             "brush: MaskBrush -> piece", "setting: nothing", "cotton: cotton -> piece", "spots: spotTool -> spot", "wax: WaxSpatula -> piece",
-            "strips: stripTool -> strip", "rubbing: Strip0 -> strip", "peeling: tap Strip0", "polish: DamageNailTool -> piece", "after the polish: tap 3",
+            "strips: stripTool -> strip", "rubbing: Strip0 -> strip", "peeling: tap Strip0", "after the skin: tap 3",
         }, seen);
     }
 

@@ -111,18 +111,22 @@ public class WashingStageTests
     }
 
     [Fact]
-    public void When_the_towel_is_done_the_first_panel_leaves_to_the_right_and_the_second_lands_half_a_second_behind_it()
+    public void When_the_old_polish_is_off_after_the_towel_the_first_panel_leaves_to_the_right_and_the_second_lands_half_a_second_behind_it()
     {
         var child = AtTheTable();
         child.Soap();
         child.Shower();
         var panels = child.Frame.Groups;
         var start = panels[1].LocalPosition;
-        double doneAt = -1;
-        child.Spa.StatusSlider.OnValueChanged.Add(v => { if (v == 0 && doneAt < 0) doneAt = child.Host.Engine.Time.Now; });
-
         var towel = child.BringTool(2);
         child.DragOver(towel, child.Spa.waterDropParent.Children.Select(s => s.Position));
+        child.WaitUntil(() => Live(child.Remover) && !child.Moving(child.Spa.FourthSet), 4, "the polish remover");
+        Assert.Equal(start, panels[1].LocalPosition);
+        Assert.True(SpaChildHabits.Seen(child.Spa.DamagedNail), "the old polish is still on after the washing");
+
+        double doneAt = -1;
+        child.Spa.StatusSlider.OnValueChanged.Add(v => { if (v == 0 && doneAt < 0) doneAt = child.Host.Engine.Time.Now; });
+        child.WorkWith(child.Remover, child.Remover, child.Spa.DamagedNail.Children, () => !child.Spa.DamagedNail.ActiveSelf, framesPerLeg: 10);
         Assert.True(doneAt > 0);
 
         void RunTo(double t) => child.Host.Run((float)(doneAt + t - child.Host.Engine.Time.Now));

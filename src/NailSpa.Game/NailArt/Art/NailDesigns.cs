@@ -182,7 +182,10 @@ internal static class NailDesigns
 
     // ------------------------------------------------------------------ rainbows and glitter
 
-    public static void Rainbow(NailSvg g, int d, float w, float h)
+    /// <summary>How much of the rainbow's colour a band on the nail carries: the colour and pattern under it show through.</summary>
+    public const float RainbowOnTheNail = 0.55f;
+
+    public static void Rainbow(NailSvg g, int d, float w, float h, float opacity = 1)
     {
         var stops = Rainbows[d];
         var list = new List<(float, string)>();
@@ -195,7 +198,7 @@ internal static class NailDesigns
             list.Add((1, stops[^1]));
         }
         var id = g.Gradient(list, slanted: d % 2 == 1, hard: d == 0);
-        g.Rect(-w / 2 - 2, -h / 2 - 2, w + 4, h + 4, 0, "url(#" + id + ")");
+        g.Rect(-w / 2 - 2, -h / 2 - 2, w + 4, h + 4, 0, "url(#" + id + ")", 0, opacity);
     }
 
     public static void Glitter(NailSvg g, int d, float w, float h)
@@ -223,10 +226,11 @@ internal static class NailDesigns
     // ------------------------------------------------------------------ stickers, stones and rings
 
     /// <summary>The eight stickers of a theme: a picture on a round white sticker with a rim in the theme's colour.</summary>
-    public static void Sticker(NailSvg g, int theme, int d, float size)
+    public static void Sticker(NailSvg g, int theme, int d, float size, bool badge)
     {
         string rim = theme switch { 1 => "#8fe3f2", 2 => "#ffc2e0", 3 => "#bfe8a8", 4 => "#c9b8f5", _ => "#ffc2e0" };
-        g.Circle(0, 0, size * 0.5f, White, rim, size * 0.06f);
+        // Only the button shows the sticker on its round white badge; on the nail it lies on the polish alone.
+        if (badge) g.Circle(0, 0, size * 0.5f, White, rim, size * 0.06f);
         float s = size * 0.66f;
         switch ((theme, d))
         {

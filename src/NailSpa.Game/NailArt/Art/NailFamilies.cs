@@ -256,12 +256,14 @@ public sealed class NailStickerFamily : NailArtFamily
 
     protected override (int w, int h) Size(string member) => (NailWidth, NailHeight);
 
+    /// <summary>"t_d" is sticker d of theme t as it lies on the nail; "icon_t_d" is its button, the sticker on a round white badge.</summary>
     public override string? Draw(string member)
     {
-        if (Numbers(member, 2, Themes, PerTheme) is not [var t, var d]) return null;
+        bool badge = After(member, "icon_") is not null;
+        if (Numbers(badge ? member["icon_".Length..] : member, 2, Themes, PerTheme) is not [var t, var d]) return null;
         var g = new NailSvg(NailWidth, NailHeight);
         g.Group(NailWidth / 2f, NailHeight / 2f + 20);
-        NailDesigns.Sticker(g, t, d, BoxWidth * 0.78f);
+        NailDesigns.Sticker(g, t, d, BoxWidth * 0.78f, badge);
         g.End();
         return g.ToString();
     }
@@ -319,7 +321,7 @@ public static class NailFamilies
     public static readonly NailPatternFamily Patterns = new();
 
     public static readonly NailFillFamily Rainbows = new("nailrainbow", NailDesigns.Rainbows.Length,
-        (g, d) => NailDesigns.Rainbow(g, d, NailArtFamily.BoxWidth, NailArtFamily.BoxHeight), _ => "#ffffff", shine: true,
+        (g, d) => NailDesigns.Rainbow(g, d, NailArtFamily.BoxWidth, NailArtFamily.BoxHeight, NailDesigns.RainbowOnTheNail), _ => "#ffffff", shine: true,
         (g, d) =>
         {
             g.Group(NailArtFamily.DropSize / 2f, NailArtFamily.DropSize / 2f, 0, NailArtFamily.DropSize / NailArtFamily.BoxWidth);
