@@ -112,6 +112,6 @@ public sealed class WaysOfPlaying : Behaviour
             drawn = new Vec2(MathF.Abs(b.x - a.x), MathF.Abs(b.y - a.y));
         }
         float across = MathF.Max(drawn.x, drawn.y) * 1.25f;
-        return Math.Clamp(across, 180f, 420f) / 240f;
+        return Math.Clamp(across, 230f, 460f) / 240f;
     }
 }
