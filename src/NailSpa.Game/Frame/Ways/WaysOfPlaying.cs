@@ -16,9 +16,8 @@ public sealed class WaysOfPlaying : Behaviour
 
     /// <summary>The big pointer of keys play, its fingertip on its node's position.</summary>
     public Node pointerLook = null!;
-    /// <summary>The switch's highlight ring, and its picture.</summary>
+    /// <summary>The switch's highlight ring.</summary>
     public Node ring = null!;
-    public UiImage? ringLook;
 
     private readonly TapToCarry tapToCarry = new();
     private readonly KeyPointer keys = new();
