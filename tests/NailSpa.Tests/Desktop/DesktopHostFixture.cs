@@ -113,7 +113,13 @@ public sealed class DesktopHostFixture : IDisposable
     /// </summary>
     public HostRun RunUntilSignalled(string[] args, Func<bool> up, string signal)
     {
-        using var process = Process.Start(HostStart(args)) ?? throw new InvalidOperationException("could not start dotnet");
+        // A test run started in the background or under nohup hands its programs SIGINT and SIGHUP ignored, and the
+        // game rightly keeps them so; started from a terminal, as here, it hears every stop signal.
+        var start = HostStart(args);
+        start.ArgumentList.Insert(0, start.FileName);
+        start.ArgumentList.Insert(0, "--default-signal=HUP,INT,TERM");
+        start.FileName = "env";
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start dotnet");
         process.StandardInput.Close();
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();

@@ -8,38 +8,65 @@ namespace NailSpa.Tests.Desktop;
 /// What an X server knows of its top-level windows: their class and the size of the icon they carry. Looks one level
 /// below the root's children too, where a window manager keeps the windows it frames.
 /// </summary>
+/// <remarks>
+/// Windows come and go while the game starts (the window library makes and drops a window of its own to try the
+/// graphics), so a window listed a moment ago may be gone when it is asked about. The X library's own answer to
+/// such an error ends the whole process, the test run with it; here an error only means that window is left out.
+/// </remarks>
 internal static class XWindows
 {
     public sealed record Window(string Name, string Class, int IconWidth, int IconHeight);
 
-    public static IReadOnlyList<Window> TopLevel(string display)
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int ErrorHandler(IntPtr display, IntPtr error);
+
+    // Kept for the life of the process: the X library calls it from then on.
+    private static readonly ErrorHandler IgnoreErrors = (_, _) => 0;
+    private static readonly Lazy<bool> errorsIgnored = new(() =>
     {
+        XSetErrorHandler(Marshal.GetFunctionPointerForDelegate(IgnoreErrors));
+        return true;
+    });
+
+    public static IReadOnlyList<Window> TopLevel(string display) => Asked(display, [], dpy =>
+    {
+        var found = new List<Window>();
+        var icon = Icon(dpy);
+        foreach (var top in Children(dpy, XDefaultRootWindow(dpy)))
+        {
+            foreach (var window in Children(dpy, top).Prepend(top))
+            {
+                if (Describe(dpy, window, icon) is { } described)
+                {
+                    found.Add(described);
+                }
+            }
+        }
+        return found;
+    });
+
+    /// <summary>One window by its number; null when it is not there (or carries no class).</summary>
+    public static Window? Describe(string display, ulong window) => Asked(display, null, dpy => Describe(dpy, window, Icon(dpy)));
+
+    private static T Asked<T>(string display, T noServer, Func<IntPtr, T> ask)
+    {
+        _ = errorsIgnored.Value;
         var dpy = XOpenNamedDisplay(display);
         if (dpy == IntPtr.Zero)
         {
-            return [];
+            return noServer;
         }
         try
         {
-            var found = new List<Window>();
-            var icon = XInternAtom(dpy, "_NET_WM_ICON", 0);
-            foreach (var top in Children(dpy, XDefaultRootWindow(dpy)))
-            {
-                foreach (var window in Children(dpy, top).Prepend(top))
-                {
-                    if (Describe(dpy, window, icon) is { } described)
-                    {
-                        found.Add(described);
-                    }
-                }
-            }
-            return found;
+            return ask(dpy);
         }
         finally
         {
             XCloseDisplay(dpy);
         }
     }
+
+    private static ulong Icon(IntPtr dpy) => XInternAtom(dpy, "_NET_WM_ICON", 0);
 
     private static List<ulong> Children(IntPtr dpy, ulong window)
     {
@@ -88,6 +115,9 @@ internal static class XWindows
     {
         public IntPtr Name, Class;
     }
+
+    [DllImport(Lib)]
+    private static extern IntPtr XSetErrorHandler(IntPtr handler);
 
     [DllImport(Lib)]
     private static extern int XQueryTree(IntPtr display, ulong window, out ulong root, out ulong parent, out IntPtr children, out uint count);
