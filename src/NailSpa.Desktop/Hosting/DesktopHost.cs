@@ -81,6 +81,7 @@ public sealed class DesktopHost : XnaGame
     private bool fullScreenKeyWasDown;
     private bool followingResize;
     private bool iconShown;
+    private int scriptedKeyFrame;
     private bool pointerWasDown;
 
     public DesktopHost(HostStartup startup, ILog log)
@@ -200,7 +201,8 @@ public sealed class DesktopHost : XnaGame
         }
         pointerWasDown = sample.Down;
         engine.Input.SetPointer(sample.X, sample.Y, sample.Down);
-        KeysAndPads.Feed(engine.Input, IsActive);
+        if (options.KeyScript.Count > 0) KeyScript.Feed(engine.Input, options.KeyScript, scriptedKeyFrame++);
+        else KeysAndPads.Feed(engine.Input, IsActive);
 
         if (bench is not null && options.SwitchTo is { } to && bench.Frames == BenchRecorder.SwitchAtFrame)
         {

@@ -63,6 +63,23 @@ public static class HostCommandLine
             Description = "A scripted pointer in view pixels, one point a frame (~ lifts it, *N repeats it).",
             CustomParser = ParsePointer,
         };
+        var keyScript = new Option<IReadOnlyList<NailSpa.Platform.Key[]>>("--key-script")
+        {
+            HelpName = "\"Tab;~*10;Space+Right*5\" or @FILE",
+            Description = "A scripted keyboard, the keys held each frame (~ none, *N repeats), in place of the keyboard and controllers.",
+            CustomParser = r =>
+            {
+                try
+                {
+                    return KeyScript.Parse(r.Tokens[0].Value);
+                }
+                catch (HostOptionsException e)
+                {
+                    r.AddError(e.Message);
+                    return [];
+                }
+            },
+        };
         var offScreen = new Option<bool>("--offscreen") { Description = "Draw through an off-screen picture instead of straight into the window." };
         var bench = new Option<bool>("--bench") { Description = "Measure start-up and frame times and print them." };
         var benchSwitch = Text("--bench-switch", "SCENE", "In a benchmark, switch to this scene part-way.");
@@ -108,7 +125,7 @@ public static class HostCommandLine
         var declared = new List<(Option Option, Group Group)>();
         void Declare(Group group, params Option[] options) => declared.AddRange(options.Select(o => (o, group)));
         Declare(Group.Player, fullScreen, size, dataDir, noSound, calm, stay, bigPointer, tapToCarry, keys, oneSwitch, scanSeconds, consent);
-        Declare(Group.Developer, scene, screenshot, screenCapture, frames, pointer, offScreen, bench, benchSwitch, bare, listScenes);
+        Declare(Group.Developer, scene, screenshot, screenCapture, frames, pointer, keyScript, offScreen, bench, benchSwitch, bare, listScenes);
         Declare(Group.Player, help, helpAll, version);
 
         var root = new RootCommand(About);
@@ -146,6 +163,7 @@ public static class HostCommandLine
             ScreenCapturePath = parsed.GetValue(screenCapture),
             Frames = parsed.GetValue(frames),
             PointerScript = parsed.GetValue(pointer) ?? [],
+            KeyScript = parsed.GetValue(keyScript) ?? [],
             Bench = parsed.GetValue(bench) || parsed.GetValue(benchSwitch) is not null,
             SwitchTo = parsed.GetValue(benchSwitch),
             OffScreen = parsed.GetValue(offScreen),

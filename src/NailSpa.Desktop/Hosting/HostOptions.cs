@@ -40,6 +40,9 @@ public sealed record HostOptions
     /// <summary>Scripted pointer positions in view pixels, one per frame, held down.</summary>
     public IReadOnlyList<PointerPoint> PointerScript { get; init; } = [];
 
+    /// <summary>A scripted keyboard (--key-script), one set of held keys a frame, in place of the keyboard and controllers.</summary>
+    public IReadOnlyList<NailSpa.Platform.Key[]> KeyScript { get; init; } = [];
+
     /// <summary>Measure start-up and frame times on the stress scene and print them.</summary>
     public bool Bench { get; init; }
 
@@ -59,7 +62,7 @@ public sealed record HostOptions
     public bool WaitForArt => Capturing;
 
     /// <summary>Step the engine by exactly 1/60 s each frame instead of by wall time, so runs repeat exactly.</summary>
-    public bool FixedSteps => Capturing || PointerScript.Count > 0 || Bench || Bare;
+    public bool FixedSteps => Capturing || PointerScript.Count > 0 || KeyScript.Count > 0 || Bench || Bare;
 
     /// <summary>Screenshots and benchmarks run as fast as they can, not at the display's pace.</summary>
     public bool Unpaced => Capturing || Bench || Bare;

@@ -35,7 +35,7 @@ public sealed class HostStartup : IDisposable
         Ads = Task.Run(() => AdsOverlay.CreateNetwork(deterministic: options.FixedSteps));
         Settings = Task.Run(() => new FileSettings(options.DataDir is { } dir ? Path.Combine(dir, "settings.json") : FileSettings.DefaultPath(), log));
         Progress = Task.Run(async () => (ISettings)new OverlaidSettings(await Settings.ConfigureAwait(false), GrownUpsFixed(options, ParentsFile.Paths(Environment.GetEnvironmentVariable), log)));
-        FirstSceneCode = Task.Run(() => CompileScene(FirstScene));
+        FirstSceneCode = Task.Run(RehearseFirstFrame);
     }
 
     public HostOptions Options { get; }
@@ -67,7 +67,7 @@ public sealed class HostStartup : IDisposable
         return values;
     }
 
-    /// <summary>The first scene's scratch build (see <see cref="CompileScene"/>), set going before the window opens.</summary>
+    /// <summary>The first frame's rehearsal (see <see cref="RehearseFirstFrame"/>), set going before the window opens.</summary>
     public Task FirstSceneCode { get; }
 
     /// <summary>The work started by <see cref="AfterFirstFrame"/>, or null before it was called.</summary>
@@ -121,25 +121,46 @@ public sealed class HostStartup : IDisposable
     }
 
     /// <summary>
-    /// Builds a scene once into a scratch engine of its own, with nothing started, and throws the result away: the
-    /// building code is then compiled, and its types loaded, before the game opens the scene, so a scene switch does not
-    /// stall on the JIT. No behaviour runs, so nothing of the game is touched (the art library the builds share is safe
-    /// for builds side by side). The pictures the first scene shows as built are sent ahead to the disk cache (at the
-    /// density the window will most likely have), so on a first start they are being made while the window opens.
+    /// Plays the first scene's first frame once in a scratch engine of its own, with the engine's own defaults (progress
+    /// in memory, silence, a scripted ad network: nothing of the player's or of the machine's is touched), and throws it
+    /// away: the code the real first frame runs (building, waking and starting the scene, a step, collecting what to draw)
+    /// is then compiled on this worker while the window opens, rather than on the main thread after it. The pictures the
+    /// scene shows are sent ahead to the disk cache (at the density the window will most likely have), so on a first start
+    /// any not shipped with the game are being made meanwhile.
     /// </summary>
-    private void CompileScene(string name)
+    private void RehearseFirstFrame()
     {
         try
         {
-            var scene = new Scene(name, new Engine(Scenes));
-            Scenes.BuildContent(name, scene);
-            if (name == FirstScene && density is { } d)
+            var engine = new Engine(Scenes, new EngineOptions { ViewWidth = Options.WindowWidth, ViewHeight = Options.WindowHeight });
+            engine.Scenes.LoadNow(FirstScene);
+            if (density is { } d && engine.Scene is { } scene)
             {
                 foreach (var sprite in ShippedPictures.ShownSprites(scene))
                 {
                     Bakery.Prefetch(new ArtOrder(ArtKey.Of(sprite, d), sprite.Recolour));
                 }
             }
+            engine.Step(1f / 60f);
+            new RenderFrame().Collect(engine);
+        }
+        catch (Exception)
+        {
+            // A scene that cannot be opened says so when the game opens it.
+        }
+    }
+
+    /// <summary>
+    /// Builds a scene once into a scratch engine of its own, with nothing started, and throws the result away: the
+    /// building code is then compiled, and its types loaded, before the game opens the scene, so a scene switch does not
+    /// stall on the JIT. No behaviour runs, so nothing of the game is touched (the art library the builds share is safe
+    /// for builds side by side).
+    /// </summary>
+    private void CompileScene(string name)
+    {
+        try
+        {
+            Scenes.BuildContent(name, new Scene(name, new Engine(Scenes)));
         }
         catch (Exception)
         {

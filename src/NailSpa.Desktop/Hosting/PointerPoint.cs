@@ -63,7 +63,7 @@ public readonly record struct PointerPoint(float X, float Y, bool Down = true)
         return points;
     }
 
-    private static string ReadScriptFile(string path)
+    internal static string ReadScriptFile(string path)
     {
         using var reader = new StreamReader(path);
         var text = new System.Text.StringBuilder();

@@ -72,8 +72,10 @@ public class SprayPassTests
         var child = new MakeUpChild();
         var d = child.Level;
         int other = category == BlushCategory ? ShadowCategory : BlushCategory;
+        var (lens, otherColour) = (d.lensImage.Sprite, Layer(d, other).Sprite);
 
         child.Choose(category, 5);
+        Assert.Equal((lens, otherColour), (d.lensImage.Sprite, Layer(d, other).Sprite));
 
         Assert.Equal(5, d.decoNUmber);
         Assert.Same((category == BlushCategory ? d.BlushOnSprites : d.ShadesSprites)[5], Layer(d, category).Sprite);

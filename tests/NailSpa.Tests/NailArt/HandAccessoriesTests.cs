@@ -75,6 +75,7 @@ public class HandAccessoriesTests
         child.Host.Run(0.2f);
         Assert.True(child.Frame.LevelupPop.ActiveSelf);
         Assert.Contains("win", child.Host.Audio.Started);
+        Assert.Contains(child.Host.Engine.Tweens.On(d.girlFace!.Node), t => t.Kind == TweenKind.PunchScale);
         Assert.Equal(Vec3.Zero, d.DecoratedHand.LocalPosition);
         Assert.Empty(child.Host.Exceptions);
     }

@@ -77,15 +77,19 @@ public class NailSprayTests
     }
 
     [Fact]
-    public void A_finished_layer_brings_the_spray_back_in_reach_where_it_follows_the_finger_while_it_rests_and_after()
+    public void A_finished_layer_and_not_a_piece_before_makes_the_girl_speak_and_brings_the_spray_back_in_reach_where_it_follows_the_finger()
     {
         var child = ReadyToSpray();
         var all = Pieces(child);
         int heard = child.Host.Audio.Started.Count;
+        int Lines() => child.Host.Audio.Started.Skip(heard).Count(c => c.StartsWith("expression", StringComparison.Ordinal));
         Touch(child, all[0]);
         Assert.Contains("rub", child.Host.Audio.Started.Skip(heard));
-        for (int i = 1; i < 28; i++) Touch(child, all[i]);
+        for (int i = 1; i < 27; i++) Touch(child, all[i]);
+        Assert.Equal(0, Lines());
+        Touch(child, all[27]);
         Assert.Equal(0, child.Nails.SprayCount);
+        Assert.Equal(1, Lines());
 
         child.Host.Run(0.6f);
         Assert.Equal(NailArtLayout.SprayInReach, child.Nails.MaskingTool!.LocalPosition);

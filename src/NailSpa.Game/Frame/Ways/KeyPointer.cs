@@ -19,6 +19,7 @@ internal sealed class KeyPointer
     private float heldFor, glideClock;
     private Vec2 glideFrom;
     private Node? glideTo;
+    private HintGesture? glideCarry;
     private int stepIndex;
     private bool placed;
 
@@ -64,11 +65,14 @@ internal sealed class KeyPointer
         }
         else heldFor = 0;
 
+        // A press starts Tab afresh at the next step.
+        if (input.KeyDown(Key.Press)) glideTo = null;
         if (input.KeyDown(Key.Step)) StepOn(engine, pointer, down);
         if (glideTo != null && glideClock < GlideSeconds)
         {
             glideClock += dt;
-            var to = Reach.Live(glideTo) ? Reach.PressPoint(engine, glideTo) : pointer;
+            // A held tool glides so that its working part lands on its target.
+            var to = glideCarry is { } carry ? Reach.Aim(engine, carry, pointer) : Reach.Live(glideTo) ? Reach.PressPoint(engine, glideTo) : pointer;
             float s = Easing.Evaluate(Ease.easeOutQuad, Math.Clamp(glideClock / GlideSeconds, 0, 1));
             pointer = new Vec2(glideFrom.x + (to.x - glideFrom.x) * s, glideFrom.y + (to.y - glideFrom.y) * s);
         }
@@ -86,6 +90,7 @@ internal sealed class KeyPointer
         // From the start again whenever the pointer is not on the last thing stepped to.
         stepIndex = glideTo != null && targets.IndexOf(glideTo) is var i and >= 0 ? (i + 1) % targets.Count : 0;
         glideTo = targets[stepIndex];
+        glideCarry = holding && step is { To: { } aimed } held && aimed == glideTo ? held : null;
         glideFrom = pointer;
         glideClock = 0;
     }

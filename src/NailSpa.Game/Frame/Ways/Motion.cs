@@ -1,5 +1,3 @@
-using NailSpa.Game.NailArt;
-using NailSpa.Game.Spa;
 using NailSpa.Platform;
 
 namespace NailSpa.Game.Frame.Ways;
@@ -205,11 +203,9 @@ internal sealed class Motion
     private bool TakenOver(Engine engine)
     {
         if (engine.Ui.PressedWorldNode is not { } held) return false;
-        freeWhenCaught ??= !Stopped(held);
-        return freeWhenCaught == true && Stopped(held);
+        freeWhenCaught ??= !Reach.Stopped(held);
+        return freeWhenCaught == true && Reach.Stopped(held);
     }
-
-    private static bool Stopped(Node n) => n.GetComponent<DragTirn>() is { isStop: true } || n.GetComponent<Drag2Tirn>() is { isStop: true };
 
     private static Vec2 Toward(Vec2 at, Vec2 want, float most)
     {

@@ -35,6 +35,8 @@ internal static class Reach
         if (carry.From.IsUi || carry.From == carry.To) return to;
         // What follows the finger is what it caught: the tool named, or the part of it that takes the touch (a towel's cloth).
         var held = engine.Ui.PressedWorldNode;
+        // A tool its stage holds still does not follow the finger, so there is no offset to allow for.
+        if (held != null && Stopped(held)) return to;
         var lead = PressPoint(engine, carry.Tip ?? (held == null || Within(carry.From, held) ? carry.From : held));
         return new Vec2(to.x - (lead.x - pointer.x), to.y - (lead.y - pointer.y));
     }
@@ -105,6 +107,9 @@ internal static class Reach
     /// <summary>A tool that follows the finger while held (not one its stage has taken over).</summary>
     public static bool Carried(Node n) =>
         n.GetComponent<DragTirn>() is { isStop: false } || n.GetComponent<Drag2Tirn>() is { isStop: false } || n.GetComponent<Drag3>() != null;
+
+    /// <summary>A tool its stage holds still (working it itself, or one that never follows the finger).</summary>
+    public static bool Stopped(Node n) => n.GetComponent<DragTirn>() is { isStop: true } || n.GetComponent<Drag2Tirn>() is { isStop: true };
 
     /// <summary>True while the node still takes touches.</summary>
     public static bool Live(Node n) =>

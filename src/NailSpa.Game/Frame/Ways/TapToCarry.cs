@@ -1,5 +1,4 @@
 using NailSpa.Game.NailArt;
-using NailSpa.Game.Spa;
 using NailSpa.Platform;
 
 namespace NailSpa.Game.Frame.Ways;
@@ -16,7 +15,7 @@ internal sealed class TapToCarry
     private const float DragDistance = 40f;
 
     private Node? carried;
-    private bool swallow, dragged;
+    private bool swallow, dragged, freeWhenCaught;
     private Vec2 pressedAt;
 
     public Node? Carrying => carried;
@@ -56,6 +55,7 @@ internal sealed class TapToCarry
         if (input.DevicePressedThisFrame && Latches(engine, input.DevicePosition) is { } picked)
         {
             carried = picked;
+            freeWhenCaught = !Reach.Stopped(picked);
             pressedAt = input.DevicePosition;
             dragged = false;
             down = true;
@@ -85,11 +85,11 @@ internal sealed class TapToCarry
     }
 
     /// <summary>The carried thing is gone, or its stage took it over (a cutter cutting), or a held button's stage is done with it.</summary>
-    private static bool TakenOver(Engine engine, Node n)
+    private bool TakenOver(Engine engine, Node n)
     {
         if (!Reach.Live(n)) return true;
         if (n.IsUi) return Reach.HoldButton(n) && !Reach.SameStep(Reach.Step(engine), HintGesture.Tap(n));
-        return engine.Ui.PressedWorldNode != n || n.GetComponent<DragTirn>() is { isStop: true } || n.GetComponent<Drag2Tirn>() is { isStop: true };
+        return engine.Ui.PressedWorldNode != n || (freeWhenCaught && Reach.Stopped(n));
     }
 
     private static float Distance(Vec2 a, Vec2 b) => MathF.Sqrt((a.x - b.x) * (a.x - b.x) + (a.y - b.y) * (a.y - b.y));

@@ -49,6 +49,8 @@ internal abstract class WayChild
             var wanted = Prefer?.Invoke() is { } own && CanTouch(own, step) ? HintGesture.Tap(own) : step;
             if (wanted is { } w && Act(w))
             {
+                // Like a child, she waits for the game to answer (a panel to slide up) before she touches again.
+                Host.RunUntil(() => !Reach.SameStep(Step, step) || done(), SwitchScan.SettleSeconds);
                 nothing = 0;
                 continue;
             }
@@ -91,6 +93,9 @@ internal sealed class SwitchChild(string scene, int theme, int tone = 0) : WayCh
     {
         var scan = Ways.Scan;
         if (scan.Moving) return false;
+        // Whenever the highlight is on offer, the stage's next step is among what it steps through.
+        if (scan.Highlighted != null && scan.Aiming == null)
+            Assert.True(scan.Things.Contains(step.From), $"the scan does not offer {step.From.Path}");
         var wanted = scan.Aiming != null ? scan.Things.FirstOrDefault() : step.From;
         if (wanted == null || scan.Highlighted != wanted) return false;
         Presses++;
@@ -98,4 +103,120 @@ internal sealed class SwitchChild(string scene, int theme, int tone = 0) : WayCh
         Key(NailSpa.Platform.Key.Press);
         return true;
     }
+}
+
+/// <summary>
+/// Plays a step as a finger would (the game's own plan of the touch, <see cref="Motion"/>), told to the game only by
+/// this way's inputs: <see cref="Follow"/> turns each frame of the plan into them.
+/// </summary>
+internal abstract class PlannedChild(PlayWay way, string scene, int theme) : WayChild(way, scene, theme)
+{
+    private readonly Motion plan = new();
+
+    /// <summary>The longest one step may take.</summary>
+    private const float LongestStep = 40f;
+
+    protected override bool Act(HintGesture step)
+    {
+        Begin(step);
+        if (step.IsTap) plan.Press(step.From);
+        else plan.Carry(step);
+        var at = Engine.Input.Position;
+        bool down = false;
+        for (float t = 0; plan.Running && t < LongestStep; t += HeadlessHost.FrameSeconds)
+        {
+            if (Ready(at, down))
+            {
+                at = Where(at, down);
+                plan.Frame(Engine, HeadlessHost.FrameSeconds, ref at, ref down);
+            }
+            if (!Follow(at, down)) plan.Stop();
+        }
+        End();
+        return true;
+    }
+
+    /// <summary>Before the plan: how the child gets to the thing first.</summary>
+    protected virtual void Begin(HintGesture step) { }
+
+    /// <summary>Whether the plan may go on: the way's pointer is where the plan last put it, or near enough.</summary>
+    protected virtual bool Ready(Vec2 planned, bool down) => true;
+
+    /// <summary>Where the plan takes the pointer to be as it plans the next frame.</summary>
+    protected virtual Vec2 Where(Vec2 planned, bool down) => planned;
+
+    /// <summary>Plays one frame of the plan by this way's inputs (and steps the game); false to end the plan early.</summary>
+    protected abstract bool Follow(Vec2 planned, bool down);
+
+    protected virtual void End() { }
+}
+
+/// <summary>Taps where the plan presses and again where it lets go, and between the two only moves the mouse.</summary>
+internal sealed class TapToCarryChild(string scene, int theme) : PlannedChild(PlayWay.TapToCarry, scene, theme)
+{
+    private bool wasDown, carried;
+
+    protected override void Begin(HintGesture step) => wasDown = carried = false;
+
+    protected override bool Follow(Vec2 planned, bool down)
+    {
+        bool press = down && !wasDown;
+        // A let-go is a tap only while the way still carries it (it lets a tool go by itself once the stage takes it).
+        bool putDown = !down && wasDown && Ways.Carrying != null;
+        wasDown = down;
+        if (press || putDown)
+        {
+            Host.PointerTo(planned, true);
+            Host.Step();
+        }
+        Host.PointerTo(planned, false);
+        Host.Step();
+        if (Ways.Carrying != null) carried = true;
+        // The way let go on its own (the stage took the tool over): this touch is over.
+        return !(carried && Ways.Carrying == null && down);
+    }
+}
+
+/// <summary>Steps to the thing with Tab, then moves the big pointer with the arrow keys and holds Space where the plan presses.</summary>
+internal sealed class KeysChild(string scene, int theme) : PlannedChild(PlayWay.Keys, scene, theme)
+{
+    /// <summary>Near enough, in view pixels, for the plan to go on; and where the arrows are tapped instead of held.</summary>
+    private const float Near = 10f, CreepWithin = 40f;
+    private bool creep;
+
+    protected override void Begin(HintGesture step)
+    {
+        Key(NailSpa.Platform.Key.Step);
+        Host.Run(0.35f);
+    }
+
+    // Until the press, the plan waits for the pointer to get there; once the tool is held, the plan works from wherever
+    // the pointer has got to, and the arrows chase it.
+    protected override bool Ready(Vec2 planned, bool down) => down || Distance(Ways.Pointer, planned) <= Near;
+
+    protected override Vec2 Where(Vec2 planned, bool down) => down ? Ways.Pointer : planned;
+
+    protected override bool Follow(Vec2 planned, bool down)
+    {
+        var at = Ways.Pointer;
+        float dx = planned.x - at.x, dy = planned.y - at.y;
+        // Close by, short taps of the arrows, so the pointer creeps instead of gathering speed past the spot.
+        if (dx * dx + dy * dy < CreepWithin * CreepWithin && (creep = !creep)) dx = dy = 0;
+        Engine.Input.SetKey(NailSpa.Platform.Key.Right, dx > Near / 2);
+        Engine.Input.SetKey(NailSpa.Platform.Key.Left, dx < -Near / 2);
+        Engine.Input.SetKey(NailSpa.Platform.Key.Down, dy > Near / 2);
+        Engine.Input.SetKey(NailSpa.Platform.Key.Up, dy < -Near / 2);
+        Engine.Input.SetKey(NailSpa.Platform.Key.Press, down);
+        Host.Step();
+        return true;
+    }
+
+    protected override void End()
+    {
+        foreach (var key in new[] { NailSpa.Platform.Key.Right, NailSpa.Platform.Key.Left, NailSpa.Platform.Key.Down, NailSpa.Platform.Key.Up, NailSpa.Platform.Key.Press })
+            Engine.Input.SetKey(key, false);
+        Host.Step();
+    }
+
+    private static float Distance(Vec2 a, Vec2 b) => MathF.Sqrt((a.x - b.x) * (a.x - b.x) + (a.y - b.y) * (a.y - b.y));
 }

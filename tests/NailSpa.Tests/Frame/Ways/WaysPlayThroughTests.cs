@@ -31,7 +31,7 @@ public class WaysPlayThroughTests(ITestOutputHelper output)
     public static TheoryData<PlayWay, Level, int> Plays()
     {
         var plays = new TheoryData<PlayWay, Level, int>();
-        foreach (var way in new[] { PlayWay.Switch })
+        foreach (var way in new[] { PlayWay.TapToCarry, PlayWay.Keys, PlayWay.Switch })
             foreach (var level in Enum.GetValues<Level>())
                 for (int theme = 0; theme < FrameNames.ThemeCount; theme++)
                     plays.Add(way, level, theme);
@@ -44,6 +44,8 @@ public class WaysPlayThroughTests(ITestOutputHelper output)
     {
         WayChild child = way switch
         {
+            PlayWay.TapToCarry => new TapToCarryChild(SceneOf(level), theme),
+            PlayWay.Keys => new KeysChild(SceneOf(level), theme),
             _ => new SwitchChild(SceneOf(level), theme),
         };
         if (level == Level.SpaByTheMask) child.Prefer = () => Level1ManagerTirn.instance?.MaskRouteButton;
