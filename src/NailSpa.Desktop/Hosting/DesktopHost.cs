@@ -221,8 +221,26 @@ public sealed class DesktopHost : XnaGame
         curtain.AfterStep(engine.Scene, clock.Elapsed);
         if (engine.QuitRequested)
         {
+            leaving = true;
             Exit();
         }
+    }
+
+    /// <summary>True once the game itself, a signal or a finished run asked to end: the window then closes whatever the grown-ups chose.</summary>
+    private bool leaving;
+
+    /// <summary>
+    /// The window's close button: while the grown-ups chose to stay in the game it does nothing, as Escape does then;
+    /// only the corner's "Leave the game" leaves.
+    /// </summary>
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        if (!leaving && engine is not null && new GrownUpChoices(engine.Settings).Stay)
+        {
+            args.Cancel = true;
+            return;
+        }
+        base.OnExiting(sender, args);
     }
 
     protected override void Draw(XnaGameTime gameTime)
@@ -365,6 +383,7 @@ public sealed class DesktopHost : XnaGame
     private void Quit(int exitCode)
     {
         ExitCode = exitCode;
+        leaving = true;
         Exit();
     }
 

@@ -10,12 +10,12 @@ namespace NailSpa.Desktop.Hosting;
 
 /// <summary>
 /// The work of a run's start, in two parts. What the first frame needs is set going before the window exists, so it
-/// goes on while the window and its GL context open: the art workers, the window icon, and the first scene built once
-/// into a scratch engine (its code compiled off the main thread, its pictures sent ahead to the disk cache), and the
-/// advertising network's settings and the player's progress read. Everything else waits for <see cref="AfterFirstFrame"/>, so it does not compete
-/// with the main thread before the first frame: the sound device, the synthesis of every sound, the other scenes' code,
-/// the rasteriser's warm-up and the tidying of the art cache. Work added to a start belongs in the second part unless
-/// the first frame draws it.
+/// goes on while the window and its GL context open: the art workers, the window icon, the player's progress and the
+/// advertising network's settings read, and the first scene's first frame rehearsed once in a scratch engine (its code
+/// compiled off the main thread, its pictures sent ahead to the disk cache). Everything else waits for
+/// <see cref="AfterFirstFrame"/>, so it does not compete with the main thread before the first frame: the sound device
+/// and the synthesis of every sound, the other scenes' code, the rasteriser's warm-up and the tidying of the art cache.
+/// Work added to a start belongs in the second part unless the first frame draws it.
 /// </summary>
 public sealed class HostStartup : IDisposable
 {
@@ -35,7 +35,7 @@ public sealed class HostStartup : IDisposable
         Ads = Task.Run(() => AdsOverlay.CreateNetwork(deterministic: options.FixedSteps));
         Settings = Task.Run(() => new FileSettings(options.DataDir is { } dir ? Path.Combine(dir, "settings.json") : FileSettings.DefaultPath(), log));
         Progress = Task.Run(async () => (ISettings)new OverlaidSettings(await Settings.ConfigureAwait(false), GrownUpsFixed(options, ParentsFile.Paths(Environment.GetEnvironmentVariable), log)));
-        FirstSceneCode = Task.Run(RehearseFirstFrame);
+        FirstFrameRehearsal = Task.Run(RehearseFirstFrame);
     }
 
     public HostOptions Options { get; }
@@ -68,7 +68,7 @@ public sealed class HostStartup : IDisposable
     }
 
     /// <summary>The first frame's rehearsal (see <see cref="RehearseFirstFrame"/>), set going before the window opens.</summary>
-    public Task FirstSceneCode { get; }
+    public Task FirstFrameRehearsal { get; }
 
     /// <summary>The work started by <see cref="AfterFirstFrame"/>, or null before it was called.</summary>
     public Task? Rest => afterFirstFrame;

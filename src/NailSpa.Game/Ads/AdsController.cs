@@ -105,7 +105,7 @@ public sealed class AdsController : Behaviour
         else StartNetwork();
     }
 
-    private bool Declined() => new GrownUpChoices(Settings).Consent == AdsConsent.Declined;
+    private bool Declined() => GrownUpChoices.DeclinedIn(Settings);
 
     /// <summary>Follows the grown-ups' answer as it changes (in their corner, say), from the next frame on.</summary>
     protected override void Update()

@@ -14,32 +14,42 @@ internal static class ConsentScene
     public const string Title = "Advertising in Nail Spa";
 
     public const string Body =
-        "Nail Spa shows advertisements: a picture that fills the screen when a level begins, and a strip along the top " +
-        "of the screen. This version gets them from a test ad network that runs entirely on this computer. Its " +
-        "advertisements are pictures from the game itself; tapping one first asks a question for grown-ups, and then " +
-        "opens nothing.\n\n" +
-        "The test ad network collects nothing about your child or this computer: no name, age, location, contacts, " +
-        "photos or device identifier. It sends nothing over the internet and keeps no record of what was shown. Every " +
-        "request is marked as coming from a game for children.\n\n" +
-        "The game keeps only your answer below, on this computer. You can change it here at any time.";
+        "Nail Spa shows advertisements: a picture over the whole screen when a level begins, and a strip along the top. " +
+        "In this version they come from a test ad network that runs entirely on this computer; each is framed in amber " +
+        "and marked \"AD\", and tapping one asks a question for grown-ups, then opens nothing.\n\n" +
+        "The test network collects nothing about your child or this computer, sends nothing over the internet and keeps " +
+        "no record. Every request is marked as coming from a game for children. \"I do not agree\": the game asks the " +
+        "ad network for nothing at all.\n\n" +
+        "The game keeps one small file on this computer: the theme, the girl's skin tone, two markers of where your " +
+        "child is in the game, the choices of the grown-ups' corner and your answer. You can change it at any time.";
 
     public static void Build(Scene scene)
     {
-        scene.Add(Camera());
-        var ui = scene.Add(Canvas("Canvas"));
-        Image("Background", "ads/consent_bg", ui, 0, 0, new Vec2(1920, 1080));
         var page = new ConsentPage();
-        scene.Add(Empty(AdsNames.ConsentPage)).AddComponent(page);
-        SoundBank.Build(scene.Add(Empty("Sounds")));
-        CommonNodes.ExitPanel(scene);
-
-        Image("Panel", "ads/consent_panel", ui, L.ConsentPanel.x, L.ConsentPanel.y);
-        Image("Title", Words.Sprite(Words.Title, Title), ui, L.ConsentTitle.x, L.ConsentTitle.y);
+        var ui = GrownUpsCard(scene, page, AdsNames.ConsentPage, Title, AdsNames.ConsentBack, page.Back);
         Image("Body", Words.Sprite(Words.Body, Body), ui, L.ConsentBody.x, L.ConsentBody.y);
 
         page.AgreedMark = AnswerButton(ui, AdsNames.Agree, "ads/btn_agree", "I agree", L.ConsentAgree, page.Agree);
         page.DeclinedMark = AnswerButton(ui, AdsNames.Decline, "ads/btn_decline", "I do not agree", L.ConsentDecline, page.Decline);
-        Button(AdsNames.ConsentBack, "frame/icon_back", ui, L.ConsentBack.x, L.ConsentBack.y, page.Back, scale: L.ConsentBackScale);
+    }
+
+    /// <summary>
+    /// A grown-ups' screen (this one, the grown-ups' corner): the calm wall, the paper card with its title, the way
+    /// back in the card's corner, the sound bank and the exit panel, and the page's behaviour on a node of its own.
+    /// Returns the canvas the page puts the rest on.
+    /// </summary>
+    public static Node GrownUpsCard(Scene scene, Behaviour page, string pageNode, string title, string backName, Action back)
+    {
+        scene.Add(Camera());
+        var ui = scene.Add(Canvas("Canvas"));
+        Image("Background", "ads/consent_bg", ui, 0, 0, new Vec2(1920, 1080));
+        scene.Add(Empty(pageNode)).AddComponent(page);
+        SoundBank.Build(scene.Add(Empty("Sounds")));
+        CommonNodes.ExitPanel(scene);
+        Image("Panel", "ads/consent_panel", ui, L.ConsentPanel.x, L.ConsentPanel.y);
+        Image("Title", Words.Sprite(Words.Title, title), ui, L.ConsentTitle.x, L.ConsentTitle.y);
+        Button(backName, "frame/icon_back", ui, L.ConsentBack.x, L.ConsentBack.y, back, scale: L.ConsentBackScale);
+        return ui;
     }
 
     /// <summary>A pill button with its words, and the tick (hidden) that marks it as the answer given.</summary>

@@ -30,6 +30,8 @@ public static class Words
     // The grown-ups' corner: a row's name, the line under it, and the words on its small choice buttons.
     public static readonly WordStyle Label = new("label", Bold: true, Size: 36, Colour: "#4A3A5C", MaxWidth: 900, Centred: false);
     public static readonly WordStyle Note = new("note", Bold: false, Size: 25, Colour: "#7A6A8C", MaxWidth: 1180, Centred: false);
+    /// <summary>The line under a row whose buttons stand beside it: it wraps before reaching them.</summary>
+    public static readonly WordStyle NoteBeside = new("notebeside", Bold: false, Size: 25, Colour: "#7A6A8C", MaxWidth: 790, Centred: false);
     public static readonly WordStyle Option = new("option", Bold: true, Size: 30, Colour: "#FFFFFF", MaxWidth: 300, Centred: true);
 
     // The test advertisements' own marks: the badge that says it is one, and the seconds before it can be closed.
@@ -37,7 +39,7 @@ public static class Words
     public static readonly WordStyle AdCountdown = new("adcount", Bold: true, Size: 64, Colour: "#FFFFFF", MaxWidth: 200, Centred: true);
 
     internal static readonly IReadOnlyDictionary<string, WordStyle> Styles =
-        new[] { Title, Body, Question, Button, Key, Tinted, Label, Note, Option, AdBadge, AdCountdown }.ToDictionary(s => s.Name, StringComparer.Ordinal);
+        new[] { Title, Body, Question, Button, Key, Tinted, Label, Note, NoteBeside, Option, AdBadge, AdCountdown }.ToDictionary(s => s.Name, StringComparer.Ordinal);
 
     /// <summary>The drawing's name for this text in this style.</summary>
     public static string ArtName(WordStyle style, string text) => $"{Folder}/{style.Name}/{Uri.EscapeDataString(text)}";

@@ -33,6 +33,11 @@ public static class CornerNames
     /// <summary>An action row's button.</summary>
     public const string Go = "Go";
 
+    // Beside the rows, when they outgrow the card.
+    public const string ScrollUp = "ScrollUp";
+    public const string ScrollDown = "ScrollDown";
+    public const string ScrollThumb = "ScrollThumb";
+
     // The corner's own ways out.
     public const string Back = SharedNames.Back;
     public const string Leave = "Leave";

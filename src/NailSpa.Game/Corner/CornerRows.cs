@@ -35,7 +35,7 @@ public static class CornerRows
             c => c.Stay, (c, on) => c.Stay = on),
         CornerRow.Switch(CornerNames.BigPointer, "Big pointer", "A large cartoon hand in place of the small arrow (hidden while a finger touches).",
             c => c.BigPointer, (c, on) => c.BigPointer = on),
-        CornerRow.Choice(CornerNames.Advertising, "Advertising", "\"I do not agree\": the game asks the ad network for nothing at all.",
+        CornerRow.Choice(CornerNames.Advertising, "Advertising", "\"I do not agree\": nothing at all is asked of the ad network.",
             ["I agree", "I do not agree"], c => Array.IndexOf(ConsentAnswers, c.Consent), (c, i) => c.Consent = ConsentAnswers[i]),
         CornerRow.Action(CornerNames.AboutAdvertising, "What the advertising does", "And what the game keeps on this computer.", "Read",
             engine => engine.Scenes.Load(AdsNames.ConsentScene)),

@@ -18,25 +18,22 @@ internal static class CornerScene
 
     public static void Build(Scene scene)
     {
-        scene.Add(Camera());
-        var ui = scene.Add(Canvas("Canvas"));
-        Image("Background", "ads/consent_bg", ui, 0, 0, new Vec2(1920, 1080));
         var corner = new GrownUpsCorner();
-        scene.Add(Empty(CornerNames.Corner)).AddComponent(corner);
-        SoundBank.Build(scene.Add(Empty("Sounds")));
-        CommonNodes.ExitPanel(scene);
-
-        Image("Panel", "ads/consent_panel", ui, L.Panel.x, L.Panel.y);
-        Image("Title", Words.Sprite(Words.Title, Title), ui, L.Title.x, L.Title.y);
-        Button(CornerNames.Back, "frame/icon_back", ui, L.Back.x, L.Back.y, corner.Back, scale: L.BackScale);
+        var ui = Ads.ConsentScene.GrownUpsCard(scene, corner, CornerNames.Corner, Title, CornerNames.Back, corner.Back);
         var leave = Button(CornerNames.Leave, "corner/btn_leave", ui, L.Leave.x, L.Leave.y, corner.Leave);
         Image("Words", Words.Sprite(Words.Button, LeaveWords), leave, 0, 4);
 
-        var rows = RowsWindow(ui, CornerRows.All.Count);
+        // Each row as tall as its words need; the column of rows is laid out top down.
+        var words = CornerRows.All.Select(RowWords).ToArray();
+        var heights = words.Select(w => MathF.Max(L.RowHeight, w.Label.PixelHeight + w.Note.PixelHeight + 2 * L.RowPadding)).ToArray();
+        float total = heights.Sum() + L.RowGap * (heights.Length - 1);
+        var rows = RowsWindow(ui, total, corner);
+        float top = total / 2;
         for (int i = 0; i < CornerRows.All.Count; i++)
         {
             var row = CornerRows.All[i];
-            var node = Row(rows, row, i, CornerRows.All.Count);
+            var node = Row(rows, row, words[i], top - heights[i] / 2, heights[i]);
+            top -= heights[i] + L.RowGap;
             switch (row)
             {
                 case SwitchRow s:
@@ -53,24 +50,45 @@ internal static class CornerScene
         }
     }
 
-    /// <summary>The window the rows scroll in; the rows start at its top.</summary>
-    private static Node RowsWindow(Node ui, int count)
+    /// <summary>
+    /// The window the rows scroll in; the rows start at its top. When they outgrow it, arrows beside it scroll a few
+    /// rows at a time and a thumb on a track between them shows which part is in view (a drag on the rows scrolls too).
+    /// </summary>
+    private static Node RowsWindow(Node ui, float height, GrownUpsCorner corner)
     {
         var window = Image("Rows", Picture("frame/fade"), ui, L.RowsWindow.x, L.RowsWindow.y, L.RowsWindowSize, hits: true, color: Rgba.White.WithAlpha(0));
         var column = Empty("Column", window);
-        var size = new Vec2(L.RowsWindowSize.x, count * L.RowPitch);
+        var size = new Vec2(L.RowsWindowSize.x, height);
         var view = window.AddComponent(new ScrollView { Horizontal = false, Content = column, ContentSize = size });
-        column.LocalPosition = new Vec3(0, -MathF.Max(0, size.y - view.ViewportSize.y) / 2, 0);
+        float range = MathF.Max(0, size.y - view.ViewportSize.y);
+        column.LocalPosition = new Vec3(0, -range / 2, 0);
+        if (range <= 0) return column;
+
+        float x = L.ScrollColumnX, y = L.RowsWindow.y, step = L.ArrowStep;
+        Image("ScrollTrack", Picture("corner/scroll_track"), ui, x, y, new Vec2(18, 2 * L.ScrollTrackHalf));
+        float thumbLength = 2 * L.ScrollTrackHalf * view.ViewportSize.y / size.y;
+        corner.Thumb = Image(CornerNames.ScrollThumb, Picture("corner/scroll_thumb"), ui, x, y, new Vec2(18, thumbLength));
+        corner.Rows = view;
+        corner.TrackMiddle = y;
+        corner.TrackRun = L.ScrollTrackHalf - thumbLength / 2;
+        var up = Button(CornerNames.ScrollUp, "corner/scroll_arrow", ui, x, y + L.ScrollArrowsY, () => corner.Scroll(-step));
+        up.LocalRotation = new Vec3(0, 0, 180);
+        Button(CornerNames.ScrollDown, "corner/scroll_arrow", ui, x, y - L.ScrollArrowsY, () => corner.Scroll(step));
         return column;
     }
 
     /// <summary>A row's stripe with its name and note, left-aligned.</summary>
-    private static Node Row(Node column, CornerRow row, int index, int count)
+    /// <summary>A row's name and note; the note of a row with buttons beside it wraps before them.</summary>
+    private static (Sprite Label, Sprite Note) RowWords(CornerRow row) =>
+        (Words.Sprite(Words.Label, row.Label), Words.Sprite(row is SwitchRow ? Words.Note : Words.NoteBeside, row.Note));
+
+    /// <summary>A row's stripe centred at <paramref name="y"/>, its name and note left-aligned, the pair centred in it.</summary>
+    private static Node Row(Node column, CornerRow row, (Sprite Label, Sprite Note) words, float y, float height)
     {
-        float y = count * L.RowPitch / 2 - L.RowPitch / 2 - index * L.RowPitch;
-        var node = Image(row.Name, "corner/corner_row", column, 0, y, hits: row is SwitchRow);
-        LeftWords("Label", Words.Sprite(Words.Label, row.Label), node, L.LabelY);
-        LeftWords("Note", Words.Sprite(Words.Note, row.Note), node, L.NoteY);
+        var node = Image(row.Name, Picture("corner/corner_row"), column, 0, y, new Vec2(L.RowWidth, height), hits: row is SwitchRow);
+        float labelTop = (words.Label.PixelHeight + words.Note.PixelHeight) / 2f;
+        LeftWords("Label", words.Label, node, labelTop - words.Label.PixelHeight / 2f);
+        LeftWords("Note", words.Note, node, labelTop - words.Label.PixelHeight - words.Note.PixelHeight / 2f);
         return node;
     }
 

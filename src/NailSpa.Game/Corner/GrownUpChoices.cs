@@ -88,6 +88,9 @@ public sealed class GrownUpChoices(ISettings settings)
     /// <summary>Calmer motion, read without making a view (the idle motions ask whenever they are switched on).</summary>
     public static bool CalmIn(ISettings settings) => settings.GetInt(CalmKey) != 0;
 
+    /// <summary>The grown-ups said no to advertising, read without making a view (the advertising controller asks every frame).</summary>
+    public static bool DeclinedIn(ISettings settings) => settings.GetInt(ConsentKey) == (int)AdsConsent.Declined;
+
     /// <summary>The big pointer, read without making a view (the host asks every frame).</summary>
     public static bool BigPointerIn(ISettings settings) => settings.GetInt(BigPointerKey) != 0;
 

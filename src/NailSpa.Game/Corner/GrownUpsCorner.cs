@@ -13,9 +13,25 @@ public sealed class GrownUpsCorner : Behaviour
     /// <summary>Each row's way of showing its choice as it now stands, set by the scene builder.</summary>
     public readonly List<Action<GrownUpChoices>> Shows = new();
 
+    /// <summary>The window the rows scroll in, and the thumb beside it that shows which part is in view.</summary>
+    public ScrollView? Rows;
+    public Node? Thumb;
+    /// <summary>Where the thumb may go: the middle of the track and how far it runs each way from there.</summary>
+    public float TrackMiddle, TrackRun;
+
     public GrownUpChoices Choices => new(Settings);
 
     protected override void Start() => Show();
+
+    protected override void Update()
+    {
+        if (Rows == null || Thumb == null) return;
+        var at = Thumb.LocalPosition;
+        Thumb.LocalPosition = new Vec3(at.x, TrackMiddle + TrackRun * (2 * Rows.NormalizedPosition.y - 1), at.z);
+    }
+
+    /// <summary>An arrow beside the rows: scrolls <paramref name="distance"/> canvas units further down the rows (up, when negative).</summary>
+    public void Scroll(float distance) => Rows?.ScrollBy(new Vec2(0, distance));
 
     public void Toggle(SwitchRow row)
     {

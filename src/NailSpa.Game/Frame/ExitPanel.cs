@@ -6,7 +6,8 @@ namespace NailSpa.Game.Frame;
 /// <summary>
 /// The exit-confirmation panel. The first one met stays for the whole run (it carries its own canvas, so it
 /// still draws as a root node); copies in later scenes remove themselves. The back key opens its dialog, child 0,
-/// and pauses the game (time stands still) until "stay" closes it.
+/// and pauses the game (time stands still) until "stay" closes it; while the grown-ups chose to stay in the game it
+/// opens nothing, and while their gate is up it closes the gate instead.
 /// </summary>
 public sealed class ExitPanel : Behaviour
 {

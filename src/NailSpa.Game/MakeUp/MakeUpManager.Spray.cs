@@ -1,4 +1,5 @@
 using System.Collections;
+using NailSpa.Game.Common;
 using NailSpa.Game.NailArt;
 using NailSpa.Platform;
 using static NailSpa.Game.Common.DirectorKit;
@@ -13,8 +14,8 @@ namespace NailSpa.Game.MakeUp;
 // layer's first child and the spray rests for two seconds.
 public sealed partial class MakeUpManager
 {
-    /// <summary>Counts the passes begun, so a spray's rest knows whether a newer pass started meanwhile.</summary>
-    private int passesBegun;
+    /// <summary>The sprays' passes, counted as in every level.</summary>
+    private readonly SprayPass passes = new();
 
     /// <summary>One of the two sprayed kinds: its layer and colours, its spray and pieces, and the other kind's.</summary>
     private readonly record struct SprayKind(SpriteRenderer Layer, Sprite[] Colours, Node Spray, Node Pieces, Node OtherSpray, Node OtherPieces);
@@ -42,10 +43,10 @@ public sealed partial class MakeUpManager
     public void ResetLayers2() => Keep(Shades);
 
     /// <summary>The blush spray rests two seconds, then takes touches and counts again.</summary>
-    private IEnumerator ResetSprayTool() => Rest(MaskingTool);
+    private IEnumerator ResetSprayTool() => passes.Rest(MaskingTool);
 
     /// <summary>The eye-shadow spray rests two seconds, then takes touches and counts again.</summary>
-    private IEnumerator ResetSprayTool2() => Rest(MaskingTool2);
+    private IEnumerator ResetSprayTool2() => passes.Rest(MaskingTool2);
 
     // ------------------------------------------------------------------ the steps both kinds share
 
@@ -61,8 +62,7 @@ public sealed partial class MakeUpManager
         kind.Spray.GetComponent<MakeUpSpray>()?.Show(index);
         Move(kind.Spray, MakeUpLayout.SprayInReach);
         Park(kind.OtherSpray);
-        StyleMaskCounter = 0;
-        passesBegun++;
+        passes.Begin();
         kind.Pieces.SetActive(true);
         kind.OtherPieces.SetActive(false);
         Cover(kind.Pieces);
@@ -78,12 +78,11 @@ public sealed partial class MakeUpManager
             return;
         }
         if (piece.GetComponent<SpriteMask>() is { } mask) mask.Enabled = false;
-        StyleMaskCounter += 1;
+        bool finished = passes.Touch(limit, MakeUpNames.PiecesLeftUnsprayed);
         PlayUnlessPlaying(Bank?.rubSound);
         girl.GetComponent<GirlReaction>()?.Ooh();
-        if (StyleMaskCounter < limit - MakeUpNames.PiecesLeftUnsprayed) return;
+        if (!finished) return;
 
-        StyleMaskCounter = 0;
         PlayOnce(Bank?.CompletionSound);
         fullScreenEffect?.Play();
         Trigger(Nozzle(kind.Spray), false);
@@ -114,22 +113,8 @@ public sealed partial class MakeUpManager
         }
     }
 
-    /// <summary>
-    /// Two seconds after a finished pass the spray is free again. Its counter goes back to 0 only when no newer pass
-    /// began meanwhile: a pass the child started with the other spray during the rest keeps what it has counted.
-    /// </summary>
-    private IEnumerator Rest(Node spray)
-    {
-        int finishedPass = passesBegun;
-        yield return Wait.For(2f);
-        Trigger(spray, true);
-        Unlock(spray);
-        if (passesBegun == finishedPass) StyleMaskCounter = 0;
-        Trigger(Nozzle(spray), true);
-    }
-
     /// <summary>A spray's nozzle: its first child.</summary>
-    internal static Node? Nozzle(Node spray) => spray.ChildCount > 0 ? spray.GetChild(0) : null;
+    internal static Node? Nozzle(Node spray) => SprayPass.Nozzle(spray);
 
     /// <summary>The spray follows the finger again.</summary>
     private static void Unlock(Node spray)

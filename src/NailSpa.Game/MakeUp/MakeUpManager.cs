@@ -36,7 +36,8 @@ public sealed partial class MakeUpManager : Behaviour
     /// <summary>The blush spray; its first child, the nozzle, reports the pieces it touches.</summary>
     public Node MaskingTool = null!;
     /// <summary>Pieces sprayed in the pass now running (blush and shadow share it).</summary>
-    public int StyleMaskCounter;
+    /// <summary>Pieces counted in the spray pass under way.</summary>
+    public int StyleMaskCounter => passes.Counted;
     public Node BlushOnMaskParent = null!;
     /// <summary>The eye shadow being sprayed; its first child keeps the finished shadow.</summary>
     public SpriteRenderer ShadesUpperLayer = null!;

@@ -72,7 +72,7 @@ public sealed partial class Level2Manager
         ArmPieces(pieces);
         limit = pieces?.ChildCount ?? 0;
 
-        Slide(MaskingTool, NailArtLayout.SprayAway, 0.5f);
+        Slide(MaskingTool, NailArtLayout.SprayAway, NailArtLayout.SlideSeconds);
         upperOrder++;
         if (Layer(currentGrid)?.GetComponent<SpriteRenderer>() is { } top) top.SortingOrder = upperOrder;
 
@@ -90,9 +90,9 @@ public sealed partial class Level2Manager
         Pulse(done, true);
         SoundsManagerr.PlayOnce(Bank?.TouchSound);
         currentGrid = n;
-        foreach (var grid in grids) Slide(grid, NailArtLayout.GridHidden, 1f);
+        foreach (var grid in grids) Slide(grid, NailArtLayout.GridHidden, NailArtLayout.GridSlideSeconds);
         var chosen = At(grids, n);
-        Slide(chosen, shown, 1f);
+        Slide(chosen, shown, NailArtLayout.GridSlideSeconds);
         sr = chosen?.GetComponent<ScrollView>();
         return chosen;
     }
@@ -141,8 +141,8 @@ public sealed partial class Level2Manager
             if (table(d) is not { } item) return;
             Paint(Layer(layerIndex), item);
         }
-        Slide(MaskingTool, NailArtLayout.SprayInReach, 0.5f);
-        StyleMaskCounter = 0;
+        Slide(MaskingTool, NailArtLayout.SprayInReach, NailArtLayout.SlideSeconds);
+        passes.Begin();
         ArmPieces(MaskPieces(Layer(currentGrid)));
     }
 
@@ -164,8 +164,8 @@ public sealed partial class Level2Manager
             Tween.PunchScale(accent, new Vec3(1.6f, 1.6f, 1.6f), 0.5f);
             GirlCheers();
         }
-        Slide(MaskingTool, NailArtLayout.SprayAway, 0.5f);
-        StyleMaskCounter = 0;
+        Slide(MaskingTool, NailArtLayout.SprayAway, NailArtLayout.SlideSeconds);
+        passes.Begin();
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using NailSpa.Game.Common;
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
 using static NailSpa.Game.Common.DirectorKit;
@@ -16,17 +17,16 @@ public sealed partial class Level2Manager
     public void StyleMaskCollider2(Node collision)
     {
         Masking(collision, false);
-        StyleMaskCounter++;
+        bool finished = passes.Touch(limit, PiecesLeftUnsprayed);
         SoundsManagerr.PlayUnlessPlaying(Bank?.rubSound);
-        if (StyleMaskCounter < limit - PiecesLeftUnsprayed) return;
+        if (!finished) return;
 
-        StyleMaskCounter = 0;
         SoundsManagerr.PlayOnce(Bank?.CompletionSound);
         MyScripts.instance?.PlayFull();
         Trigger(Nozzle(MaskingTool), false);
         ResetLayers();
         if (SprayOf(MaskingTool) is { } spray) spray.isStop = false;
-        Slide(MaskingTool, NailArtLayout.SprayInReach, 0.5f);
+        Slide(MaskingTool, NailArtLayout.SprayInReach, NailArtLayout.SlideSeconds);
         StartSequence(ResetSprayTool());
         GirlCheers();
     }
@@ -49,17 +49,8 @@ public sealed partial class Level2Manager
         ArmPieces(MaskPieces(layer));
     }
 
-    /// <summary>The spray rests for two seconds after a finished layer, then counts again.</summary>
-    private IEnumerator ResetSprayTool()
-    {
-        yield return Wait.For(1f);
-        Show(done5, true);
-        yield return Wait.For(1f);
-        Trigger(MaskingTool, true);
-        if (SprayOf(MaskingTool) is { } spray) spray.isStop = false;
-        StyleMaskCounter = 0;
-        Trigger(Nozzle(MaskingTool), true);
-    }
+    /// <summary>The spray rests for two seconds after a finished layer (the done button comes halfway), then counts again.</summary>
+    private IEnumerator ResetSprayTool() => passes.Rest(MaskingTool, () => Show(done5, true));
 
     // ------------------------------------------------------------------ the tattoo spray
 
@@ -67,30 +58,22 @@ public sealed partial class Level2Manager
     public void StyleMaskCollider34(Node collision)
     {
         Masking(collision, true);
-        StyleMaskCounter++;
+        bool finished = passes.Touch(TattoMaskParent?.ChildCount ?? 0, TattooPiecesLeftUnsprayed);
         SoundsManagerr.PlayUnlessPlaying(Bank?.rubSound);
-        if (StyleMaskCounter < (TattoMaskParent?.ChildCount ?? 0) - TattooPiecesLeftUnsprayed) return;
+        if (!finished) return;
 
-        StyleMaskCounter = 0;
         SoundsManagerr.PlayOnce(Bank?.CompletionSound);
         fullScreenEffect?.Play();
         Trigger(Nozzle(TattoTool), false);
         if (SprayOf(TattoTool) is { } spray) spray.isStop = true;
-        Slide(TattoTool, NailArtLayout.TattooSprayInReach, 0.5f);
+        Slide(TattoTool, NailArtLayout.TattooSprayInReach, NailArtLayout.SlideSeconds);
         ArmGlitter(showing: true);
         StartSequence(ResetSprayTool23());
         GirlCheers();
     }
 
     /// <summary>The glitter spray is locked for two seconds after a finished tattoo.</summary>
-    private IEnumerator ResetSprayTool23()
-    {
-        yield return Wait.For(2f);
-        Trigger(TattoTool, true);
-        if (SprayOf(TattoTool) is { } spray) spray.isStop = false;
-        StyleMaskCounter = 0;
-        Trigger(Nozzle(TattoTool), true);
-    }
+    private IEnumerator ResetSprayTool23() => passes.Rest(TattoTool);
 
     // ------------------------------------------------------------------ drops and the drag preview
 
@@ -114,7 +97,7 @@ public sealed partial class Level2Manager
             if (At(TattoSprite, decoNUmber) is not { } tattoo) return;
             Wear(target, tattoo);
             if (target.ChildCount > 0) Paint(target.GetChild(0), At(TattoSpriteGlitter, decoNUmber));
-            Slide(TattoTool, NailArtLayout.TattooSprayInReach, 0.5f);
+            Slide(TattoTool, NailArtLayout.TattooSprayInReach, NailArtLayout.SlideSeconds);
             ArmGlitter(showing: false);
         }
         ApplyEffect?.Play();
@@ -157,7 +140,7 @@ public sealed partial class Level2Manager
     // ------------------------------------------------------------------ the spray tools
 
     /// <summary>A spray's nozzle: the tool's first child, which reports the pieces it touches.</summary>
-    private static Node? Nozzle(Node? tool) => tool is { ChildCount: > 0 } ? tool.GetChild(0) : null;
+    private static Node? Nozzle(Node? tool) => SprayPass.Nozzle(tool);
 
     private static Drag2Tirn? SprayOf(Node? tool) => tool?.GetComponent<Drag2Tirn>();
 }

@@ -1,3 +1,4 @@
+using NailSpa.Game.Common;
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
 using static NailSpa.Game.Common.DirectorKit;
@@ -49,7 +50,8 @@ public sealed partial class Level2Manager : Behaviour
     public Sprite[] HandNailSprites = [];
     private int NailNumber;
     private int CurrentNail;
-    private int StyleMaskCounter;
+    /// <summary>The sprays' passes, counted as in every level.</summary>
+    private readonly SprayPass passes = new();
     private int limit;
     /// <summary>The tattoo's mask pieces.</summary>
     public Node? TattoMaskParent;
@@ -147,7 +149,7 @@ public sealed partial class Level2Manager : Behaviour
 
     public int CurrentGrid => currentGrid;
     public int Limit => limit;
-    public int SprayCount => StyleMaskCounter;
+    public int SprayCount => passes.Counted;
     public int UpperOrder => upperOrder;
     public int NailShape => NailNumber;
     public int Finger => FingerNumber;
@@ -163,7 +165,7 @@ public sealed partial class Level2Manager : Behaviour
     protected override void Awake()
     {
         instance = this;
-        StyleMaskCounter = 0;
+        passes.Begin();
     }
 
     protected override void OnDestroy()

@@ -16,6 +16,12 @@ internal static class NailArtLayout
     public const float FingerCameraSize = 2f;
     public static readonly Vec3 RestingCamera = new(0, 0, -10);
 
+    /// <summary>
+    /// How long the camera takes to fly to a finger or back to the dressed hand (and to zoom either way), and to jump
+    /// back to rest when the child leaves the finger; how long a spray or a panel slides, and a decoration grid.
+    /// </summary>
+    public const float CameraFlySeconds = 1f, CameraBackSeconds = 0.2f, SlideSeconds = 0.5f, GridSlideSeconds = 1f;
+
     /// <summary>Where a panel of the first part rests and where it waits below the screen.</summary>
     public static readonly Vec3 PanelShown = Vec3.Zero, PanelHidden = new(0, -450, 0);
 

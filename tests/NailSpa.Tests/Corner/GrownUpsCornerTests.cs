@@ -23,6 +23,16 @@ public sealed class GrownUpsCornerTests
     private static bool Ticked(HeadlessHost host, string row, int option) =>
         host.Named(row).Children.First(c => c.Name == CornerNames.Option(option)).Children.First(c => c.Name == CornerNames.Chosen).ActiveSelf;
 
+    private static bool InView(HeadlessHost host, Node row) =>
+        host.Named("Rows").GetComponent<UiImage>()!.Contains(new Vec2(row.Position.x, row.Position.y));
+
+    /// <summary>Scrolls the rows with the arrows, as a grown-up would, until the node is in view.</summary>
+    private static void Reveal(HeadlessHost host, Node node)
+    {
+        for (int i = 0; i < 10 && !InView(host, node); i++) host.Tap(host.Named(CornerNames.ScrollDown));
+        Assert.True(InView(host, node), $"{node.Path} scrolled into view");
+    }
+
     [Theory]
     // row, its key, the key's value after one tap (a key never written reads 0), whether the switch then shows "on"
     [InlineData(CornerNames.Sound, GrownUpChoices.SoundOffKey, 1, false)]
@@ -57,13 +67,33 @@ public sealed class GrownUpsCornerTests
         Assert.Equal(AdsNames.ConsentAgreed, host.Settings.GetInt(AdsNames.ConsentKey));
         Assert.True(Ticked(host, CornerNames.Advertising, 0) && !Ticked(host, CornerNames.Advertising, 1));
 
-        host.Tap(host.Named(CornerNames.AboutAdvertising).Children.First(c => c.Name == CornerNames.Go));
+        var go = host.Named(CornerNames.AboutAdvertising).Children.First(c => c.Name == CornerNames.Go);
+        Reveal(host, go);
+        host.Tap(go);
         host.Step();
         Assert.Equal(AdsNames.ConsentScene, host.SceneName);
         host.Tap(host.Named(AdsNames.ConsentBack));
         host.Step(2);
         Assert.Equal(CornerNames.Scene, host.SceneName);
         Assert.True(Ticked(host, CornerNames.Advertising, 0));
+    }
+
+    [Fact]
+    public void When_the_rows_outgrow_the_card_the_arrows_bring_the_last_one_into_view_and_the_thumb_follows()
+    {
+        var host = Open();
+        var last = host.Named(CornerRows.All[^1].Name);
+        var thumb = host.Named(CornerNames.ScrollThumb);
+        Assert.True(InView(host, host.Named(CornerRows.All[0].Name)));
+        Assert.False(InView(host, last), "this many rows do not fit at once");
+        float thumbAtTop = thumb.Position.y;
+
+        Reveal(host, last);
+        Assert.True(thumb.Position.y < thumbAtTop, "the thumb went down with the rows");
+
+        for (int i = 0; i < 10; i++) host.Tap(host.Named(CornerNames.ScrollUp));
+        Assert.True(InView(host, host.Named(CornerRows.All[0].Name)));
+        Assert.Equal(thumbAtTop, thumb.Position.y, 2);
     }
 
     [Fact]

@@ -68,6 +68,41 @@ internal static class XWindows
 
     private static ulong Icon(IntPtr dpy) => XInternAtom(dpy, "_NET_WM_ICON", 0);
 
+    /// <summary>
+    /// Asks every top-level window of this class to close, as a window manager's close button does (the
+    /// WM_DELETE_WINDOW message of the window's WM_PROTOCOLS); returns how many were asked.
+    /// </summary>
+    public static int AskToClose(string display, string windowClass) => Asked(display, 0, dpy =>
+    {
+        var icon = Icon(dpy);
+        var protocols = XInternAtom(dpy, "WM_PROTOCOLS", 0);
+        var delete = XInternAtom(dpy, "WM_DELETE_WINDOW", 0);
+        int asked = 0;
+        foreach (var top in Children(dpy, XDefaultRootWindow(dpy)))
+        {
+            foreach (var window in Children(dpy, top).Prepend(top))
+            {
+                if (Describe(dpy, window, icon)?.Class != windowClass)
+                {
+                    continue;
+                }
+                // An XClientMessageEvent in the 192 bytes of an XEvent (64-bit layout).
+                var message = new byte[192];
+                BitConverter.TryWriteBytes(message.AsSpan(0), 33); // ClientMessage
+                BitConverter.TryWriteBytes(message.AsSpan(16), 1); // send_event
+                BitConverter.TryWriteBytes(message.AsSpan(24), dpy.ToInt64());
+                BitConverter.TryWriteBytes(message.AsSpan(32), window);
+                BitConverter.TryWriteBytes(message.AsSpan(40), protocols);
+                BitConverter.TryWriteBytes(message.AsSpan(48), 32); // format
+                BitConverter.TryWriteBytes(message.AsSpan(56), delete);
+                XSendEvent(dpy, window, 0, 0, message);
+                asked++;
+            }
+        }
+        XFlush(dpy);
+        return asked;
+    });
+
     private static List<ulong> Children(IntPtr dpy, ulong window)
     {
         var list = new List<ulong>();
@@ -118,6 +153,12 @@ internal static class XWindows
 
     [DllImport(Lib)]
     private static extern IntPtr XSetErrorHandler(IntPtr handler);
+
+    [DllImport(Lib)]
+    private static extern int XSendEvent(IntPtr display, ulong window, int propagate, long eventMask, byte[] message);
+
+    [DllImport(Lib)]
+    private static extern int XFlush(IntPtr display);
 
     [DllImport(Lib)]
     private static extern int XQueryTree(IntPtr display, ulong window, out ulong root, out ulong parent, out IntPtr children, out uint count);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using NailSpa.Game.Common;
 
 namespace NailSpa.Game.MakeUp.Art;
 
@@ -26,7 +27,7 @@ internal sealed class SvgPen
     public int Height { get; }
 
     /// <summary>A number as SVG wants it: invariant, at most two decimals.</summary>
-    public static string N(double v) => Math.Round(v, 2).ToString("0.##", CultureInfo.InvariantCulture);
+    public static string N(double v) => SvgNumber.Of(v);
 
     /// <summary>A fresh element id, unique within this drawing.</summary>
     public string Id(string stem) => stem + (++ids).ToString(CultureInfo.InvariantCulture);

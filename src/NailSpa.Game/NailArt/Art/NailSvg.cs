@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using NailSpa.Game.Common;
 
 namespace NailSpa.Game.NailArt.Art;
 
@@ -18,7 +19,7 @@ internal sealed class NailSvg
           .Append("\" viewBox=\"0 0 ").Append(width).Append(' ').Append(height).Append("\">");
     }
 
-    public static string N(float v) => MathF.Round(v, 2).ToString("0.##", CultureInfo.InvariantCulture);
+    public static string N(float v) => SvgNumber.Of(v);
 
     /// <summary>A fresh id for a clip path or gradient of this drawing.</summary>
     public string Id(string kind) => kind + (++ids).ToString(CultureInfo.InvariantCulture);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
+using NailSpa.Game.Common;
 
 namespace NailSpa.Game.NailArt.Art.Accessories;
 
@@ -13,7 +14,7 @@ internal static partial class SvgKit
 {
     public const string Open = "stroke-linejoin=\"round\" stroke-linecap=\"round\"";
 
-    public static string N(float v) => MathF.Round(v, 2).ToString("0.##", CultureInfo.InvariantCulture);
+    public static string N(float v) => SvgNumber.Of(v);
 
     public static string Doc(int width, int height, string body) =>
         $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"{width}\" height=\"{height}\" viewBox=\"0 0 {width} {height}\">\n{body}\n</svg>";

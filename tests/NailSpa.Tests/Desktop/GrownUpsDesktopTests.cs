@@ -30,9 +30,9 @@ public sealed class BigPointerTests
     }
 }
 
-/// <summary>The big pointer in the real window, drawn over the picture where the pointer is.</summary>
+/// <summary>The grown-ups' choices in the real window: the big pointer drawn where the pointer is, the close button kept shut.</summary>
 [Collection(DesktopWindowCollection.Name)]
-public sealed class BigPointerWindowTests(DesktopHostFixture host)
+public sealed class GrownUpsWindowTests(DesktopHostFixture host)
 {
     [WindowFact]
     public void With_the_big_pointer_chosen_a_hand_is_drawn_at_the_pointer_and_nowhere_else()
@@ -52,6 +52,22 @@ public sealed class BigPointerWindowTests(DesktopHostFixture host)
             }
         Assert.True(changedNear > 400, $"{changedNear} pixels of the hand at the pointer");
         Assert.Equal(0, changedFar);
+    }
+
+    [WindowFact]
+    public void Staying_in_the_game_the_windows_close_button_does_not_close_it()
+    {
+        const string windowClass = "com.nailspa.NailSpa";
+        var asked = DateTime.MaxValue;
+        // Up once the window is there and was asked to close two seconds ago; then the stop signal ends the run.
+        var run = host.RunUntilSignalled(["--stay", "--frames", "100000"], () =>
+        {
+            if (asked == DateTime.MaxValue && XWindows.AskToClose(host.Display, windowClass) > 0) asked = DateTime.UtcNow;
+            return DateTime.UtcNow - asked > TimeSpan.FromSeconds(2);
+        }, "TERM");
+        Assert.True(asked != DateTime.MaxValue, "the game's window was never seen");
+        // Still running when the signal came: the close button left it open.
+        Assert.True(run.ExitCode == 143, run.ToString());
     }
 }
 #endif
