@@ -83,6 +83,8 @@ public sealed class DesktopHost : XnaGame
     private bool iconShown;
     private int scriptedKeyFrame;
     private bool pointerWasDown;
+    /// <summary>The window's close button was pressed: the next frame sees it as the back key, which asks before leaving.</summary>
+    private bool closeAsked;
 
     public DesktopHost(HostStartup startup, ILog log)
     {
@@ -98,7 +100,11 @@ public sealed class DesktopHost : XnaGame
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
         pointer = new PointerSource(options.PointerScript);
         bench = options.Bench ? new BenchRecorder() : null;
-        Activated += (_, _) => ads?.ReportAppState(AppState.Foreground);
+        Activated += (_, _) =>
+        {
+            pointer.WindowActivated();
+            ads?.ReportAppState(AppState.Foreground);
+        };
         Deactivated += (_, _) => ads?.ReportAppState(AppState.Background);
     }
 
@@ -124,6 +130,9 @@ public sealed class DesktopHost : XnaGame
 
     protected override void LoadContent()
     {
+        // A window of the default size opens inside the screen's free area; an asked-for size, a full screen, and the
+        // pictures and scripted plays of tests keep theirs.
+        if (!options.SizeGiven && !options.FullScreen && !options.FixedSteps) WorkAreaFit.Apply(Window, graphics);
         fullScreen.Start();
         var (viewWidth, viewHeight) = ViewSize();
         // Made on workers while the window opened; a failure there surfaces here as itself.
@@ -192,9 +201,7 @@ public sealed class DesktopHost : XnaGame
         var seconds = options.FixedSteps ? FrameSeconds : (float)gameTime.ElapsedGameTime.TotalSeconds;
         var window = Letterbox.Fit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
         var sample = adsOverlay!.Route(pointer.Read(window, viewWidth, viewHeight, IsActive), viewWidth, viewHeight, seconds);
-        // The grown-ups' big pointer stands in for the system's arrow while it is drawn.
         handPlace = PointerHand.Place(GrownUpChoices.BigPointerIn(engine.Settings), pointer.Touching, pointer.Raw, viewWidth, viewHeight, hand!.Sprite);
-        IsMouseVisible = handPlace is null;
         if (pointerWasDown && !sample.Down)
         {
             bench?.Released();
@@ -203,6 +210,11 @@ public sealed class DesktopHost : XnaGame
         engine.Input.SetPointer(sample.X, sample.Y, sample.Down);
         if (options.KeyScript.Count > 0) KeyScript.Feed(engine.Input, options.KeyScript, scriptedKeyFrame++);
         else KeysAndPads.Feed(engine.Input, IsActive);
+        if (closeAsked)
+        {
+            closeAsked = false;
+            engine.Input.SetKey(Key.Escape, true);
+        }
 
         if (bench is not null && options.SwitchTo is { } to && bench.Frames == BenchRecorder.SwitchAtFrame)
         {
@@ -229,20 +241,6 @@ public sealed class DesktopHost : XnaGame
     /// <summary>True once the game itself, a signal or a finished run asked to end: the window then closes whatever the grown-ups chose.</summary>
     private bool leaving;
 
-    /// <summary>
-    /// The window's close button: while the grown-ups chose to stay in the game it does nothing, as Escape does then;
-    /// only the corner's "Leave the game" leaves.
-    /// </summary>
-    protected override void OnExiting(object sender, ExitingEventArgs args)
-    {
-        if (!leaving && engine is not null && new GrownUpChoices(engine.Settings).Stay)
-        {
-            args.Cancel = true;
-            return;
-        }
-        base.OnExiting(sender, args);
-    }
-
     protected override void Draw(XnaGameTime gameTime)
     {
         if (engine is null || gpu is null)
@@ -263,14 +261,17 @@ public sealed class DesktopHost : XnaGame
         var (target, view) = gpu.ViewTarget();
         gpu.Renderer.Draw(shown, target, adsOverlay!.GameBox(view));
         adsOverlay.Draw(target, view);
+        // The grown-ups' big pointer stands in for the system's arrow once it is drawn.
+        var handDrawn = false;
         if (handPlace is { } place)
         {
             if (options.WaitForArt)
             {
                 gpu.Textures.WaitFor(hand!.Sprite, ArtWaitLimit);
             }
-            hand!.Draw(target, view, place);
+            handDrawn = hand!.Draw(target, view, place);
         }
+        IsMouseVisible = !handDrawn;
         bench?.Phase("draw", started);
         framesDrawn++;
         if (framesDrawn == options.RunFrames && !options.Bench)
@@ -385,6 +386,31 @@ public sealed class DesktopHost : XnaGame
         ExitCode = exitCode;
         leaving = true;
         Exit();
+    }
+
+    /// <summary>
+    /// The window's close button: while the grown-ups chose to stay in the game it does nothing, as Escape does then;
+    /// otherwise it asks, as the back key does, and the game shows its way-out dialog instead of vanishing under a
+    /// child's finger. Only the game's own leaving (the dialog's door, the corner's "Leave the game", a signal, a
+    /// finished run) closes the window.
+    /// </summary>
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        if (!leaving && engine is not null)
+        {
+            if (new GrownUpChoices(engine.Settings).Stay)
+            {
+                args.Cancel = true;
+                return;
+            }
+            if (!options.Capturing && !options.Bench)
+            {
+                args.Cancel = true;
+                closeAsked = true;
+                return;
+            }
+        }
+        base.OnExiting(sender, args);
     }
 
     private (int Width, int Height) ViewSize()

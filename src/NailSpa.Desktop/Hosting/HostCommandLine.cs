@@ -187,7 +187,7 @@ public static class HostCommandLine
         options = options with { Choices = choices };
         if (parsed.GetValue(size) is { } wh)
         {
-            options = options with { WindowWidth = wh.Width, WindowHeight = wh.Height };
+            options = options with { WindowWidth = wh.Width, WindowHeight = wh.Height, SizeGiven = true };
         }
         return new Reading(options, null, parsed);
     }

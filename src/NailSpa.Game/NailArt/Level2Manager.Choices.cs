@@ -122,7 +122,8 @@ public sealed partial class Level2Manager
         if (Layer(ColourLayer) is { } colour && BaseCopy(colour) is { } bare) bare.Sprite = At(DefaultNailSprite, NailNumber);
         Slide(TattoTool, NailArtLayout.SprayParked, NailArtLayout.SlideSeconds);
         foreach (var grid in DecoGrids) Slide(grid, NailArtLayout.GridHidden, NailArtLayout.GridSlideSeconds);
-        Show(done5, true);
+        // The finger's check button comes once something is on the nail.
+        Show(done5, false);
         Show(done3, false);
         GirlCheers();
     }

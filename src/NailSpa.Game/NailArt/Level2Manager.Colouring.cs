@@ -162,6 +162,7 @@ public sealed partial class Level2Manager
             Paint(accent, stone);
             ShowAtOnce(accent, stone);
             Tween.PunchScale(accent, new Vec3(1.6f, 1.6f, 1.6f), 0.5f);
+            Show(done5, true);
             GirlCheers();
         }
         Slide(MaskingTool, NailArtLayout.SprayAway, NailArtLayout.SlideSeconds);
@@ -194,6 +195,7 @@ public sealed partial class Level2Manager
         // The sticker shows at once through its base copy, like a stone: it is not sprayed in.
         ShowAtOnce(accent, sticker);
         Tween.PunchScale(accent, Vec3.One, 0.5f);
+        Show(done5, true);
         GirlCheers();
     }
 }
