@@ -47,6 +47,10 @@ namespace NailSpa.Desktop.Hosting;
 /// <item>Ad network delivery: the network calls back on its own thread; those callbacks only write the log, keep the
 /// loaded advertisement and raise notifications, and whatever touches the game waits for the main thread's next frame
 /// (<see cref="NailSpa.Game.Ads.AdsController"/>).</item>
+/// <item>The photo album: reading its folder is a start-up warm-up; the darkroom (<see cref="PhotoDarkroom"/>) draws
+/// and reads back photos on the main thread, converts the pixels on a pool task, and the album's writer ("photos",
+/// <see cref="PhotoAlbum"/>) encodes and writes them; the album's list and size are kept under its own lock, which
+/// the main thread only reads through.</item>
 /// <item>The stop signals (Ctrl+C, SIGTERM): record the exit code with an atomic exchange and ask the loop to end.</item>
 /// </list>
 /// </remarks>
@@ -75,6 +79,8 @@ public sealed class DesktopHost : XnaGame
     private RenderFrame next = new();
     private Engine? engine;
     private FileSettings? settings;
+    private PhotoAlbum? photos;
+    private PhotoDarkroom? darkroom;
     private ViewResources? gpu;
     private int framesDrawn;
     private bool firstShown;
@@ -138,6 +144,8 @@ public sealed class DesktopHost : XnaGame
         // Made on workers while the window opened; a failure there surfaces here as itself.
         ads = startup.Ads.GetAwaiter().GetResult();
         settings = startup.Settings.GetAwaiter().GetResult();
+        photos = startup.Photos.GetAwaiter().GetResult();
+        darkroom = new PhotoDarkroom(GraphicsDevice);
         engine = new Engine(startup.Scenes, new EngineOptions
         {
             Settings = startup.Progress.GetAwaiter().GetResult(),
@@ -145,6 +153,8 @@ public sealed class DesktopHost : XnaGame
             Device = new DesktopDevice(Quit, log),
             Log = log,
             Ads = ads,
+            Photos = photos,
+            Printer = darkroom,
             Seed = options.SeedAt(DateTime.UtcNow),
             ViewWidth = viewWidth,
             ViewHeight = viewHeight,
@@ -161,8 +171,15 @@ public sealed class DesktopHost : XnaGame
     protected override void UnloadContent()
     {
         adsOverlay?.Dispose();
+        if (gpu is not null)
+        {
+            darkroom?.Finish(gpu.Renderer, gpu.Textures);
+        }
+        darkroom?.Dispose();
         hand?.Dispose();
         gpu?.Dispose();
+        // A photo being written is finished before the process ends.
+        photos?.Dispose();
         audio.Dispose();
         // Progress is written on a worker; make sure the last change is on disk before the process ends.
         settings?.Flush();
@@ -248,6 +265,9 @@ public sealed class DesktopHost : XnaGame
             return;
         }
         var started = Stopwatch.GetTimestamp();
+        darkroom!.Work(gpu.Renderer, gpu.Textures);
+        bench?.Phase("photo", started);
+        started = Stopwatch.GetTimestamp();
         next.Collect(engine);
         bench?.Phase("collect", started);
         started = Stopwatch.GetTimestamp();

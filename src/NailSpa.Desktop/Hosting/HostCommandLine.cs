@@ -281,6 +281,7 @@ public static class HostCommandLine
             ("~/.config/nailspa/parents.json", "Grown-ups' choices set ahead, e.g. {\"sound\": false, \"stayInGame\": true, \"adsConsent\": \"decline\"}."),
             ("/etc/xdg/nailspa/parents.json", "The same for every account; the user's file and then the command line win over it."),
             ("~/.config/nailspa/parents.json", "The grown-ups' choices set ahead (/etc/xdg/nailspa/parents.json for every account)."),
+            ("~/.local/share/nailspa/photos/", "The photo album: a PNG file a photo, its thumbnail in thumbs/."),
             ("~/.cache/nailspa/art/", "Pictures made from the art, read back at later starts."),
             ("~/.local/state/nailspa/last-error.txt", "What went wrong the last time the game stopped on an unexpected error."),
         ]);

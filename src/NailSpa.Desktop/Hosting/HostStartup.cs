@@ -34,6 +34,8 @@ public sealed class HostStartup : IDisposable
         Icon = Task.Run(() => WindowIdentity.IconPixels(art, disk));
         Ads = Task.Run(() => AdsOverlay.CreateNetwork(deterministic: options.FixedSteps));
         Settings = Task.Run(() => new FileSettings(options.DataDir is { } dir ? Path.Combine(dir, "settings.json") : FileSettings.DefaultPath(), log));
+        // The photos live beside the progress, in the data folder's own "photos"; the folder is read on a worker too.
+        Photos = Task.Run(() => new PhotoAlbum(Path.Combine(options.DataDir ?? Path.GetDirectoryName(FileSettings.DefaultPath())!, PhotoAlbum.FolderName), log));
         Progress = Task.Run(async () => (ISettings)new OverlaidSettings(await Settings.ConfigureAwait(false), GrownUpsFixed(options, ParentsFile.Paths(Environment.GetEnvironmentVariable), log)));
         FirstFrameRehearsal = Task.Run(RehearseFirstFrame);
     }
@@ -52,6 +54,9 @@ public sealed class HostStartup : IDisposable
 
     /// <summary>The player's progress, read from its file on a worker.</summary>
     public Task<FileSettings> Settings { get; }
+
+    /// <summary>The child's photo album, its folder read.</summary>
+    public Task<PhotoAlbum> Photos { get; }
 
     /// <summary>
     /// What the game reads and writes: the progress with the grown-ups' choices fixed for this run laid over it, the

@@ -50,6 +50,11 @@ internal static class MainMenuScene
         Button(AdsNames.GrownUpsButton, "ads/icon_grownups", ui, grownUps.x, grownUps.y, () => GrownUpsGate.Ask(scene, OpenCorner),
             scale: AdsLayout.MenuGrownUpsScale);
 
+        // The album of the child's photos: a picture frame, no words, and no gate (nothing leaves the game).
+        var album = Album.AlbumLayout.MenuAlbum;
+        Button(Album.AlbumNames.MenuAlbumButton, "album/album", ui, album.x, album.y, () => scene.Engine.Scenes.Load(Album.AlbumNames.AlbumScene),
+            scale: Album.AlbumLayout.MenuAlbumScale);
+
         // Built up front (hidden) so its pictures are made with the menu's; later scenes build theirs when asked.
         GrownUpsGateBuilder.Build(scene);
 
