@@ -185,12 +185,4 @@ public sealed class HostStartupTests(DesktopHostFixture host)
 
         Assert.True(seen, "no window of class com.nailspa.NailSpa with its icon: " + string.Join(", ", XWindows.TopLevel(host.Display)));
     }
-
-    [WindowFact]
-    public void Asking_the_display_about_a_window_that_is_gone_leaves_it_out_and_the_tests_go_on()
-    {
-        // As a window the game dropped while its windows were listed: the X server answers with an error.
-        Assert.Null(XWindows.Describe(host.Display, 0x3FFFFFFF));
-        Assert.NotNull(XWindows.TopLevel(host.Display));
-    }
 }

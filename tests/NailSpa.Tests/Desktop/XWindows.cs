@@ -8,57 +8,33 @@ namespace NailSpa.Tests.Desktop;
 /// What an X server knows of its top-level windows: their class and the size of the icon they carry. Looks one level
 /// below the root's children too, where a window manager keeps the windows it frames.
 /// </summary>
-/// <remarks>
-/// Windows come and go while the game starts (the window library makes and drops a window of its own to try the
-/// graphics), so a window listed a moment ago may be gone when it is asked about. The X library's own answer to
-/// such an error ends the whole process, the test run with it; here an error only means that window is left out.
-/// </remarks>
 internal static class XWindows
 {
     public sealed record Window(string Name, string Class, int IconWidth, int IconHeight);
 
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    private delegate int ErrorHandler(IntPtr display, IntPtr error);
-
-    // Kept for the life of the process: the X library calls it from then on.
-    private static readonly ErrorHandler IgnoreErrors = (_, _) => 0;
-    private static readonly Lazy<bool> errorsIgnored = new(() =>
+    public static IReadOnlyList<Window> TopLevel(string display)
     {
-        XSetErrorHandler(Marshal.GetFunctionPointerForDelegate(IgnoreErrors));
-        return true;
-    });
-
-    public static IReadOnlyList<Window> TopLevel(string display) => Asked(display, [], dpy =>
-    {
-        var found = new List<Window>();
-        var icon = Icon(dpy);
-        foreach (var top in Children(dpy, XDefaultRootWindow(dpy)))
-        {
-            foreach (var window in Children(dpy, top).Prepend(top))
-            {
-                if (Describe(dpy, window, icon) is { } described)
-                {
-                    found.Add(described);
-                }
-            }
-        }
-        return found;
-    });
-
-    /// <summary>One window by its number; null when it is not there (or carries no class).</summary>
-    public static Window? Describe(string display, ulong window) => Asked(display, null, dpy => Describe(dpy, window, Icon(dpy)));
-
-    private static T Asked<T>(string display, T noServer, Func<IntPtr, T> ask)
-    {
-        _ = errorsIgnored.Value;
+        IgnoreErrors();
         var dpy = XOpenNamedDisplay(display);
         if (dpy == IntPtr.Zero)
         {
-            return noServer;
+            return [];
         }
         try
         {
-            return ask(dpy);
+            var found = new List<Window>();
+            var icon = XInternAtom(dpy, "_NET_WM_ICON", 0);
+            foreach (var top in Children(dpy, XDefaultRootWindow(dpy)))
+            {
+                foreach (var window in Children(dpy, top).Prepend(top))
+                {
+                    if (Describe(dpy, window, icon) is { } described)
+                    {
+                        found.Add(described);
+                    }
+                }
+            }
+            return found;
         }
         finally
         {
@@ -66,42 +42,60 @@ internal static class XWindows
         }
     }
 
-    private static ulong Icon(IntPtr dpy) => XInternAtom(dpy, "_NET_WM_ICON", 0);
-
     /// <summary>
     /// Asks every top-level window of this class to close, as a window manager's close button does (the
     /// WM_DELETE_WINDOW message of the window's WM_PROTOCOLS); returns how many were asked.
     /// </summary>
-    public static int AskToClose(string display, string windowClass) => Asked(display, 0, dpy =>
+    public static int AskToClose(string display, string windowClass)
     {
-        var icon = Icon(dpy);
-        var protocols = XInternAtom(dpy, "WM_PROTOCOLS", 0);
-        var delete = XInternAtom(dpy, "WM_DELETE_WINDOW", 0);
-        int asked = 0;
-        foreach (var top in Children(dpy, XDefaultRootWindow(dpy)))
+        IgnoreErrors();
+        var dpy = XOpenNamedDisplay(display);
+        if (dpy == IntPtr.Zero)
         {
-            foreach (var window in Children(dpy, top).Prepend(top))
-            {
-                if (Describe(dpy, window, icon)?.Class != windowClass)
-                {
-                    continue;
-                }
-                // An XClientMessageEvent in the 192 bytes of an XEvent (64-bit layout).
-                var message = new byte[192];
-                BitConverter.TryWriteBytes(message.AsSpan(0), 33); // ClientMessage
-                BitConverter.TryWriteBytes(message.AsSpan(16), 1); // send_event
-                BitConverter.TryWriteBytes(message.AsSpan(24), dpy.ToInt64());
-                BitConverter.TryWriteBytes(message.AsSpan(32), window);
-                BitConverter.TryWriteBytes(message.AsSpan(40), protocols);
-                BitConverter.TryWriteBytes(message.AsSpan(48), 32); // format
-                BitConverter.TryWriteBytes(message.AsSpan(56), delete);
-                XSendEvent(dpy, window, 0, 0, message);
-                asked++;
-            }
+            return 0;
         }
-        XFlush(dpy);
-        return asked;
-    });
+        try
+        {
+            var icon = XInternAtom(dpy, "_NET_WM_ICON", 0);
+            var protocols = XInternAtom(dpy, "WM_PROTOCOLS", 0);
+            var delete = XInternAtom(dpy, "WM_DELETE_WINDOW", 0);
+            int asked = 0;
+            foreach (var top in Children(dpy, XDefaultRootWindow(dpy)))
+            {
+                foreach (var window in Children(dpy, top).Prepend(top))
+                {
+                    if (Describe(dpy, window, icon)?.Class != windowClass)
+                    {
+                        continue;
+                    }
+                    // An XClientMessageEvent in the 192 bytes of an XEvent (64-bit layout).
+                    var message = new byte[192];
+                    BitConverter.TryWriteBytes(message.AsSpan(0), 33); // ClientMessage
+                    BitConverter.TryWriteBytes(message.AsSpan(16), 1); // send_event
+                    BitConverter.TryWriteBytes(message.AsSpan(24), dpy.ToInt64());
+                    BitConverter.TryWriteBytes(message.AsSpan(32), window);
+                    BitConverter.TryWriteBytes(message.AsSpan(40), protocols);
+                    BitConverter.TryWriteBytes(message.AsSpan(48), 32); // format
+                    BitConverter.TryWriteBytes(message.AsSpan(56), delete);
+                    XSendEvent(dpy, window, 0, 0, message);
+                    asked++;
+                }
+            }
+            XFlush(dpy);
+            return asked;
+        }
+        finally
+        {
+            XCloseDisplay(dpy);
+        }
+    }
+
+    // A game's window can close between listing it and asking for its properties. Xlib's own answer to the error that
+    // then comes back (BadWindow) is to end the process, which here is the test run itself: the tests' reads of the
+    // window tree take a failed request as "no such window" instead.
+    private static readonly XErrorHandler SkipError = (_, _) => 0;
+
+    private static void IgnoreErrors() => XSetErrorHandler(SkipError);
 
     private static List<ulong> Children(IntPtr dpy, ulong window)
     {
@@ -151,8 +145,11 @@ internal static class XWindows
         public IntPtr Name, Class;
     }
 
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int XErrorHandler(IntPtr display, IntPtr error);
+
     [DllImport(Lib)]
-    private static extern IntPtr XSetErrorHandler(IntPtr handler);
+    private static extern IntPtr XSetErrorHandler(XErrorHandler handler);
 
     [DllImport(Lib)]
     private static extern int XSendEvent(IntPtr display, ulong window, int propagate, long eventMask, byte[] message);
