@@ -12,14 +12,19 @@
 #   - the nail-art level: the switch from the spa's done panel to its nail grid; its frames while the nail spray is dragged
 #     over a layer of 40 pieces and while the glitter spray is dragged over the dressed hand's tattoo, against the floor's;
 #     the longest frame of each of those runs (the camera's flight, a decoration or accessory grid opening) against a
-#     plain frame (the median) of the same run; the main menu's first frame against the reference build's, if given.
-# Usage: scripts/bench-desktop.sh [--runs N] [--jit | --player] [--nail-art | --start-up] [--reference DIR_WITH_NailSpa.Desktop.dll]
+#     plain frame (the median) of the same run; the main menu's first frame against the reference build's, if given;
+#   - the photo album: the longest frame after the camera is tapped at the make-up's finished face (the photo is
+#     drawn, read back, encoded and written meanwhile), against a plain frame (the median) of the same run; and opening
+#     an album of 200 photos from the main menu: the longest frame and how long until its first screen shows, against
+#     the longest frame of the second before the switch.
+# Usage: scripts/bench-desktop.sh [--runs N] [--jit | --player] [--nail-art | --start-up | --album] [--reference DIR_WITH_NailSpa.Desktop.dll]
 #   --reference  an older build (e.g. main's, built with -c Release) to hold the stress scene and the start-up against.
 #   --jit  measure a plain build (as dotnet run's) instead of the ReadyToRun one the README's publish command makes.
 #   --player  measure the installable player's build (the linux-x64 publish profile), started by its own launcher.
 #   --nail-art  only the first frames and the nail-art level.
 #   --start-up  only the start-up: first frames (main menu warm, cold, with nothing cached; the levels opened directly)
 #     and each level's peak resident memory, each against the floor run in turn with it, in the same caches.
+#   --album  only the photo album.
 set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")/.."
 
@@ -28,6 +33,7 @@ build=r2r
 reference=""
 everything=true
 startup_only=false
+album_only=false
 while [ "$#" -gt 0 ]; do
     case "$1" in
         --runs) runs="$2"; shift 2 ;;
@@ -35,6 +41,7 @@ while [ "$#" -gt 0 ]; do
         --player) build=player; shift ;;
         --nail-art) everything=false; shift ;;
         --start-up) startup_only=true; everything=false; shift ;;
+        --album) album_only=true; everything=false; shift ;;
         --reference) reference="$2"; shift 2 ;;
         *) echo "unknown option $1" >&2; exit 2 ;;
     esac
@@ -103,6 +110,59 @@ first_row() {
     row "$label" "$g ms" "$f ms" "$(ratio "$g" "$f")" "$(verdict "$(ratio "$g" "$f")" "$goal")"
 }
 
+of() { local pattern="$1"; shift; for r in "$@"; do field "$r" "$pattern"; done | median; }
+# tap_ms RUN N...: the longest frame after the Nth taps of a run (after letting go: "frame F: MS", in order).
+tap_ms() { local r="$1"; shift; for n in "$@"; do grep -o "after letting go: .*" <<<"$r" | grep -o "frame [0-9]*: [0-9.]*" | sed -n "${n}p" | awk '{print $NF}'; done | sort -n | tail -1; }
+
+album() {
+    echo "== photo album"
+    # A lens category and a lens tapped (the finished face), then the camera beside the way on to dress-up.
+    echo "~640,400*60;1203,208*3;~1203,208*40;640,640*3;~640,640*40;1073,66*3;~1073,66*120" >"$work/photo.txt"
+    mkdir -p "$work/album"
+    printf '{"addd": 1, "bgNumber": 4, "CurrentTone": 0}' >"$work/album/settings.json"
+    DATA_DIR="$work/album" run "$dll" --bench --scene Level5 --pointer "@$work/photo.txt" --frames 300 >/dev/null # pictures into the warm cache
+    local photos=()
+    for _ in $(seq "$runs"); do
+        photos+=("$(DATA_DIR="$work/album" run "$dll" --bench --scene Level5 --pointer "@$work/photo.txt" --frames 300)")
+    done
+    local plain g f shown
+    plain=$(of median "${photos[@]}")
+    g=$(for r in "${photos[@]}"; do tap_ms "$r" 3; done | median)
+    row "taking a photo: longest frame after the camera's tap" "$g ms" "$plain ms (median frame, same runs)" "$(ratio "$g" "$plain")" "$(verdict "$(ratio "$g" "$plain")" 3)"
+    # For comparison, a tap that takes no photo: the lens, in the same runs.
+    f=$(for r in "${photos[@]}"; do tap_ms "$r" 2; done | median)
+    row "for comparison: longest frame after the lens's tap" "$f ms" "$plain ms (median frame, same runs)" "$(ratio "$f" "$plain")" "(no goal)"
+    # 200 photos (copies of the ones just taken, each with its thumbnail), then the album opened from the menu.
+    local first thumb
+    first=$(find "$work/album/photos" -maxdepth 1 -name '2*.png' | head -1)
+    thumb="$work/album/photos/thumbs/$(basename "$first")"
+    mkdir -p "$work/album200/photos/thumbs"
+    for i in $(seq 0 199); do
+        name=$(printf '20260101-%02d%02d00-000.png' $((i / 60)) $((i % 60)))
+        cp "$first" "$work/album200/photos/$name"
+        cp "$thumb" "$work/album200/photos/thumbs/$name"
+    done
+    DATA_DIR="$work/album200" run "$dll" --scene MainMenu --bench-switch Album --frames 320 >/dev/null
+    local opens=()
+    for _ in $(seq "$runs"); do
+        opens+=("$(grep "switch to" <<<"$(DATA_DIR="$work/album200" run "$dll" --scene MainMenu --bench-switch Album --frames 320)")")
+    done
+    g=$(of "longest frame" "${opens[@]}")
+    f=$(of "quiet longest" "${opens[@]}")
+    row "opening an album of 200 photos: longest frame" "$g ms" "$f ms (longest, same run, before)" "$(ratio "$g" "$f")" "$(verdict "$(ratio "$g" "$f")" 3)"
+    shown=$(for r in "${opens[@]}"; do grep -o "shown [a-z]* [0-9]* ms" <<<"$r" | awk '{print $3}'; done | median)
+    row "opening an album of 200 photos: its first screen on screen after" "$shown ms" "$f ms (longest, same run, before)" "$(ratio "$shown" "$f")" "$(verdict "$(ratio "$shown" "$f")" 3)"
+}
+
+if $album_only; then
+    album
+    echo
+    echo "| what | game | floor or reference | ratio | goal |"
+    echo "|---|---|---|---|---|"
+    printf '%s\n' "${rows[@]}"
+    exit 0
+fi
+
 echo "== first frames ($runs runs each, game and floor in turn)"
 run "$dll" --bench --scene MainMenu --frames 2 >/dev/null # fills the warm cache
 first_row "first frame, main menu, warm art cache" 1.5 warm --scene MainMenu
@@ -129,8 +189,6 @@ if $startup_only; then
         row "peak resident memory, $scene opened directly" "$g MiB" "$f MiB" "$(ratio "$g" "$f")" "$(awk -v m="$g" 'BEGIN {print (m < 200 ? "met (< 200 MiB)" : "NOT met (>= 200 MiB)")}')"
     done
 fi
-of() { local pattern="$1"; shift; for r in "$@"; do field "$r" "$pattern"; done | median; }
-
 if ! $startup_only; then
 echo "== nail art"
 # The level opened at its nail grid, as the spa's done panel opens it, without an interstitial over it.
@@ -234,13 +292,13 @@ for _ in $(seq "$runs"); do
     dresses+=("$(run "$dll" --bench --scene Level5 --pointer "@$work/dress.txt" --frames 420)")
 done
 frame_rows "Level5 frame %s, a spray dragged" sprays sprayFloors
-# tap_ms RUN N...: the longest frame after the Nth taps of a run (after letting go: "frame F: MS", in order).
-tap_ms() { local r="$1"; shift; for n in "$@"; do grep -o "after letting go: .*" <<<"$r" | grep -o "frame [0-9]*: [0-9.]*" | sed -n "${n}p" | awk '{print $NF}'; done | sort -n | tail -1; }
 plain=$(of median "${dresses[@]}")
 g=$(for r in "${dresses[@]}"; do tap_ms "$r" 3; done | median)
 row "Level5 on to dress-up: longest frame after the tap" "$g ms" "$plain ms (median frame, same runs)" "$(ratio "$g" "$plain")" "(no goal)"
 g=$(for r in "${dresses[@]}"; do tap_ms "$r" 4 5 6; done | median)
 row "Level5 opening a dress-up panel: longest frame after the tap" "$g ms" "$plain ms (median frame, same runs)" "$(ratio "$g" "$plain")" "$(verdict "$(ratio "$g" "$plain")" 3)"
+
+album
 
 echo "== stress scene"
 stresses=()

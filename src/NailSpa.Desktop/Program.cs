@@ -62,7 +62,7 @@ public static class Program
                 return 0;
             }
             var log = new ConsoleLog();
-            // The art and sound work starts before the window, and goes on while it opens.
+            // What the first frame needs starts before the window and goes on while it opens; the rest waits for that frame.
             using var startup = HostStartup.Begin(options, log);
             using var host = new DesktopHost(startup, log) { Signals = signals };
             if (WindowIdentity.DrawsNowhere() is { } driver)

@@ -11,6 +11,10 @@ public sealed class EngineOptions
     public ILog? Log { get; init; }
     /// <summary>The advertising network; none given means one that never serves anything.</summary>
     public IAdNetwork? Ads { get; init; }
+    /// <summary>The child's photos; none given means an album kept in memory.</summary>
+    public PhotoAlbum? Photos { get; init; }
+    /// <summary>Draws photos into pixels; none given means the headless printer.</summary>
+    public IPhotoPrinter? Printer { get; init; }
     public int Seed { get; init; } = 12345;
     public int ViewWidth { get; init; } = 1280;
     public int ViewHeight { get; init; } = 720;
@@ -35,6 +39,8 @@ public sealed class Engine
         Device = options.Device ?? new RecordingDevice();
         Ads = options.Ads ?? new ScriptedAdNetwork();
         Ads.Attach(Log);
+        Photos = options.Photos ?? new PhotoAlbum(null, Log);
+        Printer = options.Printer ?? new SketchPrinter();
         Random = new GameRandom(options.Seed);
         ViewWidth = options.ViewWidth;
         ViewHeight = options.ViewHeight;
@@ -56,6 +62,8 @@ public sealed class Engine
     public ISettings Settings { get; }
     public IDevice Device { get; }
     public IAdNetwork Ads { get; }
+    public PhotoAlbum Photos { get; }
+    public IPhotoPrinter Printer { get; }
     public GameRandom Random { get; }
     public GameTime Time { get; }
     public Lifecycle Lifecycle { get; }
@@ -207,6 +215,17 @@ public sealed class Engine
             }
             return first;
         }
+    }
+
+    /// <summary>
+    /// Takes a photo of the scene as it stands: its world without the UI on top and without <paramref name="leaveOut"/>,
+    /// with <paramref name="frame"/> over it; the host prints it and the album keeps it. Returns the shot.
+    /// </summary>
+    public PhotoShot Photograph(IReadOnlySet<Node> leaveOut, SpriteDraw? frame = null)
+    {
+        var shot = new PhotoShot(RenderFrame.Photo(this, leaveOut, frame), DateTime.UtcNow);
+        Printer.Print(shot, Photos);
+        return shot;
     }
 
     // ------------------------------------------------------------------ view, world and canvas

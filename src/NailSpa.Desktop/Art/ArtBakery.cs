@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using NailSpa.Platform;
 
 namespace NailSpa.Desktop.Art;
 
@@ -131,6 +132,10 @@ public sealed class ArtBakery : IDisposable
     public BakedArt Bake(ArtOrder order)
     {
         var key = order.Key;
+        if (PhotoPicture.IsPhoto(key.Art))
+        {
+            return BakePhoto(key);
+        }
         var svg = art.Find(key.Art);
         if (svg is null)
         {
@@ -156,6 +161,17 @@ public sealed class ArtBakery : IDisposable
         {
             return StandInFor(key, $"art: could not draw {key.Art} ({e.Message}); a stand-in is drawn in its place");
         }
+    }
+
+    /// <summary>An album photo read from its file (never kept in the art cache: the album is its own store).</summary>
+    private static BakedArt BakePhoto(ArtKey key)
+    {
+        var (width, height) = key.ClampedTextureSize;
+        if (PhotoPicture.Read(key.Art, width, height, Border) is not { } pixels)
+        {
+            return StandInFor(key, $"photos: could not read {key.Art[PhotoAlbum.ArtPrefix.Length..]}; a stand-in is drawn in its place");
+        }
+        return new BakedArt(key, BakedPixels.Whole(pixels, width + 2 * Border, height + 2 * Border, opaque: true, Border), null);
     }
 
     /// <summary>The soft stand-in at the picture's size, carrying why it stands in (said once by whoever shows it).</summary>

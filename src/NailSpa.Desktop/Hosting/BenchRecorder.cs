@@ -45,6 +45,9 @@ public sealed class BenchRecorder
 
     public double FirstFrameMs { get; private set; } = double.NaN;
 
+    // What the main thread compiled, and the blocking full collections, before the first frame was on screen.
+    private (long Methods, TimeSpan Jit, int FullCollections) firstFrameRuntime;
+
     public int Frames => frames;
 
     public void FramePresented()
@@ -55,6 +58,7 @@ public sealed class BenchRecorder
         if (frames == 1)
         {
             FirstFrameMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+            firstFrameRuntime = (runtime.Item1, runtime.Item2, GC.CollectionCount(2));
         }
         else
         {
@@ -166,7 +170,8 @@ public sealed class BenchRecorder
         var measured = Between(WarmUpFrames + 1, frames + 1);
         var text = new System.Text.StringBuilder();
         text.AppendLine(c, $"bench: view {view.Width}x{view.Height}, {view.Draws} sprite draws in {view.Batches} batches ({view.Hidden} hidden under an opaque picture), {view.Masks} masks, {measured.Count} frames measured");
-        text.AppendLine(c, $"bench: first frame {FirstFrameMs:0} ms after process start");
+        text.AppendLine(c, $"bench: first frame {FirstFrameMs:0} ms after process start ({firstFrameRuntime.Methods} methods compiled on the main thread " +
+            $"in {firstFrameRuntime.Jit.TotalMilliseconds:0} ms, {firstFrameRuntime.FullCollections} full garbage collections before it)");
         text.Append(c, $"bench: frame time median {Percentile(measured, 50):0.00} ms, p99 {Percentile(measured, 99):0.00} ms, max {(measured.Count > 0 ? measured.Max() : double.NaN):0.00} ms");
         if (frames > WarmUpFrames)
         {

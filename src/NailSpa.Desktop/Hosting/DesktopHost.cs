@@ -47,6 +47,10 @@ namespace NailSpa.Desktop.Hosting;
 /// <item>Ad network delivery: the network calls back on its own thread; those callbacks only write the log, keep the
 /// loaded advertisement and raise notifications, and whatever touches the game waits for the main thread's next frame
 /// (<see cref="NailSpa.Game.Ads.AdsController"/>).</item>
+/// <item>The photo album: reading its folder is a start-up warm-up; the darkroom (<see cref="PhotoDarkroom"/>) draws
+/// and reads back photos on the main thread, converts the pixels on a pool task, and the album's writer ("photos",
+/// <see cref="PhotoAlbum"/>) encodes and writes them; the album's list and size are kept under its own lock, which
+/// the main thread only reads through.</item>
 /// <item>The stop signals (Ctrl+C, SIGTERM): record the exit code with an atomic exchange and ask the loop to end.</item>
 /// </list>
 /// </remarks>
@@ -75,6 +79,8 @@ public sealed class DesktopHost : XnaGame
     private RenderFrame next = new();
     private Engine? engine;
     private FileSettings? settings;
+    private PhotoAlbum? photos;
+    private PhotoDarkroom? darkroom;
     private ViewResources? gpu;
     private int framesDrawn;
     private bool firstShown;
@@ -83,6 +89,8 @@ public sealed class DesktopHost : XnaGame
     private bool iconShown;
     private int scriptedKeyFrame;
     private bool pointerWasDown;
+    /// <summary>The window's close button was pressed: the next frame sees it as the back key, which asks before leaving.</summary>
+    private bool closeAsked;
 
     public DesktopHost(HostStartup startup, ILog log)
     {
@@ -98,7 +106,11 @@ public sealed class DesktopHost : XnaGame
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
         pointer = new PointerSource(options.PointerScript);
         bench = options.Bench ? new BenchRecorder() : null;
-        Activated += (_, _) => ads?.ReportAppState(AppState.Foreground);
+        Activated += (_, _) =>
+        {
+            pointer.WindowActivated();
+            ads?.ReportAppState(AppState.Foreground);
+        };
         Deactivated += (_, _) => ads?.ReportAppState(AppState.Background);
     }
 
@@ -124,11 +136,16 @@ public sealed class DesktopHost : XnaGame
 
     protected override void LoadContent()
     {
+        // A window of the default size opens inside the screen's free area; an asked-for size, a full screen, and the
+        // pictures and scripted plays of tests keep theirs.
+        if (!options.SizeGiven && !options.FullScreen && !options.FixedSteps) WorkAreaFit.Apply(Window, graphics);
         fullScreen.Start();
         var (viewWidth, viewHeight) = ViewSize();
         // Made on workers while the window opened; a failure there surfaces here as itself.
         ads = startup.Ads.GetAwaiter().GetResult();
         settings = startup.Settings.GetAwaiter().GetResult();
+        photos = startup.Photos.GetAwaiter().GetResult();
+        darkroom = new PhotoDarkroom(GraphicsDevice);
         engine = new Engine(startup.Scenes, new EngineOptions
         {
             Settings = startup.Progress.GetAwaiter().GetResult(),
@@ -136,6 +153,8 @@ public sealed class DesktopHost : XnaGame
             Device = new DesktopDevice(Quit, log),
             Log = log,
             Ads = ads,
+            Photos = photos,
+            Printer = darkroom,
             Seed = options.SeedAt(DateTime.UtcNow),
             ViewWidth = viewWidth,
             ViewHeight = viewHeight,
@@ -152,8 +171,15 @@ public sealed class DesktopHost : XnaGame
     protected override void UnloadContent()
     {
         adsOverlay?.Dispose();
+        if (gpu is not null)
+        {
+            darkroom?.Finish(gpu.Renderer, gpu.Textures);
+        }
+        darkroom?.Dispose();
         hand?.Dispose();
         gpu?.Dispose();
+        // A photo being written is finished before the process ends.
+        photos?.Dispose();
         audio.Dispose();
         // Progress is written on a worker; make sure the last change is on disk before the process ends.
         settings?.Flush();
@@ -192,9 +218,7 @@ public sealed class DesktopHost : XnaGame
         var seconds = options.FixedSteps ? FrameSeconds : (float)gameTime.ElapsedGameTime.TotalSeconds;
         var window = Letterbox.Fit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
         var sample = adsOverlay!.Route(pointer.Read(window, viewWidth, viewHeight, IsActive), viewWidth, viewHeight, seconds);
-        // The grown-ups' big pointer stands in for the system's arrow while it is drawn.
         handPlace = PointerHand.Place(GrownUpChoices.BigPointerIn(engine.Settings), pointer.Touching, pointer.Raw, viewWidth, viewHeight, hand!.Sprite);
-        IsMouseVisible = handPlace is null;
         if (pointerWasDown && !sample.Down)
         {
             bench?.Released();
@@ -203,6 +227,11 @@ public sealed class DesktopHost : XnaGame
         engine.Input.SetPointer(sample.X, sample.Y, sample.Down);
         if (options.KeyScript.Count > 0) KeyScript.Feed(engine.Input, options.KeyScript, scriptedKeyFrame++);
         else KeysAndPads.Feed(engine.Input, IsActive);
+        if (closeAsked)
+        {
+            closeAsked = false;
+            engine.Input.SetKey(Key.Escape, true);
+        }
 
         if (bench is not null && options.SwitchTo is { } to && bench.Frames == BenchRecorder.SwitchAtFrame)
         {
@@ -229,20 +258,6 @@ public sealed class DesktopHost : XnaGame
     /// <summary>True once the game itself, a signal or a finished run asked to end: the window then closes whatever the grown-ups chose.</summary>
     private bool leaving;
 
-    /// <summary>
-    /// The window's close button: while the grown-ups chose to stay in the game it does nothing, as Escape does then;
-    /// only the corner's "Leave the game" leaves.
-    /// </summary>
-    protected override void OnExiting(object sender, ExitingEventArgs args)
-    {
-        if (!leaving && engine is not null && new GrownUpChoices(engine.Settings).Stay)
-        {
-            args.Cancel = true;
-            return;
-        }
-        base.OnExiting(sender, args);
-    }
-
     protected override void Draw(XnaGameTime gameTime)
     {
         if (engine is null || gpu is null)
@@ -250,6 +265,9 @@ public sealed class DesktopHost : XnaGame
             return;
         }
         var started = Stopwatch.GetTimestamp();
+        darkroom!.Work(gpu.Renderer, gpu.Textures);
+        bench?.Phase("photo", started);
+        started = Stopwatch.GetTimestamp();
         next.Collect(engine);
         bench?.Phase("collect", started);
         started = Stopwatch.GetTimestamp();
@@ -263,14 +281,17 @@ public sealed class DesktopHost : XnaGame
         var (target, view) = gpu.ViewTarget();
         gpu.Renderer.Draw(shown, target, adsOverlay!.GameBox(view));
         adsOverlay.Draw(target, view);
+        // The grown-ups' big pointer stands in for the system's arrow once it is drawn.
+        var handDrawn = false;
         if (handPlace is { } place)
         {
             if (options.WaitForArt)
             {
                 gpu.Textures.WaitFor(hand!.Sprite, ArtWaitLimit);
             }
-            hand!.Draw(target, view, place);
+            handDrawn = hand!.Draw(target, view, place);
         }
+        IsMouseVisible = !handDrawn;
         bench?.Phase("draw", started);
         framesDrawn++;
         if (framesDrawn == options.RunFrames && !options.Bench)
@@ -385,6 +406,31 @@ public sealed class DesktopHost : XnaGame
         ExitCode = exitCode;
         leaving = true;
         Exit();
+    }
+
+    /// <summary>
+    /// The window's close button: while the grown-ups chose to stay in the game it does nothing, as Escape does then;
+    /// otherwise it asks, as the back key does, and the game shows its way-out dialog instead of vanishing under a
+    /// child's finger. Only the game's own leaving (the dialog's door, the corner's "Leave the game", a signal, a
+    /// finished run) closes the window.
+    /// </summary>
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        if (!leaving && engine is not null)
+        {
+            if (new GrownUpChoices(engine.Settings).Stay)
+            {
+                args.Cancel = true;
+                return;
+            }
+            if (!options.Capturing && !options.Bench)
+            {
+                args.Cancel = true;
+                closeAsked = true;
+                return;
+            }
+        }
+        base.OnExiting(sender, args);
     }
 
     private (int Width, int Height) ViewSize()

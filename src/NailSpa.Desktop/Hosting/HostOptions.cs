@@ -8,6 +8,8 @@ public sealed record HostOptions
 
     public int WindowWidth { get; init; } = DefaultWidth;
     public int WindowHeight { get; init; } = DefaultHeight;
+    /// <summary>The size was asked for (--size): the window has exactly it, fitting the screen or not.</summary>
+    public bool SizeGiven { get; init; }
     public bool FullScreen { get; init; }
 
     /// <summary>Scene to open instead of the game's first scene.</summary>

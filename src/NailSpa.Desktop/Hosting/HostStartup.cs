@@ -10,12 +10,12 @@ namespace NailSpa.Desktop.Hosting;
 
 /// <summary>
 /// The work of a run's start, in two parts. What the first frame needs is set going before the window exists, so it
-/// goes on while the window and its GL context open: the art workers, the window icon, and the first scene built once
-/// into a scratch engine (its code compiled off the main thread, its pictures sent ahead to the disk cache), and the
-/// advertising network's settings and the player's progress read. Everything else waits for <see cref="AfterFirstFrame"/>, so it does not compete
-/// with the main thread before the first frame: the sound device, the synthesis of every sound, the other scenes' code,
-/// the rasteriser's warm-up and the tidying of the art cache. Work added to a start belongs in the second part unless
-/// the first frame draws it.
+/// goes on while the window and its GL context open: the art workers, the window icon, the player's progress and the
+/// advertising network's settings read, and the first scene's first frame rehearsed once in a scratch engine (its code
+/// compiled off the main thread, its pictures sent ahead to the disk cache). Everything else waits for
+/// <see cref="AfterFirstFrame"/>, so it does not compete with the main thread before the first frame: the sound device
+/// and the synthesis of every sound, the other scenes' code, the rasteriser's warm-up and the tidying of the art cache.
+/// Work added to a start belongs in the second part unless the first frame draws it.
 /// </summary>
 public sealed class HostStartup : IDisposable
 {
@@ -34,8 +34,10 @@ public sealed class HostStartup : IDisposable
         Icon = Task.Run(() => WindowIdentity.IconPixels(art, disk));
         Ads = Task.Run(() => AdsOverlay.CreateNetwork(deterministic: options.FixedSteps));
         Settings = Task.Run(() => new FileSettings(options.DataDir is { } dir ? Path.Combine(dir, "settings.json") : FileSettings.DefaultPath(), log));
+        // The photos live beside the progress, in the data folder's own "photos"; the folder is read on a worker too.
+        Photos = Task.Run(() => new PhotoAlbum(Path.Combine(options.DataDir ?? Path.GetDirectoryName(FileSettings.DefaultPath())!, PhotoAlbum.FolderName), log));
         Progress = Task.Run(async () => (ISettings)new OverlaidSettings(await Settings.ConfigureAwait(false), GrownUpsFixed(options, ParentsFile.Paths(Environment.GetEnvironmentVariable), log)));
-        FirstSceneCode = Task.Run(() => CompileScene(FirstScene));
+        FirstFrameRehearsal = Task.Run(RehearseFirstFrame);
     }
 
     public HostOptions Options { get; }
@@ -53,6 +55,9 @@ public sealed class HostStartup : IDisposable
     /// <summary>The player's progress, read from its file on a worker.</summary>
     public Task<FileSettings> Settings { get; }
 
+    /// <summary>The child's photo album, its folder read.</summary>
+    public Task<PhotoAlbum> Photos { get; }
+
     /// <summary>
     /// What the game reads and writes: the progress with the grown-ups' choices fixed for this run laid over it, the
     /// parents' files first (system-wide, then the user's) and the command line over them.
@@ -67,8 +72,8 @@ public sealed class HostStartup : IDisposable
         return values;
     }
 
-    /// <summary>The first scene's scratch build (see <see cref="CompileScene"/>), set going before the window opens.</summary>
-    public Task FirstSceneCode { get; }
+    /// <summary>The first frame's rehearsal (see <see cref="RehearseFirstFrame"/>), set going before the window opens.</summary>
+    public Task FirstFrameRehearsal { get; }
 
     /// <summary>The work started by <see cref="AfterFirstFrame"/>, or null before it was called.</summary>
     public Task? Rest => afterFirstFrame;
@@ -121,25 +126,46 @@ public sealed class HostStartup : IDisposable
     }
 
     /// <summary>
-    /// Builds a scene once into a scratch engine of its own, with nothing started, and throws the result away: the
-    /// building code is then compiled, and its types loaded, before the game opens the scene, so a scene switch does not
-    /// stall on the JIT. No behaviour runs, so nothing of the game is touched (the art library the builds share is safe
-    /// for builds side by side). The pictures the first scene shows as built are sent ahead to the disk cache (at the
-    /// density the window will most likely have), so on a first start they are being made while the window opens.
+    /// Plays the first scene's first frame once in a scratch engine of its own, with the engine's own defaults (progress
+    /// in memory, silence, a scripted ad network: nothing of the player's or of the machine's is touched), and throws it
+    /// away: the code the real first frame runs (building, waking and starting the scene, a step, collecting what to draw)
+    /// is then compiled on this worker while the window opens, rather than on the main thread after it. The pictures the
+    /// scene shows are sent ahead to the disk cache (at the density the window will most likely have), so on a first start
+    /// any not shipped with the game are being made meanwhile.
     /// </summary>
-    private void CompileScene(string name)
+    private void RehearseFirstFrame()
     {
         try
         {
-            var scene = new Scene(name, new Engine(Scenes));
-            Scenes.BuildContent(name, scene);
-            if (name == FirstScene && density is { } d)
+            var engine = new Engine(Scenes, new EngineOptions { ViewWidth = Options.WindowWidth, ViewHeight = Options.WindowHeight });
+            engine.Scenes.LoadNow(FirstScene);
+            if (density is { } d && engine.Scene is { } scene)
             {
                 foreach (var sprite in ShippedPictures.ShownSprites(scene))
                 {
                     Bakery.Prefetch(new ArtOrder(ArtKey.Of(sprite, d), sprite.Recolour));
                 }
             }
+            engine.Step(1f / 60f);
+            new RenderFrame().Collect(engine);
+        }
+        catch (Exception)
+        {
+            // A scene that cannot be opened says so when the game opens it.
+        }
+    }
+
+    /// <summary>
+    /// Builds a scene once into a scratch engine of its own, with nothing started, and throws the result away: the
+    /// building code is then compiled, and its types loaded, before the game opens the scene, so a scene switch does not
+    /// stall on the JIT. No behaviour runs, so nothing of the game is touched (the art library the builds share is safe
+    /// for builds side by side).
+    /// </summary>
+    private void CompileScene(string name)
+    {
+        try
+        {
+            Scenes.BuildContent(name, new Scene(name, new Engine(Scenes)));
         }
         catch (Exception)
         {

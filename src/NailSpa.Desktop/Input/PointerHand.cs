@@ -42,10 +42,13 @@ public sealed class PointerHand : IDisposable
         return (new Vector2(pointer.X, pointer.Y) - Fingertip * unit, size);
     }
 
-    /// <summary>Draws the hand over the finished view (in <paramref name="target"/>, or the window's buffer when null).</summary>
-    public void Draw(RenderTarget2D? target, Rectangle view, (Vector2 At, Vector2 Size) place)
+    /// <summary>
+    /// Draws the hand over the finished view (in <paramref name="target"/>, or the window's buffer when null); false
+    /// while its picture is still being made (the system's arrow then stays).
+    /// </summary>
+    public bool Draw(RenderTarget2D? target, Rectangle view, (Vector2 At, Vector2 Size) place)
     {
-        if (textures.Get(hand) is not { } image) return;
+        if (textures.Get(hand) is not { } image) return false;
         var device = batch.GraphicsDevice;
         device.SetRenderTarget(target);
         device.Viewport = new Viewport(view.X, view.Y, view.Width, view.Height);
@@ -53,6 +56,7 @@ public sealed class PointerHand : IDisposable
         var scale = new Vector2(place.Size.X / image.Source.Width, place.Size.Y / image.Source.Height);
         batch.Draw(image.Texture, place.At, image.Source, Color.White, 0f, Vector2.Zero, scale, SpriteEffects.None, 0f);
         batch.End();
+        return true;
     }
 
     public void Dispose() => batch.Dispose();

@@ -40,6 +40,15 @@ public sealed class PointerSource
         return last;
     }
 
+    /// <summary>How many frames after the window comes to the front a press is taken as the click that brought it there.</summary>
+    public const int FocusClickFrames = 6;
+
+    private int framesSinceActivated = FocusClickFrames;
+    private bool swallowingFocusClick;
+
+    /// <summary>The window came to the front (a click on it, most likely): that click is not the game's.</summary>
+    public void WindowActivated() => framesSinceActivated = 0;
+
     /// <summary>One frame of a pointer at a window pixel, as the game sees it (the devices' path, for tests).</summary>
     public PointerSample FromWindow(float windowX, float windowY, bool down, ViewRect view, int viewWidth, int viewHeight)
     {
@@ -87,9 +96,14 @@ public sealed class PointerSource
         }
         var mouse = Mouse.GetState();
         var (x, y) = view.ToView(mouse.X, mouse.Y, viewWidth, viewHeight);
-        // A click that only brings the window to the front should not tap the game;
-        // a drag that leaves the window keeps going until the button is let go.
-        var down = mouse.LeftButton == ButtonState.Pressed && (windowActive || last.Down);
+        // A click that only brings the window to the front should not tap the game, even when the window is already
+        // active by the time the click is read: a press beginning just after the window came to the front is that
+        // click, and is not seen until it is let go. A drag that leaves the window keeps going until the button is let go.
+        bool pressed = mouse.LeftButton == ButtonState.Pressed;
+        if (pressed && !last.Down && framesSinceActivated < FocusClickFrames) swallowingFocusClick = true;
+        if (!pressed) swallowingFocusClick = false;
+        framesSinceActivated = Math.Min(framesSinceActivated + 1, FocusClickFrames);
+        var down = pressed && !swallowingFocusClick && (windowActive || last.Down);
         return new PointerSample(x, y, down);
     }
 }

@@ -22,6 +22,7 @@ public static class CornerNames
     public const string ScanSpeedMore = "ScanSpeedMore";
     public const string Advertising = "Advertising";
     public const string AboutAdvertising = "AboutAdvertising";
+    public const string Photos = "Photos";
 
     // The parts of a row.
     /// <summary>An on/off row's switch picture (the whole row takes the tap).</summary>

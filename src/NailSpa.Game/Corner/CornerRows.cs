@@ -45,5 +45,6 @@ public static class CornerRows
             1, ["Keys", "One switch"]),
         SpeedRow(CornerNames.ScanSpeed, "Switch highlight", "How long the one switch's highlight rests on each thing.", 0),
         SpeedRow(CornerNames.ScanSpeedMore, "Quicker highlight", "The usual 1.5 s, or quicker for a practised player.", 1),
+        CornerRow.Action(CornerNames.Photos, Album.AlbumPage.CornerLabel, Album.AlbumPage.CornerNote, Album.AlbumPage.CornerButton, Album.AlbumPage.OpenForGrownUps),
     ];
 }

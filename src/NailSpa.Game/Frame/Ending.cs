@@ -49,6 +49,7 @@ internal static class Ending
     public static (Node panel, Node girl, Node next) Panel(Node canvas, string name, int theme, Sprite girl, IReadOnlyList<WayOn> ways, int next)
     {
         var panel = Empty(name, canvas, active: false);
+        panel.AddComponent(new ThemePlayed());
         Image("Dim", Picture("frame/dim"), panel, 0, 0, new Vec2(Platform.Canvas.ReferenceWidth, Platform.Canvas.ReferenceHeight), hits: true,
             color: new Rgba(0.2f, 0.05f, 0.25f, 0.45f));
         var card = Image("Card", Picture("frame/panel_done", CardTint(theme)), panel, Card.x, Card.y, scale: CardScale);

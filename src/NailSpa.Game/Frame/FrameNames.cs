@@ -16,6 +16,10 @@ public static class FrameNames
     public const string NailSelectionKey = "NailSelection";
     /// <summary>The girl's skin tone.</summary>
     public const string ToneKey = "CurrentTone";
+    /// <summary>Set to 1 once a level of a theme has reached its ending; one key a theme, the theme's number after it.</summary>
+    public const string PlayedThemeKey = "ThemePlayed";
+
+    public static string PlayedKey(int theme) => PlayedThemeKey + theme.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     // Scenes, by their exact names.
     public const string MainMenuScene = "MainMenu";
@@ -33,6 +37,8 @@ public static class FrameNames
     public const string PlayButtonFace = "Base";
     /// <summary>A theme card's picture, the part that takes the press (the card itself is named by its theme).</summary>
     public const string ThemeCardFace = "Card";
+    /// <summary>The star on a theme's selection card once that theme has been played.</summary>
+    public const string PlayedStar = "Played";
     /// <summary>The girl beaming on a level's ending card.</summary>
     public const string EndingGirl = "Girl";
 

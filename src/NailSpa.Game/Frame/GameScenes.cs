@@ -17,5 +17,6 @@ public static class GameScenes
         .Add(Ads.ConsentScene.Name, Ads.ConsentScene.Build)
         .Add(Corner.CornerScene.Name, Corner.CornerScene.Build)
         .Add(NailArt.NailArtScene.Name, NailArt.NailArtScene.Build)
-        .Add(MakeUpScene.Name, MakeUpScene.Build);
+        .Add(MakeUpScene.Name, MakeUpScene.Build)
+        .Add(Album.AlbumScene.Name, Album.AlbumScene.Build);
 }

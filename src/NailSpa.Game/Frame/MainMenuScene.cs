@@ -45,10 +45,16 @@ internal static class MainMenuScene
 
         // Everything that leaves the game, and the grown-ups' corner, waits behind the grown-ups' gate.
         Button("MoreGames", "frame/icon_more_games", ui, -820, -430, () => GrownUpsGate.Ask(scene, page.MoreGame), scale: 0.7f);
-        Button("RateUs", "frame/icon_rate", ui, 820, -430, () => GrownUpsGate.Ask(scene, page.RateUs), scale: 0.7f);
+        // On the floor beside the games button, clear of the plant pots.
+        Button("RateUs", "frame/icon_rate", ui, -660, -430, () => GrownUpsGate.Ask(scene, page.RateUs), scale: 0.7f);
         var grownUps = AdsLayout.MenuGrownUps;
         Button(AdsNames.GrownUpsButton, "ads/icon_grownups", ui, grownUps.x, grownUps.y, () => GrownUpsGate.Ask(scene, OpenCorner),
             scale: AdsLayout.MenuGrownUpsScale);
+
+        // The album of the child's photos: a picture frame, no words, and no gate (nothing leaves the game).
+        var album = Album.AlbumLayout.MenuAlbum;
+        Button(Album.AlbumNames.MenuAlbumButton, "album/album", ui, album.x, album.y, () => scene.Engine.Scenes.Load(Album.AlbumNames.AlbumScene),
+            scale: Album.AlbumLayout.MenuAlbumScale);
 
         // Built up front (hidden) so its pictures are made with the menu's; later scenes build theirs when asked.
         GrownUpsGateBuilder.Build(scene);

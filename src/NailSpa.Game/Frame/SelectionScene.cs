@@ -13,6 +13,10 @@ internal static class SelectionScene
     /// <summary>The scene each theme card opens: the nail-art level, at the skin-tone choice.</summary>
     public const string CardsOpen = NailArt.NailArtScene.Name;
 
+    private static readonly Vec2 PlayedStar = new(135, 185);
+    private const float PlayedStarScale = 1.8f;
+    private static readonly Rgba PlayedGold = Rgba.Hex("#FFD45C");
+
     public static void Build(Scene scene)
     {
         scene.Add(Camera());
@@ -32,6 +36,9 @@ internal static class SelectionScene
             float y = i % 2 == 0 ? -20 : 20;
             var card = Empty(i.ToString(), ui, x, y);
             var look = Image(FrameNames.ThemeCardFace, $"frame/theme_card_{i}", card, 0, 0, hits: true, scale: 0.95f);
+            // A gold star on the corner of each card whose theme she has played to an ending.
+            var star = Image(FrameNames.PlayedStar, Picture("frame/p_star"), card, PlayedStar.x, PlayedStar.y, color: PlayedGold, scale: PlayedStarScale);
+            star.SetActive(scene.Engine?.Settings.GetInt(FrameNames.PlayedKey(i)) == 1);
             var button = card.AddComponent(new Button());
             button.OnClick.Add(() => SoundsManagerr.instance?.TouchSound?.Play());
             button.OnClick.Add(() => selection.LoadNextLevel(CardsOpen));

@@ -113,6 +113,8 @@ internal static class MakeUpLayout
     public const float CornerScale = 0.8f;
     /// <summary>On to dress-up, and in dress-up the celebrate button, at the top right.</summary>
     public static readonly Vec2 TopRightButton = new(830, 440);
+    /// <summary>The camera of the finished face and of the dressed girl's ending, left of the top-right button.</summary>
+    public static readonly Vec2 FaceCamera = new(650, 440);
     public static readonly Vec2 BackButton = new(-690, 445);
     public const float BigButtonScale = 0.85f;
 

@@ -114,6 +114,8 @@ public sealed partial class MakeUpManager
         CloseAll(DressUpGrids);
         Grid3.SetActive(false);
         DressUpButton.SetActive(false);
+        // The way on to dress-up waits under the star: it goes too, so nothing points back into the level.
+        doneButton.SetActive(false);
         backButton.SetActive(false);
         var (at, scale) = MakeUpLayout.EndingFraming;
         Move(girl2, at);

@@ -58,6 +58,7 @@ internal sealed partial class MakeUpScene
 
         // The ending: home, her look again from the start, the next theme (where the level leads), or the nail art.
         var ways = d.EndingWays = Empty("EndingWays", top, active: false);
+        ways.AddComponent(new ThemePlayed());
         WayOn[] row =
         [
             new(Home, Picture("frame/icon_home"), d.Home, L.EndingWayScale), new(Replay, Picture("frame/icon_replay"), d.Replay, L.EndingWayScale),

@@ -53,6 +53,9 @@ internal sealed partial class MakeUpScene
         BuildEffects();
         BuildHint();
         CommonNodes.CarriedPicture(scene);
+        // The finished face (the way on to dress-up shows in the make-up view), and the dressed girl at the ending.
+        Album.CameraCorner.Add(front, [d.doneButton, d.Grid2], L.FaceCamera);
+        Album.CameraCorner.Add(front, [d.EndingWays!], L.FaceCamera);
     }
 
     private Sprite Skinned(string art) => Picture(art, skin);

@@ -24,7 +24,7 @@ public sealed partial class Level2Manager
         Show(Ui.CurrentSelected, false);
         Show(done6, true);
         MyScripts.instance?.PlayFull();
-        Slide(MaskingTool, NailArtLayout.SprayOffStage, 0.5f);
+        Slide(MaskingTool, NailArtLayout.SprayOffStage, NailArtLayout.SlideSeconds);
         Show(BraceletGrids, true);
         Show(DecoratedHand, true);
         Show(Grid2Parent, false);
@@ -37,7 +37,7 @@ public sealed partial class Level2Manager
     public void ShowBraceletGrid()
     {
         SlidePanels(BracletGrid, TattoGrid);
-        Slide(TattoTool, NailArtLayout.SprayParked, 0.5f);
+        Slide(TattoTool, NailArtLayout.SprayParked, NailArtLayout.SlideSeconds);
     }
 
     /// <summary>The tattoos slide in; the glitter spray stays where it is until a tattoo is dropped on the hand.</summary>
@@ -108,11 +108,11 @@ public sealed partial class Level2Manager
         ShowDecoratedHand();
         if (Engine.MainCamera is { } cam)
         {
-            Tween.MoveTo(cam.Node, CamPos, 0.2f, Ease.linear);
-            Tween.ValueTo(cam.Node, 0.1f, NailArtLayout.RestingCameraSize, this, nameof(tweenOnUpdateCallBack1), 1f, Ease.linear);
+            Tween.MoveTo(cam.Node, CamPos, NailArtLayout.CameraBackSeconds, Ease.linear);
+            Tween.ValueTo(cam.Node, 0.1f, NailArtLayout.RestingCameraSize, this, nameof(tweenOnUpdateCallBack1), NailArtLayout.CameraFlySeconds, Ease.linear);
         }
         yield return Wait.For(0.5f);
-        if (Engine.MainCamera is { } back) Tween.MoveTo(back.Node, NailArtLayout.RestingCamera, 1f, Ease.linear);
+        if (Engine.MainCamera is { } back) Tween.MoveTo(back.Node, NailArtLayout.RestingCamera, NailArtLayout.CameraFlySeconds, Ease.linear);
         Show(done2, false);
         yield return Wait.For(1f);
         Show(done2, false);

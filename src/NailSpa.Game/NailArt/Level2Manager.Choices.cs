@@ -70,9 +70,9 @@ public sealed partial class Level2Manager
 
     private void SlidePanels(Node? shown, Node? hidden)
     {
-        Slide(shown, NailArtLayout.PanelShown, 0.5f);
-        Slide(hidden, NailArtLayout.PanelHidden, 0.5f);
-        Slide(MaskingTool, NailArtLayout.SprayParked, 0.5f);
+        Slide(shown, NailArtLayout.PanelShown, NailArtLayout.SlideSeconds);
+        Slide(hidden, NailArtLayout.PanelHidden, NailArtLayout.SlideSeconds);
+        Slide(MaskingTool, NailArtLayout.SprayParked, NailArtLayout.SlideSeconds);
         passes.Begin();
     }
 
@@ -95,8 +95,8 @@ public sealed partial class Level2Manager
         CamPos = new Vec3(at.x, at.y, NailArtLayout.RestingCamera.z);
         if (Engine.MainCamera is { } cam)
         {
-            Tween.MoveTo(cam.Node, CamPos, 1f, Ease.linear);
-            Tween.ValueTo(cam.Node, NailArtLayout.RestingCameraSize, NailArtLayout.FingerCameraSize, this, nameof(tweenOnUpdateCallBack1), 1f, Ease.linear);
+            Tween.MoveTo(cam.Node, CamPos, NailArtLayout.CameraFlySeconds, Ease.linear);
+            Tween.ValueTo(cam.Node, NailArtLayout.RestingCameraSize, NailArtLayout.FingerCameraSize, this, nameof(tweenOnUpdateCallBack1), NailArtLayout.CameraFlySeconds, Ease.linear);
         }
         StartSequence(ZoomWait());
 
@@ -120,9 +120,10 @@ public sealed partial class Level2Manager
         }
         Show(BracletGrid?.Parent, false);
         if (Layer(ColourLayer) is { } colour && BaseCopy(colour) is { } bare) bare.Sprite = At(DefaultNailSprite, NailNumber);
-        Slide(TattoTool, NailArtLayout.SprayParked, 0.5f);
-        foreach (var grid in DecoGrids) Slide(grid, NailArtLayout.GridHidden, 1f);
-        Show(done5, true);
+        Slide(TattoTool, NailArtLayout.SprayParked, NailArtLayout.SlideSeconds);
+        foreach (var grid in DecoGrids) Slide(grid, NailArtLayout.GridHidden, NailArtLayout.GridSlideSeconds);
+        // The finger's check button comes once something is on the nail.
+        Show(done5, false);
         Show(done3, false);
         GirlCheers();
     }
@@ -134,8 +135,8 @@ public sealed partial class Level2Manager
         StartSecondPart();
         if (Engine.MainCamera is { } cam)
         {
-            Tween.MoveTo(cam.Node, NailArtLayout.RestingCamera, 0.2f, Ease.linear);
-            Tween.ValueTo(cam.Node, NailArtLayout.FingerCameraSize, NailArtLayout.RestingCameraSize, this, nameof(tweenOnUpdateCallBack1), 1f, Ease.linear);
+            Tween.MoveTo(cam.Node, NailArtLayout.RestingCamera, NailArtLayout.CameraBackSeconds, Ease.linear);
+            Tween.ValueTo(cam.Node, NailArtLayout.FingerCameraSize, NailArtLayout.RestingCameraSize, this, nameof(tweenOnUpdateCallBack1), NailArtLayout.CameraFlySeconds, Ease.linear);
         }
     }
 

@@ -72,7 +72,7 @@ public sealed partial class Level2Manager
         ArmPieces(pieces);
         limit = pieces?.ChildCount ?? 0;
 
-        Slide(MaskingTool, NailArtLayout.SprayAway, 0.5f);
+        Slide(MaskingTool, NailArtLayout.SprayAway, NailArtLayout.SlideSeconds);
         upperOrder++;
         if (Layer(currentGrid)?.GetComponent<SpriteRenderer>() is { } top) top.SortingOrder = upperOrder;
 
@@ -90,9 +90,9 @@ public sealed partial class Level2Manager
         Pulse(done, true);
         SoundsManagerr.PlayOnce(Bank?.TouchSound);
         currentGrid = n;
-        foreach (var grid in grids) Slide(grid, NailArtLayout.GridHidden, 1f);
+        foreach (var grid in grids) Slide(grid, NailArtLayout.GridHidden, NailArtLayout.GridSlideSeconds);
         var chosen = At(grids, n);
-        Slide(chosen, shown, 1f);
+        Slide(chosen, shown, NailArtLayout.GridSlideSeconds);
         sr = chosen?.GetComponent<ScrollView>();
         return chosen;
     }
@@ -141,7 +141,7 @@ public sealed partial class Level2Manager
             if (table(d) is not { } item) return;
             Paint(Layer(layerIndex), item);
         }
-        Slide(MaskingTool, NailArtLayout.SprayInReach, 0.5f);
+        Slide(MaskingTool, NailArtLayout.SprayInReach, NailArtLayout.SlideSeconds);
         passes.Begin();
         ArmPieces(MaskPieces(Layer(currentGrid)));
     }
@@ -162,9 +162,10 @@ public sealed partial class Level2Manager
             Paint(accent, stone);
             ShowAtOnce(accent, stone);
             Tween.PunchScale(accent, new Vec3(1.6f, 1.6f, 1.6f), 0.5f);
+            Show(done5, true);
             GirlCheers();
         }
-        Slide(MaskingTool, NailArtLayout.SprayAway, 0.5f);
+        Slide(MaskingTool, NailArtLayout.SprayAway, NailArtLayout.SlideSeconds);
         passes.Begin();
     }
 
@@ -194,6 +195,7 @@ public sealed partial class Level2Manager
         // The sticker shows at once through its base copy, like a stone: it is not sprayed in.
         ShowAtOnce(accent, sticker);
         Tween.PunchScale(accent, Vec3.One, 0.5f);
+        Show(done5, true);
         GirlCheers();
     }
 }

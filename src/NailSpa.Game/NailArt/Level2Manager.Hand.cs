@@ -38,6 +38,6 @@ public sealed partial class Level2Manager
         Show(done5, false);
         Show(done3, true);
         MyScripts.instance?.PlayFull();
-        Slide(MaskingTool, NailArtLayout.SprayParked, 0.5f);
+        Slide(MaskingTool, NailArtLayout.SprayParked, NailArtLayout.SlideSeconds);
     }
 }

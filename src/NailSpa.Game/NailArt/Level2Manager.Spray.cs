@@ -26,7 +26,7 @@ public sealed partial class Level2Manager
         Trigger(Nozzle(MaskingTool), false);
         ResetLayers();
         if (SprayOf(MaskingTool) is { } spray) spray.isStop = false;
-        Slide(MaskingTool, NailArtLayout.SprayInReach, 0.5f);
+        Slide(MaskingTool, NailArtLayout.SprayInReach, NailArtLayout.SlideSeconds);
         StartSequence(ResetSprayTool());
         GirlCheers();
     }
@@ -66,7 +66,7 @@ public sealed partial class Level2Manager
         fullScreenEffect?.Play();
         Trigger(Nozzle(TattoTool), false);
         if (SprayOf(TattoTool) is { } spray) spray.isStop = true;
-        Slide(TattoTool, NailArtLayout.TattooSprayInReach, 0.5f);
+        Slide(TattoTool, NailArtLayout.TattooSprayInReach, NailArtLayout.SlideSeconds);
         ArmGlitter(showing: true);
         StartSequence(ResetSprayTool23());
         GirlCheers();
@@ -97,7 +97,7 @@ public sealed partial class Level2Manager
             if (At(TattoSprite, decoNUmber) is not { } tattoo) return;
             Wear(target, tattoo);
             if (target.ChildCount > 0) Paint(target.GetChild(0), At(TattoSpriteGlitter, decoNUmber));
-            Slide(TattoTool, NailArtLayout.TattooSprayInReach, 0.5f);
+            Slide(TattoTool, NailArtLayout.TattooSprayInReach, NailArtLayout.SlideSeconds);
             ArmGlitter(showing: false);
         }
         ApplyEffect?.Play();

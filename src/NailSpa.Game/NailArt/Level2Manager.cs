@@ -189,6 +189,7 @@ public sealed partial class Level2Manager : Behaviour
             // Switched off and on again, so whatever plays under them starts afresh.
             Show(NaiGrid, false);
             Show(NaiGrid, true);
+            // The hand shows her nails in a shape from the start, so the shape's check button is there at once.
             Show(done2, false);
             Show(done2, true);
             foreach (var n in new[] { done3, BraceletGrids, Donebutton, ToneGrid, FirtWorking }) Show(n, false);
@@ -200,6 +201,7 @@ public sealed partial class Level2Manager : Behaviour
             Show(ToneGrid, true);
             Show(Grid1Parent, true);
             Show(NaiGrid, false);
+            // The hand shows her tone from the start, so the tone's check button is there at once.
             Show(Donebutton, true);
             foreach (var n in new[] { done2, done3, BraceletGrids }) Show(n, false);
             Show(DecoratedHand, true);

@@ -16,6 +16,12 @@ internal static class NailArtLayout
     public const float FingerCameraSize = 2f;
     public static readonly Vec3 RestingCamera = new(0, 0, -10);
 
+    /// <summary>
+    /// How long the camera takes to fly to a finger or back to the dressed hand (and to zoom either way), and to jump
+    /// back to rest when the child leaves the finger; how long a spray or a panel slides, and a decoration grid.
+    /// </summary>
+    public const float CameraFlySeconds = 1f, CameraBackSeconds = 0.2f, SlideSeconds = 0.5f, GridSlideSeconds = 1f;
+
     /// <summary>Where a panel of the first part rests and where it waits below the screen.</summary>
     public static readonly Vec3 PanelShown = Vec3.Zero, PanelHidden = new(0, -450, 0);
 
@@ -125,6 +131,8 @@ internal static class NailArtLayout
     /// <summary>The done buttons, top right.</summary>
     public static readonly Vec2 Done = new(855, 455);
     public const float DoneScale = 0.75f;
+    /// <summary>The camera of the dressed hand, left of its done button.</summary>
+    public static readonly Vec2 DressedCamera = new(680, 455);
 
     /// <summary>The girl watching from behind the table, at the left (world).</summary>
     public static readonly Vec3 Girl = new(-8.3f, 0.75f, 0);

@@ -29,11 +29,13 @@ internal sealed partial class NailArtScene
             new(SpaWay, Picture("frame/btn_hand", SkinTones.Recolour(tone)), () => d.LoadNextScene(FrameNames.SpaScene), 0.77f),
             new(MakeUpWay, Picture("makeup/btn_to_makeup"), () => d.LoadNextScene(FrameNames.MakeUpScene), 0.8f),
         ];
-        var (levelUp, girl, wayOn) = Ending.Panel(top, "LevelupPop", theme, Picture("portrait/girl_happy", SkinTones.Recolour(tone)), ways, ways.Length - 1);
+        var (levelUp, girl, wayOn) = Ending.Panel(top, "LevelupPop", theme, Picture("portrait/girl", SkinTones.Recolour(tone)), ways, ways.Length - 1);
         frame.LevelupPop = levelUp;
         levelUp.AddComponent(new LevelUpCheer());
+        var beaming = Image("Happy", Picture("portrait/girl_happy", SkinTones.Recolour(tone)), girl, 0, 0);
         // She may choose another skin tone in this level: what shows her skin takes it at once.
-        girl.AddComponent(new InHerTone { art = "portrait/girl_happy" });
+        girl.AddComponent(new InHerTone { art = "portrait/girl" });
+        beaming.AddComponent(new InHerTone { art = "portrait/girl_happy" });
         levelUp.Find(SpaWay)!.AddComponent(new InHerTone { art = "frame/btn_hand" });
 
         var hints = new NailArtHints { kindButtons = kindButtons, accessoryButtons = accessoryButtons, levelUpWayOn = wayOn };

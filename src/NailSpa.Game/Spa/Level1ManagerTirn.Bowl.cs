@@ -22,7 +22,7 @@ public sealed partial class Level1ManagerTirn
     private IEnumerator GoAway(Node jug, Node next)
     {
         yield return Pour(jug, Bowl.GetChild(0), Bank?.waterSound, whenPoured: () => steam.SetActive(true));
-        Tween.MoveTo(next, SpaLayout.BesideBowl, 1f, Ease.linear);
+        Tween.MoveTo(next, SpaLayout.BesideBowl, SpaLayout.MoveAsideSeconds, Ease.linear);
         Pulse(DropTool, true);
     }
 
@@ -38,7 +38,7 @@ public sealed partial class Level1ManagerTirn
     private IEnumerator GoAway2(Node tool, Node next)
     {
         yield return Pour(tool, Bowl.GetChild(1), Bank?.DropSound);
-        Tween.MoveTo(next, SpaLayout.BesideBowl, 1f, Ease.linear);
+        Tween.MoveTo(next, SpaLayout.BesideBowl, SpaLayout.MoveAsideSeconds, Ease.linear);
         yield return Wait.For(1f);
         PetalHand.SetActive(true);
     }
@@ -52,7 +52,7 @@ public sealed partial class Level1ManagerTirn
         tool.Tag = SpaNames.DoneTag;
         pingpongHand.SetActive(false);
         var bowl = Bowl.Position;
-        Tween.MoveTo(tool, new Vec3(bowl.x + above.x, bowl.y + above.y, bowl.z), 0.5f, Ease.linear);
+        Tween.MoveTo(tool, new Vec3(bowl.x + above.x, bowl.y + above.y, bowl.z), SpaLayout.ToolMoveSeconds, Ease.linear);
         Pulse(tool, false);
         if (tip) Tween.RotateTo(tool, new Vec3(0, 0, 45), 0.5f);
         TakeOver(tool);
@@ -76,7 +76,7 @@ public sealed partial class Level1ManagerTirn
         tool.GetChild(0).SetActive(false);
         Tween.RotateTo(tool, Vec3.Zero, 0.3f);
         yield return Wait.For(0.5f);
-        Tween.MoveTo(tool, tool.Position + SpaLayout.LeaveBowl, 0.5f, Ease.linear);
+        Tween.MoveTo(tool, tool.Position + SpaLayout.LeaveBowl, SpaLayout.ToolMoveSeconds, Ease.linear);
         yield return Wait.For(0.5f);
         tool.SetActive(false);
     }
@@ -97,7 +97,7 @@ public sealed partial class Level1ManagerTirn
         {
             var place = patelpos[k];
             petal.SetParent(place);
-            Tween.MoveTo(petal, place.Position, 0.5f, Ease.linear);
+            Tween.MoveTo(petal, place.Position, SpaLayout.ToolMoveSeconds, Ease.linear);
         }
         counter += 1;
         if (counter < SpaNames.PetalCount) yield break;
@@ -105,20 +105,20 @@ public sealed partial class Level1ManagerTirn
         counter = 0;
         PlayOnce(Bank?.CompletionSound);
         GirlDelights();
-        Tween.MoveTo(FlowerPlate, FlowerPlate.Position + SpaLayout.LeaveBowl, 0.5f, Ease.linear);
+        Tween.MoveTo(FlowerPlate, FlowerPlate.Position + SpaLayout.LeaveBowl, SpaLayout.ToolMoveSeconds, Ease.linear);
         // The petals' arrow has done its job, and an empty plate goes on off the table (one still holding petals stays).
         PetalHand.SetActive(false);
         if (!FlowerPlate.Children.Any(p => p.Name == SpaNames.Petal && p.Tag != SpaNames.DoneTag))
             SendOff(FlowerPlate, FlowerPlate.Position + SpaLayout.PlateOffTable, 0.6f, delay: 0.5f);
         if (InFrontHandVariant)
         {
-            Tween.MoveTo(Bowl, SpaLayout.BowlSettledFrontHand, 1f, Ease.linear);
+            Tween.MoveTo(Bowl, SpaLayout.BowlSettledFrontHand, SpaLayout.MoveAsideSeconds, Ease.linear);
             Tween.ScaleTo(Bowl, Vec3.One, 0.5f, Ease.linear);
         }
         else
         {
             float s = SpaLayout.BowlSettledScale;
-            Tween.MoveTo(Bowl, SpaLayout.BowlSettled, 1f, Ease.linear);
+            Tween.MoveTo(Bowl, SpaLayout.BowlSettled, SpaLayout.MoveAsideSeconds, Ease.linear);
             Tween.ScaleTo(Bowl, new Vec3(s, s, s), 0.5f, Ease.linear);
         }
         HandButton.SetActive(true);
@@ -133,7 +133,7 @@ public sealed partial class Level1ManagerTirn
         if (InFrontHandVariant)
         {
             float s = SpaLayout.GirlFrontHandScale;
-            Tween.MoveTo(Girl, SpaLayout.GirlFrontHand, 1f, Ease.linear);
+            Tween.MoveTo(Girl, SpaLayout.GirlFrontHand, SpaLayout.MoveAsideSeconds, Ease.linear);
             Tween.ScaleTo(Girl, new Vec3(s, s, s), 0.5f, Ease.linear);
         }
         pressed?.SetActive(false);

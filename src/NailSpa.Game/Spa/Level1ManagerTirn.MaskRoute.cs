@@ -76,7 +76,7 @@ public sealed partial class Level1ManagerTirn
         cotton.Tag = SpaNames.DoneTag;
         FinishStage();
         // The mask is off: its bowl, brush and cotton leave the table (the cotton, let go, glides back into the set).
-        Tween.MoveTo(MaskTool, SpaLayout.MaskSetAway, 1.5f, Ease.linear);
+        Tween.MoveTo(MaskTool, SpaLayout.MaskSetAway, SpaLayout.SetSlideSeconds, Ease.linear);
         foreach (var m in maskParent.Children)
         {
             Trigger(m, false);
@@ -84,7 +84,7 @@ public sealed partial class Level1ManagerTirn
         }
         Arm(SpotTool);
         // The spot pen, waiting out of sight, comes to the table.
-        Tween.MoveTo(SpotTool, SpaLayout.SpotPenRest, 0.8f, Ease.easeOutBack);
+        Tween.MoveTo(SpotTool, SpaLayout.SpotPenRest, SpaLayout.ComeToRestSeconds, Ease.easeOutBack);
         maskParent.SetActive(false);
         foreach (var spot in SpotsParent.Children)
             if (spot.ChildCount > 0) spot.GetChild(0).SetActive(true);
@@ -106,7 +106,7 @@ public sealed partial class Level1ManagerTirn
         FinishStage();
         SpotsParent.SetActive(false);
         Lock(SpotTool, true);
-        Tween.MoveTo(SpotTool, SpaLayout.SpotToolDone, 0.5f, Ease.linear, local: true);
+        Tween.MoveTo(SpotTool, SpaLayout.SpotToolDone, SpaLayout.ToolMoveSeconds, Ease.linear, local: true);
         // From there it goes on out of sight.
         SendOff(SpotTool, SpaLayout.SpotToolDone + SpaLayout.SpotPenOff, 0.6f, delay: 0.5f);
         StartSequence(hideTool2());
@@ -115,7 +115,7 @@ public sealed partial class Level1ManagerTirn
     private IEnumerator hideTool2()
     {
         yield return Wait.For(1f);
-        Tween.MoveTo(ThirdToolSet, SpaLayout.WaxSetIn, 1.5f, Ease.linear);
+        Tween.MoveTo(ThirdToolSet, SpaLayout.WaxSetIn, SpaLayout.SetSlideSeconds, Ease.linear);
         counter = 0;
         waxmaskParent.SetActive(true);
         // The hair the wax will take away shows on this route only.
@@ -133,10 +133,10 @@ public sealed partial class Level1ManagerTirn
         HairLayer.SetActive(false);
         FinishSpreading(contact, waxmaskParent);
         // The wax is on: its pot and spatula leave the table for the strips.
-        Tween.MoveTo(ThirdToolSet, SpaLayout.MaskSetAway, 1.5f, Ease.linear);
+        Tween.MoveTo(ThirdToolSet, SpaLayout.MaskSetAway, SpaLayout.SetSlideSeconds, Ease.linear);
         Arm(stripTool);
         // The strip applicator, waiting out of sight, comes to its place on the table.
-        Tween.MoveTo(stripTool, SpaLayout.StripToolRest, 0.8f, Ease.easeOutBack, local: true);
+        Tween.MoveTo(stripTool, SpaLayout.StripToolRest, SpaLayout.ComeToRestSeconds, Ease.easeOutBack, local: true);
     }
 
     // ------------------------------------------------------------------ laying strips
@@ -147,7 +147,7 @@ public sealed partial class Level1ManagerTirn
         Burst(ApplyEffect, slot.Position);
         if (slot.GetComponent<SpriteRenderer>() is { } r) r.Color = Rgba.White;
         Lock(applicator, true);
-        Tween.MoveTo(applicator, SpaLayout.StripToolRest, 1.5f, Ease.linear, local: true);
+        Tween.MoveTo(applicator, SpaLayout.StripToolRest, SpaLayout.SetSlideSeconds, Ease.linear, local: true);
         Trigger(applicator, false);
         StatusSlider.Node.SetActive(false);
         PlayOnce(Bank?.TouchSound);
@@ -252,7 +252,7 @@ public sealed partial class Level1ManagerTirn
     {
         strip.LocalScale = new Vec3(1.1f, 1.1f, 1.1f);
         yield return Wait.For(1f);
-        Tween.MoveTo(strip, new Vec3(SpaLayout.PeeledStripX, strip.Position.y, 0), 1.5f, Ease.linear);
+        Tween.MoveTo(strip, new Vec3(SpaLayout.PeeledStripX, strip.Position.y, 0), SpaLayout.SetSlideSeconds, Ease.linear);
     }
 
     /// <summary>The skin is done: what is left of the wax and the strips goes, and the cutter's button, set aside when the route was taken, is offered again.</summary>

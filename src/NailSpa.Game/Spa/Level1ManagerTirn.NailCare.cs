@@ -15,7 +15,7 @@ public sealed partial class Level1ManagerTirn
 
     public void NailRemovingWorking()
     {
-        Tween.MoveTo(FourthSet, SpaLayout.SetIn, 1.5f, Ease.linear);
+        Tween.MoveTo(FourthSet, SpaLayout.SetIn, SpaLayout.SetSlideSeconds, Ease.linear);
         if (Scenes.ActiveSceneName == SpaNames.ExtraPolishScene && DamagedNail.ChildCount > 0 && DamagedNail.GetChild(0).ChildCount > 1
             && DamagedNail.GetChild(0).GetChild(1).GetComponent<SpriteRenderer>() is { } extra)
             extra.MaskInteraction = MaskInteraction.VisibleInsideMask;
@@ -60,7 +60,7 @@ public sealed partial class Level1ManagerTirn
         Lock(tool, true);
         StopSpin(circle);
         var target = circle.Position + SpaLayout.CutterOnNail;
-        Tween.MoveTo(tool, target, 0.5f, Ease.linear, local: true);
+        Tween.MoveTo(tool, target, SpaLayout.ToolMoveSeconds, Ease.linear, local: true);
         if (tool.ChildCount > 0 && tool.GetChild(0).GetComponent<AnimationPlayer>() is { } clip)
         {
             clip.Enabled = true;
@@ -123,7 +123,7 @@ public sealed partial class Level1ManagerTirn
         StopSpin(circle);
         if (circle.ChildCount > 2) circle.GetChild(2).SetActive(false);
         var target = circle.Position + SpaLayout.FileOnNail;
-        Tween.MoveTo(tool, target, 0.5f, Ease.linear, local: true);
+        Tween.MoveTo(tool, target, SpaLayout.ToolMoveSeconds, Ease.linear, local: true);
         if (tool.ChildCount > 0 && tool.GetChild(0).GetComponent<MoveHelperGen>() is { } stroke) stroke.Enabled = true;
         StartSequence(FilerWait(tool, circle));
     }
@@ -177,7 +177,7 @@ public sealed partial class Level1ManagerTirn
     /// While its nail is finished off, the tool goes back to where the tools bar brought it, beside the hand and clear of
     /// every nail, so it is handed back resting on no nail still to do.
     /// </summary>
-    private void ReturnToRest(Node tool) => Tween.MoveTo(tool, SpaLayout.ToolAtWork, 0.5f, Ease.easeInOutSine);
+    private void ReturnToRest(Node tool) => Tween.MoveTo(tool, SpaLayout.ToolAtWork, SpaLayout.ToolMoveSeconds, Ease.easeInOutSine);
 
     /// <summary>A world point in the units of a node's parent.</summary>
     private static Vec3 LocalPoint(Node node, Vec3 world)
@@ -191,8 +191,8 @@ public sealed partial class Level1ManagerTirn
 
     public void StartMassageWorking()
     {
-        Tween.MoveTo(FourthSet, SpaLayout.SetAway, 1.5f, Ease.linear);
-        Tween.MoveTo(FifththSet, SpaLayout.SetIn, 1.5f, Ease.linear);
+        Tween.MoveTo(FourthSet, SpaLayout.SetAway, SpaLayout.SetSlideSeconds, Ease.linear);
+        Tween.MoveTo(FifththSet, SpaLayout.SetIn, SpaLayout.SetSlideSeconds, Ease.linear);
         OilDropParent.SetActive(true);
         counter1 = 0;
     }
@@ -222,7 +222,7 @@ public sealed partial class Level1ManagerTirn
         // The bottle has done its job and leaves; the massage hand, waiting out of sight, comes to the table.
         SendOff(bottle, bottle.Position + SpaLayout.BottleOffTable, 0.8f);
         Arm(MassageHand);
-        Tween.MoveTo(MassageHand, SpaLayout.MassageHandRest, 0.8f, Ease.easeOutBack, local: true);
+        Tween.MoveTo(MassageHand, SpaLayout.MassageHandRest, SpaLayout.ComeToRestSeconds, Ease.easeOutBack, local: true);
         DummyCollider.SetActive(true);
     }
 
@@ -246,7 +246,7 @@ public sealed partial class Level1ManagerTirn
         PlayOnce(Bank?.CompletionSound2);
         counter1 = 0;
         DummyCollider.SetActive(false);
-        Tween.MoveTo(MassageHand, SpaLayout.MassageHandDone, 1.5f, Ease.linear, local: true);
+        Tween.MoveTo(MassageHand, SpaLayout.MassageHandDone, SpaLayout.SetSlideSeconds, Ease.linear, local: true);
         StartSequence(hideFifth());
         WrinkleLayer.Node.SetActive(false);
         OilDropParent.SetActive(false);
@@ -262,7 +262,7 @@ public sealed partial class Level1ManagerTirn
     private IEnumerator hideFifth()
     {
         yield return Wait.For(2f);
-        Tween.MoveTo(FifththSet, SpaLayout.SetAway, 1.5f, Ease.linear);
+        Tween.MoveTo(FifththSet, SpaLayout.SetAway, SpaLayout.SetSlideSeconds, Ease.linear);
         FullScreenEffect?.Play();
         FullScreenEffect2?.Play();
         yield return Wait.For(3f);

@@ -135,8 +135,8 @@ public sealed partial class Level1ManagerTirn
     {
         if (MyScripts.instance is { } frame && frame.Groups.Length > 1)
         {
-            Tween.MoveTo(frame.Groups[0], SpaLayout.PanelOut, 1f, Ease.easeInOutBounce, local: true);
-            Tween.MoveTo(frame.Groups[1], SpaLayout.PanelIn, 1f, Ease.easeInOutBounce, delay: 0.5f, local: true);
+            Tween.MoveTo(frame.Groups[0], SpaLayout.PanelOut, SpaLayout.PanelSwapSeconds, Ease.easeInOutBounce, local: true);
+            Tween.MoveTo(frame.Groups[1], SpaLayout.PanelIn, SpaLayout.PanelSwapSeconds, Ease.easeInOutBounce, delay: 0.5f, local: true);
         }
         Arm(NailCutter);
         PrepareNailsForCutting();
@@ -174,8 +174,8 @@ public sealed partial class Level1ManagerTirn
     private IEnumerator hideTool()
     {
         yield return Wait.For(1f);
-        foreach (var tool in new[] { Towel, ShowerTool, SoapTool }) Tween.MoveTo(tool, SpaLayout.WashingToolsAside, 1f, Ease.linear);
-        Tween.MoveTo(MaskTool, SpaLayout.MaskSetIn, 1.5f, Ease.linear);
+        foreach (var tool in new[] { Towel, ShowerTool, SoapTool }) Tween.MoveTo(tool, SpaLayout.WashingToolsAside, SpaLayout.MoveAsideSeconds, Ease.linear);
+        Tween.MoveTo(MaskTool, SpaLayout.MaskSetIn, SpaLayout.SetSlideSeconds, Ease.linear);
         maskParent.SetActive(true);
         counter = 0;
     }

@@ -155,7 +155,7 @@ public sealed partial class Level1ManagerTirn : Behaviour
     {
         Trigger(tool, false);
         Lock(tool, true);
-        Tween.MoveTo(tool, SpaLayout.OffStage, 1f, Ease.linear);
+        Tween.MoveTo(tool, SpaLayout.OffStage, SpaLayout.MoveAsideSeconds, Ease.linear);
     }
 
     /// <summary>Offers a tools-bar button again: it takes presses and pulses.</summary>

@@ -78,6 +78,14 @@ internal static class SpaLayout
 
     // ---------------------------------------------------------------- where the stages move things
 
+    /// <summary>
+    /// How long the stages take to move things: a set of tools sliding in or out, a tool or the bowl moving aside or
+    /// off, a tool moving onto its work (over the bowl, onto a nail, back to its rest).
+    /// </summary>
+    public const float SetSlideSeconds = 1.5f, MoveAsideSeconds = 1f, ToolMoveSeconds = 0.5f;
+    /// <summary>How long a tool that comes to the table bounces into its rest, and the tools bar's panels swap.</summary>
+    public const float ComeToRestSeconds = 0.8f, PanelSwapSeconds = 1f;
+
     /// <summary>Where every finished tool goes: off the right edge, below the tools bar's park.</summary>
     public static readonly Vec3 OffStage = new(20, -10, 0);
 
@@ -218,6 +226,9 @@ internal static class SpaLayout
     public const int NailToolOrder = 44, NailToolPartOrder = 45;
     /// <summary>The hint hands of the bowl stages.</summary>
     public const int HintOrder = 60;
+
+    /// <summary>The camera on the level-done card, right of the girl, above the buttons (canvas units).</summary>
+    public static readonly Vec2 DoneCamera = new(400, 10);
 
     /// <summary>The girl's portrait by the hand, and its scale.</summary>
     public static readonly Vec2 Portrait = new(-8.75f, 3.7f);

@@ -31,6 +31,24 @@ public sealed class RenderFrame
     public float OrthographicSize { get; private set; } = 6f;
     public Rgba Background { get; private set; } = Rgba.White;
 
+    /// <summary>Nodes left out of the frame with everything under them (a photo's buttons and panels).</summary>
+    private IReadOnlySet<Node>? leftOut;
+
+    /// <summary>
+    /// A new frame of the scene's world as a photo shows it: the backgrounds, the world and the canvases sorted among
+    /// it, but none of the UI on top and none of <paramref name="leaveOut"/>; <paramref name="frame"/>, when given, is
+    /// drawn over the whole picture (in canvas units, like the UI).
+    /// </summary>
+    public static RenderFrame Photo(Engine engine, IReadOnlySet<Node> leaveOut, SpriteDraw? frame = null)
+    {
+        var photo = new RenderFrame { leftOut = leaveOut };
+        photo.Collect(engine);
+        photo.leftOut = null;
+        photo.Ui.Clear();
+        if (frame is { } f) photo.Ui.Add(f);
+        return photo;
+    }
+
     /// <summary>Refills this frame from the engine's open scene.</summary>
     public RenderFrame Collect(Engine engine)
     {
@@ -69,7 +87,7 @@ public sealed class RenderFrame
 
     private void Visit(Node n, bool inUi, ClipRect? clip)
     {
-        if (!n.ActiveSelf || n.IsDestroyed) return;
+        if (!n.ActiveSelf || n.IsDestroyed || (leftOut != null && leftOut.Contains(n))) return;
         int index = treeIndex++;
         var (outerTarget, outerOrder) = (uiTarget, canvasOrder);
         bool outerOnTop = drawingOnTop;

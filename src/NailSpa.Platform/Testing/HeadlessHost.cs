@@ -11,15 +11,18 @@ public sealed class HeadlessHost
     public const float FrameSeconds = 1f / 60f;
 
     /// <param name="ads">The advertising network; by default a scripted one that the test answers (<see cref="ScriptedAds"/>).</param>
-    public HeadlessHost(SceneRegistry scenes, string firstScene, ISettings? settings = null, int seed = 12345, IAdNetwork? ads = null)
+    /// <param name="photos">Where the album keeps its photos; by default they are only counted, in memory.</param>
+    public HeadlessHost(SceneRegistry scenes, string firstScene, ISettings? settings = null, int seed = 12345, IAdNetwork? ads = null, string? photos = null)
     {
         Log = new MemoryLog();
+        Printer = new SketchPrinter();
         Device = new RecordingDevice();
         Audio = new SilentAudio();
         Ads = ads ?? new ScriptedAdNetwork();
         Engine = new Engine(scenes, new EngineOptions
         {
             Settings = settings ?? new MemorySettings(), Log = Log, Device = Device, Audio = Audio, Seed = seed, Ads = Ads,
+            Photos = new PhotoAlbum(photos, Log), Printer = Printer,
         });
         Engine.Scenes.LoadNow(firstScene);
     }
@@ -29,6 +32,10 @@ public sealed class HeadlessHost
     public RecordingDevice Device { get; }
     public SilentAudio Audio { get; }
     public IAdNetwork Ads { get; }
+
+    /// <summary>Every photo taken, as the scene stood when it was taken.</summary>
+    public SketchPrinter Printer { get; }
+    public PhotoAlbum Photos => Engine.Photos;
 
     /// <summary>The scripted network, when the host runs one.</summary>
     public ScriptedAdNetwork? ScriptedAds => Ads as ScriptedAdNetwork;

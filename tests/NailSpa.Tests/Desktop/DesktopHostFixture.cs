@@ -113,7 +113,14 @@ public sealed class DesktopHostFixture : IDisposable
     /// </summary>
     public HostRun RunUntilSignalled(string[] args, Func<bool> up, string signal)
     {
-        using var process = Process.Start(HostStart(args)) ?? throw new InvalidOperationException("could not start dotnet");
+        // A run started in the background inherits an ignored SIGINT, and a program keeps ignoring what it was started
+        // ignoring, as a shell's background job does: the game is started with the stop signals at their defaults, as
+        // from a terminal. env replaces itself with the game, so the process is the game's.
+        var start = HostStart(args);
+        start.ArgumentList.Insert(0, start.FileName);
+        start.ArgumentList.Insert(0, "--default-signal=INT,TERM,HUP");
+        start.FileName = "env";
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start the game");
         process.StandardInput.Close();
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();

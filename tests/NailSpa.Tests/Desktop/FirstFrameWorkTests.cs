@@ -30,7 +30,7 @@ public sealed class FirstFrameWorkTests
         {
             using var startup = HostStartup.Begin(new HostOptions { Scene = scene, DataDir = folder }, new MemoryLog(), scenes,
                 HostScenes.Art(), new ArtDiskCache(Path.Combine(folder, "art")));
-            await Task.WhenAll(startup.FirstSceneCode, startup.Settings, startup.Ads, startup.Icon).WaitAsync(TimeSpan.FromSeconds(60));
+            await Task.WhenAll(startup.FirstFrameRehearsal, startup.Settings, startup.Ads, startup.Icon).WaitAsync(TimeSpan.FromSeconds(60));
 
             // Everything the first frame waits for is done, and no other scene was built on the way.
             Assert.Equal([startup.FirstScene], built);

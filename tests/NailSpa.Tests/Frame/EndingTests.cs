@@ -66,6 +66,23 @@ public class EndingTests
         Assert.Equal(FrameNames.MakeUpScene, TapAndSee(child.Host, levelUp.Find(NailArtNames.MakeUpWay)!));
     }
 
+    [Fact]
+    public void An_ending_marks_its_theme_as_played_and_the_selection_screen_shows_a_star_on_that_card_only()
+    {
+        var child = new NailArtChild(theme: 3);
+        var host = child.Host;
+        Assert.Equal(0, host.Settings.GetInt(FrameNames.PlayedKey(3)));
+        child.Frame.LevelUP();
+        child.WaitUntil(() => child.Frame.LevelupPop!.ActiveSelf, 4, "the level-up");
+        Assert.Equal(1, host.Settings.GetInt(FrameNames.PlayedKey(3)));
+
+        host.Tap(child.Frame.LevelupPop!.Find("Home")!);
+        Assert.True(host.RunUntil(() => host.SceneName == FrameNames.SelectionScene, 3));
+        host.Step(2);
+        var stars = Enumerable.Range(0, FrameNames.ThemeCount).Select(t => host.Find($"Canvas/{t}/{FrameNames.PlayedStar}").ActiveSelf);
+        Assert.Equal([false, false, false, true, false], stars);
+    }
+
     private static string TapAndSee(HeadlessHost host, Node button)
     {
         host.Tap(button);
@@ -96,7 +113,7 @@ public class EndingTests
         float top = body.Position.y + look.WorldSize.y / 2 * body.LossyScale.y;
         float clear = cam.Node.Position.y + cam.OrthographicSize * ClearTop / (Canvas.ReferenceHeight / 2);
         Assert.True(top <= clear, $"her head reaches {top}, the view is clear up to {clear}");
-        Assert.False(d.DressUpButton.ActiveInHierarchy);
+        Assert.False(d.DressUpButton.ActiveInHierarchy || d.doneButton.ActiveInHierarchy || d.backButton.ActiveInHierarchy);
         Assert.Empty(child.Host.Exceptions);
     }
 }

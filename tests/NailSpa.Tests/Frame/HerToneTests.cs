@@ -40,6 +40,7 @@ public class HerToneTests
         levelUp.SetActive(true);
         child.Host.Step(2);
         Assert.Equal(InTone("frame/btn_hand", 4), Look(levelUp.Find(NailArtNames.SpaWay)!));
-        Assert.Equal(InTone("portrait/girl_happy", 4), Look(levelUp.Find(FrameNames.EndingGirl)!));
+        Assert.Equal(InTone("portrait/girl", 4), Look(levelUp.Find(FrameNames.EndingGirl)!));
+        Assert.Equal(InTone("portrait/girl_happy", 4), Look(levelUp.Find(FrameNames.EndingGirl + "/Happy")!));
     }
 }

@@ -56,7 +56,8 @@ public class FingerZoomTests
 
         Assert.Equal(button.Position, d.SecondWorking!.Position);
         Assert.Equal(0f, button.GetComponent<SpriteRenderer>()!.Color.a);
-        Assert.Equal([true, true, false, false, false], new[] { d.Grid2Parent!, d.done5!, d.DecoratedHand!, d.Grid1Parent!, d.done3! }.Select(n => n.ActiveSelf));
+        // The finger's check button waits until something is on the nail.
+        Assert.Equal([true, false, false, false, false], new[] { d.Grid2Parent!, d.done5!, d.DecoratedHand!, d.Grid1Parent!, d.done3! }.Select(n => n.ActiveSelf));
         var bare = d.DefaultNailSprite[6];
         Assert.Same(bare, child.Layer(ColourLayer).GetComponent<SpriteRenderer>()!.Sprite);
         Assert.Same(bare, Level2Manager.BaseCopy(child.Layer(ColourLayer))!.Sprite);

@@ -48,6 +48,10 @@ public class HandViewTests
         child.OpenKind(PatternLayer);
         child.PickItem(PatternItems, 4);
         child.Spray(PatternLayer, () => child.Nails.SprayCount >= 10);
+        Assert.False(child.Nails.done5!.ActiveSelf, "nothing finished on the nail yet, so no check button");
+        // A stone goes on at once, and with it the check button.
+        child.OpenKind(AccentLayer);
+        child.Tap(child.Items(StoneItems).GetChild(0));
 
         child.FinishFinger();
 
