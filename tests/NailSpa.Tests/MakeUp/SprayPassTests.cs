@@ -50,6 +50,7 @@ public class SprayPassTests
 
         child.SprayPieces(category, finishing - 1);
         Assert.Equal(finishing - 1, d.StyleMaskCounter);
+        Assert.Equal(finishing - 1, child.Pieces(category).Children.Count(p => !Masking(p)));
         Assert.Null(Finished(d, category).Sprite);
 
         child.SprayPieces(category, 1);

@@ -12,7 +12,7 @@ namespace NailSpa.Tests.NailArt;
 [Collection(GameScenesCollection.Name)]
 public class TouchAnswersTests
 {
-    public enum Touch { Tone, Shape, Kind, Colour, Stone, NailSticker, FingerDone, HandDone, HandSticker, Ring }
+    public enum Touch { Tone, Shape, Finger, Kind, Colour, Stone, NailSticker, FingerDone, HandDone, HandSticker, Ring }
 
     private static NailArtChild AtTheFinger(int shape = 0)
     {
@@ -47,6 +47,11 @@ public class TouchAnswersTests
                 child = new NailArtChild();
                 child.WaitUntil(() => child.Host.Engine.Tweens.On(child.Nails.NaiGrid!).Count == 0, 2, "the shapes to settle");
                 return (child, child.Nails.NaiGrid!.GetChild(0).GetChild(1), null);
+            case Touch.Finger:
+                child = new NailArtChild();
+                child.Tap(child.Nails.done2!);
+                child.WaitUntil(() => !child.Frame.FullEffects.Any(e => e.GetComponent<ParticleEmitter>()!.IsPlaying), 6, "the hand view's sparkle to end");
+                return (child, child.Nails.FingerButtons!.GetChild(2), null);
             case Touch.Kind:
                 child = AtTheFinger();
                 child.Host.Run(1f);
@@ -90,6 +95,7 @@ public class TouchAnswersTests
     // touch, its sound, the button swells, a burst where it was tapped, a full-screen sparkle, the girl cheers
     [InlineData(Touch.Tone, "touch", true, false, false, true)]
     [InlineData(Touch.Shape, "touch", true, false, false, false)]
+    [InlineData(Touch.Finger, "completion", false, false, false, true)]
     [InlineData(Touch.Kind, "touch", true, false, false, false)]
     [InlineData(Touch.Colour, "touch", true, false, false, false)]
     [InlineData(Touch.Stone, "touch", true, false, false, true)]
@@ -118,6 +124,7 @@ public class TouchAnswersTests
         Assert.Equal(cheers, Punched(child, girl));
         Assert.Equal(cheers, sounds.Any(s => s.StartsWith("expression", StringComparison.Ordinal)));
         if (touch == Touch.FingerDone) Assert.Same(d.HandNailSprites[5], d.DNail!.Sprite);
+        if (touch == Touch.Finger) Assert.True(d.fullScreenEffect!.IsPlaying && d.done3!.GetComponent<NailSpa.Game.Frame.ScaleHelper2>()!.Enabled, "a burst, and the hand's done button pulses");
     }
 
     [Fact]
