@@ -272,7 +272,6 @@ public static class HostCommandLine
             ("XDG_CACHE_HOME", "Pictures made from the art are kept in $XDG_CACHE_HOME/nailspa/art (default ~/.cache); it may be deleted at any time."),
             ("XDG_CONFIG_HOME, XDG_CONFIG_DIRS", "The parents' file: $XDG_CONFIG_HOME/nailspa/parents.json (default ~/.config), over one in each of $XDG_CONFIG_DIRS (default /etc/xdg)."),
             ("XDG_STATE_HOME", "Details of an unexpected error go to $XDG_STATE_HOME/nailspa/last-error.txt (default ~/.local/state)."),
-            ("XDG_CONFIG_HOME, XDG_CONFIG_DIRS", "Where the parents' file is looked for (default ~/.config, then /etc/xdg)."),
             ("ALSOFT_DRIVERS", "The sound library's drivers; ALSOFT_DRIVERS=null keeps a machine without a sound card quiet."),
         ]);
         Table("Files",
@@ -280,7 +279,6 @@ public static class HostCommandLine
             ("~/.local/share/nailspa/settings.json", "The theme, the skin tone, the advertising consent and the other choices."),
             ("~/.config/nailspa/parents.json", "Grown-ups' choices set ahead, e.g. {\"sound\": false, \"stayInGame\": true, \"adsConsent\": \"decline\"}."),
             ("/etc/xdg/nailspa/parents.json", "The same for every account; the user's file and then the command line win over it."),
-            ("~/.config/nailspa/parents.json", "The grown-ups' choices set ahead (/etc/xdg/nailspa/parents.json for every account)."),
             ("~/.local/share/nailspa/photos/", "The photo album: a PNG file a photo, its thumbnail in thumbs/."),
             ("~/.cache/nailspa/art/", "Pictures made from the art, read back at later starts."),
             ("~/.local/state/nailspa/last-error.txt", "What went wrong the last time the game stopped on an unexpected error."),
