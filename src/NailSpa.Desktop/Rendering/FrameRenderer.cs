@@ -88,6 +88,10 @@ public sealed class FrameRenderer : IDisposable
             device.Viewport = new Viewport(window);
             device.Clear(clear, bars ? Color.Black : Premultiplied.Opaque(frame.Background), 1f, 0);
         }
+        if (bars && frame.UiBehind.Count > 0)
+        {
+            DrawWallpaper(frame.UiBehind[0], window);
+        }
         device.Viewport = new Viewport(view);
         var cover = found ?? (Layer.UiBehind, 0);
         LastHiddenCount = cover.Layer switch
@@ -172,6 +176,27 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>The camera's background colour over the whole view (when bars around the view were cleared black).</summary>
+    /// <summary>How much of its light the wallpaper keeps on the bars beside the picture: soft, so the picture stays the thing to look at.</summary>
+    private const float BarWallpaperLight = 0.55f;
+
+    /// <summary>
+    /// The bars of a window that is not the picture's shape show the scene's wallpaper (its full-view background),
+    /// spread over the whole window and softly dimmed, so the window looks whole rather than framed in black.
+    /// </summary>
+    private void DrawWallpaper(in SpriteDraw wallpaper, Rectangle window)
+    {
+        if (wallpaper.Width < NailSpa.Platform.Canvas.ReferenceWidth || wallpaper.Height < NailSpa.Platform.Canvas.ReferenceHeight) return;
+        device.Viewport = new Viewport(window);
+        float scale = MathF.Max(window.Width / NailSpa.Platform.Canvas.ReferenceWidth, window.Height / NailSpa.Platform.Canvas.ReferenceHeight);
+        var spread = new Affine2(scale, 0, 0, -scale, window.Width / 2f, window.Height / 2f);
+        var dim = wallpaper;
+        var c = wallpaper.Color;
+        dim.Color = new Rgba(c.r * BarWallpaperLight, c.g * BarWallpaperLight, c.b * BarWallpaperLight, c.a);
+        dim.Clip = null;
+        Draw(dim, spread.Then(dim.Transform), states.NoMask, clip: null);
+        Close();
+    }
+
     private void DrawPlain(Rgba colour, Affine2 canvas)
     {
         var fill = new SpriteDraw

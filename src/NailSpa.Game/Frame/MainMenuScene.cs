@@ -45,7 +45,8 @@ internal static class MainMenuScene
 
         // Everything that leaves the game, and the grown-ups' corner, waits behind the grown-ups' gate.
         Button("MoreGames", "frame/icon_more_games", ui, -820, -430, () => GrownUpsGate.Ask(scene, page.MoreGame), scale: 0.7f);
-        Button("RateUs", "frame/icon_rate", ui, 820, -430, () => GrownUpsGate.Ask(scene, page.RateUs), scale: 0.7f);
+        // On the floor beside the games button, clear of the plant pots.
+        Button("RateUs", "frame/icon_rate", ui, -660, -430, () => GrownUpsGate.Ask(scene, page.RateUs), scale: 0.7f);
         var grownUps = AdsLayout.MenuGrownUps;
         Button(AdsNames.GrownUpsButton, "ads/icon_grownups", ui, grownUps.x, grownUps.y, () => GrownUpsGate.Ask(scene, OpenCorner),
             scale: AdsLayout.MenuGrownUpsScale);

@@ -13,8 +13,8 @@ internal static class SelectionScene
     /// <summary>The scene each theme card opens: the nail-art level, at the skin-tone choice.</summary>
     public const string CardsOpen = NailArt.NailArtScene.Name;
 
-    private static readonly Vec2 PlayedStar = new(115, 175);
-    private const float PlayedStarScale = 1.4f;
+    private static readonly Vec2 PlayedStar = new(135, 185);
+    private const float PlayedStarScale = 1.8f;
     private static readonly Rgba PlayedGold = Rgba.Hex("#FFD45C");
 
     public static void Build(Scene scene)

@@ -84,7 +84,8 @@ internal sealed partial class NailArtScene
         frame.bg = Image("Background", frame.bgSprites[theme], back, 0, 0, new Vec2(1920, 1080)).GetComponent<UiImage>();
         d.bg = frame.bg?.Node;
         d.bgSprites = frame.bgSprites;
-        Sprite("Table", "spa/table_second", world, L.Table.x, L.Table.y, L.TableOrder);
+        // The same table as the hand spa's, painted in the theme's colours.
+        Sprite("Table", Picture("spa/table_second", Spa.SpaTints.Table(theme)), world, L.Table.x, L.Table.y, L.TableOrder);
     }
 
     /// <summary>Every sprite table of the director: by tone, by nail shape, by shape and item, by theme.</summary>

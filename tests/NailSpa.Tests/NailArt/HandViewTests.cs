@@ -82,4 +82,23 @@ public class HandViewTests
         Assert.Same(child.Nails.GlitterTable(0)[6], look[GlitterLayer]);
         Assert.Empty(child.Host.Exceptions);
     }
+
+    [Fact]
+    public void The_hand_alone_and_the_flight_back_to_the_whole_hand_show_what_they_name_though_no_button_starts_them()
+    {
+        var child = AtFinger(1);
+        var d = child.Nails;
+
+        d.showHandDeco();
+        Assert.Equal([true, false, false], new[] { d.DecoratedHand!, d.FingerButtons!, d.Grid2Parent! }.Select(n => n.ActiveSelf));
+
+        d.StartSequence(d.ZoomWait2());
+        child.Host.Run(0.9f);
+        Assert.False(d.done3!.ActiveSelf, "nothing before its first second");
+        child.Host.Run(3f);
+        Assert.True(d.BracletGrid!.Parent!.ActiveSelf && d.DecoratedHand!.ActiveSelf && d.FingerButtons!.ActiveSelf);
+        Assert.False(d.done2!.ActiveSelf);
+        Assert.Equal(NailArtLayout.RestingCamera, child.Camera.Node.Position);
+        Assert.Equal(NailArtLayout.RestingCameraSize, child.Camera.OrthographicSize, 3);
+    }
 }
