@@ -14,6 +14,7 @@ internal static class XWindows
 
     public static IReadOnlyList<Window> TopLevel(string display)
     {
+        IgnoreErrors();
         var dpy = XOpenNamedDisplay(display);
         if (dpy == IntPtr.Zero)
         {
@@ -47,6 +48,7 @@ internal static class XWindows
     /// </summary>
     public static int AskToClose(string display, string windowClass)
     {
+        IgnoreErrors();
         var dpy = XOpenNamedDisplay(display);
         if (dpy == IntPtr.Zero)
         {
@@ -87,6 +89,13 @@ internal static class XWindows
             XCloseDisplay(dpy);
         }
     }
+
+    // A game's window can close between listing it and asking for its properties. Xlib's own answer to the error that
+    // then comes back (BadWindow) is to end the process, which here is the test run itself: the tests' reads of the
+    // window tree take a failed request as "no such window" instead.
+    private static readonly XErrorHandler SkipError = (_, _) => 0;
+
+    private static void IgnoreErrors() => XSetErrorHandler(SkipError);
 
     private static List<ulong> Children(IntPtr dpy, ulong window)
     {
@@ -135,6 +144,12 @@ internal static class XWindows
     {
         public IntPtr Name, Class;
     }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int XErrorHandler(IntPtr display, IntPtr error);
+
+    [DllImport(Lib)]
+    private static extern IntPtr XSetErrorHandler(XErrorHandler handler);
 
     [DllImport(Lib)]
     private static extern int XSendEvent(IntPtr display, ulong window, int propagate, long eventMask, byte[] message);
