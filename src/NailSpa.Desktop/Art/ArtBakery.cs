@@ -24,6 +24,7 @@ public sealed class ArtBakery : IDisposable
     private readonly Thread writer;
     private readonly ManualResetEventSlim arrival = new(false);
     private int pending;
+    private volatile bool closing;
 
     public ArtBakery(ArtSource art, ArtDiskCache disk, int? workerCount = null)
     {
@@ -117,8 +118,13 @@ public sealed class ArtBakery : IDisposable
         return !finished.IsEmpty || arrival.Wait(timeout);
     }
 
+    /// <summary>
+    /// Stops the workers once their current picture is made (orders still waiting are dropped: nobody will see them,
+    /// and a closing game must not wait for them), and gives the disk a few seconds for what was made.
+    /// </summary>
     public void Dispose()
     {
+        closing = true;
         orders.CompleteAdding();
         foreach (var worker in workers)
         {
@@ -194,6 +200,10 @@ public sealed class ArtBakery : IDisposable
     {
         foreach (var order in orders.GetConsumingEnumerable())
         {
+            if (closing)
+            {
+                return;
+            }
             BakedArt baked;
             try
             {

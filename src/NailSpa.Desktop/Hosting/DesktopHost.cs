@@ -10,6 +10,7 @@ using NailSpa.Desktop.Device;
 using NailSpa.Desktop.Display;
 using NailSpa.Desktop.Input;
 using NailSpa.Game.Corner;
+using NailSpa.Game.Frame.Ways;
 using NailSpa.Platform;
 using NailSpa.Platform.Ads;
 using XnaGame = Microsoft.Xna.Framework.Game;
@@ -218,7 +219,9 @@ public sealed class DesktopHost : XnaGame
         var seconds = options.FixedSteps ? FrameSeconds : (float)gameTime.ElapsedGameTime.TotalSeconds;
         var window = Letterbox.Fit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
         var sample = adsOverlay!.Route(pointer.Read(window, viewWidth, viewHeight, IsActive), viewWidth, viewHeight, seconds);
-        handPlace = PointerHand.Place(GrownUpChoices.BigPointerIn(engine.Settings), pointer.Touching, pointer.Raw, viewWidth, viewHeight, hand!.Sprite);
+        // With keys, the game's own big pointer is the one that plays; no second hand marks the mouse.
+        bool bigHand = GrownUpChoices.BigPointerIn(engine.Settings) && PlayWays.Way(engine.Settings) != PlayWay.Keys;
+        handPlace = PointerHand.Place(bigHand, pointer.Touching, pointer.Raw, viewWidth, viewHeight, hand!.Sprite);
         if (pointerWasDown && !sample.Down)
         {
             bench?.Released();

@@ -38,7 +38,7 @@ internal static class CommonNodes
         var pointer = Empty("BigPointer", root, active: false);
         const float big = 1.25f;
         Image("Hand", "frame/hint_press", pointer, -HintFingertip.x * big, -HintFingertip.y * big, scale: big);
-        return root.AddComponent(new WaysOfPlaying { pointerLook = pointer, ring = ring, ringLook = ring.GetComponent<UiImage>() });
+        return root.AddComponent(new WaysOfPlaying { pointerLook = pointer, ring = ring });
     }
 
     /// <summary>A canvas over the level's own, on which a carried button's picture follows the finger; made last, so it draws last.</summary>

@@ -34,13 +34,13 @@ public static class FrameNames
     public const string MainCanvas = "Canvas";
     public const string PlayButton = "PlayButton";
     /// <summary>The play button's round face, the part that takes the press.</summary>
-    public const string PlayButtonFace = "Base";
+    public const string PlayButtonFace = "PlayFace";
     /// <summary>A theme card's picture, the part that takes the press (the card itself is named by its theme).</summary>
     public const string ThemeCardFace = "Card";
     /// <summary>The star on a theme's selection card once that theme has been played.</summary>
     public const string PlayedStar = "Played";
     /// <summary>The girl beaming on a level's ending card.</summary>
-    public const string EndingGirl = "Girl";
+    public const string EndingGirl = "EndingGirl";
 
     /// <summary>The canvas of the ways of playing without a finger (the keys' pointer, the switch's highlight).</summary>
     public const string WaysOfPlaying = "WaysOfPlaying";

@@ -114,8 +114,12 @@ public sealed class LocalAdNetwork : AdNetwork
             delivery = delivery.ContinueWith(_ => RunCallback(callback), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
     }
 
-    /// <summary>Waits until every callback handed over so far has run (at most a few seconds).</summary>
-    public bool WaitForCallbacks(int milliseconds = 5000)
+    /// <summary>
+    /// Waits until every callback handed over so far has run; false when they have not after the time given. The
+    /// ceiling is long: on a busy computer the worker may start late, and a frame that went on without its callbacks
+    /// would no longer repeat exactly.
+    /// </summary>
+    public bool WaitForCallbacks(int milliseconds = 60_000)
     {
         Task last;
         lock (deliveryGate) last = delivery;

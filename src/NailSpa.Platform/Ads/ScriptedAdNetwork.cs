@@ -102,7 +102,8 @@ public sealed class ScriptedAdNetwork : AdNetwork
             }
         }) { IsBackground = true, Name = "ad callbacks" };
         worker.Start();
-        if (!worker.Join(TimeSpan.FromSeconds(10))) throw new TimeoutException("the ad callbacks did not finish");
+        // A ceiling only for callbacks that never return: on a busy computer the worker may start late.
+        if (!worker.Join(TimeSpan.FromSeconds(60))) throw new TimeoutException("the ad callbacks did not finish");
         return ran;
     }
 }

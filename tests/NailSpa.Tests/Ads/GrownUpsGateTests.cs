@@ -62,7 +62,7 @@ public sealed class GrownUpsGateTests
         Assert.False(game.Host.Get<GrownUpsGate>().IsOpen);
         Assert.Empty(game.Host.Device.OpenedUrls);
 
-        game.Host.Tap(game.Host.Named("Base"));
+        game.Host.Tap(game.Host.Named(FrameNames.PlayButtonFace));
         game.Host.Run(1.1f);
         Assert.Equal(FrameNames.SelectionScene, game.Host.SceneName);
     }
@@ -72,7 +72,7 @@ public sealed class GrownUpsGateTests
     {
         using var game = new AdsGame();
         OpenGate(game, "MoreGames");
-        game.Host.Tap(game.Host.Named("Base"));
+        game.Host.Tap(game.Host.Named(FrameNames.PlayButtonFace));
         game.Host.Run(1.1f);
         Assert.Equal(FrameNames.MainMenuScene, game.Host.SceneName);
     }

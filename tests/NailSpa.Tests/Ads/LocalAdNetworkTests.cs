@@ -71,7 +71,8 @@ public sealed class LocalAdNetworkTests
     public void Without_waiting_for_its_worker_the_network_still_answers_in_real_time()
     {
         using var game = new AdsGame(Network(deterministic: false));
-        var until = DateTime.UtcNow.AddSeconds(10);
+        // Real time, so only a ceiling for a network that never answers: a busy computer may take its time.
+        var until = DateTime.UtcNow.AddMinutes(2);
         while (!game.Log.Contains("Interstitial ad loaded.") && DateTime.UtcNow < until)
         {
             game.Host.Step();

@@ -16,11 +16,12 @@ namespace NailSpa.Tests.Common;
 [Collection(GameScenesCollection.Name)]
 public sealed partial class SharedNamesTests
 {
-    /// <summary>Values two constants may both hold, because they name different nodes that merely look alike.</summary>
+    /// <summary>
+    /// Values two constants may both hold, because they name different nodes that merely look alike (none today: nodes
+    /// that only looked alike were given names of their own, so a look-up by name can never find the wrong one).
+    /// </summary>
     private static readonly Dictionary<string, string> MayRepeat = new()
     {
-        ["Girl"] = "the spa's cheering girl on the done panel and the nail-art girl's portrait are different nodes of different scenes",
-        ["Base"] = "the menu's play-button face and the nail-art's copy of the base layer are unrelated nodes",
     };
 
     /// <summary>Tags a routing row may match that no scene is built with: the game sets them while it is played.</summary>
@@ -59,7 +60,7 @@ public sealed partial class SharedNamesTests
     [InlineData("""public const string MaskTag = "mask";""", "\"mask\": SharedNames.MaskTag, LevelNames.MaskTag")]
     [InlineData("""public const string PieceTag =  "mask" ;""", "\"mask\": SharedNames.MaskTag, LevelNames.PieceTag")]
     [InlineData("public const string MaskTag = SharedNames.MaskTag;", null)]
-    [InlineData("""public const string DoneGirl = "Girl";""", null)]
+    [InlineData("""public const string DoneGirl = "Girl";""", "\"Girl\": SharedNames.GirlNode, LevelNames.DoneGirl")]
     public void A_second_copy_of_a_literal_is_caught_and_an_alias_is_not(string levelLine, string? caught)
     {
         var shared = ("SharedNames", """public const string MaskTag = "mask"; public const string GirlNode = "Girl";""");

@@ -140,6 +140,27 @@ public sealed class ArtPipelineTests : IDisposable
         Assert.Equal(0, later.Pending);
     }
 
+    [Fact]
+    public void ClosingStopsTheWorkerAfterItsCurrentPictureAndDropsTheOrdersStillWaiting()
+    {
+        var art = new ArtSource();
+        art.Add("test/flag", HalfRedHalfBlue);
+        var bakery = new ArtBakery(art, new ArtDiskCache(null), workerCount: 1);
+        for (var i = 1; i <= 200; i++)
+        {
+            bakery.Order(new ArtOrder(new ArtKey("test/flag", i, 20, "", 1f), null));
+        }
+
+        bakery.Dispose();
+
+        var made = 0;
+        while (bakery.WaitForArrival(TimeSpan.FromMilliseconds(500)) && bakery.TryTake(out _))
+        {
+            made++;
+        }
+        Assert.InRange(made, 0, 1);
+    }
+
     [Theory]
     [InlineData("test/none", "art: no drawing named test/none; a stand-in is drawn in its place")]
     [InlineData("test/broken", "art: could not draw test/broken (")]

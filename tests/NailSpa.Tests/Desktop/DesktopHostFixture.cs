@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text;
 
 namespace NailSpa.Tests.Desktop;
 
@@ -324,68 +323,39 @@ public sealed class DesktopHostFixture : IDisposable
     }
 
     /// <summary>
-    /// Whether a live X server holds display n. A lock left by a server that was killed names a process that is gone;
-    /// a new server takes such a display over, so it counts as free.
+    /// Starts Xvfb with one screen of <paramref name="screen"/> (WxHxDepth) and waits until it listens. The server
+    /// itself takes the first display nobody holds and names it: its lock file decides, so test runs side by side
+    /// never end up on one server, and a lock left by a server that was killed is taken over.
     /// </summary>
-    private static bool DisplayHeld(int n)
-    {
-        var lockFile = $"/tmp/.X{n}-lock";
-        if (!File.Exists(lockFile))
-        {
-            return File.Exists($"/tmp/.X11-unix/X{n}");
-        }
-        try
-        {
-            return !int.TryParse(File.ReadAllText(lockFile).Trim(), out var pid) || Directory.Exists($"/proc/{pid}");
-        }
-        catch (IOException)
-        {
-            return true;
-        }
-    }
-
-    /// <summary>Starts Xvfb with one screen of <paramref name="screen"/> (WxHxDepth) on the first display number nobody holds and waits for its socket.</summary>
     private static (Process, string) StartXvfb(string screen)
     {
         var xvfbPath = DesktopEnvironment.XvfbPath ?? throw new InvalidOperationException("Xvfb missing");
-        var tried = new StringBuilder();
-        for (var n = 90; n < 190; n++)
+        var start = new ProcessStartInfo(xvfbPath)
         {
-            if (DisplayHeld(n))
-            {
-                continue;
-            }
-            var start = new ProcessStartInfo(xvfbPath)
-            {
-                RedirectStandardInput = true,
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            };
-            foreach (var arg in new[] { $":{n}", "-screen", "0", screen, "-nolisten", "tcp" })
-            {
-                start.ArgumentList.Add(arg);
-            }
-            var process = Process.Start(start)!;
-            process.StandardInput.Close();
-            _ = process.StandardOutput.ReadToEndAsync();
-            var errors = process.StandardError.ReadToEndAsync();
-            var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
-            while (DateTime.UtcNow < deadline && !process.HasExited && !File.Exists($"/tmp/.X11-unix/X{n}"))
-            {
-                Thread.Sleep(20);
-            }
-            if (!process.HasExited && File.Exists($"/tmp/.X11-unix/X{n}"))
-            {
-                return (process, $":{n}");
-            }
-            if (!process.HasExited)
-            {
-                process.Kill();
-            }
-            process.WaitForExit();
-            tried.AppendLine($":{n}: {errors.Result.Trim()}");
-            process.Dispose();
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var arg in new[] { "-displayfd", "1", "-screen", "0", screen, "-nolisten", "tcp" })
+        {
+            start.ArgumentList.Add(arg);
         }
-        throw new InvalidOperationException("could not start Xvfb on any display:\n" + tried);
+        var process = Process.Start(start)!;
+        process.StandardInput.Close();
+        var errors = process.StandardError.ReadToEndAsync();
+        var named = process.StandardOutput.ReadLineAsync();
+        if (named.Wait(TimeSpan.FromSeconds(60)) && int.TryParse(named.Result, out var n))
+        {
+            _ = process.StandardOutput.ReadToEndAsync();
+            return (process, $":{n}");
+        }
+        if (!process.HasExited)
+        {
+            process.Kill();
+        }
+        process.WaitForExit();
+        var said = errors.Result.Trim();
+        process.Dispose();
+        throw new InvalidOperationException("could not start Xvfb:\n" + said);
     }
 }

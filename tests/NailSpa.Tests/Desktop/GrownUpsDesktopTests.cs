@@ -59,17 +59,12 @@ public sealed class GrownUpsWindowTests(DesktopHostFixture host)
     {
         const string windowClass = "com.nailspa.NailSpa";
         var asked = DateTime.MaxValue;
-        HostRun run = null!;
-        // A run that ended before its window was seen (the shared display busy) is tried again, twice at most.
-        for (int attempt = 0; attempt < 3 && asked == DateTime.MaxValue; attempt++)
+        // Up once the window is there and was asked to close two seconds ago; then the stop signal ends the run.
+        var run = host.RunUntilSignalled(["--stay", "--frames", "100000"], () =>
         {
-            // Up once the window is there and was asked to close two seconds ago; then the stop signal ends the run.
-            run = host.RunUntilSignalled(["--stay", "--frames", "100000"], () =>
-            {
-                if (asked == DateTime.MaxValue && XWindows.AskToClose(host.Display, windowClass) > 0) asked = DateTime.UtcNow;
-                return DateTime.UtcNow - asked > TimeSpan.FromSeconds(2);
-            }, "TERM");
-        }
+            if (asked == DateTime.MaxValue && XWindows.AskToClose(host.Display, windowClass) > 0) asked = DateTime.UtcNow;
+            return DateTime.UtcNow - asked > TimeSpan.FromSeconds(2);
+        }, "TERM");
         Assert.True(asked != DateTime.MaxValue, "the game's window was never seen: " + run);
         // Still running when the signal came: the close button left it open.
         Assert.True(run.ExitCode == 143, run.ToString());

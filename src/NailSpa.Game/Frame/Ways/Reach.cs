@@ -52,7 +52,7 @@ internal static class Reach
     public static void Touchable(Engine engine, HintGesture? step, List<Node> into)
     {
         into.Clear();
-        if (step is { } s && s.From.ActiveInHierarchy) into.Add(s.From);
+        if (step is { } s && s.From.ActiveInHierarchy && !Covered(engine, s.From)) into.Add(s.From);
         var buttons = new List<Node>();
         foreach (var b in engine.Components.Of<Button>())
             if (Pressable(engine, b) && !into.Contains(b.Node)) buttons.Add(b.Node);
@@ -63,6 +63,14 @@ internal static class Reach
         // In reading order, so the highlight walks the screen the way the eye does.
         buttons.Sort((a, b) => ReadingOrder(engine, a, b));
         into.AddRange(buttons);
+    }
+
+    /// <summary>Something drawn over the node takes its touches (the exit dialog's dimmed sheet, the level-done panel).</summary>
+    private static bool Covered(Engine engine, Node n)
+    {
+        var at = IdleHint.OnCanvas(engine, n);
+        if (engine.Ui.HitUi(at) is not { } hit) return false;
+        return !n.IsUi || !(Within(hit, n) || Within(n, hit));
     }
 
     private static int ReadingOrder(Engine engine, Node a, Node b)

@@ -31,9 +31,6 @@ internal sealed class SwitchScan
     /// <summary>True while a move the switch chose runs.</summary>
     public bool Moving => motion.Running;
 
-    /// <summary>How many times the switch was pressed.</summary>
-    public int Presses { get; private set; }
-
     /// <summary>The things the highlight steps through now.</summary>
     public IReadOnlyList<Node> Things => things;
 
@@ -52,7 +49,6 @@ internal sealed class SwitchScan
     {
         var input = engine.Input;
         bool pressed = input.AnyKeyDown;
-        if (pressed) Presses++;
         if (motion.Running)
         {
             motion.Frame(engine, dt, ref pointer, ref down);

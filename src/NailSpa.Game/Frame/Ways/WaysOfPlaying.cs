@@ -16,9 +16,8 @@ public sealed class WaysOfPlaying : Behaviour
 
     /// <summary>The big pointer of keys play, its fingertip on its node's position.</summary>
     public Node pointerLook = null!;
-    /// <summary>The switch's highlight ring, and its picture.</summary>
+    /// <summary>The switch's highlight ring.</summary>
     public Node ring = null!;
-    public UiImage? ringLook;
 
     private readonly TapToCarry tapToCarry = new();
     private readonly KeyPointer keys = new();
@@ -112,6 +111,6 @@ public sealed class WaysOfPlaying : Behaviour
             drawn = new Vec2(MathF.Abs(b.x - a.x), MathF.Abs(b.y - a.y));
         }
         float across = MathF.Max(drawn.x, drawn.y) * 1.25f;
-        return Math.Clamp(across, 180f, 420f) / 240f;
+        return Math.Clamp(across, 230f, 460f) / 240f;
     }
 }

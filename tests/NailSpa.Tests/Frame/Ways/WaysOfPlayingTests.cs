@@ -118,6 +118,18 @@ public sealed class WaysOfPlayingTests
         Assert.Empty(host.Exceptions);
     }
 
+    [Fact]
+    public void Under_the_exit_dialog_the_switch_offers_only_the_dialogs_choices()
+    {
+        var host = MakeUp(PlayWay.Switch);
+        var ways = WaysOfPlaying.Instance!;
+        host.Step(2);
+        host.PressBack();
+        host.Run(PlayWays.UsualScanSeconds + 0.1f);
+        Assert.Equal(new[] { FrameNames.ExitStay, FrameNames.ExitLeave }, ways.Scan.Things.Select(n => n.Name).Order());
+        Assert.Contains(ways.Highlighted!.Name, new[] { FrameNames.ExitStay, FrameNames.ExitLeave });
+    }
+
     private static void Press(HeadlessHost host)
     {
         host.Engine.Input.SetKey(Key.Press, true);
