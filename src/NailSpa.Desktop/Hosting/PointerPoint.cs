@@ -14,7 +14,7 @@ public readonly record struct PointerPoint(float X, float Y, bool Down = true)
     /// <summary>
     /// Parses "x1,y1;x2,y2;...", one point per frame with the pointer held. "~x,y" is a frame with the pointer up
     /// at that point, and a trailing "*N" repeats a point for N frames. "@FILE" reads the script from a file,
-    /// for recorded play sessions too long for a command line.
+    /// for recorded play sessions too long for a command line; there a new line parts points as ';' does.
     /// </summary>
     public static IReadOnlyList<PointerPoint> ParseScript(string script)
     {
@@ -31,7 +31,7 @@ public readonly record struct PointerPoint(float X, float Y, bool Down = true)
             }
         }
         var points = new List<PointerPoint>();
-        foreach (var raw in script.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        foreach (var raw in script.Split([';', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
             var item = raw;
             bool down = !item.StartsWith('~');

@@ -20,8 +20,9 @@ internal static class ConsentScene
         "The test network collects nothing about your child or this computer, sends nothing over the internet and keeps " +
         "no record. Every request is marked as coming from a game for children. \"I do not agree\": the game asks the " +
         "ad network for nothing at all.\n\n" +
-        "The game keeps one small file on this computer: the theme, the girl's skin tone, two markers of where your " +
-        "child is in the game, the choices of the grown-ups' corner and your answer. You can change it at any time.";
+        "The game keeps one small file on this computer: the theme, the girl's skin tone, markers of where your child " +
+        "is in the game, the choices of the grown-ups' corner and your answer. You can change it at any time. The " +
+        "photos taken in the game stay in its album on this computer until you delete them.";
 
     public static void Build(Scene scene)
     {

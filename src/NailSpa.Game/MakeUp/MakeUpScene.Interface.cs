@@ -44,7 +44,7 @@ internal sealed partial class MakeUpScene
         var view = d.Grid3 = Empty("Grid3", front);
         CategoryBar(view, ["makeup/cat_dress", "makeup/cat_shoes", "makeup/cat_necklace"], d.ShowGrid2);
 
-        // Items are only picked up and dragged: a tap alone puts nothing on her.
+        // Items answer a drag onto her and a tap alike: a tap sends the item to its place by itself.
         var panels = Empty("DressUpGrids", view, L.DressUpPanels.x, L.DressUpPanels.y);
         d.DressUpGrids =
         [

@@ -44,4 +44,22 @@ public sealed class ConsentSceneTests
         Assert.Equal(agreeTicked, host.Find("Canvas/" + AdsNames.Agree + "/" + AdsNames.Chosen).ActiveSelf);
         Assert.Equal(declineTicked, host.Find("Canvas/" + AdsNames.Decline + "/" + AdsNames.Chosen).ActiveSelf);
     }
+    [Fact]
+    public void The_explanation_stands_whole_between_the_title_and_the_answers()
+    {
+        var host = Open(0);
+        var body = Box(host.Named("Body"));
+        Assert.True(body.Top < Box(host.Named("Title")).Bottom, $"{body} runs into the title");
+        foreach (var answer in new[] { AdsNames.Agree, AdsNames.Decline })
+            Assert.True(body.Bottom > Box(host.Named(answer)).Top, $"{body} runs into {answer}");
+    }
+
+    /// <summary>A picture's rectangle on the canvas (y up): its top and its bottom edge.</summary>
+    private static (float Top, float Bottom) Box(Node n)
+    {
+        var image = n.GetComponent<UiImage>()!;
+        var m = n.WorldMatrix;
+        float top = m.Apply(new Vec2(0, image.Size.y / 2)).y, bottom = m.Apply(new Vec2(0, -image.Size.y / 2)).y;
+        return (top, bottom);
+    }
 }

@@ -253,6 +253,8 @@ public sealed class HostLogicTests
         {
             File.WriteAllText(file, "1,2*3;\n~5,6");
             Assert.Equal(expected, PointerPoint.ParseScript("@" + file));
+            File.WriteAllText(file, "1,2*3\r\n~5,6\n"); // one point a line, as a recording writes it
+            Assert.Equal(expected, PointerPoint.ParseScript("@" + file));
         }
         finally
         {

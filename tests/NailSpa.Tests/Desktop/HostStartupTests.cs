@@ -156,6 +156,10 @@ public sealed class HostStartupTests(DesktopHostFixture host)
         var all = host.RunCommandLine("--help-all");
         Assert.True(all is { ExitCode: 0, Errors: "" }, all.ToString());
         Assert.All(players.Concat(developers).Concat(alwaysNamed), word => Assert.Contains(word + " ", all.Output, StringComparison.Ordinal));
+        // Every row of every table names its option, variable, file or code once.
+        var rows = all.Output.Split('\n').Where(l => l.StartsWith("  ", StringComparison.Ordinal) && l.TrimStart().Length > 0)
+            .Select(l => System.Text.RegularExpressions.Regex.Split(l.Trim(), " {2,}")[0]).ToArray();
+        Assert.True(rows.Distinct().Count() == rows.Length, string.Join(", ", rows.GroupBy(r => r).Where(g => g.Count() > 1).Select(g => g.Key)));
 
         var version = host.RunCommandLine("--version");
         Assert.True(version is { ExitCode: 0, Errors: "" }, version.ToString());
