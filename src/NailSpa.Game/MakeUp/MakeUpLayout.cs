@@ -10,6 +10,9 @@ internal static class MakeUpLayout
 {
     // ---------------------------------------------------------------- where the level moves things
 
+    /// <summary>How long her delight lasts, and her "ooh" after the last spray touch; how high and how long she hops.</summary>
+    public const float GirlDelightSeconds = 1.6f, GirlOohSeconds = 0.5f, GirlHopSeconds = 0.6f, GirlHopLift = 0.25f;
+
     /// <summary>Both sprays out of the way, standing on the left of the table (local to the furniture).</summary>
     public static readonly Vec3 SprayParked = new(-7, -2.3f, 0);
     /// <summary>The chosen colour's spray in reach, below and beside her cheek, its nozzle's reach just clear of her face.</summary>

@@ -1,5 +1,6 @@
 using System.Collections;
 using NailSpa.Game.Common;
+using NailSpa.Game.Frame;
 using NailSpa.Game.NailArt;
 using NailSpa.Platform;
 using static NailSpa.Game.Common.DirectorKit;

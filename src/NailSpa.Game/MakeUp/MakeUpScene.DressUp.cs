@@ -47,7 +47,7 @@ internal sealed partial class MakeUpScene
         var closed = Sprite("EyesClosed", Skinned("makeup/girl2_eyes_closed"), figure, L.FigureLens.x, L.FigureLens.y, L.FigureReactionOrder, active: false);
         var giggle = Sprite("Giggle", Skinned("makeup/girl2_mouth_giggle"), figure, L.FigureMouth.x, L.FigureMouth.y, L.FigureReactionOrder, active: false);
         figure.AddComponent(new EyeClose { closeEye = closed });
-        var reaction = girl2.AddComponent(new GirlReaction { happyEyes = happy, giggle = giggle, hop = figure });
+        var reaction = girl2.AddComponent(Reacting([happy, giggle], null, figure));
         body.AddComponent(new BoxTrigger { Size = L.HeadTouch, Offset = L.HeadTouchOffset });
         body.AddComponent(new Tickle { girl = reaction });
 

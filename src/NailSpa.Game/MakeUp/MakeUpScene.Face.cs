@@ -98,9 +98,8 @@ internal sealed partial class MakeUpScene
         var giggle = Sprite("Giggle", Skinned("makeup/girl_mu_mouth_giggle"), girl, L.Mouth.x, L.Mouth.y, L.FaceReactionOrder, active: false);
         var ooh = Sprite("Ooh", Skinned("makeup/girl_mu_mouth_ooh"), girl, L.Mouth.x, L.Mouth.y, L.FaceReactionOrder, active: false);
         girl.AddComponent(new EyeClose { closeEye = closed });
-        var reaction = girl.AddComponent(new GirlReaction { happyEyes = happy, giggle = giggle, ooh = ooh, hop = girl });
+        girl.AddComponent(Reacting([happy, giggle], ooh, girl));
         girl.AddComponent(new BoxTrigger { Size = L.FaceTouch, Offset = L.FaceTouchOffset });
-        girl.AddComponent(new Tickle { girl = reaction });
     }
 
     /// <summary>

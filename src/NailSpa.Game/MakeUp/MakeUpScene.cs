@@ -75,4 +75,16 @@ internal sealed partial class MakeUpScene
         var (_, opening) = CommonNodes.Fades(top);
         opening.SetActive(true);
     }
+
+    /// <summary>
+    /// Her reactions: <paramref name="smile"/> (her happy eyes and giggle) while she is delighted, and not again while
+    /// she still is; <paramref name="ooh"/> while she is sprayed; any of her lines; <paramref name="hop"/> lifts.
+    /// Hidden, she forgets both.
+    /// </summary>
+    private static GirlReaction Reacting(Node[] smile, Node? ooh, Node hop) => new()
+    {
+        smile = smile, ooh = ooh, hopping = [hop], hop = new GirlHop(L.GirlHopSeconds, Lift: L.GirlHopLift),
+        giggleSeconds = L.GirlDelightSeconds, delightSeconds = L.GirlDelightSeconds, oohSeconds = L.GirlOohSeconds,
+        giggleOverSmile = false, forgetsWhenHidden = true,
+    };
 }

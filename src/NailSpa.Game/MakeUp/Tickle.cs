@@ -1,3 +1,4 @@
+using NailSpa.Game.Frame;
 using NailSpa.Platform;
 
 namespace NailSpa.Game.MakeUp;
@@ -10,8 +11,5 @@ public sealed class Tickle : Behaviour
     /// <summary>Her reactions.</summary>
     public GirlReaction? girl;
 
-    protected override void OnPointerDown()
-    {
-        if (girl != null && !girl.IsDelighted) girl.Delight();
-    }
+    protected override void OnPointerDown() => girl?.Giggle();
 }

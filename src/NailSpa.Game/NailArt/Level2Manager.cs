@@ -143,7 +143,7 @@ public sealed partial class Level2Manager : Behaviour
     public Sprite[] RainbowPatternSprites9c = [], RainbowPatternSprites10c = [], RainbowPatternSprites11c = [], RainbowPatternSprites12c = [];
 
     /// <summary>The girl's face in the corner, who answers what happens to her hand (may be empty).</summary>
-    public GirlFace? girlFace;
+    public GirlReaction? girlFace;
 
     // ------------------------------------------------------------------ what the hints and the tests read
 
@@ -253,5 +253,5 @@ public sealed partial class Level2Manager : Behaviour
         return button != null && TryNumber(button, out number);
     }
 
-    private void GirlCheers() => girlFace?.Cheer();
+    private void GirlCheers() => girlFace?.Delight();
 }

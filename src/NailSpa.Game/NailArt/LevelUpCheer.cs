@@ -9,6 +9,6 @@ public sealed class LevelUpCheer : Behaviour
     protected override void OnEnable()
     {
         SoundsManagerr.PlayOnce(SoundsManagerr.instance?.WinSound);
-        Level2Manager.instance?.girlFace?.Cheer();
+        Level2Manager.instance?.girlFace?.Delight();
     }
 }

@@ -139,6 +139,9 @@ internal static class NailArtLayout
     public const float GirlScale = 0.5f;
     public const int GirlOrder = -40;
     public static readonly Vec2 GirlTouch = new(3.2f, 4f);
+    /// <summary>Her hop (a grow by a fixed amount), and how long her voice stays quiet after she spoke, so quick taps do not pile up her lines.</summary>
+    public static readonly Vec2 GirlHop = new(0.12f, 0.12f);
+    public const float GirlHopSeconds = 0.6f, GirlVoiceRest = 1.5f;
 
     /// <summary>Item pictures inside their buttons.</summary>
     public static readonly Vec2 DropInBottle = new(0, -31);

@@ -64,7 +64,7 @@ internal sealed partial class NailArtScene
         var girl = Sprite(GirlPortrait, faces[t], world, L.Girl.x, L.Girl.y, L.GirlOrder, L.GirlScale);
         var eyes = Sprite("EyesClosed", closed[t], girl, 0, 0, L.GirlOrder + 1, active: false);
         Trigger(girl, size: new Vec2(L.GirlTouch.x / L.GirlScale, L.GirlTouch.y / L.GirlScale));
-        d.girlFace = girl.AddComponent(new NailSpa.Game.NailArt.GirlFace { faces = faces, closedEyes = closed, eyes = eyes });
+        d.girlFace = girl.AddComponent(new GirlReaction { faces = faces, closedEyes = closed, eyes = eyes, hop = new GirlHop(L.GirlHopSeconds, GrowBy: L.GirlHop), voiceRest = L.GirlVoiceRest });
         girl.AddComponent(new EyeClose { closeEye = eyes });
     }
 }

@@ -89,7 +89,7 @@ public sealed partial class Level1ManagerTirn : Behaviour
     /// <summary>The second tools panel's way into the mask route, offered beside the cutter's button.</summary>
     public Node? MaskRouteButton;
     /// <summary>The girl's faces: in the bowl scene, her portrait by the hand, on the level-done panel. Those in sight react.</summary>
-    public GirlFace[] girlFaces = [];
+    public GirlReaction[] girlFaces = [];
 
     protected override void Awake()
     {

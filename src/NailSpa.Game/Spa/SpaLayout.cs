@@ -17,6 +17,10 @@ internal static class SpaLayout
     /// <summary>Her face, where a touch makes her giggle (in her own units, from her centre).</summary>
     public static readonly Vec2 GirlFace = new(0, 1.4f);
     public static readonly Vec2 GirlFaceSize = new(3.4f, 3.4f);
+    /// <summary>How long a giggle and a finished stage keep her smiling, and how long her hop lasts.</summary>
+    public const float GirlGiggleSeconds = 1.2f, GirlSmileSeconds = 1.8f, GirlHopSeconds = 0.5f;
+    /// <summary>How much bigger (a share of her size) she grows at the top of a hop: behind the bowl, by the hand, on the level-done panel.</summary>
+    public const float GirlHop = 0.03f, PortraitHop = 0.06f, DoneGirlHop = 0.08f;
     public static readonly Vec3 BowlStart = new(0, -1.45f, 0);
     public static readonly Vec3 FrontHand = new(-0.15f, 1.05f, 0);
     public const float FrontHandScale = 0.45f;

@@ -22,7 +22,7 @@ internal sealed partial class SpaScene
         // Touch her face and she giggles; she beams at every finished stage.
         var happy = Sprite("Happy", Picture("spa/girl_happy", Skin), girl, 0, 0, SpaLayout.GirlFaceOrder, active: false);
         Trigger(girl, size: SpaLayout.GirlFaceSize, offset: SpaLayout.GirlFace);
-        faces.Add(girl.AddComponent(new GirlFace { happy = happy, hopWith = [d.GirlArms], hop = 0.03f }));
+        Reacting(girl, happy, SpaLayout.GirlHop, d.GirlArms);
         d.FrontHand = Sprite("FrontHand", Picture("spa/front_hand", Skin), part1, SpaLayout.FrontHand.x, SpaLayout.FrontHand.y, SpaLayout.FrontHandOrder, SpaLayout.FrontHandScale, active: false);
 
         // The bowl: water and drops grow in when their pulses are switched on.

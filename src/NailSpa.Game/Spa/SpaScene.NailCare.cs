@@ -142,7 +142,7 @@ internal sealed partial class SpaScene
         Album.CameraCorner.Add(top, [done], SpaLayout.DoneCamera);
         d.DoneWayOn = wayOn;
         var beaming = Image("Happy", Picture("portrait/girl_happy", Skin), cheering, 0, 0);
-        faces.Add(cheering.AddComponent(new GirlFace { happy = beaming, hop = 0.08f }));
+        Reacting(cheering, beaming, SpaLayout.DoneGirlHop);
         d.girlFaces = faces.ToArray();
     }
 }

@@ -48,7 +48,7 @@ internal sealed partial class SpaScene
         portrait.AddComponent(new EyeClose { closeEye = eyes });
         var happy = Sprite("Happy", Picture("portrait/girl_happy", Skin), portrait, 0, 0, SpaLayout.PortraitFaceOrder, active: false);
         Trigger(portrait, fit: 0.85f);
-        faces.Add(portrait.AddComponent(new GirlFace { happy = happy }));
+        Reacting(portrait, happy, SpaLayout.PortraitHop);
     }
 
     private void BuildSpots()

@@ -21,7 +21,7 @@ internal sealed partial class SpaScene
     private readonly MyScripts frame = new();
     private Node world = null!, back = null!, front = null!, top = null!;
     /// <summary>The girl's faces as they are built: in the bowl scene, by the hand, on the level-done panel.</summary>
-    private readonly List<GirlFace> faces = new();
+    private readonly List<GirlReaction> faces = new();
 
     private SpaScene(Scene scene)
     {
@@ -106,4 +106,16 @@ internal sealed partial class SpaScene
         frame.FadeInObj = fadeIn;
         frame.FadeOutObj = fadeOut;
     }
+
+    /// <summary>
+    /// Her reactions on <paramref name="girl"/>: her happy face while she smiles, a hop of <paramref name="hop"/> of her
+    /// size (with <paramref name="alsoHop"/>), a "hee hee" when touched, "ooh" and "wow" in turn at a finished stage
+    /// and "yay" when the level is done.
+    /// </summary>
+    private void Reacting(Node girl, Node happy, float hop, params Node[] alsoHop) => faces.Add(girl.AddComponent(new GirlReaction
+    {
+        smile = [happy], hopping = alsoHop.Length == 0 ? [] : [girl, .. alsoHop], hop = new GirlHop(SpaLayout.GirlHopSeconds, Grow: hop),
+        giggleLines = [GirlReaction.Lines.HeeHee], delightLines = [GirlReaction.Lines.Ooh, GirlReaction.Lines.Wow], cheerLines = [GirlReaction.Lines.Yay],
+        giggleSeconds = SpaLayout.GirlGiggleSeconds, delightSeconds = SpaLayout.GirlSmileSeconds,
+    }));
 }

@@ -1,3 +1,4 @@
+using NailSpa.Game.Frame;
 using NailSpa.Game.MakeUp;
 using NailSpa.Platform;
 using static NailSpa.Game.MakeUp.MakeUpNames;
@@ -148,7 +149,7 @@ public class DressUpTests
         Assert.False(preview.GetComponent<BoxTrigger>()!.Enabled);
         Assert.All(d.DressUpGrids, p => Assert.Equal(Closed, p.LocalPosition));
         Assert.Contains("apply", child.Host.Audio.Started);
-        Assert.True(d.girl2.GetComponent<GirlReaction>()!.IsDelighted);
+        Assert.True(d.girl2.GetComponent<GirlReaction>()!.Smiling);
         switch (group)
         {
             case DressGroup:
@@ -202,7 +203,7 @@ public class DressUpTests
         child.Tap(d.DressUpButton);
         Assert.Contains("win", child.Host.Audio.Started);
         Assert.True(d.fullScreenEffect!.IsPlaying && d.fullscreenEffect2!.IsPlaying);
-        Assert.True(d.girl2.GetComponent<GirlReaction>()!.IsDelighted);
+        Assert.True(d.girl2.GetComponent<GirlReaction>()!.Smiling);
         // The dressing goes; the ways on come once she has shown off.
         Assert.All(new[] { d.Grid3, d.DressUpButton, d.backButton }, n => Assert.False(n.ActiveSelf, n.Name));
         Assert.All(d.DressUpGrids, p => Assert.Equal(Closed, p.LocalPosition));

@@ -105,7 +105,7 @@ public class MakeUpViewTests
         Assert.Equal(d.lensImage.Node.Position.y, d.applyEffect.Node.Position.y, 3);
         Assert.Contains("apply", child.Host.Audio.Started);
         Assert.True(d.doneButton.ActiveSelf);
-        Assert.True(d.girl.GetComponent<GirlReaction>()!.IsDelighted);
+        Assert.True(d.girl.GetComponent<GirlReaction>()!.Smiling);
     }
 
     [Fact]
@@ -115,7 +115,7 @@ public class MakeUpViewTests
         var d = child.Level;
         child.Host.PressAtWorld(d.girl.Position + new Vec3(0, 1.5f, 0));
         child.Host.Release();
-        Assert.True(d.girl.GetComponent<GirlReaction>()!.IsDelighted);
+        Assert.True(d.girl.GetComponent<GirlReaction>()!.Smiling);
         Assert.True(d.girl.Find("Giggle")!.ActiveSelf);
 
         child.Choose(LensCategory, 0);
@@ -123,7 +123,7 @@ public class MakeUpViewTests
         child.Host.Run(2f);
         child.Host.PressAtWorld(d.girl2.Find(Figure + "/Body")!.Position + new Vec3(0, 2.4f * d.girl2.LocalScale.x * 1.9f, 0));
         child.Host.Release();
-        Assert.True(d.girl2.GetComponent<GirlReaction>()!.IsDelighted);
+        Assert.True(d.girl2.GetComponent<GirlReaction>()!.Smiling);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using NailSpa.Game.Frame;
 using NailSpa.Game.MakeUp;
 using NailSpa.Platform;
 using static NailSpa.Game.MakeUp.MakeUpNames;
@@ -62,7 +63,7 @@ public class SprayPassTests
         Assert.True(d.fullScreenEffect!.IsPlaying);
         child.Settle(Spray(d, category));
         Assert.Equal(AfterPass, Spray(d, category).LocalPosition);
-        Assert.True(d.girl.GetComponent<GirlReaction>()!.IsDelighted);
+        Assert.True(d.girl.GetComponent<GirlReaction>()!.Smiling);
     }
 
     [Theory]

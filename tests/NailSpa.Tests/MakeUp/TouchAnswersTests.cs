@@ -1,3 +1,4 @@
+using NailSpa.Game.Frame;
 using NailSpa.Game.MakeUp;
 using NailSpa.Platform;
 using static NailSpa.Game.MakeUp.MakeUpNames;
@@ -102,7 +103,7 @@ public class TouchAnswersTests
             Assert.Equal((at.x, at.y), (d.applyEffect.Node.Position.x, d.applyEffect.Node.Position.y));
         }
         var girl = (d.girl.ActiveSelf ? d.girl : d.girl2).GetComponent<GirlReaction>()!;
-        Assert.Equal(delighted, girl.IsDelighted);
+        Assert.Equal(delighted, girl.Smiling);
         if (d.girl.ActiveSelf) Assert.Equal(ooh, d.girl.Find("Ooh")!.ActiveSelf);
     }
 
@@ -133,11 +134,11 @@ public class TouchAnswersTests
         var girl = d.girl.GetComponent<GirlReaction>()!;
         child.Choose(BlushCategory, 1);
         child.Host.Run(2f);
-        var (eyes, giggle, ooh) = (girl.happyEyes!, girl.giggle!, girl.ooh!);
+        var (eyes, giggle, ooh) = (d.girl.Find("EyesHappy")!, d.girl.Find("Giggle")!, d.girl.Find("Ooh")!);
 
         child.Spray(BlushCategory, d.BlushOnMaskParent.GetChild(0));
         Assert.Equal((false, false, true), (eyes.ActiveSelf, giggle.ActiveSelf, ooh.ActiveSelf));
-        child.Host.Run(GirlReaction.OohSeconds - 0.1f);
+        child.Host.Run(MakeUpLayout.GirlOohSeconds - 0.1f);
         Assert.True(ooh.ActiveSelf);
         child.Host.Run(0.2f);
         Assert.False(ooh.ActiveSelf);
@@ -145,10 +146,10 @@ public class TouchAnswersTests
         int heard = child.Host.Audio.Started.Count;
         girl.Delight();
         Assert.Contains(child.Host.Audio.Started.Skip(heard), c => c.StartsWith("expression", StringComparison.Ordinal));
-        Assert.Contains(child.Host.Engine.Tweens.On(girl.hop!), t => t.Kind == TweenKind.PunchPosition);
+        Assert.Contains(child.Host.Engine.Tweens.On(d.girl), t => t.Kind == TweenKind.PunchPosition);
         child.Spray(BlushCategory, d.BlushOnMaskParent.GetChild(1));
         Assert.Equal((true, true, false), (eyes.ActiveSelf, giggle.ActiveSelf, ooh.ActiveSelf));
-        child.Host.Run(GirlReaction.DelightSeconds - 0.2f);
+        child.Host.Run(MakeUpLayout.GirlDelightSeconds - 0.2f);
         Assert.True(eyes.ActiveSelf && giggle.ActiveSelf);
         child.Host.Run(0.3f);
         Assert.Equal((false, false, false), (eyes.ActiveSelf, giggle.ActiveSelf, ooh.ActiveSelf));

@@ -141,7 +141,7 @@ public class TouchAnswersTests
         child.PickTone(1);
         Assert.Equal((face.faces[1], face.closedEyes[1]), (Look(face.Node), Look(face.eyes!)));
         Assert.Equal(1, Lines());
-        child.Host.Run(GirlFace.VoiceRest - 0.2f);
+        child.Host.Run(NailArtLayout.GirlVoiceRest - 0.2f);
         face.Cheer();
         Assert.True(Punched(child, face.Node), "she bounces at every cheer");
         Assert.Equal(1, Lines());

@@ -11,20 +11,28 @@ public class GirlReactionTests
 
     private static int Said(SpaChild child, string line) => child.Host.Audio.Started.Count(s => s == line);
 
+    /// <summary>Whether her happy face shows over her own (and she knows it).</summary>
+    private static bool Beaming(GirlReaction girl)
+    {
+        var happy = girl.Node.Find("Happy")!;
+        Assert.Equal(happy.ActiveSelf, girl.Smiling);
+        return happy.ActiveSelf;
+    }
+
     [Fact]
     public void Touched_on_her_face_she_giggles_and_smiles_for_a_moment()
     {
         var child = new SpaChild();
-        var girl = child.Spa.Girl.GetComponent<GirlFace>()!;
-        Assert.False(girl.Smiling);
+        var girl = child.Spa.Girl.GetComponent<GirlReaction>()!;
+        Assert.False(Beaming(girl));
 
         child.Host.PressAtWorld(child.Spa.Girl.Position + new Vec3(0, 1.2f, 0));
         child.Host.Release();
 
         Assert.Equal(1, Said(child, HeeHee));
-        Assert.True(girl.Smiling);
+        Assert.True(Beaming(girl));
         child.Host.Run(2f);
-        Assert.False(girl.Smiling);
+        Assert.False(Beaming(girl));
     }
 
     [Fact]
@@ -41,10 +49,10 @@ public class GirlReactionTests
         child.Host.Run(1.2f);
         var portrait = child.Host.Named(Game.Spa.SpaNames.Portrait);
         Assert.True(portrait.ActiveInHierarchy);
-        var face = portrait.GetComponent<GirlFace>()!;
+        var face = portrait.GetComponent<GirlReaction>()!;
         int before = child.Host.Audio.Started.Count(s => s.StartsWith("expression", StringComparison.Ordinal));
         child.Soap();
-        Assert.True(face.Smiling);
+        Assert.True(Beaming(face));
         Assert.Equal(before + 1, child.Host.Audio.Started.Count(s => s.StartsWith("expression", StringComparison.Ordinal)));
 
         child.Shower();
@@ -54,8 +62,8 @@ public class GirlReactionTests
         child.Oil();
         child.Massage();
         Assert.Equal(1, Said(child, Yay));
-        var cheering = child.Spa.LevelDonePanel.Find(Game.Spa.SpaNames.DoneGirl)!.GetComponent<GirlFace>()!;
+        var cheering = child.Spa.LevelDonePanel.Find(Game.Spa.SpaNames.DoneGirl)!.GetComponent<GirlReaction>()!;
         child.Host.Run(5f);
-        Assert.True(cheering.Smiling);
+        Assert.True(Beaming(cheering));
     }
 }
