@@ -117,6 +117,8 @@ public sealed partial class MakeUpManager
         // The way on to dress-up waits under the star: it goes too, so nothing points back into the level.
         doneButton.SetActive(false);
         backButton.SetActive(false);
+        // The ways on carry their own home: one home button on the ending, not two.
+        CornerHome?.SetActive(false);
         var (at, scale) = MakeUpLayout.EndingFraming;
         Move(girl2, at);
         Tween.ScaleTo(girl2, new Vec3(scale, scale, scale), MakeUpLayout.MoveTime, Ease.linear);

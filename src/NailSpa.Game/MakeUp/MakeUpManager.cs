@@ -61,6 +61,8 @@ public sealed partial class MakeUpManager : Behaviour
     /// <summary>The girl standing, for dress-up: the level moves and scales this node to frame her.</summary>
     public Node girl2 = null!;
     public Node backButton = null!;
+    /// <summary>The home button in the top-left corner; at the ending the ways on bring their own.</summary>
+    public Node? CornerHome;
     /// <summary>The ending's ways on (hidden until she has shown off her look), and the one the level leads to.</summary>
     public Node? EndingWays;
     public Node? EndingWayOn;

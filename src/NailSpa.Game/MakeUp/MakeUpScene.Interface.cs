@@ -15,7 +15,7 @@ internal sealed partial class MakeUpScene
 {
     private void BuildMakeUpInterface()
     {
-        Button(Home, "frame/icon_home", front, L.HomeButton.x, L.HomeButton.y, d.Home, L.CornerScale);
+        d.CornerHome = Button(Home, "frame/icon_home", front, L.HomeButton.x, L.HomeButton.y, d.Home, L.CornerScale);
 
         // The make-up view's own interface goes with it: its category bar, replay, the way on and its panels.
         var view = d.Grid2 = Empty("Grid2", front);

@@ -209,6 +209,8 @@ public class DressUpTests
         Assert.All(d.DressUpGrids, p => Assert.Equal(Closed, p.LocalPosition));
         child.Host.Run(2f);
         Assert.True(d.EndingWays!.ActiveSelf);
+        // One home button on the ending: the ways' own.
+        Assert.Single(child.Host.Scene.AllNodes(), n => n.Name == MakeUpNames.Home && n.ActiveInHierarchy);
         Assert.Empty(child.Host.Exceptions);
     }
 }
