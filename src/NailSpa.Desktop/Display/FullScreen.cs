@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using NailSpa.Platform;
@@ -118,8 +117,8 @@ public sealed class FullScreen
     {
         try
         {
-            var index = SDL_GetWindowDisplayIndex(game.Window.Handle);
-            if (index >= 0 && SDL_GetDisplayBounds(index, out var rect) == 0 && rect.W > 0 && rect.H > 0)
+            var index = SdlDisplays.DisplayOf(game.Window.Handle);
+            if (index >= 0 && SdlDisplays.Bounds(index, out var rect) == 0 && rect.W > 0 && rect.H > 0)
             {
                 return new Rectangle(rect.X, rect.Y, rect.W, rect.H);
             }
@@ -131,16 +130,4 @@ public sealed class FullScreen
         var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         return new Rectangle(0, 0, mode.Width, mode.Height);
     }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct SdlRect
-    {
-        public int X, Y, W, H;
-    }
-
-    [DllImport("libSDL2-2.0.so.0")]
-    private static extern int SDL_GetWindowDisplayIndex(IntPtr window);
-
-    [DllImport("libSDL2-2.0.so.0")]
-    private static extern int SDL_GetDisplayBounds(int index, out SdlRect rect);
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 
 namespace NailSpa.Desktop.Display;
@@ -28,10 +27,10 @@ public static class WorkAreaFit
     {
         try
         {
-            int index = SDL_GetWindowDisplayIndex(window.Handle);
-            if (index < 0 || SDL_GetDisplayUsableBounds(index, out var area) != 0 || area.W <= 0 || area.H <= 0) return;
+            int index = SdlDisplays.DisplayOf(window.Handle);
+            if (index < 0 || SdlDisplays.UsableBounds(index, out var area) != 0 || area.W <= 0 || area.H <= 0) return;
             int top = AssumedTitleBar, left = AssumedFrame, bottom = AssumedFrame, right = AssumedFrame;
-            if (SDL_GetWindowBordersSize(window.Handle, out var t, out var l, out var b, out var r) == 0 && t > 0) (top, left, bottom, right) = (t, l, b, r);
+            if (SdlDisplays.BordersOf(window.Handle, out var t, out var l, out var b, out var r) == 0 && t > 0) (top, left, bottom, right) = (t, l, b, r);
             var want = (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight);
             var (w, h) = Fit(area.W - left - right, area.H - top - bottom, want.Item1, want.Item2);
             if ((w, h) != want)
@@ -47,19 +46,4 @@ public static class WorkAreaFit
             // An older desktop library: the window keeps the size it was given.
         }
     }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct SdlRect
-    {
-        public int X, Y, W, H;
-    }
-
-    [DllImport("libSDL2-2.0.so.0")]
-    private static extern int SDL_GetWindowDisplayIndex(IntPtr window);
-
-    [DllImport("libSDL2-2.0.so.0")]
-    private static extern int SDL_GetDisplayUsableBounds(int index, out SdlRect rect);
-
-    [DllImport("libSDL2-2.0.so.0")]
-    private static extern int SDL_GetWindowBordersSize(IntPtr window, out int top, out int left, out int bottom, out int right);
 }
