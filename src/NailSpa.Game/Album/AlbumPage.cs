@@ -33,6 +33,8 @@ public sealed class AlbumPage : Behaviour
     public UiImage? BigPhoto;
     public Node? GrownUpsBar;
     public Node? DeleteButton;
+    public Node? NextArrow;
+    public Node? PreviousArrow;
     public UiImage? Note;
     public Sprite? Slot;
     /// <summary>Where the grown-ups' copy goes: a folder in the user's Pictures.</summary>
@@ -111,6 +113,10 @@ public sealed class AlbumPage : Behaviour
         BigPhoto.Sprite = PhotoAlbum.Picture(photos[index]);
         BigView.SetActive(true);
         DeleteButton?.SetActive(GrownUpsOpen);
+        // The album turns round at its ends, so the arrows lead somewhere whenever there is another photo.
+        bool another = photos.Count > 1;
+        NextArrow?.SetActive(another);
+        PreviousArrow?.SetActive(another);
     }
 
     public void Next() => Turn(+1);

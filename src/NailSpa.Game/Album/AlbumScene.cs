@@ -45,8 +45,8 @@ internal static class AlbumScene
         var big = page.BigView = Empty(AlbumNames.BigView, ui, active: false);
         Image("Dim", Picture("frame/dim"), big, 0, 0, L.Screen, hits: true, color: new Rgba(0.2f, 0.05f, 0.25f, 0.6f));
         page.BigPhoto = Image(AlbumNames.BigPhoto, (Sprite?)null, big, L.BigPhoto.x, L.BigPhoto.y, L.BigPhotoSize, hits: true).GetComponent<UiImage>();
-        Button(AlbumNames.Next, "frame/icon_next", big, L.Next.x, L.Next.y, page.Next, scale: L.ArrowScale);
-        Button(AlbumNames.Previous, "frame/icon_back", big, L.Previous.x, L.Previous.y, page.Previous, scale: L.ArrowScale);
+        page.NextArrow = Button(AlbumNames.Next, "frame/icon_next", big, L.Next.x, L.Next.y, page.Next, scale: L.ArrowScale);
+        page.PreviousArrow = Button(AlbumNames.Previous, "frame/icon_back", big, L.Previous.x, L.Previous.y, page.Previous, scale: L.ArrowScale);
         Button(AlbumNames.CloseBig, "ads/icon_close", big, L.CloseBig.x, L.CloseBig.y, page.CloseBig, scale: L.ArrowScale);
 
         // The grown-ups' bar: plain words, only after the gate.

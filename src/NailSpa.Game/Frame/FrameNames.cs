@@ -35,6 +35,9 @@ public static class FrameNames
     public const string PlayButton = "PlayButton";
     /// <summary>The play button's round face, the part that takes the press.</summary>
     public const string PlayButtonFace = "PlayFace";
+    /// <summary>The menu's grown-ups' buttons that lead out of the game (behind the gate).</summary>
+    public const string MoreGamesButton = "MoreGames";
+    public const string RateUsButton = "RateUs";
     /// <summary>A theme card's picture, the part that takes the press (the card itself is named by its theme).</summary>
     public const string ThemeCardFace = "Card";
     /// <summary>The star on a theme's selection card once that theme has been played.</summary>

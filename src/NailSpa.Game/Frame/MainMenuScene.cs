@@ -1,6 +1,7 @@
 using NailSpa.Game.Ads;
 using NailSpa.Game.Common;
 using NailSpa.Game.Corner;
+using NailSpa.Game.Frame.Ways;
 using NailSpa.Platform;
 using static NailSpa.Game.Common.SceneKit;
 
@@ -36,6 +37,8 @@ internal static class MainMenuScene
         var body = Image(FrameNames.PlayButtonFace, Picture("frame/play_base"), play, 0, 0, new Vec2(3.6f, 3.6f), hits: true);
         Image("Arrow", Picture("frame/play_arrow"), play, 0.12f, 0, new Vec2(1.7f, 1.9f));
         var button = body.AddComponent(new Button());
+        // One switch starts here; the grown-ups' buttons below come last.
+        ScanTurn.Put(body, ScanTurn.First);
         button.OnClick.Add(() => SoundsManagerr.instance?.TouchSound?.Play());
         button.OnClick.Add(page.Play);
         play.AddComponent(new HeartBeatAnimationEffect { intensity = 1.08f, delay = 0.5f });
@@ -44,12 +47,12 @@ internal static class MainMenuScene
         page.PlayButton2 = glowHolder;
 
         // Everything that leaves the game, and the grown-ups' corner, waits behind the grown-ups' gate.
-        Button("MoreGames", "frame/icon_more_games", ui, -820, -430, () => GrownUpsGate.Ask(scene, page.MoreGame), scale: 0.7f);
+        ScanTurn.Put(Button(FrameNames.MoreGamesButton, "frame/icon_more_games", ui, -820, -430, () => GrownUpsGate.Ask(scene, page.MoreGame), scale: 0.7f), ScanTurn.Last);
         // On the floor beside the games button, clear of the plant pots.
-        Button("RateUs", "frame/icon_rate", ui, -660, -430, () => GrownUpsGate.Ask(scene, page.RateUs), scale: 0.7f);
+        ScanTurn.Put(Button(FrameNames.RateUsButton, "frame/icon_rate", ui, -660, -430, () => GrownUpsGate.Ask(scene, page.RateUs), scale: 0.7f), ScanTurn.Last);
         var grownUps = AdsLayout.MenuGrownUps;
-        Button(AdsNames.GrownUpsButton, "ads/icon_grownups", ui, grownUps.x, grownUps.y, () => GrownUpsGate.Ask(scene, OpenCorner),
-            scale: AdsLayout.MenuGrownUpsScale);
+        ScanTurn.Put(Button(AdsNames.GrownUpsButton, "ads/icon_grownups", ui, grownUps.x, grownUps.y, () => GrownUpsGate.Ask(scene, OpenCorner),
+            scale: AdsLayout.MenuGrownUpsScale), ScanTurn.Last);
 
         // The album of the child's photos: a picture frame, no words, and no gate (nothing leaves the game).
         var album = Album.AlbumLayout.MenuAlbum;

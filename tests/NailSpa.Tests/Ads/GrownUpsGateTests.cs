@@ -25,8 +25,8 @@ public sealed class GrownUpsGateTests
     }
 
     [Theory]
-    [InlineData("MoreGames", "https://store.example.com/store/apps/developer?id=Nail%20Spa%20Studio")]
-    [InlineData("RateUs", "https://store.example.com/store/apps/details?id=com.nailspa.game")]
+    [InlineData(FrameNames.MoreGamesButton, "https://store.example.com/store/apps/developer?id=Nail%20Spa%20Studio")]
+    [InlineData(FrameNames.RateUsButton, "https://store.example.com/store/apps/details?id=com.nailspa.game")]
     public void A_store_link_opens_only_after_the_asked_numbers_are_tapped_in_order(string button, string url)
     {
         using var game = new AdsGame();

@@ -113,6 +113,40 @@ public sealed class AlbumSceneTests : IDisposable
         Assert.False(host.Named(AlbumNames.BigView).ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void The_big_views_arrows_show_only_when_there_is_another_photo_to_turn_to(int kept, bool arrows)
+    {
+        Keep(kept);
+        var host = Open();
+        host.Step(2);
+        host.Tap(host.Named(AlbumNames.Tile(0)));
+        Assert.True(host.Named(AlbumNames.BigView).ActiveInHierarchy);
+        Assert.Equal(arrows, host.Named(AlbumNames.Next).ActiveInHierarchy);
+        Assert.Equal(arrows, host.Named(AlbumNames.Previous).ActiveInHierarchy);
+        // The album turns round at its ends, so the last photo still has both.
+        Page(host).Open(kept - 1);
+        Assert.Equal(arrows, host.Named(AlbumNames.Next).ActiveInHierarchy && host.Named(AlbumNames.Previous).ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Deleting_down_to_one_photo_takes_the_arrows_away()
+    {
+        Keep(2);
+        var host = Open();
+        var page = Page(host);
+        host.Step(2);
+        page.OpenGrownUps();
+        host.Tap(host.Named(AlbumNames.Tile(0)));
+        Assert.True(host.Named(AlbumNames.Next).ActiveInHierarchy);
+        host.Tap(host.Named(AlbumNames.Delete));
+        Assert.Equal(0, page.BigIndex);
+        Assert.False(host.Named(AlbumNames.Next).ActiveInHierarchy);
+        Assert.False(host.Named(AlbumNames.Previous).ActiveInHierarchy);
+        Assert.Empty(host.Exceptions);
+    }
+
     [Fact]
     public void Deleting_and_copying_are_there_only_behind_the_grown_ups_gate()
     {

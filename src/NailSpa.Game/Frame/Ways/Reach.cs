@@ -60,8 +60,9 @@ internal static class Reach
             if (!t.isStop && ToolReady(engine, t.Node) && !into.Contains(t.Node)) buttons.Add(t.Node);
         foreach (var t in engine.Components.Of<Drag2Tirn>())
             if (!t.isStop && !t.Node.IsUi && ToolReady(engine, t.Node) && !into.Contains(t.Node)) buttons.Add(t.Node);
-        // In reading order, so the highlight walks the screen the way the eye does.
-        buttons.Sort((a, b) => ReadingOrder(engine, a, b));
+        // In reading order, so the highlight walks the screen the way the eye does; a screen may put its main way on
+        // first and its grown-ups' buttons last.
+        buttons.Sort((a, b) => ScanTurn.Of(a).CompareTo(ScanTurn.Of(b)) is var turn and not 0 ? turn : ReadingOrder(engine, a, b));
         into.AddRange(buttons);
     }
 

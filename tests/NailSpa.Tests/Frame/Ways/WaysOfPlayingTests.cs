@@ -1,3 +1,5 @@
+using NailSpa.Game.Ads;
+using NailSpa.Game.Album;
 using NailSpa.Game.Frame;
 using NailSpa.Game.Frame.Ways;
 using NailSpa.Game.Spa;
@@ -128,6 +130,21 @@ public sealed class WaysOfPlayingTests
         host.Run(PlayWays.UsualScanSeconds + 0.1f);
         Assert.Equal(new[] { FrameNames.ExitStay, FrameNames.ExitLeave }, ways.Scan.Things.Select(n => n.Name).Order());
         Assert.Contains(ways.Highlighted!.Name, new[] { FrameNames.ExitStay, FrameNames.ExitLeave });
+    }
+
+    [Fact]
+    public void On_the_main_menu_the_switch_starts_at_play_and_offers_the_grown_ups_corner_buttons_last()
+    {
+        var host = Open(FrameNames.MainMenuScene, PlayWay.Switch, 0);
+        var ways = WaysOfPlaying.Instance!;
+        host.Run(PlayWays.UsualScanSeconds + 0.1f);
+        // Play first, then the rest in reading order, and the grown-ups' buttons (one leads out of the game) last.
+        Assert.Equal(
+            new[] { FrameNames.PlayButtonFace, AlbumNames.MenuAlbumButton, FrameNames.MoreGamesButton, FrameNames.RateUsButton, AdsNames.GrownUpsButton },
+            ways.Scan.Things.Select(n => n.Name));
+        Assert.Equal(FrameNames.PlayButtonFace, ways.Highlighted!.Name);
+        host.Run(PlayWays.UsualScanSeconds);
+        Assert.Equal(AlbumNames.MenuAlbumButton, ways.Highlighted!.Name);
     }
 
     private static void Press(HeadlessHost host)
