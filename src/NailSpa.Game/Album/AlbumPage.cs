@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using NailSpa.Game.Common;
 using NailSpa.Game.Frame;
 using NailSpa.Platform;
@@ -46,20 +47,22 @@ public sealed class AlbumPage : Behaviour
     private int framesShown;
     private Vec2? swipeFrom;
 
-    /// <summary>Set by the grown-ups' corner (already past the gate): the next album opens with its grown-ups' part.</summary>
-    private static bool grownUpsNext;
+    /// <summary>
+    /// The games whose grown-ups' corner (already past the gate) has just opened the album: that album opens with its
+    /// grown-ups' part. Kept per game, so one game's corner never opens another's album for grown-ups.
+    /// </summary>
+    private static readonly ConditionalWeakTable<Engine, object> GrownUpsNext = new();
 
     /// <summary>The corner's way in: opens the album with deleting and copying at hand.</summary>
     public static void OpenForGrownUps(Engine engine)
     {
-        grownUpsNext = true;
+        GrownUpsNext.AddOrUpdate(engine, engine);
         engine.Scenes.Load(AlbumNames.AlbumScene);
     }
 
     protected override void Start()
     {
-        if (!grownUpsNext) return;
-        grownUpsNext = false;
+        if (!GrownUpsNext.Remove(Engine)) return;
         OpenGrownUps();
     }
 
