@@ -32,13 +32,12 @@ internal static class Stickers
     public static string Sticker(int t, int n)
     {
         var svg = ArtLibrary.Svg(Motif(t, n));
-        int details = svg.IndexOf("<g id=\"details\"", StringComparison.Ordinal);
-        var body = svg[svg.IndexOf("<g id=\"body\"", StringComparison.Ordinal)..(svg.LastIndexOf("</g>", details, StringComparison.Ordinal) + 4)];
+        var body = DrawnParts.Group(svg, "body");
         string shape = Silhouette(body[(body.IndexOf('>') + 1)..^4]);
         return Doc(Size, Size,
             $"<g transform=\"translate(2.5 4)\" fill=\"#6A4F8A\" stroke=\"#6A4F8A\" stroke-width=\"15\" {Open} opacity=\"0.16\">{shape}</g>" +
             $"<g fill=\"#FFFFFF\" stroke=\"#FFFFFF\" stroke-width=\"15\" {Open}>{shape}</g>" +
-            body + svg[details..(svg.LastIndexOf("</g>", StringComparison.Ordinal) + 4)]);
+            body + DrawnParts.Group(svg, "details"));
     }
 
     /// <summary>A sticker peeling off its corner: the category icon's picture (160 px).</summary>
