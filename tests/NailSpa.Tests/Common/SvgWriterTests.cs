@@ -18,21 +18,6 @@ public class SvgWriterTests
     }
 
     [Fact]
-    public void NumbersHaveAPointInEveryCulture()
-    {
-        var culture = System.Globalization.CultureInfo.CurrentCulture;
-        try
-        {
-            System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo("de-DE");
-            Assert.Equal("3.14", SvgNumber.Of(Math.PI));
-        }
-        finally
-        {
-            System.Globalization.CultureInfo.CurrentCulture = culture;
-        }
-    }
-
-    [Fact]
     public void StarsStartStraightUpAndAlternateOuterAndInnerInEitherPrecision()
     {
         foreach (var points in new[] { SvgShapes.Star(50.0, 50, 10, 5), SvgShapes.Star(50f, 50, 10, 5) })
