@@ -1,19 +1,12 @@
 namespace NailSpa.Game.Common;
 
 /// <summary>
-/// Pieces of drawn files for the families that build on them: a file's drawing without its svg element, and one of
-/// its named groups (a family that adds its own shapes between a drawing's parts draws each part as a group with an
-/// id: a hand sticker's "body" and "details", say).
+/// The named groups of drawn files, for the families that build on them: a family that adds its own shapes between a
+/// drawing's parts finds each part as a group with an id (a hand sticker's "body" and "details", say). The whole of a
+/// drawn part is <see cref="SvgText.Inner"/>.
 /// </summary>
 public static class DrawnParts
 {
-    /// <summary>The drawing inside an SVG document, without its outer svg element.</summary>
-    public static string Inner(string svg)
-    {
-        int start = svg.IndexOf('>', svg.IndexOf("<svg", StringComparison.Ordinal)) + 1;
-        return svg[start..svg.LastIndexOf("</svg>", StringComparison.Ordinal)];
-    }
-
     /// <summary>The group with the id <paramref name="id"/>, whole (the groups inside it included).</summary>
     /// <exception cref="InvalidDataException">The drawing has no such group, or it is never closed.</exception>
     public static string Group(string svg, string id)

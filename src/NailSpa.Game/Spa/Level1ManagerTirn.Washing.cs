@@ -133,11 +133,7 @@ public sealed partial class Level1ManagerTirn
     /// <summary>The second tools panel slides in: the cutter straight to the nails, or the mask brush's route first.</summary>
     private void OfferTheNailsOrTheMask()
     {
-        if (MyScripts.instance is { } frame && frame.Groups.Length > 1)
-        {
-            Tween.MoveTo(frame.Groups[0], SpaLayout.PanelOut, SpaLayout.PanelSwapSeconds, Ease.easeInOutBounce, local: true);
-            Tween.MoveTo(frame.Groups[1], SpaLayout.PanelIn, SpaLayout.PanelSwapSeconds, Ease.easeInOutBounce, delay: 0.5f, local: true);
-        }
+        ToolsBar?.SwapPanels(Tween);
         Arm(NailCutter);
         PrepareNailsForCutting();
     }
@@ -160,15 +156,15 @@ public sealed partial class Level1ManagerTirn
     /// </summary>
     public void TakeMaskRoute()
     {
-        if (MaskRouteButton != null) MyScripts.Disarm(MaskRouteButton);
-        if (MyScripts.instance is { } frame && SpaNames.CutterButton < frame.others.Length) MyScripts.Disarm(frame.others[SpaNames.CutterButton]);
+        if (MaskRouteButton != null) SpaToolsBar.Disarm(MaskRouteButton);
+        ToolsBar?.Disarm(SpaNames.CutterButton);
         StartSequence(hideTool());
     }
 
     /// <summary>Bound to the cutter's button as well: the child goes straight to the nails, and the mask route is no longer offered.</summary>
     public void SkipMaskRoute()
     {
-        if (MaskRouteButton != null) MyScripts.Disarm(MaskRouteButton);
+        if (MaskRouteButton != null) SpaToolsBar.Disarm(MaskRouteButton);
     }
 
     private IEnumerator hideTool()

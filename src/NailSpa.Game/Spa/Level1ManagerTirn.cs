@@ -158,14 +158,11 @@ public sealed partial class Level1ManagerTirn : Behaviour
         Tween.MoveTo(tool, SpaLayout.OffStage, SpaLayout.MoveAsideSeconds, Ease.linear);
     }
 
+    /// <summary>The tools bar of the frame of this scene, if there is one.</summary>
+    private static SpaToolsBar? ToolsBar => MyScripts.instance?.ToolsBar;
+
     /// <summary>Offers a tools-bar button again: it takes presses and pulses.</summary>
-    private static void Rearm(int button)
-    {
-        if (MyScripts.instance is not { } frame || button < 0 || button >= frame.others.Length) return;
-        var b = frame.others[button];
-        if (b.GetComponent<UiImage>() is { } img) img.RaycastTarget = true;
-        Pulse(b, true);
-    }
+    private static void Rearm(int button) => ToolsBar?.Rearm(button);
 
     /// <summary>
     /// A counting stage is complete: its chime, a celebration (the frame's random burst for the washing stages, the

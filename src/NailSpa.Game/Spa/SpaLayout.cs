@@ -125,6 +125,10 @@ internal static class SpaLayout
     /// <summary>Which slot of the second panel each of its buttons takes (cutter, file, oil); the other is the mask brush's.</summary>
     public static readonly int[] SecondPanelButtonSlots = { 0, 2, 3 };
     public const int MaskBrushSlot = 1;
+    /// <summary>How long the first panel takes to drop in, and how long the second waits before it follows the first out.</summary>
+    public const float PanelDropSeconds = 1f, SecondPanelDelay = 0.5f;
+    /// <summary>How long the tool a button hands out takes to come in, and the others to go to the park.</summary>
+    public const float ToolBringSeconds = 1f;
     /// <summary>Where the tools bar parks every tool it is not handing out: off the right edge.</summary>
     public static readonly Vec3 ToolPark = new(20f, 0f, 0f);
     /// <summary>Where the tools bar brings the tool it hands out, beside the hand.</summary>
@@ -230,9 +234,6 @@ internal static class SpaLayout
     public const int NailToolOrder = 44, NailToolPartOrder = 45;
     /// <summary>The hint hands of the bowl stages.</summary>
     public const int HintOrder = 60;
-
-    /// <summary>The camera on the level-done card, right of the girl, above the buttons (canvas units).</summary>
-    public static readonly Vec2 DoneCamera = new(400, 10);
 
     /// <summary>The girl's portrait by the hand, and its scale.</summary>
     public static readonly Vec2 Portrait = new(-8.75f, 3.7f);

@@ -69,7 +69,7 @@ internal sealed partial class SpaScene
     private void BuildNailTools()
     {
         var cutterHolder = Empty("Cutters", part2);
-        frame.CutterTools = Enumerable.Range(0, FrameNames.ThemeCount).Select(i =>
+        toolsBar.CutterTools = Enumerable.Range(0, FrameNames.ThemeCount).Select(i =>
         {
             var cutter = Tool(SpaNames.Cutter, Picture($"tools/cutter_{i}"), SpaLayout.NailToolOrder, cutterHolder);
             // The whole clipper catches the finger and cuts: small hands rarely grab it by the jaws.
@@ -86,7 +86,7 @@ internal sealed partial class SpaScene
             });
             return cutter;
         }).ToArray();
-        d.NailCutter = frame.CutterTools[theme];
+        d.NailCutter = toolsBar.CutterTools[theme];
 
         var file = d.Nailfiler = Tool(SpaNames.NailFile, null, SpaLayout.NailToolOrder);
         Trigger(file, size: new Vec2(3f, 0.8f));
@@ -94,9 +94,9 @@ internal sealed partial class SpaScene
         var fileLook = Sprite("FileLook", Picture("tools/file_0"), file, 0, 0, SpaLayout.NailToolOrder);
         fileLook.AddComponent(new MoveHelperGen { FinalScale = new Vec3(0.35f, 0.08f, 0), loopType = LoopType.pingPong, time = 0.15f }).Enabled = false;
         Sprite("Dust", "tools/file_dust", fileLook, -1.3f, -0.2f, SpaLayout.NailToolPartOrder, active: false);
-        frame.FillerSprites = Themed("tools/file");
+        toolsBar.FillerSprites = Themed("tools/file");
 
-        frame.tools = new[] { frame.soapTools[0], d.ShowerTool.Parent!, d.Towel, frame.CutterTools[0], file };
+        toolsBar.tools = new[] { toolsBar.soapTools[0], d.ShowerTool.Parent!, d.Towel, toolsBar.CutterTools[0], file };
     }
 
     private void BuildOilAndMassage()
@@ -139,7 +139,7 @@ internal sealed partial class SpaScene
         ];
         var (done, cheering, wayOn) = Ending.Panel(top, "LevelDonePanel", theme, Picture("portrait/girl", Skin), ways, ways.Length - 1);
         d.LevelDonePanel = done;
-        Album.CameraCorner.Add(top, [done], SpaLayout.DoneCamera);
+        Album.CameraCorner.Add(top, [done], Ending.Camera);
         d.DoneWayOn = wayOn;
         var beaming = Image("Happy", Picture("portrait/girl_happy", Skin), cheering, 0, 0);
         Reacting(cheering, beaming, SpaLayout.DoneGirlHop);

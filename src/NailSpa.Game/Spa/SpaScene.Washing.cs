@@ -95,7 +95,7 @@ internal sealed partial class SpaScene
     {
         var soaps = Themed("tools/soap");
         var soapHolder = d.SoapTool = Empty("SoapTool", part2);
-        frame.soapTools = Enumerable.Range(0, FrameNames.ThemeCount).Select(i =>
+        toolsBar.soapTools = Enumerable.Range(0, FrameNames.ThemeCount).Select(i =>
         {
             var set = Tool($"SoapSet{i}", null, SpaLayout.ToolOrder, soapHolder);
             Trigger(set, size: new Vec2(0.4f, 0.4f));
@@ -120,7 +120,7 @@ internal sealed partial class SpaScene
         Pulse(shower, false);
         var stream = Sprite("Stream", "tools/shower_stream", shower, -1.66f, -1.88f, SpaLayout.ToolOrder, active: false);
         Effects.Spray(stream);
-        frame.ShowerSprites = Themed("tools/shower");
+        toolsBar.ShowerSprites = Themed("tools/shower");
 
         var towel = d.Towel = Tool("TowelSet", Themed("tools/towel")[0], SpaLayout.ToolOrder);
         towel.GetComponent<SpriteRenderer>()!.Enabled = false;
@@ -132,7 +132,7 @@ internal sealed partial class SpaScene
         Trigger(cloth, size: new Vec2(2.2f, 1.8f));
         var open = Sprite("Open", Themed("tools/towel_open")[0], cloth, 0, 0, SpaLayout.ToolTopOrder, active: false);
         open.AddComponent(new ThemePicture { sprites = Themed("tools/towel_open") });
-        frame.TowelSprites = Themed("tools/towel");
+        toolsBar.TowelSprites = Themed("tools/towel");
     }
 
     private static readonly string[] ButtonArt = { "btn_soap", "btn_shower", "btn_towel", "btn_cutter", "btn_file", "btn_oil" };
@@ -149,7 +149,7 @@ internal sealed partial class SpaScene
         var tint = SpaTints.Tray(theme);
         Image("Tray", Picture("frame/toolbar_panel", tint), panel0, 0, 0);
         Image("Tray", Picture("frame/toolbar_panel2", tint), panel1, 0, 0);
-        frame.Groups = new[] { panel0, panel1 };
+        toolsBar.Groups = new[] { panel0, panel1 };
 
         var buttons = new Node[6];
         for (int i = 0; i < 6; i++)
@@ -167,7 +167,7 @@ internal sealed partial class SpaScene
             b.AddComponent(new OfferLook());
             buttons[i] = b;
         }
-        frame.others = buttons;
+        toolsBar.others = buttons;
 
         // Beside the cutter, the brush opens the mask route instead; whichever of the two the child presses, the other
         // is no longer offered.

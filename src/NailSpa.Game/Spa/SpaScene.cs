@@ -19,6 +19,7 @@ internal sealed partial class SpaScene
     private readonly int theme;
     private readonly Level1ManagerTirn d = new();
     private readonly MyScripts frame = new();
+    private readonly SpaToolsBar toolsBar = new();
     private Node world = null!, back = null!, front = null!, top = null!;
     /// <summary>The girl's faces as they are built: in the bowl scene, by the hand, on the level-done panel.</summary>
     private readonly List<GirlReaction> faces = new();
@@ -43,6 +44,7 @@ internal sealed partial class SpaScene
         director.AddComponent(d);
         var frameNode = scene.Add(Empty("MyScripts"));
         frameNode.AddComponent(frame);
+        frame.ToolsBar = toolsBar;
         SoundBank.Build(scene.Add(Empty("Sounds")));
         CommonNodes.ExitPanel(scene);
 

@@ -79,7 +79,7 @@ public class MaskRouteTests
         var child = AtTheMask();
         var spa = child.Spa;
         var host = child.Host;
-        foreach (var button in child.Frame.others.Append(child.MaskButton)) host.Tap(button);
+        foreach (var button in child.ToolsBar.others.Append(child.MaskButton)) host.Tap(button);
         host.Run(1.5f);
         Assert.True(SpaChildHabits.Seen(child.Brush));
         Assert.False(SpaChildHabits.Seen(spa.NailCutter));

@@ -20,12 +20,12 @@ public class ParkedButtonTests
             child.Wash();
             child.Host.Run(1f);
         }
-        var parked = child.Frame.others[button];
+        var parked = child.ToolsBar.others[button];
         var at = child.Host.ViewPointOf(parked);
         var selected = child.Host.Engine.Ui.CurrentSelected;
         var view = child.Host.Engine;
         Assert.True(at.x < 0 || at.y < 0 || at.x > view.ViewWidth || at.y > view.ViewHeight, $"button {button} is off screen at {at}");
-        var tools = child.Frame.tools.Select(t => t.Position).ToArray();
+        var tools = child.ToolsBar.tools.Select(t => t.Position).ToArray();
         int heard = child.Host.Audio.Started.Count;
 
         child.Host.PressAt(at);
@@ -33,7 +33,7 @@ public class ParkedButtonTests
         child.Host.Step(30);
 
         Assert.Same(selected, child.Host.Engine.Ui.CurrentSelected);
-        Assert.Equal(tools, child.Frame.tools.Select(t => t.Position));
+        Assert.Equal(tools, child.ToolsBar.tools.Select(t => t.Position));
         Assert.Equal(heard, child.Host.Audio.Started.Count);
         Assert.Empty(child.Host.Exceptions);
     }

@@ -52,7 +52,7 @@ public class CarriedOnTopTests
         var child = new SpaChild();
         child.PlayPartOne();
         var soap = child.BringTool(SpaNames.SoapButton).Children.First(c => c.Name == SpaNames.Soap);
-        var button = child.Frame.others[SpaNames.ShowerButton];
+        var button = child.ToolsBar.others[SpaNames.ShowerButton];
         var soapLook = soap.GetComponent<SpriteRenderer>()!.Sprite;
         var buttonLook = button.GetComponent<UiImage>()!.Sprite;
 
@@ -88,9 +88,9 @@ public class ToolsBarGestureTests
     {
         var child = new SpaChild();
         child.PlayPartOne();
-        child.WaitUntil(() => child.Pressable(SpaNames.SoapButton) && child.InPlace(child.Frame.others[SpaNames.SoapButton]), 5, "the soap's button");
-        var button = child.Frame.others[SpaNames.SoapButton];
-        var soap = child.Frame.tools[SpaNames.SoapButton];
+        child.WaitUntil(() => child.Pressable(SpaNames.SoapButton) && child.InPlace(child.ToolsBar.others[SpaNames.SoapButton]), 5, "the soap's button");
+        var button = child.ToolsBar.others[SpaNames.SoapButton];
+        var soap = child.ToolsBar.tools[SpaNames.SoapButton];
         Assert.False(SpaChildHabits.Seen(soap));
 
         if (drag)

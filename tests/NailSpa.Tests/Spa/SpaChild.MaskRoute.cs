@@ -143,6 +143,6 @@ internal sealed partial class SpaChild
     {
         WorkWith(Remover, Remover, Spa.DamagedNail.Children, () => !Spa.DamagedNail.ActiveSelf, framesPerLeg: 10);
         Assert.False(Spa.DamagedNail.ActiveSelf, "the polish is off");
-        WaitUntil(() => Landed(Frame.Groups[1]), 3, "the second tools panel");
+        WaitUntil(() => Landed(ToolsBar.Groups[1]), 3, "the second tools panel");
     }
 }

@@ -20,6 +20,7 @@ internal sealed partial class SpaChild
     public HeadlessHost Host { get; }
     public Level1ManagerTirn Spa => Level1ManagerTirn.instance ?? throw new InvalidOperationException("no spa director");
     public MyScripts Frame => MyScripts.instance ?? throw new InvalidOperationException("no frame");
+    public SpaToolsBar ToolsBar => Frame.ToolsBar ?? throw new InvalidOperationException("no tools bar");
 
     // ------------------------------------------------------------------ gestures
 
@@ -56,9 +57,9 @@ internal sealed partial class SpaChild
     }
 
     /// <summary>Taps a button of the tools bar where it is drawn.</summary>
-    public void TapToolButton(int index) => Host.Tap(Frame.others[index]);
+    public void TapToolButton(int index) => Host.Tap(ToolsBar.others[index]);
 
-    public bool Pressable(int button) => Pressable(Frame.others[button]);
+    public bool Pressable(int button) => Pressable(ToolsBar.others[button]);
 
     private static bool Pressable(Node button) => button.GetComponent<UiImage>()!.RaycastTarget;
 
@@ -76,9 +77,9 @@ internal sealed partial class SpaChild
     /// <summary>Taps a tools-bar button and waits for its tool to arrive.</summary>
     public Node BringTool(int button)
     {
-        WaitUntil(() => Pressable(button) && InPlace(Frame.others[button]), 5, $"tools-bar button {button} to be offered");
+        WaitUntil(() => Pressable(button) && InPlace(ToolsBar.others[button]), 5, $"tools-bar button {button} to be offered");
         TapToolButton(button);
-        var tool = Frame.tools[button];
+        var tool = ToolsBar.tools[button];
         WaitUntil(() => !Moving(tool), 3, $"tool {button} to arrive");
         return tool;
     }
@@ -213,7 +214,7 @@ internal sealed partial class SpaChild
 
     public void Oil(Action? whenOut = null)
     {
-        WaitUntil(() => Pressable(SpaNames.OilButton) && InPlace(Frame.others[SpaNames.OilButton]), 2, "the oil button");
+        WaitUntil(() => Pressable(SpaNames.OilButton) && InPlace(ToolsBar.others[SpaNames.OilButton]), 2, "the oil button");
         TapToolButton(SpaNames.OilButton);
         WaitUntil(() => !Moving(Spa.FifththSet), 3, "the oil and massage set");
         whenOut?.Invoke();

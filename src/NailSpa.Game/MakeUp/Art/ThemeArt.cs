@@ -1,5 +1,6 @@
 using NailSpa.Game.Common;
-using static NailSpa.Game.MakeUp.Art.SvgPen;
+using static NailSpa.Game.Common.SvgShapes;
+using static NailSpa.Game.Common.SvgText;
 
 namespace NailSpa.Game.MakeUp.Art;
 
@@ -90,7 +91,7 @@ internal static class ThemeArt
             default: // a sleepy moon and a star
                 pen.Path("M8,-36 C-26,-34 -34,24 6,34 C-12,20 -14,-20 8,-36 Z", "#fff3b0", "#d9b84a", 5);
                 pen.Path("M-8,-2 q3,3 6,0", null, "#8a6a2a", 3);
-                pen.Polygon(Star(26, -8, 16), "#ffd43b", "#d9a520", 3.5);
+                pen.Polygon(Star<double>(26, -8, 16), "#ffd43b", "#d9a520", 3.5);
                 break;
         }
     }

@@ -1,5 +1,6 @@
 using NailSpa.Game.Common;
-using static NailSpa.Game.MakeUp.Art.SvgPen;
+using static NailSpa.Game.Common.SvgShapes;
+using static NailSpa.Game.Common.SvgText;
 
 namespace NailSpa.Game.MakeUp.Art;
 
@@ -33,7 +34,7 @@ internal static class WardrobeArt
 
         /// <summary>The part in a piece's colours, ready to add to the piece's drawing.</summary>
         public string In(string? main = null, string? dark = null, string? trim = null) =>
-            DrawnParts.Inner(ArtLibrary.Recolour(ArtLibrary.Svg(Art), Tint((Main, main), (Dark, dark), (Trim, trim))));
+            Inner(ArtLibrary.Recolour(ArtLibrary.Svg(Art), Tint((Main, main), (Dark, dark), (Trim, trim))));
 
         private static Dictionary<string, string> Tint(params (string? from, string? to)[] swaps) =>
             swaps.Where(s => s.from != null && s.to != null && s.from != s.to).ToDictionary(s => s.from!, s => s.to!, StringComparer.Ordinal);
@@ -165,7 +166,7 @@ internal static class WardrobeArt
                 pen.Path(Flower(Mid, 420, 15), d.Trim, d.TopDark, 2.5).Circle(Mid, 420, 4.5, "#ffd43b", "#e0a800", 1.5);
                 break;
             case Deco.Star:
-                pen.Polygon(Star(Mid, 420, 13), d.Trim, d.TopDark, 2.5);
+                pen.Polygon(Star<double>(Mid, 420, 13), d.Trim, d.TopDark, 2.5);
                 break;
             case Deco.Buttons:
                 pen.Raw(d.Wear(Buttons));
@@ -297,7 +298,7 @@ internal static class WardrobeArt
                 switch (d.Print)
                 {
                     case Print.Dots: pen.Circle(x, y, 7, c); break;
-                    case Print.Stars: pen.Polygon(Star(x, y, 9), c, d.SkirtDark, 1.5); break;
+                    case Print.Stars: pen.Polygon(Star<double>(x, y, 9), c, d.SkirtDark, 1.5); break;
                     case Print.Hearts: pen.Path(Heart(x, y, 7.5), c); break;
                     case Print.Flowers: pen.Path(Flower(x, y, 12), c).Circle(x, y, 3.5, "#ffd43b"); break;
                     case Print.Sprinkles:
@@ -377,7 +378,7 @@ internal static class WardrobeArt
         {
             case "bow": Bow(pen, 280, 812, 0.6, s.Trim, s.Dark); break;
             case "flower": pen.Path(Flower(280, 816, 12), s.Trim, s.Dark, 2).Circle(280, 816, 3.5, "#ffd43b"); break;
-            case "starfish": pen.Polygon(Star(280, 822, 10, 0.5), s.Trim, "#e07a4a", 2); break;
+            case "starfish": pen.Polygon(Star<double>(280, 822, 10, 10 * 0.5), s.Trim, "#e07a4a", 2); break;
             case "heart": pen.Path(Heart(280, 820, 7.5), s.Trim, s.Dark, 2); break;
             case "pompom":
                 foreach (var (dx, dy) in new[] { (-5.0, -4.0), (5, -4), (0, 4), (-6, 4), (6, 4), (0, -7) }) pen.Circle(280 + dx, 806 + dy, 7, s.Trim);
@@ -390,7 +391,7 @@ internal static class WardrobeArt
                 break;
             case "glitter":
                 foreach (var (x, y, r) in new[] { (256.0, 826.0, 2.5), (270, 816, 2.0), (288, 822, 2.6), (302, 830, 2.2), (278, 832, 1.8) }) pen.Circle(x, y, r, "#ffffff");
-                pen.Path(Twinkle(292, 812, 8), "#ffffff");
+                pen.Path(TwinkleD<double>(292, 812, 8, 0.22), "#ffffff");
                 break;
         }
         pen.Raw(s.Wear(Sole));
