@@ -43,7 +43,7 @@ internal static class WardrobeArt
     /// <summary>Every drawn part with the colours its wearers' tables swap: for checking that each is in its drawing.</summary>
     internal static IEnumerable<(string art, IEnumerable<string> colours)> DrawnPalettes =>
         new[] { PuffSleeve, FlutterSleeve, ShortSleeve, Straps, Shading, Collar, Buttons, Shell, Sash }
-            .Concat(Shoes.Select(s => s.Look)).Append(Sole).Append(Chain).Concat(Necklaces.Select(n => n.Part))
+            .Concat(Shoes.Select(s => s.Look)).Concat([Sole, Pompom, Stripes, Rainbow, Glitter, Chain]).Concat(Necklaces.Select(n => n.Part))
             .Distinct().Select(p => (p.Art, p.Colours));
 
     // ---------------------------------------------------------------- dresses
@@ -337,6 +337,12 @@ internal static class WardrobeArt
     /// <summary>The sole every shoe stands on, in its shoe's dark colour.</summary>
     private static readonly DrawnPart Sole = new("shoe_sole", Dark: "#d94c8e");
 
+    // The drawn trimmings (the bow, flower, starfish and heart are the shared shapes, made in code).
+    private static readonly DrawnPart Pompom = new("shoe_pompom", Dark: "#8467c4", Trim: "#ffffff");
+    private static readonly DrawnPart Stripes = new("shoe_stripes", Trim: "#7fe0c0");
+    private static readonly DrawnPart Rainbow = new("shoe_rainbow");
+    private static readonly DrawnPart Glitter = new("shoe_glitter");
+
     /// <summary>A pair of shoes: a look in its own colours, with a trimming on top (the boot's stars are part of its look).</summary>
     private sealed record Shoe(DrawnPart Look, string Main, string Dark, string Trim, string Extra)
     {
@@ -380,19 +386,10 @@ internal static class WardrobeArt
             case "flower": pen.Path(Flower(280, 816, 12), s.Trim, s.Dark, 2).Circle(280, 816, 3.5, "#ffd43b"); break;
             case "starfish": pen.Polygon(Star<double>(280, 822, 10, 10 * 0.5), s.Trim, "#e07a4a", 2); break;
             case "heart": pen.Path(Heart(280, 820, 7.5), s.Trim, s.Dark, 2); break;
-            case "pompom":
-                foreach (var (dx, dy) in new[] { (-5.0, -4.0), (5, -4), (0, 4), (-6, 4), (6, 4), (0, -7) }) pen.Circle(280 + dx, 806 + dy, 7, s.Trim);
-                pen.Circle(280, 804, 10, null, s.Dark, 2, 0.4);
-                break;
-            case "stripes": pen.Path("M270,796 L266,832 M290,796 L294,832", null, s.Trim, 5); break;
-            case "rainbow":
-                string[] bands = { "#ff6b6b", "#ffd43b", "#69db7c", "#4dabf7" };
-                for (int k = 0; k < bands.Length; k++) pen.Path($"M{244 + k * 3},{830 - k * 7} C262,{822 - k * 7} 298,{822 - k * 7} {316 - k * 3},{830 - k * 7}", null, bands[k], 4.5);
-                break;
-            case "glitter":
-                foreach (var (x, y, r) in new[] { (256.0, 826.0, 2.5), (270, 816, 2.0), (288, 822, 2.6), (302, 830, 2.2), (278, 832, 1.8) }) pen.Circle(x, y, r, "#ffffff");
-                pen.Path(TwinkleD<double>(292, 812, 8, 0.22), "#ffffff");
-                break;
+            case "pompom": pen.Raw(s.Wear(Pompom)); break;
+            case "stripes": pen.Raw(s.Wear(Stripes)); break;
+            case "rainbow": pen.Raw(s.Wear(Rainbow)); break;
+            case "glitter": pen.Raw(s.Wear(Glitter)); break;
         }
         pen.Raw(s.Wear(Sole));
     }
