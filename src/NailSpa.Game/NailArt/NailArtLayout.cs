@@ -22,6 +22,19 @@ internal static class NailArtLayout
     /// </summary>
     public const float CameraFlySeconds = 1f, CameraBackSeconds = 0.2f, SlideSeconds = 0.5f, GridSlideSeconds = 1f;
 
+    /// <summary>
+    /// How long the level's steps wait: after a tone is pressed, before the hand takes it; after a finger is chosen,
+    /// before its view opens; after the finger is finished, before the hand view and the accessory panels come, then
+    /// before the camera heads home and before the hand view is settled; after the tone is chosen, before the spa opens.
+    /// </summary>
+    public const float ToneShownAfter = 1f, FingerViewAfter = 1f, HandViewAfter = 1f, CameraHomeAfter = 0.5f, HandViewSettledAfter = 1f, SpaAfter = 2f;
+    /// <summary>The camera's size as it starts widening onto the dressed hand.</summary>
+    public const float HandViewCameraFrom = 0.1f;
+    /// <summary>A grid's scrollbar runs once through the list to show there is more: how long, and after how long.</summary>
+    public const float ScrollHintSeconds = 1f, ScrollHintDelay = 1f;
+    /// <summary>How long an accessory put on at once swells; how much and how long a stone swells, and a nail sticker.</summary>
+    public const float PutOnSwellSeconds = 1f, StoneSwell = 1.6f, AccentSwellSeconds = 0.5f;
+
     /// <summary>Where a panel of the first part rests and where it waits below the screen.</summary>
     public static readonly Vec3 PanelShown = Vec3.Zero, PanelHidden = new(0, -450, 0);
 
@@ -111,6 +124,9 @@ internal static class NailArtLayout
     /// <summary>The finished fingers' layers on the hand: opaque colour and rainbow lowest, then pattern, glitter, accent.</summary>
     public static readonly int[] OnHandOrders = [30, 32, 31, 33, 34];
     public const int FingerButtonOrder = 40, SprayOrder = 9000, PreviewOrder = 9500;
+    /// <summary>The order the nail's finished layers count up from (the first goes one above it), and how far above
+    /// every finger's layers the latest colour, rainbow or glitter carried to the hand is drawn.</summary>
+    public const int FinishedLayersFrom = 4, LatestOnHandLift = 100;
 
     // ------------------------------------------------------------------ panels (canvas)
 

@@ -24,7 +24,7 @@ public sealed partial class Level1ManagerTirn
 
     private IEnumerator wait1()
     {
-        yield return Wait.For(1f);
+        yield return Wait.For(SpaLayout.SecondPartAfter);
         FrontTable.Sprite = secondTable;
         part1.SetActive(false);
         part2.SetActive(true);
@@ -169,7 +169,7 @@ public sealed partial class Level1ManagerTirn
 
     private IEnumerator hideTool()
     {
-        yield return Wait.For(1f);
+        yield return Wait.For(SpaLayout.MaskRouteAfter);
         foreach (var tool in new[] { Towel, ShowerTool, SoapTool }) Tween.MoveTo(tool, SpaLayout.WashingToolsAside, SpaLayout.MoveAsideSeconds, Ease.linear);
         Tween.MoveTo(MaskTool, SpaLayout.MaskSetIn, SpaLayout.SetSlideSeconds, Ease.linear);
         maskParent.SetActive(true);

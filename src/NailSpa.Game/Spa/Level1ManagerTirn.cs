@@ -95,7 +95,7 @@ public sealed partial class Level1ManagerTirn : Behaviour
     {
         instance = this;
         StatusSlider.Node.SetActive(false);
-        NumbeberOfNail = 5;
+        NumbeberOfNail = SpaNames.NailCount;
     }
 
     protected override void Start()

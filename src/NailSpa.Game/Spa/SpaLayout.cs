@@ -90,6 +90,40 @@ internal static class SpaLayout
     /// <summary>How long a tool that comes to the table bounces into its rest, and the tools bar's panels swap.</summary>
     public const float ComeToRestSeconds = 0.8f, PanelSwapSeconds = 1f;
 
+    /// <summary>How long a finished prop takes to slide out of sight: a light one (the plate, the spot pen) and a tool
+    /// (the remover, the strip applicator, the oil bottle); and how long one that first moves to its last place waits.</summary>
+    public const float PropOffSeconds = 0.6f, ToolOffSeconds = 0.8f, SendOffDelay = 0.5f;
+    /// <summary>How long the bowl and the girl take to grow or shrink to their new size.</summary>
+    public const float ResizeSeconds = 0.5f;
+
+    // How long the stages' steps take, in seconds.
+    /// <summary>A pouring tool tips in by <see cref="PourTilt"/> degrees (the oil bottle, held, by <see cref="OilBottleTilt"/>),
+    /// and back up when it is done.</summary>
+    public const float PourTilt = 45f, OilBottleTilt = -45f, TipSeconds = 0.5f, TipBackSeconds = 0.3f;
+    /// <summary>A pour: the stream starts a moment after the tool tips in, and runs while the bowl fills; the tool leaves
+    /// a moment after tipping back, and is gone a moment after that.</summary>
+    public const float StreamAfter = 0.5f, PourSeconds = 4f, LeaveAfterPour = 0.5f, GoneAfterLeaving = 0.5f;
+    /// <summary>After the drops are in, the petals' arrow shows; a petal dropped in the bowl floats to its place.</summary>
+    public const float PetalHintAfter = 1f, PetalFloatAfter = 1f;
+    /// <summary>After the hand button, the hand comes forward; after the steam, the hand lies on the table.</summary>
+    public const float HandForwardAfter = 1f, SecondPartAfter = 1f;
+    /// <summary>The steamer, while held, shakes the bowl and bounces its water every tick.</summary>
+    public static readonly Vec3 SteamerShake = new(0, 0, 5), SteamerBounce = new(0, 0.2f, 0);
+    public const float SteamerShakeSeconds = 0.5f, SteamerBounceSeconds = 0.3f, SteamerTick = 0.1f;
+    /// <summary>After the mask brush's button, the washing tools step aside and the mask set comes.</summary>
+    public const float MaskRouteAfter = 1f;
+    /// <summary>How long the mask sets while the hourglass shows; after the spots, the wax set comes.</summary>
+    public const float MaskSettingSeconds = 3f, WaxSetAfter = 1f;
+    /// <summary>After a strip is laid, the applicator may lay the next; after the last, it leaves.</summary>
+    public const float NextStripAfter = 1f, ApplicatorOffAfter = 1f;
+    /// <summary>A pulled strip grows a little, then after a moment slides away; after the last, the skin is clean.</summary>
+    public const float PeelGrow = 1.1f, PeeledStripAfter = 1f, CleanSkinAfter = 1f;
+    /// <summary>How long the cutter cuts and the file files one nail; the nail's twinkle; the waits after the tool goes
+    /// back (before it is handed back, and before the twinkle hides).</summary>
+    public const float CutSeconds = 3f, FileSeconds = 3f, NailTwinkleSeconds = 0.5f, NailDoneAfter = 1f, TwinkleHiddenAfter = 1f;
+    /// <summary>After the massage, the oil set leaves; the level-done panel follows the celebration.</summary>
+    public const float OilSetAwayAfter = 2f, DonePanelAfter = 3f;
+
     /// <summary>Where every finished tool goes: off the right edge, below the tools bar's park.</summary>
     public static readonly Vec3 OffStage = new(20, -10, 0);
 
