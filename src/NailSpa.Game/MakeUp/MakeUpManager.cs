@@ -68,6 +68,8 @@ public sealed partial class MakeUpManager : Behaviour
     public Node? EndingWayOn;
     /// <summary>Set once she has shown off her finished look: the level is at its ending.</summary>
     public bool Ended;
+    /// <summary>Set once she wears something of dress-up: from then the finish star shows there.</summary>
+    public bool Dressed;
     /// <summary>The drag preview of dress-up: the item that follows the finger, named after the item's group.</summary>
     public Node? dummySprite;
     public Sprite[] UpperDress = [];

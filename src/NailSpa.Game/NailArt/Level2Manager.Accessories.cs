@@ -22,7 +22,8 @@ public sealed partial class Level2Manager
     public void BraceletWorking()
     {
         Show(Ui.CurrentSelected, false);
-        Show(done6, true);
+        // The dressed hand's check button comes once something is on the hand.
+        Show(done6, false);
         MyScripts.instance?.PlayFull();
         Slide(MaskingTool, NailArtLayout.SprayOffStage, NailArtLayout.SlideSeconds);
         Show(BraceletGrids, true);
@@ -67,6 +68,7 @@ public sealed partial class Level2Manager
         if (target == null) return;
         Tween.PunchScale(target, Vec3.One, NailArtLayout.PutOnSwellSeconds);
         target.SetActive(true);
+        Show(done6, true);
         if (table(n) is not { } picture) return;
         Paint(target, picture);
         GirlCheers();
@@ -80,6 +82,7 @@ public sealed partial class Level2Manager
         if (At(ringsObj, ringCounter) is not { } slot) return;
         Tween.PunchScale(slot, Vec3.One, NailArtLayout.PutOnSwellSeconds);
         slot.SetActive(true);
+        Show(done6, true);
         if (At(RingTable(Theme), n) is not { } ring) return;
         Paint(slot, ring);
         ringCounter++;

@@ -87,6 +87,7 @@ public sealed partial class Level2Manager
         Trigger(dummySprite, false);
         if (ApplyEffect != null) ApplyEffect.Node.Position = target.Position;
         if (target.Name != BraceletItems && target.Name != TattooItems) Show(done2, true);
+        if (target.Name is BraceletItems or TattooItems) Show(done6, true);
         if (target.Name == BraceletItems)
         {
             if (At(BraceletSprite, decoNUmber) is not { } bracelet) return;

@@ -147,8 +147,6 @@ internal static class NailArtLayout
     /// <summary>The done buttons, top right.</summary>
     public static readonly Vec2 Done = new(855, 455);
     public const float DoneScale = 0.75f;
-    /// <summary>The camera of the dressed hand, left of its done button.</summary>
-    public static readonly Vec2 DressedCamera = new(680, 455);
 
     /// <summary>The girl watching from behind the table, at the left (world).</summary>
     public static readonly Vec3 Girl = new(-8.3f, 0.75f, 0);

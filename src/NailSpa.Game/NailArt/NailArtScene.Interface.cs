@@ -34,9 +34,11 @@ internal sealed partial class NailArtScene
         levelUp.AddComponent(new LevelUpCheer());
         var beaming = Image("Happy", Picture("portrait/girl_happy", SkinTones.Recolour(tone)), girl, 0, 0);
         // She may choose another skin tone in this level: what shows her skin takes it at once.
-        girl.AddComponent(new InHerTone { art = "portrait/girl" });
+        girl.AddComponent(new InHerTone { art = "portrait/girl", also = Ending.PortraitTint(theme) });
         beaming.AddComponent(new InHerTone { art = "portrait/girl_happy" });
         levelUp.Find(SpaWay)!.AddComponent(new InHerTone { art = "frame/btn_hand" });
+        // The camera is on the card, as on every level's ending: the photo keeps her dressed hand, without the panels.
+        Album.CameraCorner.Add(top, [levelUp], Ending.Camera, d.BraceletGrids!);
 
         var hints = new NailArtHints { kindButtons = kindButtons, accessoryButtons = accessoryButtons, levelUpWayOn = wayOn };
         var hint = CommonNodes.IdleHint(top, Picture("frame/hint_press", SkinTones.Recolour(tone)), hints.Next);

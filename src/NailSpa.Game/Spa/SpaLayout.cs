@@ -369,9 +369,6 @@ internal static class SpaLayout
     /// <summary>The hint hands of the bowl stages.</summary>
     public const int HintOrder = 60;
 
-    /// <summary>The camera on the level-done card, right of the girl, above the buttons (canvas units).</summary>
-    public static readonly Vec2 DoneCamera = new(400, 10);
-
     /// <summary>The girl's portrait by the hand, and its scale.</summary>
     public static readonly Vec2 Portrait = new(-8.75f, 3.7f);
     public const float PortraitScale = 0.9f;

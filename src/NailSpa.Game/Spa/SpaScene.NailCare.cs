@@ -139,7 +139,7 @@ internal sealed partial class SpaScene
         ];
         var (done, cheering, wayOn) = Ending.Panel(top, "LevelDonePanel", theme, Picture("portrait/girl", Skin), ways, ways.Length - 1);
         d.LevelDonePanel = done;
-        Album.CameraCorner.Add(top, [done], SpaLayout.DoneCamera);
+        Album.CameraCorner.Add(top, [done], Ending.Camera);
         d.DoneWayOn = wayOn;
         var beaming = Image("Happy", Picture("portrait/girl_happy", Skin), cheering, 0, 0);
         Reacting(cheering, beaming, SpaLayout.DoneGirlHop);

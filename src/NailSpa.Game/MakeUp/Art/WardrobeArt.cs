@@ -1,4 +1,6 @@
-using static NailSpa.Game.MakeUp.Art.SvgPen;
+using NailSpa.Game.Common;
+using static NailSpa.Game.Common.SvgShapes;
+using static NailSpa.Game.Common.SvgText;
 
 namespace NailSpa.Game.MakeUp.Art;
 
@@ -154,7 +156,7 @@ internal static class WardrobeArt
                 pen.Path(Flower(Mid, 420, 15), d.Trim, d.TopDark, 2.5).Circle(Mid, 420, 4.5, "#ffd43b", "#e0a800", 1.5);
                 break;
             case Deco.Star:
-                pen.Polygon(Star(Mid, 420, 13), d.Trim, d.TopDark, 2.5);
+                pen.Polygon(Star<double>(Mid, 420, 13), d.Trim, d.TopDark, 2.5);
                 break;
             case Deco.Buttons:
                 foreach (var y in new[] { 404.0, 424, 444 }) pen.Circle(Mid, y, 5, d.Trim, d.TopDark, 2);
@@ -286,7 +288,7 @@ internal static class WardrobeArt
                 switch (d.Print)
                 {
                     case Print.Dots: pen.Circle(x, y, 7, c); break;
-                    case Print.Stars: pen.Polygon(Star(x, y, 9), c, d.SkirtDark, 1.5); break;
+                    case Print.Stars: pen.Polygon(Star<double>(x, y, 9), c, d.SkirtDark, 1.5); break;
                     case Print.Hearts: pen.Path(Heart(x, y, 7.5), c); break;
                     case Print.Flowers: pen.Path(Flower(x, y, 12), c).Circle(x, y, 3.5, "#ffd43b"); break;
                     case Print.Sprinkles:
@@ -352,7 +354,7 @@ internal static class WardrobeArt
             pen.Path("M254,768 L306,768 L310,812 C322,818 324,832 318,842 C302,852 256,854 240,846 C230,838 234,816 252,806 Z", s.Main, s.Dark, 5);
             pen.Path("M252,770 C270,764 290,764 308,770 L308,786 C290,780 270,780 252,786 Z", s.Trim, s.Dark, 3.5);
             foreach (var (x, y, r) in new[] { (270.0, 804.0, 6.5), (294, 814, 5.5), (262, 830, 5.5), (298, 834, 5) })
-                pen.Polygon(Star(x, y, r), s.Trim);
+                pen.Polygon(Star<double>(x, y, r), s.Trim);
         }
         else
         {
@@ -391,7 +393,7 @@ internal static class WardrobeArt
             {
                 case "bow": Bow(pen, 280, 812, 0.6, s.Trim, s.Dark); break;
                 case "flower": pen.Path(Flower(280, 816, 12), s.Trim, s.Dark, 2).Circle(280, 816, 3.5, "#ffd43b"); break;
-                case "starfish": pen.Polygon(Star(280, 822, 10, 0.5), s.Trim, "#e07a4a", 2); break;
+                case "starfish": pen.Polygon(Star<double>(280, 822, 10, 10 * 0.5), s.Trim, "#e07a4a", 2); break;
                 case "heart": pen.Path(Heart(280, 820, 7.5), s.Trim, s.Dark, 2); break;
                 case "pompom":
                     foreach (var (dx, dy) in new[] { (-5.0, -4.0), (5, -4), (0, 4), (-6, 4), (6, 4), (0, -7) }) pen.Circle(280 + dx, 806 + dy, 7, s.Trim);
@@ -404,7 +406,7 @@ internal static class WardrobeArt
                     break;
                 case "glitter":
                     foreach (var (x, y, r) in new[] { (256.0, 826.0, 2.5), (270, 816, 2.0), (288, 822, 2.6), (302, 830, 2.2), (278, 832, 1.8) }) pen.Circle(x, y, r, "#ffffff");
-                    pen.Path(Twinkle(292, 812, 8), "#ffffff");
+                    pen.Path(TwinkleD<double>(292, 812, 8, 0.22), "#ffffff");
                     break;
             }
         }
@@ -495,7 +497,7 @@ internal static class WardrobeArt
                 pen.Ellipse(315, 385, 4, 2.5, "#ffffff", opacity: 0.8, rotate: -25);
                 break;
             case Pendant.Star:
-                pen.Polygon(Star(320, 392, 14), n.Main, n.Dark, 2.5);
+                pen.Polygon(Star<double>(320, 392, 14), n.Main, n.Dark, 2.5);
                 pen.Circle(316, 388, 2.5, "#ffffff", opacity: 0.9);
                 break;
             case Pendant.Shell:
@@ -505,12 +507,12 @@ internal static class WardrobeArt
                 break;
             case Pendant.Moon:
                 pen.Path("M326,380 C306,382 304,406 326,408 C314,402 314,386 326,380 Z", n.Main, n.Dark, 2.5);
-                pen.Path(Twinkle(332, 392, 6), "#ffffff", n.Dark, 1);
+                pen.Path(TwinkleD<double>(332, 392, 6, 0.22), "#ffffff", n.Dark, 1);
                 break;
             case Pendant.Gem:
                 pen.Polygon("320,380 334,390 320,410 306,390", n.Main, n.Dark, 2.5);
                 pen.Polygon("320,380 326,390 320,398 314,390", "#b9a0ff");
-                pen.Path(Twinkle(330, 384, 5), "#ffffff");
+                pen.Path(TwinkleD<double>(330, 384, 5, 0.22), "#ffffff");
                 break;
         }
     }
