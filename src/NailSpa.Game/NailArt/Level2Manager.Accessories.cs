@@ -64,10 +64,9 @@ public sealed partial class Level2Manager
     {
         if (!Pressed(out var button, out int n)) return;
         SoundsManagerr.PlayOnce(Bank?.ApplySound);
-        if (ApplyEffect != null) ApplyEffect.Node.Position = button.Position;
+        MoveApplyEffect(button);
         if (target == null) return;
-        Tween.PunchScale(target, Vec3.One, NailArtLayout.PutOnSwellSeconds);
-        target.SetActive(true);
+        SwellIn(target);
         Show(done6, true);
         if (table(n) is not { } picture) return;
         Paint(target, picture);
@@ -80,14 +79,20 @@ public sealed partial class Level2Manager
         if (!Pressed(out _, out int n)) return;
         SoundsManagerr.PlayOnce(Bank?.ApplySound);
         if (At(ringsObj, ringCounter) is not { } slot) return;
-        Tween.PunchScale(slot, Vec3.One, NailArtLayout.PutOnSwellSeconds);
-        slot.SetActive(true);
+        SwellIn(slot);
         Show(done6, true);
         if (At(RingTable(Theme), n) is not { } ring) return;
         Paint(slot, ring);
         ringCounter++;
         if (ringCounter > RingSlots - 1) ringCounter = 0;
         GirlCheers();
+    }
+
+    /// <summary>What is put on shows, with a swell.</summary>
+    private void SwellIn(Node target)
+    {
+        Tween.PunchScale(target, Vec3.One, NailArtLayout.PutOnSwellSeconds);
+        target.SetActive(true);
     }
 
     // ------------------------------------------------------------------ the hand on its own

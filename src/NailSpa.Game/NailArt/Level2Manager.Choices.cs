@@ -190,7 +190,7 @@ public sealed partial class Level2Manager
         Scenes.Load(FrameNames.SpaScene);
     }
 
-    public void home() => Scenes.Load(FrameNames.SelectionScene);
+    public void home() => LevelWays.Home(this);
 
     public void LoadNextScene(string LevelName) => Scenes.Load(LevelName);
 }

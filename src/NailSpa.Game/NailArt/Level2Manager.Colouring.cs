@@ -186,7 +186,7 @@ public sealed partial class Level2Manager
     {
         if (Ui.CurrentSelected is not { } button) return;
         SoundsManagerr.PlayOnce(Bank?.ApplySound);
-        if (ApplyEffect != null) ApplyEffect.Node.Position = button.Position;
+        MoveApplyEffect(button);
         var accent = Layer(AccentLayer);
         if (accent == null) return;
         // What goes on the nail is the sticker alone (the button's child), never the badge it sits on in the tray.

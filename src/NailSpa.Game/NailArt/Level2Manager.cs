@@ -224,6 +224,12 @@ public sealed partial class Level2Manager : Behaviour
 
     private static void Show(Node? node, bool on) => node?.SetActive(on);
 
+    /// <summary>The drop burst moves to where something was pressed or put on (it is started on its own, where it is).</summary>
+    private void MoveApplyEffect(Node to)
+    {
+        if (ApplyEffect != null) ApplyEffect.Node.Position = to.Position;
+    }
+
     private static void Paint(Node? node, Sprite? sprite)
     {
         if (node?.GetComponent<SpriteRenderer>() is { } r) r.Sprite = sprite;

@@ -48,8 +48,7 @@ public sealed partial class Level1ManagerTirn
     {
         Trigger(piece, false);
         SetMask(piece, maskOn);
-        counter += 1;
-        ShowProgress(1f / total);
+        CountPiece(ref counter, total);
         PlayUnlessPlaying(Bank?.rubSound);
     }
 
@@ -96,8 +95,7 @@ public sealed partial class Level1ManagerTirn
     {
         spot.SetActive(false);
         Burst(ApplyEffect, spot.Position);
-        counter += 1;
-        ShowProgress(1f / SpaNames.SpotCount);
+        CountPiece(ref counter, SpaNames.SpotCount);
         PlayOnce(Bank?.TouchSound);
         if (counter < SpaNames.SpotCount) return;
 

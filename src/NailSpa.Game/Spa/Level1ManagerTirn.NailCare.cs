@@ -35,8 +35,7 @@ public sealed partial class Level1ManagerTirn
         if (piece.GetComponent<SpriteMask>() is { } m) m.Enabled = false;
         if (piece.ChildCount > 0) piece.GetChild(0).SetActive(false);
         int n = DamagedNail.ChildCount;
-        counter += 1;
-        ShowProgress(1f / n);
+        CountPiece(ref counter, n);
         Burst(ApplyEffect, piece.Position);
         PlayUnlessPlaying(Bank?.rubSound);
         if (counter < n - SpaNames.PolishLeft) return;
@@ -203,8 +202,7 @@ public sealed partial class Level1ManagerTirn
         Trigger(drop, false);
         Pulse(drop, true);
         if (drop.GetComponent<SpriteRenderer>() is { } r) r.Enabled = true;
-        counter1 += 1;
-        ShowProgress(1f / n);
+        CountPiece(ref counter1, n);
         PlayUnlessPlaying(Bank?.DropSound);
         if (counter1 < n - SpaNames.OilSpotsLeft) return;
 
