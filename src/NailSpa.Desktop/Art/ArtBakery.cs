@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using NailSpa.Game.Common;
 using NailSpa.Platform;
 
 namespace NailSpa.Desktop.Art;
@@ -155,7 +156,7 @@ public sealed class ArtBakery : IDisposable
         }
         if (order.Recolour is { Count: > 0 } recolour)
         {
-            svg = SvgRecolour.Apply(svg, recolour);
+            svg = ArtLibrary.Recolour(svg, recolour);
         }
         try
         {

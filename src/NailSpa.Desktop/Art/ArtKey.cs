@@ -1,3 +1,5 @@
+using NailSpa.Game.Common;
+
 namespace NailSpa.Desktop.Art;
 
 /// <summary>
@@ -35,7 +37,7 @@ public readonly record struct ArtKey(string Art, int PixelWidth, int PixelHeight
         {
             return "";
         }
-        var pairs = map.Select(p => SvgRecolour.Normalise(p.Key) + ">" + SvgRecolour.Normalise(p.Value)).ToList();
+        var pairs = map.Select(p => ArtLibrary.NormaliseColour(p.Key) + ">" + ArtLibrary.NormaliseColour(p.Value)).ToList();
         pairs.Sort(StringComparer.Ordinal);
         return string.Join(",", pairs);
     }

@@ -167,12 +167,24 @@ public static partial class ArtLibrary
     [GeneratedRegex("viewBox\\s*=\\s*\"([^\"]+)\"")]
     private static partial Regex ViewBox();
 
-    /// <summary>Applies a recolouring to SVG text: each key colour string becomes its value (exact, case-sensitive match).</summary>
-    public static string Recolour(string svg, IReadOnlyDictionary<string, string>? map)
+    /// <summary>
+    /// Recolours a drawing's SVG text: every hex colour found in <paramref name="map"/> becomes its new colour, all at
+    /// once, so a swap of red and blue stays a swap and no swapped-in colour is swapped again; "#abc" never matches inside
+    /// "#abcdef". Keys and values are hex colours with or without '#', any letter case. The one recolouring of the game:
+    /// the host applies a sprite's recolouring with it, and families that build on a drawn file use it directly.
+    /// </summary>
+    public static string Recolour(string svg, IEnumerable<KeyValuePair<string, string>>? map)
     {
         if (map == null) return svg;
-        foreach (var (from, to) in map)
-            svg = svg.Replace(from, to, StringComparison.Ordinal);
-        return svg;
+        var lookup = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var (from, to) in map) lookup[NormaliseColour(from)] = "#" + NormaliseColour(to);
+        if (lookup.Count == 0) return svg;
+        return HexColour().Replace(svg, m => lookup.TryGetValue(NormaliseColour(m.Value), out var to) ? to : m.Value);
     }
+
+    /// <summary>A hex colour in lower case without '#'.</summary>
+    public static string NormaliseColour(string colour) => colour.Trim().TrimStart('#').ToLowerInvariant();
+
+    [GeneratedRegex("#[0-9a-fA-F]{3,8}(?![0-9a-zA-Z_-])")]
+    private static partial Regex HexColour();
 }

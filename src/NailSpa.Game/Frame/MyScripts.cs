@@ -3,14 +3,13 @@ using NailSpa.Game.Common;
 using NailSpa.Game.NailArt;
 using NailSpa.Game.Spa;
 using NailSpa.Platform;
-using SpaLayout = NailSpa.Game.Spa.SpaLayout;
 using static NailSpa.Game.Frame.FrameNames;
 
 namespace NailSpa.Game.Frame;
 
 /// <summary>
 /// The frame of a level scene: skins the scene in the chosen theme, asks for the one interstitial of the
-/// level visit, runs the spa's tools bar, plays celebration bursts and fades, and leads from one level to the next.
+/// level visit, runs the spa's tools bar (<see cref="SpaToolsBar"/>), plays celebration bursts and fades, and leads from one level to the next.
 /// Arrays said to be by theme hold five entries, indexed by the theme.
 /// </summary>
 public sealed class MyScripts : Behaviour
@@ -20,11 +19,8 @@ public sealed class MyScripts : Behaviour
 
     public UiImage? bg;
     public Sprite[] bgSprites = [];
-    /// <summary>Spa level: the themed soaps and nail cutters that take the places 0 and 3 of <see cref="tools"/>.</summary>
-    public Node[] soapTools = [];
-    public Node[] CutterTools = [];
-    public Sprite[] FillerSprites = [];
-    public Sprite[] TowelSprites = [];
+    /// <summary>Spa level: the tools bar with its themed tools.</summary>
+    public SpaToolsBar? ToolsBar;
     /// <summary>Nail-art level: the bottle backings and their themed pictures.</summary>
     public Sprite[] BottleSprites = [];
     public Node[] bottlebg = [];
@@ -35,13 +31,6 @@ public sealed class MyScripts : Behaviour
     public Node[] ringGrids = [];
     public SpriteRenderer? HandCuff;
     public Sprite[] HandCuffSprites = [];
-    public Sprite[] ShowerSprites = [];
-    /// <summary>The tools bar's panels.</summary>
-    public Node[] Groups = [];
-    /// <summary>The tools bar's buttons, each named by the index of its tool.</summary>
-    public Node[] others = [];
-    /// <summary>Spa level: 0 soap, 1 shower head, 2 towel, 3 nail cutter, 4 nail file, then the later tools.</summary>
-    public Node[] tools = [];
     public Node[] FullEffects = [];
     public Node? endParticles;
     public Node? LevelupPop;
@@ -58,18 +47,9 @@ public sealed class MyScripts : Behaviour
     {
         instance = this;
         int t = Theme;
-        if (InScene(FrameNames.SpaScene)) SkinSpa(t);
+        if (InScene(FrameNames.SpaScene)) ToolsBar?.Skin(t);
         if (InScene(FrameNames.NailArtScene)) SkinNailArt(t);
         if (HandCuff != null && ByTheme(HandCuffSprites, t) is { } cuff) HandCuff.Sprite = cuff;
-    }
-
-    private void SkinSpa(int t)
-    {
-        if (ByTheme(soapTools, t) is { } soap && tools.Length > 0) tools[0] = soap;
-        if (ByTheme(CutterTools, t) is { } cutter && tools.Length > 3) tools[3] = cutter;
-        if (tools.Length > 4 && tools[4].ChildCount > 0) Paint(tools[4].GetChild(0), ByTheme(FillerSprites, t));
-        if (tools.Length > 2) Paint(tools[2], ByTheme(TowelSprites, t));
-        if (tools.Length > 1) Paint(tools[1], ByTheme(ShowerSprites, t));
     }
 
     private void SkinNailArt(int t)
@@ -93,8 +73,7 @@ public sealed class MyScripts : Behaviour
     {
         int t = Theme;
         if (bg != null && ByTheme(bgSprites, t) is { } picture) bg.Sprite = picture;
-        if (InScene(FrameNames.SpaScene) && Groups.Length > 0)
-            Tween.MoveTo(Groups[0], SpaLayout.PanelIn, 1f, Ease.easeOutBounce, local: true);
+        if (InScene(FrameNames.SpaScene)) ToolsBar?.DropIn(Tween);
 
         // One interstitial per level visit: the gate closes even when no advertising controller is there to ask.
         if (Settings.GetInt(InterstitialKey) != 0) return;
@@ -107,33 +86,7 @@ public sealed class MyScripts : Behaviour
     /// <summary>Bound to every tools-bar button that brings a tool: brings the pressed button's tool in and parks all the others.</summary>
     public void ShowTools()
     {
-        var pressed = Ui.CurrentSelected;
-        if (pressed == null) return;
-        int k = DirectorKit.Number(pressed);
-
-        foreach (var tool in tools) Tween.MoveTo(tool, SpaLayout.ToolPark, 1f, Ease.linear);
-        // The later move on the pressed tool takes over from its park move.
-        Tween.MoveTo(tools[k], SpaLayout.ToolAtWork, 1f, Ease.linear);
-        Disarm(pressed);
-
-        if (SpaDirector is not { } spa) return;
-        if (k == SpaNames.CutterButton)
-        {
-            foreach (var circle in spa.CutterCircles ?? Array.Empty<Node>()) circle.SetActive(true);
-        }
-        if (k == SpaNames.FileButton)
-        {
-            // The file works on the same spots as the cutter, shown only by their filing marks.
-            foreach (var circle in spa.CutterCircles ?? Array.Empty<Node>())
-            {
-                circle.SetActive(true);
-                if (circle.GetComponent<SpriteRenderer>() is { } look) look.Enabled = false;
-                if (circle.GetComponent<BoxTrigger>() is { } trigger) trigger.Enabled = true;
-                if (circle.ChildCount > 2) circle.GetChild(2).SetActive(true);
-            }
-        }
-        spa.StatusSlider?.Node.SetActive(false);
-        if (InScene(FrameNames.SpaScene)) spa.counter = 0;
+        if (Ui.CurrentSelected is { } pressed) ToolsBar?.ShowTools(Tween, pressed, SpaDirector, InScene(FrameNames.SpaScene));
     }
 
     /// <summary>
@@ -142,16 +95,8 @@ public sealed class MyScripts : Behaviour
     /// </summary>
     public void ShowOilSet()
     {
-        if (Ui.CurrentSelected is { } pressed) Disarm(pressed);
+        if (Ui.CurrentSelected is { } pressed) SpaToolsBar.Disarm(pressed);
         SpaDirector?.StartMassageWorking();
-    }
-
-    /// <summary>A pressed tools-bar button stops taking presses and pulsing until its stage re-arms it.</summary>
-    internal static void Disarm(Node button)
-    {
-        if (button.GetComponent<UiImage>() is { } image) image.RaycastTarget = false;
-        if (button.GetComponent<ScaleHelper2>() is { } pulse) pulse.Enabled = false;
-        button.LocalScale = Vec3.One;
     }
 
     /// <summary>The spa director of this scene, if this scene has one.</summary>
@@ -204,30 +149,16 @@ public sealed class MyScripts : Behaviour
     // ------------------------------------------------------------------ navigation
 
     /// <summary>Opens the nail-art level straight at its nail grid.</summary>
-    public void showNailSelection()
-    {
-        Settings.SetInt(NailSelectionKey, 1);
-        Scenes.Load(FrameNames.NailArtScene);
-    }
+    public void showNailSelection() => LevelWays.NailArtAtItsNails(this);
 
-    public void home() => Scenes.Load(FrameNames.SelectionScene);
+    public void home() => LevelWays.Home(this);
 
     /// <summary>Reopens the open scene from scratch; the progress stays as it is.</summary>
-    public void Replay() => Scenes.Load(Scenes.ActiveSceneName);
+    public void Replay() => LevelWays.Replay(this);
 
     /// <summary>The next theme (after the last comes the first again), a fresh interstitial gate, the same level again.</summary>
-    public void LoadNextScene()
-    {
-        Settings.SetInt(InterstitialKey, 0);
-        int next = Settings.GetInt(ThemeKey) + 1;
-        Settings.SetInt(ThemeKey, next >= ThemeCount ? 0 : next);
-        Replay();
-    }
+    public void LoadNextScene() => LevelWays.NextTheme(this);
 
-    private static void Paint(Node node, Sprite? sprite)
-    {
-        if (sprite != null && node.GetComponent<SpriteRenderer>() is { } renderer) renderer.Sprite = sprite;
-    }
-
-    private static T? ByTheme<T>(T[] byTheme, int t) where T : class => t >= 0 && t < byTheme.Length ? byTheme[t] : null;
+    /// <summary>The theme's entry of an array by theme, or null when it has none.</summary>
+    internal static T? ByTheme<T>(T[] byTheme, int t) where T : class => t >= 0 && t < byTheme.Length ? byTheme[t] : null;
 }

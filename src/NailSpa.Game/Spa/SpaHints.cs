@@ -25,8 +25,8 @@ public sealed class SpaHints
         if (d.LevelDonePanel.ActiveInHierarchy) return d.DoneWayOn is { } on ? HintGesture.Tap(on) : null;
         if (d.part1.ActiveInHierarchy) return Bowl();
         if (!d.part2.ActiveInHierarchy) return null;
-        var frame = MyScripts.instance;
-        return Washing(frame) ?? MaskRoute() ?? NailCare() ?? ToolsBarButton(frame);
+        var bar = MyScripts.instance?.ToolsBar;
+        return Washing(bar) ?? MaskRoute() ?? NailCare() ?? ToolsBarButton(bar);
     }
 
     /// <summary>
@@ -57,9 +57,9 @@ public sealed class SpaHints
     }
 
     /// <summary>The soap (its contact node inside the theme's soap set), the shower and the towel to their spots.</summary>
-    private HintGesture? Washing(MyScripts? frame)
+    private HintGesture? Washing(SpaToolsBar? bar)
     {
-        var soap = frame is { tools.Length: > 0 } ? ChildNamed(frame.tools[0], SpaNames.Soap) : null;
+        var soap = bar is { tools.Length: > 0 } ? ChildNamed(bar.tools[SpaNames.SoapButton], SpaNames.Soap) : null;
         return Row(soap, d.SoapBubbleParent.Children, lit: false)
             ?? Row(d.ShowerTool, d.waterDropParent.Children, lit: false)
             ?? Row(d.Towel, d.waterDropParent.Children, lit: true);
@@ -76,9 +76,9 @@ public sealed class SpaHints
     }
 
     /// <summary>With no tool out, the tools-bar button on offer.</summary>
-    private static HintGesture? ToolsBarButton(MyScripts? frame)
+    private static HintGesture? ToolsBarButton(SpaToolsBar? bar)
     {
-        var buttons = frame?.others ?? Array.Empty<Node>();
+        var buttons = bar?.others ?? Array.Empty<Node>();
         for (int i = 0; i < buttons.Length; i++)
             if (OnOffer(buttons[i])) return HintGesture.Tap(buttons[i]);
         return null;

@@ -5,6 +5,7 @@ using NailSpa.Desktop.Device;
 using NailSpa.Desktop.Display;
 using NailSpa.Desktop.Hosting;
 using NailSpa.Desktop.Rendering;
+using NailSpa.Game.Common;
 using NailSpa.Platform;
 
 namespace NailSpa.Tests.Desktop;
@@ -123,7 +124,7 @@ public sealed class HostLogicTests
     public void RecolourSwapsColoursAtOnceAndOnlyWholeColours()
     {
         var svg = "<rect fill=\"#FF0000\"/><rect fill=\"#0000ff\"/><rect fill=\"#f00\"/><rect fill=\"#FF00001A\"/>";
-        var swapped = SvgRecolour.Apply(svg, new Dictionary<string, string> { ["#ff0000"] = "#0000FF", ["0000FF"] = "#FF0000" });
+        var swapped = ArtLibrary.Recolour(svg, new Dictionary<string, string> { ["#ff0000"] = "#0000FF", ["0000FF"] = "#FF0000" });
         Assert.Equal("<rect fill=\"#0000ff\"/><rect fill=\"#ff0000\"/><rect fill=\"#f00\"/><rect fill=\"#FF00001A\"/>", swapped);
         Assert.Equal(ArtKey.RecolourKey(new Dictionary<string, string> { ["#AA0000"] = "#00AA00", ["#0000AA"] = "#AAAAAA" }),
             ArtKey.RecolourKey(new Dictionary<string, string> { ["0000aa"] = "aaaaaa", ["aa0000"] = "00aa00" }));

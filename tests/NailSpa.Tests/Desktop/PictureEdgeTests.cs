@@ -18,7 +18,7 @@ public sealed class PictureEdgeTests
     public void A_press_on_the_bars_beside_the_picture_reaches_nothing_not_even_the_buttons_waiting_out_of_sight()
     {
         var child = new SpaChild();
-        child.PlayPartOne();
+        child.PlayTheBowl();
         var host = child.Host;
         int viewWidth = host.Engine.ViewWidth, viewHeight = host.Engine.ViewHeight;
         var box = Letterbox.Fit(viewWidth * 2, viewHeight); // a wide window: bars left and right of the picture
@@ -39,18 +39,18 @@ public sealed class PictureEdgeTests
         }
 
         // The cutter's button waits on the second panel, parked beyond the picture's left edge, already on offer.
-        var cutterButton = child.Frame.others[SpaNames.CutterButton];
+        var cutterButton = child.ToolsBar.others[SpaNames.CutterButton];
         var onTheBar = WindowPixelOf(cutterButton);
         Assert.InRange(onTheBar.X, 0, box.X - 1);
         TapWindow(onTheBar);
         host.Run(1.2f);
         Assert.True(child.Pressable(SpaNames.CutterButton), "the cutter's button was used up from the bar");
-        Assert.False(child.Moving(child.Frame.tools[SpaNames.CutterButton]));
+        Assert.False(child.Moving(child.ToolsBar.tools[SpaNames.CutterButton]));
         Assert.NotSame(cutterButton, host.Engine.Ui.CurrentSelected);
 
         // The same way in, a press inside the picture works.
-        TapWindow(WindowPixelOf(child.Frame.others[SpaNames.SoapButton]));
-        Assert.True(child.Moving(child.Frame.tools[SpaNames.SoapButton]), "the soap was not brought in");
+        TapWindow(WindowPixelOf(child.ToolsBar.others[SpaNames.SoapButton]));
+        Assert.True(child.Moving(child.ToolsBar.tools[SpaNames.SoapButton]), "the soap was not brought in");
     }
 
     [Theory]

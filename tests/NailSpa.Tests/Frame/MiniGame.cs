@@ -40,6 +40,7 @@ internal sealed class MiniGame
     public MemorySettings Settings { get; } = new();
     public int InterstitialRequests { get; private set; }
     public MyScripts Frame => MyScripts.instance ?? throw new InvalidOperationException("no frame in this scene");
+    public SpaToolsBar ToolsBar => Frame.ToolsBar ?? throw new InvalidOperationException("no tools bar in this scene");
     public int Get(string key) => Settings.GetInt(key);
 
     public static Sprite Picture(string family, int theme) => new($"{family}{theme}", 8, 8);
@@ -98,18 +99,18 @@ internal sealed class MiniGame
     {
         var canvas = Canvas(s);
         var frame = AddFrame(s, canvas);
-        frame.Groups = [canvas.Add(new Node("Panel0") { LocalPosition = new Vec3(0, 400) })];
+        var bar = frame.ToolsBar = new SpaToolsBar { Groups = [canvas.Add(new Node("Panel0") { LocalPosition = new Vec3(0, 400) })] };
 
         var file = Drawn("file");
         file.Add(Drawn("fileLook"));
-        frame.tools = [Drawn("soap"), Drawn("shower"), Drawn("towel"), Drawn("cutter"), file, Drawn("oil")];
-        foreach (var tool in frame.tools) s.Add(tool);
-        frame.soapTools = Enumerable.Range(0, Themes).Select(t => s.Add(Drawn($"soap{t}"))).ToArray();
-        frame.CutterTools = Enumerable.Range(0, Themes).Select(t => s.Add(Drawn($"cutter{t}"))).ToArray();
-        frame.FillerSprites = Pictures("file");
-        frame.TowelSprites = Pictures("towel");
-        frame.ShowerSprites = Pictures("shower");
-        frame.others = Enumerable.Range(0, frame.tools.Length).Select(i =>
+        bar.tools = [Drawn("soap"), Drawn("shower"), Drawn("towel"), Drawn("cutter"), file, Drawn("oil")];
+        foreach (var tool in bar.tools) s.Add(tool);
+        bar.soapTools = Enumerable.Range(0, Themes).Select(t => s.Add(Drawn($"soap{t}"))).ToArray();
+        bar.CutterTools = Enumerable.Range(0, Themes).Select(t => s.Add(Drawn($"cutter{t}"))).ToArray();
+        bar.FillerSprites = Pictures("file");
+        bar.TowelSprites = Pictures("towel");
+        bar.ShowerSprites = Pictures("shower");
+        bar.others = Enumerable.Range(0, bar.tools.Length).Select(i =>
         {
             var button = Button(canvas, i.ToString(), i, frame.ShowTools);
             button.AddComponent(new ScaleHelper2 { FinalScale = new Vec3(1.2f, 1.2f, 1f), loopType = LoopType.pingPong, time = 0.5f });

@@ -20,7 +20,7 @@ public class SceneFlowTests
         Assert.Equal(1, game.Get(FrameNames.InterstitialKey));
         Assert.Equal(controllerPresent ? 1 : 0, game.InterstitialRequests);
         Assert.Equal("bg0", game.Frame.bg!.Sprite!.Art);
-        Assert.Equal("soap0", game.Frame.tools[0].Name);
+        Assert.Equal("soap0", game.ToolsBar.tools[0].Name);
         Assert.DoesNotContain(game.Host.Exceptions, line => line.Contains(nameof(MyScripts)));
     }
 
@@ -39,10 +39,11 @@ public class SceneFlowTests
         Assert.Equal(3, game.Get(FrameNames.ThemeKey));
         Assert.Equal(1, game.InterstitialRequests);
         var frame = game.Frame;
-        Assert.Equal(["soap3", "shower", "towel", "cutter3", "file"], frame.tools.Take(5).Select(t => t.Name));
-        Assert.Equal("file3", frame.tools[4].GetChild(0).GetComponent<SpriteRenderer>()!.Sprite!.Art);
-        Assert.Equal("towel3", frame.tools[2].GetComponent<SpriteRenderer>()!.Sprite!.Art);
-        Assert.Equal("shower3", frame.tools[1].GetComponent<SpriteRenderer>()!.Sprite!.Art);
+        var bar = game.ToolsBar;
+        Assert.Equal(["soap3", "shower", "towel", "cutter3", "file"], bar.tools.Take(5).Select(t => t.Name));
+        Assert.Equal("file3", bar.tools[4].GetChild(0).GetComponent<SpriteRenderer>()!.Sprite!.Art);
+        Assert.Equal("towel3", bar.tools[2].GetComponent<SpriteRenderer>()!.Sprite!.Art);
+        Assert.Equal("shower3", bar.tools[1].GetComponent<SpriteRenderer>()!.Sprite!.Art);
         Assert.Equal("cuff3", frame.HandCuff!.Sprite!.Art);
         Assert.Equal("bg3", frame.bg!.Sprite!.Art);
     }

@@ -52,17 +52,17 @@ public class CloseUpLayoutTests
     public void Every_target_of_the_close_up_is_fully_on_screen_and_clear_of_the_tools_bar_the_progress_bar_and_the_portrait()
     {
         var child = new SpaChild();
-        child.PlayPartOne();
+        child.PlayTheBowl();
         child.Host.Run(1.2f);
         var spa = child.Spa;
         var view = new Box(-HalfWidth, HalfWidth, -HalfHeight, HalfHeight);
         var panels = new Dictionary<string, Box>
         {
-            ["the tools bar"] = UiBox(child, child.Frame.Groups[0].GetChild(0)),
+            ["the tools bar"] = UiBox(child, child.ToolsBar.Groups[0].GetChild(0)),
             ["the progress bar"] = UiBox(child, spa.StatusSlider.Node),
             ["the portrait"] = WorldBox(child.Host.Named(SpaNames.Portrait)),
         };
-        Assert.Equal(PanelIn, child.Frame.Groups[0].LocalPosition);
+        Assert.Equal(PanelIn, child.ToolsBar.Groups[0].LocalPosition);
 
         var targets = spa.CutterCircles.Select(c => ("nail circle " + c.Parent!.Name, c))
             .Concat(spa.CutterCircles.Select(c => ("file target " + c.Parent!.Name, c.GetChild(2))))
@@ -82,7 +82,7 @@ public class CloseUpLayoutTests
     public void Every_tools_bar_button_sits_in_a_slot_of_its_tray_and_every_slot_holds_a_button()
     {
         var child = new SpaChild();
-        foreach (var panel in child.Frame.Groups)
+        foreach (var panel in child.ToolsBar.Groups)
         {
             var tray = panel.GetChild(0);
             var art = tray.GetComponent<UiImage>()!.Sprite!.Art;
@@ -106,7 +106,7 @@ public class CloseUpLayoutTests
         {
             var child = new SpaChild(theme);
             var spa = child.Spa;
-            var sprites = new[] { spa.FirstTable!, spa.secondTable!, child.Frame.Groups[0].GetChild(0).GetComponent<UiImage>()!.Sprite!, spa.Bowl.GetComponent<SpriteRenderer>()!.Sprite! };
+            var sprites = new[] { spa.FirstTable!, spa.secondTable!, child.ToolsBar.Groups[0].GetChild(0).GetComponent<UiImage>()!.Sprite!, spa.Bowl.GetComponent<SpriteRenderer>()!.Sprite! };
             foreach (var map in sprites.Select(s => s.Recolour).OfType<IReadOnlyDictionary<string, string>>())
                 Assert.DoesNotContain(map.Values, v => map.ContainsKey(v));
             looks.Add((sprites[0].Key, sprites[2].Key, sprites[3].Key));

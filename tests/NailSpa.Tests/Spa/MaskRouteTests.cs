@@ -55,7 +55,7 @@ public class MaskRouteTests
     public void After_the_towel_both_ways_are_offered_and_taking_one_sets_the_other_aside(bool mask)
     {
         var child = new SpaChild();
-        child.PlayPartOne();
+        child.PlayTheBowl();
         child.Wash();
         var spa = child.Spa;
         Assert.True(child.Pressable(SpaNames.CutterButton));
@@ -79,7 +79,7 @@ public class MaskRouteTests
         var child = AtTheMask();
         var spa = child.Spa;
         var host = child.Host;
-        foreach (var button in child.Frame.others.Append(child.MaskButton)) host.Tap(button);
+        foreach (var button in child.ToolsBar.others.Append(child.MaskButton)) host.Tap(button);
         host.Run(1.5f);
         Assert.True(SpaChildHabits.Seen(child.Brush));
         Assert.False(SpaChildHabits.Seen(spa.NailCutter));

@@ -10,7 +10,7 @@ public class NailCareTests
     private static SpaChild AtTheNails()
     {
         var child = new SpaChild();
-        child.PlayPartOne();
+        child.PlayTheBowl();
         child.Wash();
         return child;
     }
@@ -82,7 +82,7 @@ public class NailCareTests
         Assert.InRange(before, 1, 3);
         Assert.Equal(before, spa.counter);
 
-        child.Frame.others[3].GetComponent<UiImage>()!.RaycastTarget = true;
+        child.ToolsBar.others[3].GetComponent<UiImage>()!.RaycastTarget = true;
         child.Cut();
 
         Assert.Equal(before + 5, Cuts(child));

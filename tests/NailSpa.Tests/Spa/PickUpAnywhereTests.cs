@@ -29,7 +29,7 @@ public class PickUpAnywhereTests
         child.Soap(() => Check(Child(child.Spa.SoapTool, SpaNames.Soap)));
         child.Shower(() => Check(child.Spa.ShowerTool));
         child.Dry(() => Check(Child(child.Spa.Towel, SpaNames.Towel)), () => Check(child.Remover));
-        child.Cut(() => Check(child.Frame.tools[SpaNames.CutterButton]));
+        child.Cut(() => Check(child.ToolsBar.tools[SpaNames.CutterButton]));
         child.File(() => Check(child.Spa.Nailfiler!));
         child.Oil(() => Check(child.Host.Named(SpaNames.OilBottle)));
         child.WaitUntil(() => SpaChildHabits.Live(child.Spa.MassageHand), 2, "the massage hand");

@@ -14,7 +14,7 @@ internal sealed partial class SpaChild
     /// <summary>Everything from the bowl to the end of the towel, then the brush's button instead of the cutter's.</summary>
     public void PlayToTheMask()
     {
-        PlayPartOne();
+        PlayTheBowl();
         Wash();
         TakeMaskRoute();
     }
@@ -143,6 +143,6 @@ internal sealed partial class SpaChild
     {
         WorkWith(Remover, Remover, Spa.DamagedNail.Children, () => !Spa.DamagedNail.ActiveSelf, framesPerLeg: 10);
         Assert.False(Spa.DamagedNail.ActiveSelf, "the polish is off");
-        WaitUntil(() => Landed(Frame.Groups[1]), 3, "the second tools panel");
+        WaitUntil(() => Landed(ToolsBar.Groups[1]), 3, "the second tools panel");
     }
 }

@@ -20,6 +20,7 @@ internal sealed partial class SpaChild
     public HeadlessHost Host { get; }
     public Level1ManagerTirn Spa => Level1ManagerTirn.instance ?? throw new InvalidOperationException("no spa director");
     public MyScripts Frame => MyScripts.instance ?? throw new InvalidOperationException("no frame");
+    public SpaToolsBar ToolsBar => Frame.ToolsBar ?? throw new InvalidOperationException("no tools bar");
 
     // ------------------------------------------------------------------ gestures
 
@@ -56,9 +57,9 @@ internal sealed partial class SpaChild
     }
 
     /// <summary>Taps a button of the tools bar where it is drawn.</summary>
-    public void TapToolButton(int index) => Host.Tap(Frame.others[index]);
+    public void TapToolButton(int index) => Host.Tap(ToolsBar.others[index]);
 
-    public bool Pressable(int button) => Pressable(Frame.others[button]);
+    public bool Pressable(int button) => Pressable(ToolsBar.others[button]);
 
     private static bool Pressable(Node button) => button.GetComponent<UiImage>()!.RaycastTarget;
 
@@ -76,9 +77,9 @@ internal sealed partial class SpaChild
     /// <summary>Taps a tools-bar button and waits for its tool to arrive.</summary>
     public Node BringTool(int button)
     {
-        WaitUntil(() => Pressable(button) && InPlace(Frame.others[button]), 5, $"tools-bar button {button} to be offered");
+        WaitUntil(() => Pressable(button) && InPlace(ToolsBar.others[button]), 5, $"tools-bar button {button} to be offered");
         TapToolButton(button);
-        var tool = Frame.tools[button];
+        var tool = ToolsBar.tools[button];
         WaitUntil(() => !Moving(tool), 3, $"tool {button} to arrive");
         return tool;
     }
@@ -129,7 +130,7 @@ internal sealed partial class SpaChild
     /// <summary>The whole level, from the bowl to the level-done panel.</summary>
     public void PlayToTheEnd()
     {
-        PlayPartOne();
+        PlayTheBowl();
         Wash();
         Cut();
         File();
@@ -137,7 +138,8 @@ internal sealed partial class SpaChild
         Massage();
     }
 
-    public void PlayPartOne()
+    /// <summary>The bowl stages: water, drops, petals, the hand forward and the steamer, until the hand lies on the table.</summary>
+    public void PlayTheBowl()
     {
         PourWater();
         AddDrops();
@@ -213,7 +215,7 @@ internal sealed partial class SpaChild
 
     public void Oil(Action? whenOut = null)
     {
-        WaitUntil(() => Pressable(SpaNames.OilButton) && InPlace(Frame.others[SpaNames.OilButton]), 2, "the oil button");
+        WaitUntil(() => Pressable(SpaNames.OilButton) && InPlace(ToolsBar.others[SpaNames.OilButton]), 2, "the oil button");
         TapToolButton(SpaNames.OilButton);
         WaitUntil(() => !Moving(Spa.FifththSet), 3, "the oil and massage set");
         whenOut?.Invoke();

@@ -31,10 +31,11 @@ public class StartToSpaTests
         Assert.Equal(3, host.Settings.GetInt(FrameNames.ThemeKey));
         Assert.Equal(1, host.Settings.GetInt(FrameNames.InterstitialKey));
         var frame = MyScripts.instance!;
-        Assert.Same(frame.soapTools[3], frame.tools[0]);
-        Assert.Same(frame.CutterTools[3], frame.tools[3]);
+        var bar = frame.ToolsBar!;
+        Assert.Same(bar.soapTools[3], bar.tools[0]);
+        Assert.Same(bar.CutterTools[3], bar.tools[3]);
         Assert.Equal("spa/spa_bg_3", frame.bg!.Sprite!.Art);
-        Assert.Equal("tools/shower_3", frame.tools[1].GetComponent<SpriteRenderer>()!.Sprite!.Art);
+        Assert.Equal("tools/shower_3", bar.tools[1].GetComponent<SpriteRenderer>()!.Sprite!.Art);
         Assert.NotNull(Level1ManagerTirn.instance);
         Assert.Empty(host.Exceptions);
     }

@@ -10,7 +10,7 @@ public class WashingStageTests
     private static SpaChild AtTheTable()
     {
         var child = new SpaChild();
-        child.PlayPartOne();
+        child.PlayTheBowl();
         return child;
     }
 
@@ -116,7 +116,7 @@ public class WashingStageTests
         var child = AtTheTable();
         child.Soap();
         child.Shower();
-        var panels = child.Frame.Groups;
+        var panels = child.ToolsBar.Groups;
         var start = panels[1].LocalPosition;
         var towel = child.BringTool(2);
         child.DragOver(towel, child.Spa.waterDropParent.Children.Select(s => s.Position));
@@ -153,7 +153,7 @@ public class WashingStageTests
         Assert.InRange(before, 4, n - 4);
 
         // The soap's button offered again and pressed: the soap comes back with its count at zero.
-        child.Frame.others[0].GetComponent<UiImage>()!.RaycastTarget = true;
+        child.ToolsBar.others[0].GetComponent<UiImage>()!.RaycastTarget = true;
         child.BringTool(0);
         Assert.Equal(0, child.Spa.counter);
         Assert.False(child.Spa.StatusSlider.Node.ActiveSelf);

@@ -1,4 +1,6 @@
-using static NailSpa.Game.MakeUp.Art.SvgPen;
+using NailSpa.Game.Common;
+using static NailSpa.Game.Common.SvgShapes;
+using static NailSpa.Game.Common.SvgText;
 
 namespace NailSpa.Game.MakeUp.Art;
 
@@ -81,7 +83,7 @@ internal static class FaceArt
             case LensLook.Galaxy:
                 pen.Circle(cx - r * 0.2, cy + r * 0.25, r * 0.55, "#8a5cf0", opacity: 0.45);
                 foreach (var (dx, dy, s) in new[] { (-0.55, -0.2, 0.09), (0.5, -0.35, 0.07), (0.45, 0.45, 0.1), (-0.35, 0.55, 0.07), (0.05, -0.62, 0.06), (0.7, 0.1, 0.05) })
-                    pen.Path(Twinkle(cx + dx * r, cy + dy * r, s * r * 2), "#ffffff");
+                    pen.Path(TwinkleD<double>(cx + dx * r, cy + dy * r, s * r * 2, 0.22), "#ffffff");
                 break;
             case LensLook.Flower:
                 pen.Path(Flower(cx, cy, r * 0.95, 6), lens.Light, opacity: 0.55);
@@ -102,7 +104,7 @@ internal static class FaceArt
                 pen.Path(Heart(cx, cy + 1, r * 0.42), "#5a1430");
                 break;
             case LensLook.Star:
-                pen.Polygon(Star(cx, cy + 2, r * 0.5, 0.48), "#14245a", "#14245a", 2);
+                pen.Polygon(Star<double>(cx, cy + 2, r * 0.5, r * 0.5 * 0.48), "#14245a", "#14245a", 2);
                 break;
             case LensLook.Flower:
                 pen.Circle(cx, cy + 2, r * 0.42, "#1f3a26");
@@ -112,7 +114,7 @@ internal static class FaceArt
                 break;
         }
         if (!shine) return;
-        if (lens.Look == LensLook.Star) pen.Path(Twinkle(cx - r * 0.34, cy - r * 0.38, r * 0.4), "#ffffff");
+        if (lens.Look == LensLook.Star) pen.Path(TwinkleD<double>(cx - r * 0.34, cy - r * 0.38, r * 0.4, 0.22), "#ffffff");
         else if (lens.Look == LensLook.Heart) pen.Path(Heart(cx - r * 0.34, cy - r * 0.4, r * 0.24), "#ffffff");
         else pen.Circle(cx - r * 0.34, cy - r * 0.37, r * 0.31, "#ffffff");
         pen.Circle(cx + r * 0.37, cy + r * 0.44, r * 0.16, "#ffffff");
@@ -173,7 +175,7 @@ internal static class FaceArt
             {
                 case BlushLook.Sparkles:
                     foreach (var (dx, dy, s) in new[] { (-14, -6, 6.0), (10, -9, 4.5), (13, 8, 5.5), (-6, 10, 4.0) })
-                        pen.Path(Twinkle(cx + dx, cy + dy, s), "#fff3b0");
+                        pen.Path(TwinkleD<double>(cx + dx, cy + dy, s, 0.22), "#fff3b0");
                     break;
                 case BlushLook.Hearts:
                     foreach (var (dx, dy, s) in new[] { (-13, -3, 7.0), (6, -9, 5.5), (9, 8, 6.5) })
@@ -181,7 +183,7 @@ internal static class FaceArt
                     break;
                 case BlushLook.Stars:
                     foreach (var (dx, dy, s) in new[] { (-12, -4, 7.5), (8, -9, 5.5), (11, 8, 6.5) })
-                        pen.Polygon(Star(cx + (left ? dx : -dx), cy + dy, s), "#ffd43b", "#f0a800", 1.2);
+                        pen.Polygon(Star<double>(cx + (left ? dx : -dx), cy + dy, s), "#ffd43b", "#f0a800", 1.2);
                     break;
                 case BlushLook.Rainbow:
                     for (int k = 0; k < 4; k++)
@@ -213,13 +215,13 @@ internal static class FaceArt
         switch (b.Look)
         {
             case BlushLook.Sparkles:
-                pen.Path(Twinkle(70, 94, 8), "#fff3b0").Path(Twinkle(92, 108, 6), "#fff3b0");
+                pen.Path(TwinkleD<double>(70, 94, 8, 0.22), "#fff3b0").Path(TwinkleD<double>(92, 108, 6, 0.22), "#fff3b0");
                 break;
             case BlushLook.Hearts:
                 pen.Path(Heart(72, 96, 8), b.Deep, "#ffffff", 1.5).Path(Heart(92, 108, 6), b.Deep, "#ffffff", 1.5);
                 break;
             case BlushLook.Stars:
-                pen.Polygon(Star(72, 97, 9), "#ffd43b", "#f0a800", 1.5).Polygon(Star(92, 109, 7), "#ffd43b", "#f0a800", 1.5);
+                pen.Polygon(Star<double>(72, 97, 9), "#ffd43b", "#f0a800", 1.5).Polygon(Star<double>(92, 109, 7), "#ffd43b", "#f0a800", 1.5);
                 break;
             case BlushLook.Rainbow:
                 for (int k = 0; k < 4; k++)
@@ -314,15 +316,15 @@ internal static class FaceArt
             {
                 case ShadowLook.Shimmer:
                     pen.Path("M262,290 Q288,270 318,286", null, "#fff6c8", 3, 0.8);
-                    pen.Path(Twinkle(300, 276, 5), "#ffffff");
+                    pen.Path(TwinkleD<double>(300, 276, 5, 0.22), "#ffffff");
                     break;
                 case ShadowLook.Stars:
-                    pen.Polygon(Star(272, 286, 5), "#f1f3ff").Polygon(Star(296, 273, 4), "#f1f3ff").Polygon(Star(314, 292, 3.5), "#f1f3ff");
+                    pen.Polygon(Star<double>(272, 286, 5), "#f1f3ff").Polygon(Star<double>(296, 273, 4), "#f1f3ff").Polygon(Star<double>(314, 292, 3.5), "#f1f3ff");
                     break;
                 case ShadowLook.Glitter:
                     foreach (var (x, y, r) in new[] { (262.0, 294.0, 1.6), (274, 282, 2.0), (288, 275, 1.5), (300, 284, 2.1), (312, 292, 1.6), (284, 289, 1.2), (318, 304, 1.4), (296, 270, 1.3) })
                         pen.Circle(x, y, r, "#ffffff");
-                    pen.Path(Twinkle(290, 280, 5), "#ffffff");
+                    pen.Path(TwinkleD<double>(290, 280, 5, 0.22), "#ffffff");
                     break;
                 default:
                     pen.Path("M266,288 Q290,272 316,284", null, "#ffffff", 2.6, 0.35);
@@ -351,10 +353,10 @@ internal static class FaceArt
             case ShadowLook.Glitter:
                 foreach (var (x, y, r) in new[] { (60.0, 64.0, 2.5), (78, 58, 2.0), (96, 70, 2.6), (70, 88, 2.2), (92, 96, 2.4), (58, 104, 1.8) })
                     pen.Circle(x, y, r, "#ffffff", opacity: 0.9);
-                pen.Path(Twinkle(84, 80, 9), "#ffffff");
+                pen.Path(TwinkleD<double>(84, 80, 9, 0.22), "#ffffff");
                 break;
             case ShadowLook.Stars:
-                pen.Polygon(Star(68, 72, 8), "#f1f3ff").Polygon(Star(94, 94, 6), "#f1f3ff").Polygon(Star(90, 64, 4), "#f1f3ff");
+                pen.Polygon(Star<double>(68, 72, 8), "#f1f3ff").Polygon(Star<double>(94, 94, 6), "#f1f3ff").Polygon(Star<double>(90, 64, 4), "#f1f3ff");
                 break;
         }
         pen.Ellipse(64, 60, 14, 5, "#ffffff", opacity: 0.5, rotate: -25);

@@ -1,6 +1,6 @@
-using System.Text.RegularExpressions;
 using NailSpa.Game.Common;
-using static NailSpa.Game.MakeUp.Art.SvgPen;
+using static NailSpa.Game.Common.SvgShapes;
+using static NailSpa.Game.Common.SvgText;
 
 namespace NailSpa.Game.MakeUp.Art;
 
@@ -9,7 +9,7 @@ namespace NailSpa.Game.MakeUp.Art;
 /// ("makeup/vanity_table", "makeup/vanity_mirror", "makeup/podium") recoloured for each place, with that place's
 /// charm (crown, shell, lollipop, flower, moon) hung on the mirror and set on the podium.
 /// </summary>
-internal static partial class ThemeArt
+internal static class ThemeArt
 {
     public const int ThemeCount = 5;
 
@@ -41,19 +41,11 @@ internal static partial class ThemeArt
 
     public static string Podium(int theme) => WithCharms(Recolour(ArtLibrary.Svg("makeup/podium"), theme), theme, new[] { (360.0, 124.0) }, 0.75);
 
-    /// <summary>Swaps every theme colour of a drawn piece for the theme's own, all in one pass.</summary>
-    private static string Recolour(string svg, int theme)
-    {
-        var palette = Palettes[theme];
-        return Hex().Replace(svg, m =>
-        {
-            int k = Array.IndexOf(Keys, m.Value.ToLowerInvariant());
-            return k >= 0 ? palette[k] : m.Value;
-        });
-    }
+    /// <summary>The swaps of a drawn piece's theme colours for theme <paramref name="theme"/>'s own.</summary>
+    internal static IReadOnlyDictionary<string, string> Tint(int theme) =>
+        Keys.Zip(Palettes[theme]).ToDictionary(p => p.First, p => p.Second, StringComparer.Ordinal);
 
-    [GeneratedRegex("#[0-9a-fA-F]{6}(?![0-9a-zA-Z])")]
-    private static partial Regex Hex();
+    private static string Recolour(string svg, int theme) => ArtLibrary.Recolour(svg, Tint(theme));
 
     private static string WithCharms(string svg, int theme, IEnumerable<(double x, double y)> at, double scale)
     {
@@ -99,7 +91,7 @@ internal static partial class ThemeArt
             default: // a sleepy moon and a star
                 pen.Path("M8,-36 C-26,-34 -34,24 6,34 C-12,20 -14,-20 8,-36 Z", "#fff3b0", "#d9b84a", 5);
                 pen.Path("M-8,-2 q3,3 6,0", null, "#8a6a2a", 3);
-                pen.Polygon(Star(26, -8, 16), "#ffd43b", "#d9a520", 3.5);
+                pen.Polygon(Star<double>(26, -8, 16), "#ffd43b", "#d9a520", 3.5);
                 break;
         }
     }

@@ -1,3 +1,4 @@
+using NailSpa.Game.Common;
 using static NailSpa.Game.NailArt.Art.NailMotifs;
 
 namespace NailSpa.Game.NailArt.Art;
@@ -60,7 +61,7 @@ internal static class NailDesigns
 
     // ------------------------------------------------------------------ patterns by theme
 
-    public static void Pattern(NailSvg g, int theme, int d, float w, float h)
+    public static void Pattern(SvgPen g, int theme, int d, float w, float h)
     {
         float s = w;
         switch ((theme, d))
@@ -93,14 +94,14 @@ internal static class NailDesigns
                     for (int c = -1; c < 5; c++)
                     {
                         float x = -w / 2 + (c + (r % 2) * 0.5f) * w / 4, y = -h / 2 + r * h / 8;
-                        g.Line($"M{NailSvg.N(x)},{NailSvg.N(y)} a{NailSvg.N(w / 8)},{NailSvg.N(w / 8)} 0 0 0 {NailSvg.N(w / 4)},0", Pick(r, "#ffffff", "#2f7fd8"), w * 0.035f, 0.85f);
+                        g.Line($"M{SvgText.N(x)},{SvgText.N(y)} a{SvgText.N(w / 8)},{SvgText.N(w / 8)} 0 0 0 {SvgText.N(w / 4)},0", Pick(r, "#ffffff", "#2f7fd8"), w * 0.035f, 0.85f);
                     }
                 break;
             case (1, 6):
                 for (int i = 0; i < 3; i++)
                 {
                     float x = -w * 0.3f + i * w * 0.3f;
-                    g.Line($"M{NailSvg.N(x)},{NailSvg.N(h / 2)} q{NailSvg.N(w * 0.12f)},{NailSvg.N(-h * 0.15f)} 0,{NailSvg.N(-h * 0.3f)} t0,{NailSvg.N(-h * 0.3f)}", "#3fd0a4", w * 0.07f);
+                    g.Line($"M{SvgText.N(x)},{SvgText.N(h / 2)} q{SvgText.N(w * 0.12f)},{SvgText.N(-h * 0.15f)} 0,{SvgText.N(-h * 0.3f)} t0,{SvgText.N(-h * 0.3f)}", "#3fd0a4", w * 0.07f);
                 }
                 Scatter(w, h, 2, 3, (x, y, i) => Bubble(g, x, y - h * 0.1f, s * 0.1f, "#ffffff"));
                 break;
@@ -120,7 +121,7 @@ internal static class NailDesigns
             case (2, 1): Scatter(w, h, 2, 3, (x, y, i) => Lollipop(g, x, y, s * 0.32f, Pick(i, "#ff8fc7", "#7ee8c7"), "#ffffff")); break;
             case (2, 2):
                 for (int i = -6; i < 8; i += 2)
-                    g.Rect(i * w * 0.14f, -h, w * 0.12f, h * 2, 0, Pick(i / 2, "#ffffff", "#ff6fb5"), 35, 0.8f);
+                    g.Rect(i * w * 0.14f, -h, w * 0.12f, h * 2, 0, Pick(i / 2, "#ffffff", "#ff6fb5"), rotate: 35, opacity: 0.8f);
                 break;
             case (2, 3): Scatter(w, h, 3, 5, (x, y, i) => g.Circle(x, y, s * 0.07f, Pick(i, "#7ee8c7", "#fff176", "#ffffff"))); break;
             case (2, 4): Scatter(w, h, 2, 4, (x, y, i) => Candy(g, x, y, s * 0.3f, Pick(i, "#ff8fc7", "#7ee8c7", "#c9a2f2"), "#ffffff")); break;
@@ -128,19 +129,19 @@ internal static class NailDesigns
             case (2, 6):
                 for (int i = -3; i <= 3; i++)
                 {
-                    g.Rect(i * w * 0.18f - w * 0.05f, -h, w * 0.1f, h * 2, 0, "#ff6fb5", 0, 0.45f);
-                    g.Rect(-w, i * w * 0.18f - w * 0.05f, w * 2, w * 0.1f, 0, "#ff6fb5", 0, 0.45f);
+                    g.Rect(i * w * 0.18f - w * 0.05f, -h, w * 0.1f, h * 2, 0, "#ff6fb5", rotate: 0, opacity: 0.45f);
+                    g.Rect(-w, i * w * 0.18f - w * 0.05f, w * 2, w * 0.1f, 0, "#ff6fb5", rotate: 0, opacity: 0.45f);
                 }
                 break;
             case (2, 7):
             {
-                var drips = new System.Text.StringBuilder($"M{NailSvg.N(-w)},{NailSvg.N(-h)} L{NailSvg.N(-w)},{NailSvg.N(-h * 0.2f)}");
+                var drips = new System.Text.StringBuilder($"M{SvgText.N(-w)},{SvgText.N(-h)} L{SvgText.N(-w)},{SvgText.N(-h * 0.2f)}");
                 for (int i = 0; i < 5; i++)
                 {
                     float x0 = -w / 2 + i * w / 5, depth = h * (i % 2 == 0 ? 0.2f : 0.1f);
-                    drips.Append($" L{NailSvg.N(x0)},{NailSvg.N(-h * 0.2f)} q{NailSvg.N(w / 20)},{NailSvg.N(depth)} {NailSvg.N(w / 10)},{NailSvg.N(depth)} q{NailSvg.N(w / 20)},0 {NailSvg.N(w / 10)},{NailSvg.N(-depth)}");
+                    drips.Append($" L{SvgText.N(x0)},{SvgText.N(-h * 0.2f)} q{SvgText.N(w / 20)},{SvgText.N(depth)} {SvgText.N(w / 10)},{SvgText.N(depth)} q{SvgText.N(w / 20)},0 {SvgText.N(w / 10)},{SvgText.N(-depth)}");
                 }
-                drips.Append($" L{NailSvg.N(w)},{NailSvg.N(-h * 0.2f)} L{NailSvg.N(w)},{NailSvg.N(-h)} Z");
+                drips.Append($" L{SvgText.N(w)},{SvgText.N(-h * 0.2f)} L{SvgText.N(w)},{SvgText.N(-h)} Z");
                 g.Path(drips.ToString(), "#ff8fc7");
                 var rng = new NailRandom(2, 7);
                 for (int i = 0; i < 12; i++) Sprinkle(g, rng.Range(-w / 2, w / 2), rng.Range(-h / 2, -h * 0.25f), s * 0.09f, Pick(i, "#ffffff", "#fff176", "#7ee8c7"), rng.Range(0, 180));
@@ -167,8 +168,8 @@ internal static class NailDesigns
             case (4, 6): Scatter(w, h, 2, 3, (x, y, i) => { if (i % 2 == 0) Rocket(g, x, y, s * 0.44f); else Star(g, x, y, s * 0.14f, "#ffd45c"); }); break;
             default:
             {
-                var veil = g.Gradient([(0, "#2b2f77"), (0.55f, "#7d5ce0"), (1, "#ff8fc7")], slanted: true);
-                g.Rect(-w, -h, w * 2, h * 2, 0, "url(#" + veil + ")", 0, 0.55f);
+                var veil = g.Linear([(0, "#2b2f77"), (0.55f, "#7d5ce0"), (1, "#ff8fc7")], slanted: true);
+                g.Rect(-w, -h, w * 2, h * 2, 0, "url(#" + veil + ")", rotate: 0, opacity: 0.55f);
                 var rng = new NailRandom(4, 7);
                 for (int i = 0; i < 26; i++) g.Circle(rng.Range(-w / 2, w / 2), rng.Range(-h / 2, h / 2), rng.Range(1.5f, 4f) * w / 230, "#ffffff");
                 for (int i = 0; i < 5; i++) Sparkle(g, rng.Range(-w / 2.5f, w / 2.5f), rng.Range(-h / 2.5f, h / 2.5f), s * 0.14f, "#fff3a6");
@@ -178,14 +179,14 @@ internal static class NailDesigns
     }
 
     /// <summary>A band across the top of the nail, down to <paramref name="part"/> of its height.</summary>
-    private static void Tip(NailSvg g, float w, float h, float part, string fill) => g.Rect(-w, -h, w * 2, h * (0.5f + part), 0, fill);
+    private static void Tip(SvgPen g, float w, float h, float part, string fill) => g.Rect(-w, -h, w * 2, h * (0.5f + part), 0, fill);
 
     // ------------------------------------------------------------------ rainbows and glitter
 
     /// <summary>How much of the rainbow's colour a band on the nail carries: the colour and pattern under it show through.</summary>
     public const float RainbowOnTheNail = 0.55f;
 
-    public static void Rainbow(NailSvg g, int d, float w, float h, float opacity = 1)
+    public static void Rainbow(SvgPen g, int d, float w, float h, float opacity = 1)
     {
         var stops = Rainbows[d];
         var list = new List<(float, string)>();
@@ -197,14 +198,14 @@ internal static class NailDesigns
             for (int i = 0; i < stops.Length; i++) list.Add(((float)i / stops.Length, stops[i]));
             list.Add((1, stops[^1]));
         }
-        var id = g.Gradient(list, slanted: d % 2 == 1, hard: d == 0);
-        g.Rect(-w / 2 - 2, -h / 2 - 2, w + 4, h + 4, 0, "url(#" + id + ")", 0, opacity);
+        var id = g.Linear(list, slanted: d % 2 == 1, hard: d == 0);
+        g.Rect(-w / 2 - 2, -h / 2 - 2, w + 4, h + 4, 0, "url(#" + id + ")", rotate: 0, opacity: opacity);
     }
 
-    public static void Glitter(NailSvg g, int d, float w, float h)
+    public static void Glitter(SvgPen g, int d, float w, float h)
     {
         var tints = Glitters[d];
-        g.Rect(-w / 2 - 2, -h / 2 - 2, w + 4, h + 4, 0, tints[^1], 0, 0.3f);
+        g.Rect(-w / 2 - 2, -h / 2 - 2, w + 4, h + 4, 0, tints[^1], rotate: 0, opacity: 0.3f);
         var rng = new NailRandom(7, d);
         float unit = w / 230;
         for (int i = 0; i < 110; i++)
@@ -214,10 +215,10 @@ internal static class NailDesigns
     }
 
     /// <summary>A square swatch of glitter for a bottle's drop: its veil a little stronger and its sparkles bigger than on a nail.</summary>
-    public static void GlitterSwatch(NailSvg g, int d, float size)
+    public static void GlitterSwatch(SvgPen g, int d, float size)
     {
         var tints = Glitters[d];
-        g.Rect(0, 0, size, size, 0, tints[^1], 0, 0.7f);
+        g.Rect(0, 0, size, size, 0, tints[^1], rotate: 0, opacity: 0.7f);
         var rng = new NailRandom(9, d);
         for (int i = 0; i < 40; i++) g.Circle(rng.Range(0, size), rng.Range(0, size), rng.Range(2f, 4.5f), tints[rng.Pick(tints.Length)]);
         for (int i = 0; i < 3; i++) Sparkle(g, rng.Range(size * 0.3f, size * 0.7f), rng.Range(size * 0.45f, size * 0.8f), 14, White);
@@ -226,7 +227,7 @@ internal static class NailDesigns
     // ------------------------------------------------------------------ stickers, stones and rings
 
     /// <summary>The eight stickers of a theme: a picture on a round white sticker with a rim in the theme's colour.</summary>
-    public static void Sticker(NailSvg g, int theme, int d, float size, bool badge)
+    public static void Sticker(SvgPen g, int theme, int d, float size, bool badge)
     {
         string rim = theme switch { 1 => "#8fe3f2", 2 => "#ffc2e0", 3 => "#bfe8a8", 4 => "#c9b8f5", _ => "#ffc2e0" };
         // Only the button shows the sticker on its round white badge; on the nail it lies on the polish alone.
@@ -275,11 +276,11 @@ internal static class NailDesigns
             case (4, 6): Sparkle(g, 0, 0, s, "#7d5ce0"); break;
             default: Heart(g, 0, 0, s, "#7d5ce0"); break;
         }
-        g.Ellipse(-size * 0.2f, -size * 0.28f, size * 0.12f, size * 0.05f, White, -30, 0.7f);
+        g.Ellipse(-size * 0.2f, -size * 0.28f, size * 0.12f, size * 0.05f, White, rotate: -30, opacity: 0.7f);
     }
 
     /// <summary>A round rhinestone: base colour, a lighter facet and a white glint.</summary>
-    public static void Gem(NailSvg g, float x, float y, float r, string fill)
+    public static void Gem(SvgPen g, float x, float y, float r, string fill)
     {
         g.Circle(x, y, r, fill, NailColours.Shade(fill, -0.3f), r * 0.15f);
         g.Circle(x - r * 0.12f, y - r * 0.12f, r * 0.6f, NailColours.Shade(fill, 0.35f));
@@ -287,7 +288,7 @@ internal static class NailDesigns
     }
 
     /// <summary>The eight stone arrangements, sitting on the lower middle of the nail (they fit the narrowest shape).</summary>
-    public static void Stones(NailSvg g, int d, float w, float h)
+    public static void Stones(SvgPen g, int d, float w, float h)
     {
         float u = w / 150;
         float y = h * 0.08f;
@@ -295,7 +296,7 @@ internal static class NailDesigns
         {
             case 0:
                 Heart(g, 0, y, 80 * u, "#ff4fa3", 0, "#c42b7d");
-                g.Ellipse(-14 * u, y - 6 * u, 9 * u, 5 * u, White, -30, 0.9f);
+                g.Ellipse(-14 * u, y - 6 * u, 9 * u, 5 * u, White, rotate: -30, opacity: 0.9f);
                 break;
             case 1: for (int i = 0; i < 3; i++) Gem(g, 0, y + (i - 1) * 38 * u, (i == 1 ? 20 : 15) * u, "#35c4e8"); break;
             case 2: Star(g, 0, y, 85 * u, "#ffd45c", 5, 0.48f, 0, "#e0a520"); g.Circle(-10 * u, y - 6 * u, 6 * u, White); break;

@@ -63,7 +63,7 @@ public abstract class NailArtFamily : ArtFamily
     /// A nail of shape <paramref name="k"/> centred at (x, y): <paramref name="inside"/> is drawn clipped to the
     /// outline (in box units around the origin), then the outline and a glossy shine when asked for.
     /// </summary>
-    internal static void Nail(NailSvg g, int k, float x, float y, float scale, Action<NailSvg> inside, string? outline, bool shine)
+    internal static void Nail(SvgPen g, int k, float x, float y, float scale, Action<SvgPen> inside, string? outline, bool shine)
     {
         var d = NailShapes.Outline(k, BoxWidth, BoxHeight);
         var clip = g.ClipPath(d);
@@ -72,27 +72,27 @@ public abstract class NailArtFamily : ArtFamily
         inside(g);
         if (shine)
         {
-            g.Ellipse(-BoxWidth * 0.27f, -BoxHeight * 0.02f, BoxWidth * 0.065f, BoxHeight * 0.27f, "#ffffff", -3, 0.45f);
+            g.Ellipse(-BoxWidth * 0.27f, -BoxHeight * 0.02f, BoxWidth * 0.065f, BoxHeight * 0.27f, "#ffffff", rotate: -3, opacity: 0.45f);
             g.Circle(-BoxWidth * 0.2f, -BoxHeight * 0.33f, BoxWidth * 0.04f, "#ffffff", opacity: 0.8f);
         }
-        g.End();
+        g.Close();
         if (outline != null) g.Path(d, "none", outline, 5);
-        g.End();
+        g.Close();
     }
 
     /// <summary>A polish colour with a soft light from the tip down.</summary>
-    internal static void Polish(NailSvg g, string colour)
+    internal static void Polish(SvgPen g, string colour)
     {
-        var id = g.Gradient([(0, NailColours.Shade(colour, 0.3f)), (0.55f, colour), (1, NailColours.Shade(colour, -0.08f))]);
+        var id = g.Linear([(0, NailColours.Shade(colour, 0.3f)), (0.55f, colour), (1, NailColours.Shade(colour, -0.08f))]);
         g.Rect(-BoxWidth, -BoxHeight, BoxWidth * 2, BoxHeight * 2, 0, "url(#" + id + ")");
     }
 
     /// <summary>The bare nail: soft pink with a pale free edge.</summary>
-    internal static void Bare(NailSvg g)
+    internal static void Bare(SvgPen g)
     {
         g.Rect(-BoxWidth, -BoxHeight, BoxWidth * 2, BoxHeight * 2, 0, "#ffd9df");
-        g.Path($"M{NailSvg.N(-BoxWidth)},{NailSvg.N(-BoxHeight)} L{NailSvg.N(BoxWidth)},{NailSvg.N(-BoxHeight)} L{NailSvg.N(BoxWidth)},{NailSvg.N(-BoxHeight * 0.33f)}"
-            + $" Q0,{NailSvg.N(-BoxHeight * 0.25f)} {NailSvg.N(-BoxWidth)},{NailSvg.N(-BoxHeight * 0.33f)} Z", "#fff4f1");
+        g.Path($"M{SvgText.N(-BoxWidth)},{SvgText.N(-BoxHeight)} L{SvgText.N(BoxWidth)},{SvgText.N(-BoxHeight)} L{SvgText.N(BoxWidth)},{SvgText.N(-BoxHeight * 0.33f)}"
+            + $" Q0,{SvgText.N(-BoxHeight * 0.25f)} {SvgText.N(-BoxWidth)},{SvgText.N(-BoxHeight * 0.33f)} Z", "#fff4f1");
     }
 
     internal const string BareOutline = "#e7a7b4";
@@ -100,23 +100,23 @@ public abstract class NailArtFamily : ArtFamily
     internal static string OutlineOf(string colour) => NailColours.Shade(colour, -0.3f);
 
     /// <summary>A round white icon disc with a pink rim, the backing of the grid icons.</summary>
-    internal static NailSvg IconDisc()
+    internal static SvgPen IconDisc()
     {
-        var g = new NailSvg(IconSize, IconSize);
+        var g = new SvgPen(IconSize, IconSize);
         g.Circle(IconSize / 2f, IconSize / 2f, IconSize / 2f - 8, "#ffffff", "#ffb3d9", 8);
         return g;
     }
 
     /// <summary>A polish drop filled by <paramref name="inside"/> (drawn in a 90 x 90 box), with a shine.</summary>
-    internal static string Drop(Action<NailSvg> inside, string outline)
+    internal static string Drop(Action<SvgPen> inside, string outline)
     {
-        var g = new NailSvg(DropSize, DropSize);
+        var g = new SvgPen(DropSize, DropSize);
         const string shape = "M45,8 C58,28 78,42 78,58 A33,33 0 0 1 12,58 C12,42 32,28 45,8 Z";
         var clip = g.ClipPath(shape);
         g.Clipped(clip);
         inside(g);
-        g.Ellipse(32, 56, 7, 14, "#ffffff", 20, 0.55f);
-        g.End();
+        g.Ellipse(32, 56, 7, 14, "#ffffff", rotate: 20, opacity: 0.55f);
+        g.Close();
         g.Path(shape, "none", outline, 4);
         return g.ToString();
     }
@@ -135,18 +135,18 @@ public sealed class NailShapeFamily : NailArtFamily
     {
         if (After(member, "bare_") is { } b && Numbers(b, 1, NailShapes.Count) is [var k])
         {
-            var g = new NailSvg(NailWidth, NailHeight);
+            var g = new SvgPen(NailWidth, NailHeight);
             Nail(g, k, NailWidth / 2f, NailHeight / 2f, 1, Bare, BareOutline, true);
             return g.ToString();
         }
         if (After(member, "hand_") is { } h && Numbers(h, 1, NailShapes.Count) is [var kh])
         {
-            var g = new NailSvg(HandWidth, HandHeight);
+            var g = new SvgPen(HandWidth, HandHeight);
             foreach (var (x, y, tilt, scale) in HandNails)
             {
                 g.Group(x, y, -tilt);
                 Nail(g, kh, 0, 0, HandNailScale * scale, Bare, BareOutline, true);
-                g.End();
+                g.Close();
             }
             return g.ToString();
         }
@@ -168,15 +168,15 @@ public sealed class NailFillFamily : NailArtFamily
 {
     private readonly string folder;
     private readonly int count;
-    private readonly Action<NailSvg, int> fill, dropFill;
+    private readonly Action<SvgPen, int> fill, dropFill;
     private readonly Func<int, string?> outline;
     private readonly Func<int, string> dropOutline;
     private readonly bool shine;
 
     /// <param name="fill">Draws item d inside the nail's box (centred on the origin).</param>
     /// <param name="dropFill">Draws item d inside the drop's 90 x 90 box (origin at its top left).</param>
-    internal NailFillFamily(string folder, int count, Action<NailSvg, int> fill, Func<int, string?> outline, bool shine,
-        Action<NailSvg, int> dropFill, Func<int, string> dropOutline)
+    internal NailFillFamily(string folder, int count, Action<SvgPen, int> fill, Func<int, string?> outline, bool shine,
+        Action<SvgPen, int> dropFill, Func<int, string> dropOutline)
     {
         (this.folder, this.count, this.fill, this.outline, this.shine, this.dropFill, this.dropOutline) = (folder, count, fill, outline, shine, dropFill, dropOutline);
     }
@@ -192,7 +192,7 @@ public sealed class NailFillFamily : NailArtFamily
         if (After(member, "drop_") is { } drop)
             return Numbers(drop, 1, count) is [var dd] ? Drop(g => dropFill(g, dd), dropOutline(dd)) : null;
         if (Numbers(member, 2, NailShapes.Count, count) is not [var k, var d]) return null;
-        var svg = new NailSvg(NailWidth, NailHeight);
+        var svg = new SvgPen(NailWidth, NailHeight);
         Nail(svg, k, NailWidth / 2f, NailHeight / 2f, 1, g => fill(g, d), outline(d), shine);
         return svg.ToString();
     }
@@ -221,7 +221,7 @@ public sealed class NailPatternFamily : NailArtFamily
             return g.ToString();
         }
         if (Numbers(member, 3, Themes, NailShapes.Count, PerTheme) is not [var t, var k, var d]) return null;
-        var svg = new NailSvg(NailWidth, NailHeight);
+        var svg = new SvgPen(NailWidth, NailHeight);
         Nail(svg, k, NailWidth / 2f, NailHeight / 2f, 1, g => NailDesigns.Pattern(g, t, d, BoxWidth, BoxHeight), null, false);
         return svg.ToString();
     }
@@ -239,10 +239,10 @@ public sealed class NailStoneFamily : NailArtFamily
     public override string? Draw(string member)
     {
         if (Numbers(member, 1, Count) is not [var d]) return null;
-        var g = new NailSvg(NailWidth, NailHeight);
+        var g = new SvgPen(NailWidth, NailHeight);
         g.Group(NailWidth / 2f, NailHeight / 2f);
         NailDesigns.Stones(g, d, BoxWidth, BoxHeight);
-        g.End();
+        g.Close();
         return g.ToString();
     }
 }
@@ -261,10 +261,10 @@ public sealed class NailStickerFamily : NailArtFamily
     {
         bool badge = After(member, "icon_") is not null;
         if (Numbers(badge ? member["icon_".Length..] : member, 2, Themes, PerTheme) is not [var t, var d]) return null;
-        var g = new NailSvg(NailWidth, NailHeight);
+        var g = new SvgPen(NailWidth, NailHeight);
         g.Group(NailWidth / 2f, NailHeight / 2f + 20);
         NailDesigns.Sticker(g, t, d, BoxWidth * 0.78f, badge);
-        g.End();
+        g.Close();
         return g.ToString();
     }
 }
@@ -295,7 +295,7 @@ public sealed class NailRingFamily : NailArtFamily
         {
             if (Numbers(icon, 1, Count) is not [var di]) return null;
             var g = IconDisc();
-            g.Raw(SvgKit.Place(Rings.Standing(0, di), 5, 3, 1));
+            g.Raw(SvgText.Place(Rings.Standing(0, di), 5, 3, 1));
             return g.ToString();
         }
         if (Numbers(member, 2, AccessoryArt.Themes, Count) is [var t and > 0, var n]) return OnTheFinger(t, n);
@@ -306,7 +306,7 @@ public sealed class NailRingFamily : NailArtFamily
     {
         // The accessory ring's band middle is at (75, 60) on its canvas.
         float x = RingWidth / 2f - 75 * Scale, y = RingHeight / 2f + BandDrop - 60 * Scale;
-        return SvgKit.Doc(RingWidth, RingHeight, SvgKit.Place(SvgKit.Inner(Rings.Ring(t, n)), x, y, Scale));
+        return SvgText.Doc(RingWidth, RingHeight, SvgText.Place(SvgText.Inner(Rings.Ring(t, n)), x, y, Scale));
     }
 }
 
@@ -326,7 +326,7 @@ public static class NailFamilies
         {
             g.Group(NailArtFamily.DropSize / 2f, NailArtFamily.DropSize / 2f, 0, NailArtFamily.DropSize / NailArtFamily.BoxWidth);
             NailDesigns.Rainbow(g, d, NailArtFamily.BoxWidth, NailArtFamily.BoxHeight);
-            g.End();
+            g.Close();
         }, _ => "#ffffff");
 
     public static readonly NailFillFamily Glitters = new("nailglitter", NailDesigns.Glitters.Length,

@@ -1,3 +1,4 @@
+using NailSpa.Game.Common;
 namespace NailSpa.Game.NailArt.Art;
 
 /// <summary>
@@ -6,44 +7,31 @@ namespace NailSpa.Game.NailArt.Art;
 /// </summary>
 internal static class NailMotifs
 {
-    private static string N(float v) => NailSvg.N(v);
+    private static string N(float v) => SvgText.N(v);
 
     private static string P(float x, float y) => N(x) + "," + N(y);
 
-    public static void Heart(NailSvg g, float x, float y, float s, string fill, float rotate = 0, string? stroke = null)
+    public static void Heart(SvgPen g, float x, float y, float s, string fill, float rotate = 0, string? stroke = null)
     {
         float k = s / 2;
         g.Group(x, y, rotate);
         g.Path($"M0,{N(k * 0.9f)} C{P(-k * 1.1f, k * 0.1f)} {P(-k * 1.05f, -k * 0.95f)} {P(-k * 0.5f, -k * 0.9f)} C{P(-k * 0.2f, -k * 0.87f)} {P(0, -k * 0.6f)} {P(0, -k * 0.45f)}"
             + $" C{P(0, -k * 0.6f)} {P(k * 0.2f, -k * 0.87f)} {P(k * 0.5f, -k * 0.9f)} C{P(k * 1.05f, -k * 0.95f)} {P(k * 1.1f, k * 0.1f)} 0,{N(k * 0.9f)} Z",
             fill, stroke, stroke == null ? 0 : s * 0.08f);
-        g.End();
+        g.Close();
     }
 
     /// <summary>A star of <paramref name="points"/> points; a rounded stroke of the same colour softens its tips.</summary>
-    public static void Star(NailSvg g, float x, float y, float s, string fill, int points = 5, float inner = 0.48f, float rotate = 0, string? stroke = null)
+    public static void Star(SvgPen g, float x, float y, float s, string fill, int points = 5, float inner = 0.48f, float rotate = 0, string? stroke = null)
     {
-        var d = new System.Text.StringBuilder("M");
         float r = s / 2;
-        for (int i = 0; i < points * 2; i++)
-        {
-            float a = (-90 + i * 180f / points + rotate) * MathF.PI / 180;
-            float rr = i % 2 == 0 ? r : r * inner;
-            if (i > 0) d.Append(" L");
-            d.Append(P(x + rr * MathF.Cos(a), y + rr * MathF.Sin(a)));
-        }
-        d.Append(" Z");
-        g.Path(d.ToString(), fill, stroke ?? fill, s * 0.1f);
+        g.Path(SvgShapes.StarD(x, y, r, r * inner, points, rotate), fill, stroke ?? fill, s * 0.1f);
     }
 
     /// <summary>A four-pointed twinkle.</summary>
-    public static void Sparkle(NailSvg g, float x, float y, float s, string fill)
-    {
-        float r = s / 2, q = s * 0.09f;
-        g.Path($"M{P(x, y - r)} Q{P(x + q, y - q)} {P(x + r, y)} Q{P(x + q, y + q)} {P(x, y + r)} Q{P(x - q, y + q)} {P(x - r, y)} Q{P(x - q, y - q)} {P(x, y - r)} Z", fill);
-    }
+    public static void Sparkle(SvgPen g, float x, float y, float s, string fill) => g.Path(SvgShapes.TwinkleD(x, y, s / 2, 0.18f), fill);
 
-    public static void Crown(NailSvg g, float x, float y, float s, string fill, string gem)
+    public static void Crown(SvgPen g, float x, float y, float s, string fill, string gem)
     {
         float w = s / 2, h = s * 0.38f;
         g.Path($"M{P(x - w, y + h)} L{P(x - w, y - h * 0.6f)} L{P(x - w * 0.5f, y)} L{P(x, y - h)} L{P(x + w * 0.5f, y)} L{P(x + w, y - h * 0.6f)} L{P(x + w, y + h)} Z",
@@ -54,7 +42,7 @@ internal static class NailMotifs
         g.Circle(x + w, y - h * 0.6f, s * 0.07f, fill);
     }
 
-    public static void Bow(NailSvg g, float x, float y, float s, string fill)
+    public static void Bow(SvgPen g, float x, float y, float s, string fill)
     {
         float w = s / 2, h = s * 0.32f;
         var dark = NailColours.Shade(fill, -0.2f);
@@ -64,7 +52,7 @@ internal static class NailMotifs
     }
 
     /// <summary>A faceted gem, point down.</summary>
-    public static void Diamond(NailSvg g, float x, float y, float s, string fill)
+    public static void Diamond(SvgPen g, float x, float y, float s, string fill)
     {
         float w = s / 2, t = s * 0.2f;
         g.Path($"M{P(x - w, y - t)} L{P(x - w * 0.55f, y - s * 0.42f)} L{P(x + w * 0.55f, y - s * 0.42f)} L{P(x + w, y - t)} L{P(x, y + s * 0.5f)} Z",
@@ -73,37 +61,37 @@ internal static class NailMotifs
         g.Ellipse(x - w * 0.35f, y - s * 0.3f, s * 0.08f, s * 0.04f, "#ffffff", opacity: 0.9f);
     }
 
-    public static void Flower(NailSvg g, float x, float y, float s, string petal, string centre, int petals = 5, float rotate = 0)
+    public static void Flower(SvgPen g, float x, float y, float s, string petal, string centre, int petals = 5, float rotate = 0)
     {
         float r = s / 2;
         for (int i = 0; i < petals; i++)
         {
             float a = (rotate + i * 360f / petals - 90) * MathF.PI / 180;
-            g.Ellipse(x + r * 0.52f * MathF.Cos(a), y + r * 0.52f * MathF.Sin(a), r * 0.42f, r * 0.3f, petal, rotate + i * 360f / petals - 90);
+            g.Ellipse(x + r * 0.52f * MathF.Cos(a), y + r * 0.52f * MathF.Sin(a), r * 0.42f, r * 0.3f, petal, rotate: rotate + i * 360f / petals - 90);
         }
         g.Circle(x, y, r * 0.32f, centre);
     }
 
-    public static void Leaf(NailSvg g, float x, float y, float s, string fill, float rotate = 0)
+    public static void Leaf(SvgPen g, float x, float y, float s, string fill, float rotate = 0)
     {
         float h = s / 2;
         g.Group(x, y, rotate);
         g.Path($"M0,{N(h)} C{P(-h * 0.75f, h * 0.3f)} {P(-h * 0.6f, -h * 0.6f)} 0,{N(-h)} C{P(h * 0.6f, -h * 0.6f)} {P(h * 0.75f, h * 0.3f)} 0,{N(h)} Z", fill);
         g.Line($"M0,{N(h * 0.9f)} L0,{N(-h * 0.6f)}", NailColours.Shade(fill, -0.25f), s * 0.05f);
-        g.End();
+        g.Close();
     }
 
-    public static void Fish(NailSvg g, float x, float y, float s, string fill, float rotate = 0)
+    public static void Fish(SvgPen g, float x, float y, float s, string fill, float rotate = 0)
     {
         float w = s / 2, h = s * 0.28f;
         g.Group(x, y, rotate);
         g.Path($"M{P(-w * 0.55f, 0)} C{P(-w * 0.3f, -h * 1.2f)} {P(w * 0.7f, -h * 1.1f)} {P(w, 0)} C{P(w * 0.7f, h * 1.1f)} {P(-w * 0.3f, h * 1.2f)} {P(-w * 0.55f, 0)} Z", fill);
         g.Path($"M{P(-w * 0.45f, 0)} L{P(-w, -h * 0.8f)} L{P(-w * 0.85f, 0)} L{P(-w, h * 0.8f)} Z", NailColours.Shade(fill, -0.15f));
         g.Circle(w * 0.55f, -h * 0.15f, s * 0.06f, "#3a2a4a");
-        g.End();
+        g.Close();
     }
 
-    public static void Shell(NailSvg g, float x, float y, float s, string fill)
+    public static void Shell(SvgPen g, float x, float y, float s, string fill)
     {
         float w = s / 2;
         var dark = NailColours.Shade(fill, -0.25f);
@@ -112,15 +100,15 @@ internal static class NailMotifs
             g.Line($"M{P(x, y + w * 0.75f)} L{P(x + i * w * 0.38f, y - w * 0.55f + MathF.Abs(i) * w * 0.12f)}", dark, s * 0.04f);
     }
 
-    public static void Moon(NailSvg g, float x, float y, float s, string fill, float rotate = 0)
+    public static void Moon(SvgPen g, float x, float y, float s, string fill, float rotate = 0)
     {
         float r = s / 2;
         g.Group(x, y, rotate);
         g.Path($"M{P(0, -r)} A{P(r, r)} 0 1 0 {P(0, r)} A{P(r * 0.75f, r)} 0 1 1 {P(0, -r)} Z", fill);
-        g.End();
+        g.Close();
     }
 
-    public static void Cloud(NailSvg g, float x, float y, float s, string fill)
+    public static void Cloud(SvgPen g, float x, float y, float s, string fill)
     {
         float r = s / 2;
         g.Circle(x - r * 0.45f, y + r * 0.1f, r * 0.42f, fill);
@@ -129,19 +117,19 @@ internal static class NailMotifs
         g.Rect(x - r * 0.8f, y + r * 0.05f, r * 1.7f, r * 0.5f, r * 0.25f, fill);
     }
 
-    public static void Sprinkle(NailSvg g, float x, float y, float s, string fill, float rotate) =>
-        g.Rect(x - s / 2, y - s * 0.15f, s, s * 0.3f, s * 0.15f, fill, rotate);
+    public static void Sprinkle(SvgPen g, float x, float y, float s, string fill, float rotate) =>
+        g.Rect(x - s / 2, y - s * 0.15f, s, s * 0.3f, s * 0.15f, fill, rotate: rotate);
 
     /// <summary>A round lollipop with a swirl and its stick.</summary>
-    public static void Lollipop(NailSvg g, float x, float y, float s, string a, string b)
+    public static void Lollipop(SvgPen g, float x, float y, float s, string a, string b)
     {
         float r = s * 0.34f;
-        g.Rect(x - s * 0.04f, y, s * 0.08f, s * 0.5f, s * 0.04f, "#ffffff", stroke: "#e0c8d8", strokeWidth: s * 0.02f);
+        g.Rect(x - s * 0.04f, y, s * 0.08f, s * 0.5f, s * 0.04f, "#ffffff", stroke: "#e0c8d8", width: s * 0.02f);
         g.Circle(x, y - s * 0.1f, r, a);
         g.Line($"M{P(x, y - s * 0.1f)} m{P(-r * 0.15f, 0)} a{P(r * 0.2f, r * 0.2f)} 0 1 1 {P(r * 0.35f, 0)} a{P(r * 0.45f, r * 0.45f)} 0 1 1 {P(-r * 0.8f, 0)} a{P(r * 0.7f, r * 0.7f)} 0 1 1 {P(r * 1.35f, 0)}", b, s * 0.07f);
     }
 
-    public static void Candy(NailSvg g, float x, float y, float s, string fill, string stripe)
+    public static void Candy(SvgPen g, float x, float y, float s, string fill, string stripe)
     {
         float w = s / 2;
         g.Path($"M{P(x - w * 0.55f, y)} L{P(x - w, y - w * 0.4f)} L{P(x - w, y + w * 0.4f)} Z", fill);
@@ -150,7 +138,7 @@ internal static class NailMotifs
         g.Line($"M{P(x - w * 0.2f, y - w * 0.38f)} L{P(x + w * 0.05f, y + w * 0.4f)} M{P(x + w * 0.15f, y - w * 0.4f)} L{P(x + w * 0.4f, y + w * 0.3f)}", stripe, s * 0.07f);
     }
 
-    public static void IceCream(NailSvg g, float x, float y, float s, string scoop)
+    public static void IceCream(SvgPen g, float x, float y, float s, string scoop)
     {
         float w = s / 2;
         g.Path($"M{P(x - w * 0.45f, y - w * 0.05f)} L{P(x + w * 0.45f, y - w * 0.05f)} L{P(x, y + w)} Z", "#f2b66d", "#d48c3e", s * 0.04f);
@@ -159,7 +147,7 @@ internal static class NailMotifs
         g.Circle(x + w * 0.1f, y - w * 0.85f, w * 0.12f, "#e8344f");
     }
 
-    public static void Cupcake(NailSvg g, float x, float y, float s, string frosting)
+    public static void Cupcake(SvgPen g, float x, float y, float s, string frosting)
     {
         float w = s / 2;
         g.Path($"M{P(x - w * 0.6f, y)} L{P(x + w * 0.6f, y)} L{P(x + w * 0.42f, y + w * 0.8f)} L{P(x - w * 0.42f, y + w * 0.8f)} Z", "#ff9ec4", "#e0709f", s * 0.04f);
@@ -167,7 +155,7 @@ internal static class NailMotifs
         g.Circle(x, y - w * 0.75f, w * 0.14f, "#e8344f");
     }
 
-    public static void Donut(NailSvg g, float x, float y, float s, string icing)
+    public static void Donut(SvgPen g, float x, float y, float s, string icing)
     {
         float r = s / 2;
         g.Circle(x, y, r, "#f2b66d");
@@ -181,7 +169,7 @@ internal static class NailMotifs
         }
     }
 
-    public static void CandyCane(NailSvg g, float x, float y, float s)
+    public static void CandyCane(SvgPen g, float x, float y, float s)
     {
         float w = s / 2;
         string d = $"M{P(x + w * 0.1f, y + w)} L{P(x + w * 0.1f, y - w * 0.35f)} A{P(w * 0.35f, w * 0.35f)} 0 0 0 {P(x - w * 0.6f, y - w * 0.35f)}";
@@ -189,7 +177,7 @@ internal static class NailMotifs
         g.Raw("<path d=\"" + d + "\" fill=\"none\" stroke=\"#ffffff\" stroke-width=\"" + N(s * 0.2f) + "\" stroke-dasharray=\"" + N(s * 0.1f) + " " + N(s * 0.12f) + "\"/>");
     }
 
-    public static void Cherry(NailSvg g, float x, float y, float s)
+    public static void Cherry(SvgPen g, float x, float y, float s)
     {
         float w = s / 2;
         g.Line($"M{P(x - w * 0.4f, y + w * 0.3f)} Q{P(x - w * 0.2f, y - w * 0.6f)} {P(x + w * 0.2f, y - w * 0.9f)} M{P(x + w * 0.4f, y + w * 0.3f)} Q{P(x + w * 0.3f, y - w * 0.4f)} {P(x + w * 0.2f, y - w * 0.9f)}", "#4f9a3f", s * 0.06f);
@@ -199,7 +187,7 @@ internal static class NailMotifs
         g.Circle(x + w * 0.3f, y + w * 0.35f, w * 0.1f, "#ffffff", opacity: 0.8f);
     }
 
-    public static void Ladybird(NailSvg g, float x, float y, float s)
+    public static void Ladybird(SvgPen g, float x, float y, float s)
     {
         float r = s / 2;
         g.Circle(x, y - r * 0.7f, r * 0.4f, "#3a2a3a");
@@ -209,40 +197,40 @@ internal static class NailMotifs
             g.Circle(x + dx * r, y + dy * r, r * 0.15f, "#3a2a3a");
     }
 
-    public static void Butterfly(NailSvg g, float x, float y, float s, string wing, string spot)
+    public static void Butterfly(SvgPen g, float x, float y, float s, string wing, string spot)
     {
         float w = s / 2;
-        g.Ellipse(x - w * 0.45f, y - w * 0.25f, w * 0.45f, w * 0.35f, wing, -30);
-        g.Ellipse(x + w * 0.45f, y - w * 0.25f, w * 0.45f, w * 0.35f, wing, 30);
-        g.Ellipse(x - w * 0.35f, y + w * 0.35f, w * 0.32f, w * 0.25f, NailColours.Shade(wing, -0.1f), 30);
-        g.Ellipse(x + w * 0.35f, y + w * 0.35f, w * 0.32f, w * 0.25f, NailColours.Shade(wing, -0.1f), -30);
+        g.Ellipse(x - w * 0.45f, y - w * 0.25f, w * 0.45f, w * 0.35f, wing, rotate: -30);
+        g.Ellipse(x + w * 0.45f, y - w * 0.25f, w * 0.45f, w * 0.35f, wing, rotate: 30);
+        g.Ellipse(x - w * 0.35f, y + w * 0.35f, w * 0.32f, w * 0.25f, NailColours.Shade(wing, -0.1f), rotate: 30);
+        g.Ellipse(x + w * 0.35f, y + w * 0.35f, w * 0.32f, w * 0.25f, NailColours.Shade(wing, -0.1f), rotate: -30);
         g.Circle(x - w * 0.45f, y - w * 0.28f, w * 0.13f, spot);
         g.Circle(x + w * 0.45f, y - w * 0.28f, w * 0.13f, spot);
         g.Ellipse(x, y, w * 0.1f, w * 0.55f, "#4a3458");
     }
 
-    public static void Bee(NailSvg g, float x, float y, float s)
+    public static void Bee(SvgPen g, float x, float y, float s)
     {
         float w = s / 2;
-        g.Ellipse(x - w * 0.2f, y - w * 0.5f, w * 0.3f, w * 0.22f, "#ffffff", -20, 0.9f);
-        g.Ellipse(x + w * 0.2f, y - w * 0.5f, w * 0.3f, w * 0.22f, "#ffffff", 20, 0.9f);
+        g.Ellipse(x - w * 0.2f, y - w * 0.5f, w * 0.3f, w * 0.22f, "#ffffff", rotate: -20, opacity: 0.9f);
+        g.Ellipse(x + w * 0.2f, y - w * 0.5f, w * 0.3f, w * 0.22f, "#ffffff", rotate: 20, opacity: 0.9f);
         g.Ellipse(x, y, w * 0.7f, w * 0.45f, "#ffd23f");
         g.Rect(x - w * 0.2f, y - w * 0.44f, w * 0.16f, w * 0.88f, w * 0.06f, "#3a2a3a");
         g.Rect(x + w * 0.15f, y - w * 0.42f, w * 0.16f, w * 0.84f, w * 0.06f, "#3a2a3a");
         g.Circle(x + w * 0.58f, y - w * 0.08f, w * 0.07f, "#3a2a3a");
     }
 
-    public static void Mushroom(NailSvg g, float x, float y, float s)
+    public static void Mushroom(SvgPen g, float x, float y, float s)
     {
         float w = s / 2;
-        g.Rect(x - w * 0.25f, y - w * 0.1f, w * 0.5f, w * 0.9f, w * 0.2f, "#fff3e0", stroke: "#e6c9a8", strokeWidth: s * 0.03f);
+        g.Rect(x - w * 0.25f, y - w * 0.1f, w * 0.5f, w * 0.9f, w * 0.2f, "#fff3e0", stroke: "#e6c9a8", width: s * 0.03f);
         g.Path($"M{P(x - w, y)} C{P(x - w, y - w * 1.1f)} {P(x + w, y - w * 1.1f)} {P(x + w, y)} Z", "#e8344f");
         g.Circle(x - w * 0.45f, y - w * 0.3f, w * 0.14f, "#ffffff");
         g.Circle(x + w * 0.1f, y - w * 0.55f, w * 0.12f, "#ffffff");
         g.Circle(x + w * 0.55f, y - w * 0.2f, w * 0.1f, "#ffffff");
     }
 
-    public static void Tulip(NailSvg g, float x, float y, float s, string fill)
+    public static void Tulip(SvgPen g, float x, float y, float s, string fill)
     {
         float w = s / 2;
         g.Line($"M{P(x, y)} L{P(x, y + w)}", "#4f9a3f", s * 0.07f);
@@ -251,13 +239,13 @@ internal static class NailMotifs
             + $" C{P(x + w * 0.5f, y + w * 0.1f)} {P(x - w * 0.5f, y + w * 0.1f)} {P(x - w * 0.45f, y - w * 0.55f)} Z", fill);
     }
 
-    public static void Sunflower(NailSvg g, float x, float y, float s)
+    public static void Sunflower(SvgPen g, float x, float y, float s)
     {
         Flower(g, x, y, s, "#ffd23f", "#8a5634", 10);
         g.Circle(x, y, s * 0.16f, "#6f4126");
     }
 
-    public static void Jellyfish(NailSvg g, float x, float y, float s, string fill)
+    public static void Jellyfish(SvgPen g, float x, float y, float s, string fill)
     {
         float w = s / 2;
         for (int i = -2; i <= 2; i++)
@@ -267,27 +255,27 @@ internal static class NailMotifs
         g.Circle(x + w * 0.25f, y - w * 0.25f, w * 0.07f, "#3a2a4a");
     }
 
-    public static void Pearl(NailSvg g, float x, float y, float s)
+    public static void Pearl(SvgPen g, float x, float y, float s)
     {
         g.Circle(x, y, s / 2, "#fdf6ff", "#d8c7e8", s * 0.06f);
         g.Circle(x - s * 0.15f, y - s * 0.15f, s * 0.12f, "#ffffff");
     }
 
-    public static void Bubble(NailSvg g, float x, float y, float s, string rim)
+    public static void Bubble(SvgPen g, float x, float y, float s, string rim)
     {
         g.Circle(x, y, s / 2, "#ffffff", rim, s * 0.08f, 0.55f);
         g.Line($"M{P(x - s * 0.25f, y - s * 0.05f)} A{P(s * 0.25f, s * 0.25f)} 0 0 1 {P(x - s * 0.02f, y - s * 0.28f)}", "#ffffff", s * 0.07f);
     }
 
-    public static void Planet(NailSvg g, float x, float y, float s, string fill, string ring)
+    public static void Planet(SvgPen g, float x, float y, float s, string fill, string ring)
     {
         float r = s * 0.32f;
-        g.Ellipse(x, y, s / 2, s * 0.14f, ring, -18);
+        g.Ellipse(x, y, s / 2, s * 0.14f, ring, rotate: -18);
         g.Circle(x, y, r, fill);
         g.Path($"M{P(x - r * 0.95f, y + r * 0.3f)} A{P(s / 2, s * 0.14f)} 0 0 0 {P(x + r * 0.95f, y - r * 0.3f)}", "none", ring, s * 0.07f);
     }
 
-    public static void Comet(NailSvg g, float x, float y, float s, string fill)
+    public static void Comet(SvgPen g, float x, float y, float s, string fill)
     {
         float w = s / 2;
         g.Path($"M{P(x + w * 0.3f, y - w * 0.3f)} L{P(x - w, y + w * 0.8f)} L{P(x + w * 0.1f, y - w * 0.05f)} Z", fill, null, 0, 0.6f);
@@ -295,7 +283,7 @@ internal static class NailMotifs
         Star(g, x + w * 0.35f, y - w * 0.35f, s * 0.55f, fill);
     }
 
-    public static void Rocket(NailSvg g, float x, float y, float s)
+    public static void Rocket(SvgPen g, float x, float y, float s)
     {
         float w = s / 2;
         g.Path($"M{P(x - w * 0.25f, y + w * 0.5f)} L{P(x - w * 0.5f, y + w * 0.8f)} L{P(x - w * 0.25f, y + w * 0.2f)} Z M{P(x + w * 0.25f, y + w * 0.5f)} L{P(x + w * 0.5f, y + w * 0.8f)} L{P(x + w * 0.25f, y + w * 0.2f)} Z", "#ff6b8b");
@@ -304,7 +292,7 @@ internal static class NailMotifs
         g.Path($"M{P(x - w * 0.18f, y + w * 0.6f)} L{P(x + w * 0.18f, y + w * 0.6f)} L{P(x, y + w)} Z", "#ffb020");
     }
 
-    public static void Wave(NailSvg g, float y, float left, float right, float amplitude, string stroke, float width)
+    public static void Wave(SvgPen g, float y, float left, float right, float amplitude, string stroke, float width)
     {
         var d = new System.Text.StringBuilder("M" + P(left, y));
         float step = amplitude * 2.2f;

@@ -1,3 +1,4 @@
+using NailSpa.Game.Common;
 namespace NailSpa.Game.NailArt.Art;
 
 /// <summary>
@@ -21,7 +22,7 @@ public static class NailShapes
         float L = w / 2, T = -h / 2, B = h / 2;
         float lb = shape == 8 ? 0.8f * L : L; // the flare is narrow at the cuticle
         float yb = B - 0.21f * h;
-        string P(float x, float y) => NailSvg.N(x) + "," + NailSvg.N(y);
+        string P(float x, float y) => SvgText.N(x) + "," + SvgText.N(y);
         string start = "M" + P(-lb, yb) + " ";
         string bottom = " L" + P(lb, yb) + " C" + P(lb, B - 0.05f * h) + " " + P(0.6f * lb, B) + " " + P(0, B)
             + " C" + P(-0.6f * lb, B) + " " + P(-lb, B - 0.05f * h) + " " + P(-lb, yb) + " Z";

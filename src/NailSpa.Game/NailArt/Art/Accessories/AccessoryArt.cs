@@ -1,6 +1,7 @@
 using NailSpa.Game.Common;
 using NailSpa.Platform;
-using static NailSpa.Game.NailArt.Art.Accessories.SvgKit;
+using static NailSpa.Game.Common.SvgShapes;
+using static NailSpa.Game.Common.SvgText;
 
 namespace NailSpa.Game.NailArt.Art.Accessories;
 
@@ -123,4 +124,14 @@ public sealed class AccessoryArt : ArtFamily
         "ring" => Disc("#E0674A", "#FFB59A", Rings.Standing(0, 0)),
         _ => null,
     };
+
+    /// <summary>A round button like the tools-bar buttons: a 160 px disc in two tones with a shine, the picture on top.</summary>
+    private static string Disc(string rim, string face, string picture) => Doc(160, 160,
+        Circle(80, 80, 72, rim, rim, 6) + Circle(80, 75.7f, 64.8f, face) + Shine(58.4f, 44, 30.2f, 14.4f, opacity: 0.4f) + picture);
+
+    /// <summary>A grid item: a 160 px rounded tile with a coloured lip and border and a pale face, the picture on top.</summary>
+    private static string Tile(string border, string face, string picture) => Doc(160, 160,
+        $"<rect x=\"8\" y=\"12\" width=\"144\" height=\"142\" rx=\"34\" fill=\"{border}\"/>" +
+        $"<rect x=\"8\" y=\"6\" width=\"144\" height=\"142\" rx=\"34\" fill=\"{face}\" stroke=\"{border}\" stroke-width=\"6\" {RoundEnds}/>" +
+        "<rect x=\"22\" y=\"16\" width=\"70\" height=\"16\" rx=\"8\" fill=\"#FFFFFF\" opacity=\"0.6\"/>" + picture);
 }

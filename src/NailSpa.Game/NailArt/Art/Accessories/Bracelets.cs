@@ -1,5 +1,7 @@
 using System.Text;
-using static NailSpa.Game.NailArt.Art.Accessories.SvgKit;
+using NailSpa.Game.Common;
+using static NailSpa.Game.Common.SvgShapes;
+using static NailSpa.Game.Common.SvgText;
 
 namespace NailSpa.Game.NailArt.Art.Accessories;
 
@@ -46,7 +48,7 @@ internal static class Bracelets
         foreach (var edge in new[] { top, bottom })
         {
             sb.Append(Line(edge, "#FF8FC7", 7, 0.5f));
-            sb.Append($"<path d=\"{edge}\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"5\" stroke-dasharray=\"16 12\" {Open}/>");
+            sb.Append($"<path d=\"{edge}\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"5\" stroke-dasharray=\"16 12\" {RoundEnds}/>");
         }
         foreach (var a in new[] { -60f, -20f, 20f, 60f })
         {
@@ -122,16 +124,16 @@ internal static class Bracelets
         {
             var (x, y, face) = w.At(a);
             tilt = !tilt;
-            var link = Ellipse(0, 0, 10 * s, 6 * s, "none", tilt ? 0 : 90, "#CF8F1C", 5 * s + 0.5f) +
-                       Ellipse(0, 0, 10 * s, 6 * s, "none", tilt ? 0 : 90, "#FFD75E", 2.5f * s + 0.3f);
+            var link = Ellipse(0, 0, 10 * s, 6 * s, "none", rotate: tilt ? 0 : 90, stroke: "#CF8F1C", width: 5 * s + 0.5f) +
+                       Ellipse(0, 0, 10 * s, 6 * s, "none", rotate: tilt ? 0 : 90, stroke: "#FFD75E", width: 2.5f * s + 0.3f);
             sb.Append(w0(x, y, Wrap.Squash(face), face < 0 ? 0.7f : 1, link));
         }
         float r = 17 * s;
-        sb.Append(Hang(w, -52, 10, 17, Path(StarD(0, 0, r, r * 0.5f), "#FFE066", "#E0A81C", 3.5f * s + 0.5f)));
+        sb.Append(Hang(w, -52, 10, 17, Path(StarD<float>(0, 0, r, r * 0.5f), "#FFE066", "#E0A81C", 3.5f * s + 0.5f)));
         sb.Append(Hang(w, -26, 10, 17, Path(HeartD(0, 0, r * 2), "#FF8FC7", "#D9468A", 3.5f * s + 0.5f)));
         sb.Append(Hang(w, 0, 10, 19, Moon(19 * s) ));
         sb.Append(Hang(w, 26, 10, 17, Flower(r, "#9FF0D4", "#3FB58C", s)));
-        sb.Append(Hang(w, 52, 10, 17, Path(StarD(0, 0, r, r * 0.5f), "#7FD8F0", "#2B9CC4", 3.5f * s + 0.5f)));
+        sb.Append(Hang(w, 52, 10, 17, Path(StarD<float>(0, 0, r, r * 0.5f), "#7FD8F0", "#2B9CC4", 3.5f * s + 0.5f)));
         return sb.ToString();
     }
 
@@ -227,7 +229,7 @@ internal static class Bracelets
         {
             var (lx, ly, lf) = w.At(a + step / 2);
             if (lf > -0.2f && (w.Loop || MathF.Abs(a + step / 2) < 84))
-                sb.Append(w0(lx, ly, Wrap.Squash(lf), lf < 0 ? 0.7f : 1, Ellipse(0, 5 * s, 6 * s, 11 * s, "#7BCB5A", 40, "#3E8E3A", 2.5f * s + 0.3f)));
+                sb.Append(w0(lx, ly, Wrap.Squash(lf), lf < 0 ? 0.7f : 1, Ellipse(0, 5 * s, 6 * s, 11 * s, "#7BCB5A", rotate: 40, stroke: "#3E8E3A", width: 2.5f * s + 0.3f)));
             var (x, y, face) = w.At(a);
             var daisy = new StringBuilder();
             for (int i = 0; i < 8; i++)
@@ -272,7 +274,7 @@ internal static class Bracelets
         {
             var (x, y, face) = w.At(a);
             if (face < 0.05f) continue;
-            sb.Append(w0(x, y, Wrap.Squash(face), 1, Path(StarD(0, 0, 10 * s + 1, 4.6f * s + 0.5f), "#FFE066", "#E0A81C", 2 * s + 0.3f)));
+            sb.Append(w0(x, y, Wrap.Squash(face), 1, Path(StarD<float>(0, 0, 10 * s + 1, 4.6f * s + 0.5f), "#FFE066", "#E0A81C", 2 * s + 0.3f)));
             var (dx, dy, df) = w.At(a + step / 2);
             if (a + step / 2 < 84) sb.Append(w0(dx, dy + (a % 40 == 0 ? -9 : 9) * s, Wrap.Squash(df), 1, Circle(0, 0, 2.6f * s + 0.4f, "#E6EAF5")));
         }
@@ -336,7 +338,7 @@ internal readonly record struct Wrap(float Cx, float Cy, float R, float K, bool 
         for (int i = 0; i <= n; i++)
         {
             var (x, y, _) = At(from + (to - from) * i / n);
-            sb.Append(i == 0 ? 'M' : 'L').Append(SvgKit.N(x)).Append(',').Append(SvgKit.N(y + dy)).Append(' ');
+            sb.Append(i == 0 ? 'M' : 'L').Append(N(x)).Append(',').Append(N(y + dy)).Append(' ');
         }
         return sb.ToString().Trim();
     }
@@ -349,12 +351,12 @@ internal readonly record struct Wrap(float Cx, float Cy, float R, float K, bool 
         for (int i = 0; i <= n; i++)
         {
             var (x, y, _) = At(from + (to - from) * i / n);
-            sb.Append(i == 0 ? 'M' : 'L').Append(SvgKit.N(x)).Append(',').Append(SvgKit.N(y - th / 2)).Append(' ');
+            sb.Append(i == 0 ? 'M' : 'L').Append(N(x)).Append(',').Append(N(y - th / 2)).Append(' ');
         }
         for (int i = n; i >= 0; i--)
         {
             var (x, y, _) = At(from + (to - from) * i / n);
-            sb.Append('L').Append(SvgKit.N(x)).Append(',').Append(SvgKit.N(y + th / 2)).Append(' ');
+            sb.Append('L').Append(N(x)).Append(',').Append(N(y + th / 2)).Append(' ');
         }
         return sb.Append('Z').ToString();
     }

@@ -1,5 +1,7 @@
 using System.Text;
-using static NailSpa.Game.NailArt.Art.Accessories.SvgKit;
+using NailSpa.Game.Common;
+using static NailSpa.Game.Common.SvgShapes;
+using static NailSpa.Game.Common.SvgText;
 
 namespace NailSpa.Game.NailArt.Art.Accessories;
 
@@ -34,7 +36,7 @@ internal static class Rings
     public static string Standing(int t, int n)
     {
         var p = Palettes[t];
-        return Ellipse(80, 98, 40, 30, "none", 0, p.BandLine, 17) + Ellipse(80, 98, 40, 30, "none", 0, p.Band, 10) +
+        return Ellipse(80, 98, 40, 30, "none", rotate: 0, stroke: p.BandLine, width: 17) + Ellipse(80, 98, 40, 30, "none", rotate: 0, stroke: p.Band, width: 10) +
                Line("M48,84 Q60,72 80,70", "#FFFFFF", 3.5f, 0.7f) + Place(Top(t, n), 80 - 75 * 1.15f, 62 - 58 * 1.15f, 1.15f);
     }
 
@@ -46,7 +48,7 @@ internal static class Rings
             0 => HeartGem(p),
             1 => RoundGem(p),
             2 => GemFlower(p),
-            3 => Path(StarD(75, 58, 29, 13), p.Accent, p.AccentLine, 4.5f) + Path(StarD(75, 58, 14, 6), "#FFFFFF", null, 0, 0.45f) + Twinkle(98, 34, 8),
+            3 => Path(StarD<float>(75, 58, 29, 13), p.Accent, p.AccentLine, 4.5f) + Path(StarD<float>(75, 58, 14, 6), "#FFFFFF", null, 0, 0.45f) + Twinkle(98, 34, 8),
             4 => Pearls(p),
             _ => Charm(t, p),
         };
@@ -84,7 +86,7 @@ internal static class Rings
 
     private static string Pearl(float x, float y, float r) =>
         Circle(x, y, r, "#FFF3F8", "#C7B4E2", 3) + Ellipse(x + r * 0.15f, y + r * 0.3f, r * 0.7f, r * 0.45f, "#EBDDF5", opacity: 0.8f) +
-        Ellipse(x - r * 0.35f, y - r * 0.35f, r * 0.35f, r * 0.22f, "#FFFFFF", -35);
+        Ellipse(x - r * 0.35f, y - r * 0.35f, r * 0.35f, r * 0.22f, "#FFFFFF", rotate: -35);
 
     /// <summary>The theme's own ring top: a crown, a shell, a lollipop, a ladybird, a moon.</summary>
     private static string Charm(int t, Palette p) => t switch

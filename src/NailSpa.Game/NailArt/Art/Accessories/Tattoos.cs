@@ -1,6 +1,8 @@
 using System.Text;
 using NailSpa.Platform;
-using static NailSpa.Game.NailArt.Art.Accessories.SvgKit;
+using NailSpa.Game.Common;
+using static NailSpa.Game.Common.SvgShapes;
+using static NailSpa.Game.Common.SvgText;
 
 namespace NailSpa.Game.NailArt.Art.Accessories;
 
@@ -33,7 +35,7 @@ internal static class Tattoos
             Ellipse(116, 100, 3, 9, "#FFFFFF", opacity: 0.5f)),
         // 1 smiling star
         new("#E0A81C", 6,
-            Path(StarD(120, 124, 96, 46), "#FFE066"),
+            Path(StarD<float>(120, 124, 96, 46), "#FFE066"),
             Ellipse(104, 120, 5.5f, 7.5f, "#5A3A1A") + Ellipse(136, 120, 5.5f, 7.5f, "#5A3A1A") + Circle(106, 117, 2, "#FFFFFF") + Circle(138, 117, 2, "#FFFFFF") +
             Line("M108,138 Q120,149 132,138", "#5A3A1A", 4.5f) + Ellipse(92, 138, 8, 5, "#FF8FC7", opacity: 0.7f) + Ellipse(148, 138, 8, 5, "#FF8FC7", opacity: 0.7f) +
             Shine(104, 70, 8, 16, 20, 0.6f)),
@@ -111,7 +113,7 @@ internal static class Tattoos
     public static string Tattoo(int n)
     {
         var m = Motifs[n];
-        return Doc(Size, Size, $"<g opacity=\"0.94\"{m.Transform}><g stroke=\"{m.Outline}\" stroke-width=\"{N(m.Width)}\" {Open}>{m.Body}</g>{m.Details}</g>");
+        return Doc(Size, Size, $"<g opacity=\"0.94\"{m.Transform}><g stroke=\"{m.Outline}\" stroke-width=\"{N(m.Width)}\" {RoundEnds}>{m.Body}</g>{m.Details}</g>");
     }
 
     /// <summary>The glitter over tattoo <paramref name="n"/>: the same body as a shimmer with sparkles and a twinkling outline.</summary>
@@ -134,7 +136,7 @@ internal static class Tattoos
         for (int i = 0; i < 14; i++)
             sb.Append(Twinkle(rnd.Range(30, 210), rnd.Range(30, 210), rnd.Range(5, 11)));
         sb.Append("</g>");
-        sb.Append($"<g fill=\"none\" stroke=\"#FFF2A8\" stroke-width=\"{N(m.Width * 0.6f)}\" stroke-dasharray=\"2 9\" {Open}>{body}</g>");
+        sb.Append($"<g fill=\"none\" stroke=\"#FFF2A8\" stroke-width=\"{N(m.Width * 0.6f)}\" stroke-dasharray=\"2 9\" {RoundEnds}>{body}</g>");
         // The motif's own details stay sharp through the glitter.
         sb.Append(m.Details).Append("</g>");
         return Doc(Size, Size, sb.ToString());
@@ -151,7 +153,7 @@ internal static class Tattoos
         Circle(C, C, 96, "#FFD1EA", null, 0).Replace("/>", " opacity=\"0.3\"/>") +
         Circle(C, C, 86, "#FFFFFF", null, 0).Replace("/>", " opacity=\"0.25\"/>") +
         Circle(C, C, 92, "none", "#FF8FC7", 7).Replace("/>", " opacity=\"0.5\"/>") +
-        $"<circle cx=\"{N(C)}\" cy=\"{N(C)}\" r=\"92\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"5\" stroke-dasharray=\"18 12\" {Open}/>" +
+        $"<circle cx=\"{N(C)}\" cy=\"{N(C)}\" r=\"92\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"5\" stroke-dasharray=\"18 12\" {RoundEnds}/>" +
         Path(HeartD(C, C + 4, 54), "#FFFFFF", null, 0, 0.45f) +
         Twinkle(C, C - 92, 14) + Twinkle(C + 92, C, 12, "#FFE27A") + Twinkle(C, C + 92, 14) + Twinkle(C - 92, C, 12, "#FFE27A"));
 

@@ -1,8 +1,8 @@
 using System.Text;
 using NailSpa.Game.Common;
-using NailSpa.Game.NailArt.Art.Accessories;
 using NailSpa.Platform;
-using static NailSpa.Game.NailArt.Art.Accessories.SvgKit;
+using static NailSpa.Game.Common.SvgShapes;
+using static NailSpa.Game.Common.SvgText;
 
 namespace NailSpa.Game.Spa.Art.MaskRoute;
 
@@ -122,7 +122,7 @@ public sealed class MaskRouteArt : ArtFamily
         sb.Append("</g>");
         foreach (var y in new[] { 14f, 222f })
         {
-            sb.Append($"<rect x=\"16\" y=\"{N(y)}\" width=\"148\" height=\"24\" rx=\"12\" fill=\"#FFC93C\" stroke=\"#CF8F1C\" stroke-width=\"5\" {Open}/>");
+            sb.Append($"<rect x=\"16\" y=\"{N(y)}\" width=\"148\" height=\"24\" rx=\"12\" fill=\"#FFC93C\" stroke=\"#CF8F1C\" stroke-width=\"5\" {RoundEnds}/>");
             sb.Append($"<rect x=\"30\" y=\"{N(y + 5)}\" width=\"50\" height=\"6\" rx=\"3\" fill=\"#FFFFFF\" opacity=\"0.6\"/>");
             sb.Append(Path(HeartD(90, y + 12, 14), "#FF8FC7", "#D9468A", 2));
         }
@@ -141,8 +141,8 @@ public sealed class MaskRouteArt : ArtFamily
         {
             float x = dots == 1 ? 35 : 35 + r.Range(-10, 10), y = dots == 1 ? 35 : 35 + r.Range(-9, 9);
             float rad = dots == 1 ? 11 + n * 0.6f : r.Range(5.5f, 8.5f);
-            sb.Append(Ellipse(x, y, rad, rad * r.Range(0.85f, 1f), "#EE6F83", r.Range(0, 90), "#D4506A", 3));
-            sb.Append(Ellipse(x - rad * 0.3f, y - rad * 0.35f, rad * 0.32f, rad * 0.22f, "#FFFFFF", -35, opacity: 0.7f));
+            sb.Append(Ellipse(x, y, rad, rad * r.Range(0.85f, 1f), "#EE6F83", rotate: r.Range(0, 90), stroke: "#D4506A", width: 3));
+            sb.Append(Ellipse(x - rad * 0.3f, y - rad * 0.35f, rad * 0.32f, rad * 0.22f, "#FFFFFF", rotate: -35, opacity: 0.7f));
         }
         return Doc(90, 90, $"<g transform=\"scale(1.2857)\">{sb}</g>");
     }
@@ -171,7 +171,7 @@ public sealed class MaskRouteArt : ArtFamily
         foreach (var slot in StripSlots)
         {
             var patch = new StringBuilder();
-            patch.Append($"<rect x=\"-87\" y=\"-59\" width=\"174\" height=\"118\" rx=\"24\" fill=\"url(#honey)\" stroke=\"#EBA23F\" stroke-width=\"4\" {Open} opacity=\"0.86\"/>");
+            patch.Append($"<rect x=\"-87\" y=\"-59\" width=\"174\" height=\"118\" rx=\"24\" fill=\"url(#honey)\" stroke=\"#EBA23F\" stroke-width=\"4\" {RoundEnds} opacity=\"0.86\"/>");
             patch.Append(Line("M-62,-36 C-30,-46 20,-44 58,-36", "#FFFFFF", 7, 0.45f));
             patch.Append(Line("M-66,30 C-40,40 0,42 30,38", "#FFF1C8", 5, 0.5f));
             for (int i = 0; i < 5; i++)

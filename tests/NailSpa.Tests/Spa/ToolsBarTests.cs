@@ -1,8 +1,9 @@
 using NailSpa.Game.Frame;
 using NailSpa.Game.Spa;
 using NailSpa.Platform;
+using NailSpa.Tests.Frame;
 
-namespace NailSpa.Tests.Frame;
+namespace NailSpa.Tests.Spa;
 
 [Collection(GameScenesCollection.Name)]
 public class ToolsBarTests
@@ -29,7 +30,7 @@ public class ToolsBarTests
         game.Host.Tap(button);
         game.Host.Run(1.1f);
 
-        var tools = game.Frame.tools;
+        var tools = game.ToolsBar.tools;
         for (int i = 0; i < tools.Length; i++)
             Assert.Equal(i == k ? Working : Park, tools[i].Position);
         Assert.False(button.GetComponent<UiImage>()!.RaycastTarget);
@@ -56,9 +57,9 @@ public class ToolsBarTests
         game.Host.Tap(game.Host.Named("1"));
         game.Host.Run(1.1f);
 
-        Assert.Equal(Park, game.Frame.tools[0].Position);
-        Assert.Equal(Working, game.Frame.tools[1].Position);
-        Assert.True(game.Frame.others[2].GetComponent<ScaleHelper2>()!.Enabled);
+        Assert.Equal(Park, game.ToolsBar.tools[0].Position);
+        Assert.Equal(Working, game.ToolsBar.tools[1].Position);
+        Assert.True(game.ToolsBar.others[2].GetComponent<ScaleHelper2>()!.Enabled);
     }
 
     [Fact]
@@ -66,6 +67,6 @@ public class ToolsBarTests
     {
         var game = new MiniGame(FrameNames.SpaScene);
         game.Host.Run(1.1f);
-        Assert.Equal(new Vec3(0f, 70f, 0f), game.Frame.Groups[0].LocalPosition);
+        Assert.Equal(new Vec3(0f, 70f, 0f), game.ToolsBar.Groups[0].LocalPosition);
     }
 }
