@@ -104,9 +104,9 @@ public sealed class FinishedNailWindowTests(DesktopHostFixture host) : IClassFix
     [WindowFact]
     public void In_the_window_every_earlier_layer_of_the_finished_nail_still_shows_under_the_later_ones()
     {
-        // The plays are made one after another (the game's scenes share their directors), then played in windows side by side.
+        // The plays are made one after another (the game's scenes share their directors), then played in windows two at a time.
         var plays = Enumerable.Range(-1, Layers.Length).Select(Play).ToArray();
-        var shots = plays.AsParallel().AsOrdered().Select(p => InTheWindow(p.Script, p.Frames)).ToArray();
+        var shots = plays.AsParallel().AsOrdered().WithDegreeOfParallelism(2).Select(p => InTheWindow(p.Script, p.Frames)).ToArray();
 
         var (x0, y0, x1, y1) = plays[0].Nail;
         // The middle of the nail, clear of its edges and the finger round it.
