@@ -1,5 +1,6 @@
 using NailSpa.Game.Common;
-using static NailSpa.Game.NailArt.Art.Accessories.SvgKit;
+using static NailSpa.Game.Common.SvgShapes;
+using static NailSpa.Game.Common.SvgText;
 
 namespace NailSpa.Game.NailArt.Art.Accessories;
 
@@ -36,8 +37,8 @@ internal static class Stickers
         var body = svg[svg.IndexOf("<g id=\"body\"", StringComparison.Ordinal)..(svg.LastIndexOf("</g>", details, StringComparison.Ordinal) + 4)];
         string shape = Silhouette(body[(body.IndexOf('>') + 1)..^4]);
         return Doc(Size, Size,
-            $"<g transform=\"translate(2.5 4)\" fill=\"#6A4F8A\" stroke=\"#6A4F8A\" stroke-width=\"15\" {Open} opacity=\"0.16\">{shape}</g>" +
-            $"<g fill=\"#FFFFFF\" stroke=\"#FFFFFF\" stroke-width=\"15\" {Open}>{shape}</g>" +
+            $"<g transform=\"translate(2.5 4)\" fill=\"#6A4F8A\" stroke=\"#6A4F8A\" stroke-width=\"15\" {RoundEnds} opacity=\"0.16\">{shape}</g>" +
+            $"<g fill=\"#FFFFFF\" stroke=\"#FFFFFF\" stroke-width=\"15\" {RoundEnds}>{shape}</g>" +
             body + svg[details..(svg.LastIndexOf("</g>", StringComparison.Ordinal) + 4)]);
     }
 
@@ -45,8 +46,8 @@ internal static class Stickers
     public static string Peeling() =>
         "<g transform=\"rotate(-10 80 82)\">" +
         "<path d=\"M40,44 L120,44 L120,86 L86,122 L40,122Z\" fill=\"#6A4F8A\" opacity=\"0.2\" transform=\"translate(3 5)\"/>" +
-        $"<path d=\"M40,44 L120,44 L120,86 L86,122 L40,122Z\" fill=\"#FFFFFF\" stroke=\"#FFFFFF\" stroke-width=\"10\" {Open}/>" +
-        Path(StarD(76, 82, 28, 13), "#FFE066", "#E0A81C", 4) + Face(76, 84, 0.6f) +
+        $"<path d=\"M40,44 L120,44 L120,86 L86,122 L40,122Z\" fill=\"#FFFFFF\" stroke=\"#FFFFFF\" stroke-width=\"10\" {RoundEnds}/>" +
+        Path(StarD<float>(76, 82, 28, 13), "#FFE066", "#E0A81C", 4) + Face(76, 84, 0.6f) +
         Path("M120,86 L86,122 L92,92Z", "#6A4F8A", null, 0, 0.2f).Replace("/>", " transform=\"translate(-3 -2)\"/>") +
         Path("M120,86 L86,122 L92,92Z", "#E6E0F5", "#B8AEDC", 3) + Line("M112,92 L96,110", "#FFFFFF", 3, 0.8f) +
         "</g>" + Twinkle(126, 40, 9) + Twinkle(34, 116, 7);
