@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -95,9 +96,9 @@ public static partial class SvgText
     /// A path written in unit coordinates (absolute M, L, C, Q, Z with x,y pairs) moved to (cx, cy) and scaled by
     /// <paramref name="s"/>, with the numbers written out so stroke widths are not scaled with it.
     /// </summary>
-    public static string Scaled(string unit, float cx, float cy, float s, float sy = float.NaN)
+    public static string Scaled<T>(string unit, T cx, T cy, T s, T? sy = null) where T : struct, IFloatingPointIeee754<T>
     {
-        if (float.IsNaN(sy)) sy = s;
+        T ys = sy ?? s;
         var sb = new StringBuilder();
         bool x = true;
         foreach (Match m in Token().Matches(unit))
@@ -108,8 +109,8 @@ public static partial class SvgText
                 x = true;
                 continue;
             }
-            float v = float.Parse(m.Value, CultureInfo.InvariantCulture);
-            sb.Append(x ? N(cx + v * s) : N(cy + v * sy)).Append(x ? "," : " ");
+            T v = T.Parse(m.Value, CultureInfo.InvariantCulture);
+            sb.Append(N(double.CreateTruncating(x ? cx + v * s : cy + v * ys))).Append(x ? "," : " ");
             x = !x;
         }
         return sb.ToString().Trim();

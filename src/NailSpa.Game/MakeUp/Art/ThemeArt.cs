@@ -69,7 +69,7 @@ internal static class ThemeArt
                 pen.Path("M-40,24 L-44,-18 L-22,2 L0,-30 L22,2 L44,-18 L40,24 Z", "#ffd45a", "#c9962a", 5);
                 pen.Rect(-42, 16, 84, 16, 6, "#f2c94c", "#c9962a", 4);
                 pen.Circle(-44, -20, 7, "#ff77b5", "#d94c8e", 3).Circle(0, -32, 8, "#ff77b5", "#d94c8e", 3).Circle(44, -20, 7, "#ff77b5", "#d94c8e", 3);
-                pen.Path(Heart(0, 2, 9), "#ff77b5", "#d94c8e", 2.5);
+                pen.Path(HeartD<double>(0, 4.2, 14.6), "#ff77b5", "#d94c8e", 2.5);
                 break;
             case 1: // a scallop shell with a pearl
                 pen.Path("M-40,22 C-48,-10 -26,-36 0,-36 C26,-36 48,-10 40,22 Z", "#ffd6e6", "#e08aa8", 5);
@@ -85,7 +85,7 @@ internal static class ThemeArt
                 break;
             case 3: // a flower with two leaves
                 pen.Ellipse(-26, 22, 18, 9, "#8fd46a", "#4f9a3a", 3.5, rotate: -30).Ellipse(26, 22, 18, 9, "#8fd46a", "#4f9a3a", 3.5, rotate: 30);
-                pen.Path(Flower(0, -4, 46), "#ff9ec8", "#e0609a", 4);
+                pen.Path(FlowerD<double>(0, -4, 46), "#ff9ec8", "#e0609a", 4);
                 pen.Circle(0, -4, 11, "#ffd43b", "#d9a520", 3.5).Circle(-3, -7, 3, "#ffffff", opacity: 0.8);
                 break;
             default: // a sleepy moon and a star

@@ -144,7 +144,7 @@ internal static class WardrobeArt
                 Bow(pen, Mid, 414, 1.0, d.Trim, d.TopDark);
                 break;
             case Deco.Heart:
-                pen.Path(Heart(Mid, 420, 12), d.Trim, d.TopDark, 3);
+                pen.Path(HeartD<double>(Mid, 422.9, 19.4), d.Trim, d.TopDark, 3);
                 pen.Ellipse(Mid - 5, 415, 4, 2.5, "#ffffff", opacity: 0.7, rotate: -25);
                 break;
             case Deco.Shell:
@@ -153,7 +153,7 @@ internal static class WardrobeArt
                 pen.Circle(Mid, 430, 4, "#ffffff", "#d0c0d8", 1.5);
                 break;
             case Deco.Flower:
-                pen.Path(Flower(Mid, 420, 15), d.Trim, d.TopDark, 2.5).Circle(Mid, 420, 4.5, "#ffd43b", "#e0a800", 1.5);
+                pen.Path(FlowerD<double>(Mid, 420, 15), d.Trim, d.TopDark, 2.5).Circle(Mid, 420, 4.5, "#ffd43b", "#e0a800", 1.5);
                 break;
             case Deco.Star:
                 pen.Polygon(Star<double>(Mid, 420, 13), d.Trim, d.TopDark, 2.5);
@@ -289,8 +289,8 @@ internal static class WardrobeArt
                 {
                     case Print.Dots: pen.Circle(x, y, 7, c); break;
                     case Print.Stars: pen.Polygon(Star<double>(x, y, 9), c, d.SkirtDark, 1.5); break;
-                    case Print.Hearts: pen.Path(Heart(x, y, 7.5), c); break;
-                    case Print.Flowers: pen.Path(Flower(x, y, 12), c).Circle(x, y, 3.5, "#ffd43b"); break;
+                    case Print.Hearts: pen.Path(HeartD<double>(x, y + 1.8, 12.2), c); break;
+                    case Print.Flowers: pen.Path(FlowerD<double>(x, y, 12), c).Circle(x, y, 3.5, "#ffd43b"); break;
                     case Print.Sprinkles:
                         pen.Path($"M{N(x - 6)},{N(y - 3)} L{N(x + 6)},{N(y + 3)}", null, row % 2 == 0 ? c : "#ffe066", 5);
                         pen.Path($"M{N(x + 18)},{N(y + 14)} L{N(x + 22)},{N(y + 2)}", null, row % 2 == 0 ? "#8fc8ff" : c, 5);
@@ -392,9 +392,9 @@ internal static class WardrobeArt
             switch (s.Extra)
             {
                 case "bow": Bow(pen, 280, 812, 0.6, s.Trim, s.Dark); break;
-                case "flower": pen.Path(Flower(280, 816, 12), s.Trim, s.Dark, 2).Circle(280, 816, 3.5, "#ffd43b"); break;
+                case "flower": pen.Path(FlowerD<double>(280, 816, 12), s.Trim, s.Dark, 2).Circle(280, 816, 3.5, "#ffd43b"); break;
                 case "starfish": pen.Polygon(Star<double>(280, 822, 10, 10 * 0.5), s.Trim, "#e07a4a", 2); break;
-                case "heart": pen.Path(Heart(280, 820, 7.5), s.Trim, s.Dark, 2); break;
+                case "heart": pen.Path(HeartD<double>(280, 821.8, 12.2), s.Trim, s.Dark, 2); break;
                 case "pompom":
                     foreach (var (dx, dy) in new[] { (-5.0, -4.0), (5, -4), (0, 4), (-6, 4), (6, 4), (0, -7) }) pen.Circle(280 + dx, 806 + dy, 7, s.Trim);
                     pen.Circle(280, 804, 10, null, s.Dark, 2, 0.4);
@@ -468,13 +468,13 @@ internal static class WardrobeArt
             case Pendant.Rainbow:
                 string[] rainbow = { "#ff6b6b", "#ffa94d", "#ffd43b", "#69db7c", "#4dabf7", "#9775fa" };
                 Beads(pen, 12, 6.5, i => (rainbow[i % rainbow.Length], "#8a6cf0"));
-                pen.Path(Heart(320, 384, 9), "#ffffff", "#c04848", 2.5);
+                pen.Path(HeartD<double>(320, 386.2, 14.6), "#ffffff", "#c04848", 2.5);
                 return;
             case Pendant.Daisies:
                 for (int k = 0; k < 7; k++)
                 {
                     var (x, y) = OnChain(k / 6.0);
-                    pen.Path(Flower(x, y, 11), n.Main, n.Dark, 1.5).Circle(x, y, 3.2, "#ffd43b", "#e0a800", 1.2);
+                    pen.Path(FlowerD<double>(x, y, 11), n.Main, n.Dark, 1.5).Circle(x, y, 3.2, "#ffd43b", "#e0a800", 1.2);
                     if (k < 6)
                     {
                         var (x2, y2) = OnChain((k + 0.5) / 6.0);
@@ -493,7 +493,7 @@ internal static class WardrobeArt
         switch (n.Pendant)
         {
             case Pendant.Heart:
-                pen.Path(Heart(320, 390, 12), n.Main, n.Dark, 3);
+                pen.Path(HeartD<double>(320, 392.9, 19.4), n.Main, n.Dark, 3);
                 pen.Ellipse(315, 385, 4, 2.5, "#ffffff", opacity: 0.8, rotate: -25);
                 break;
             case Pendant.Star:

@@ -100,7 +100,7 @@ internal static class Bracelets
             var (x, y, face) = w.At(a);
             sb.Append(Bead(x, y, br, Wrap.Squash(face), ("#FFFFFF", "#CDBDE6"), face < 0 ? 0.7f : 1));
         }
-        sb.Append(Hang(w, 0, 16, 23, Path(HeartD(0, 0, 46 * w.Size), "#FF77B5", "#D94C8E", 4) + Shine(-8 * w.Size, -6 * w.Size, 6 * w.Size, 3.5f * w.Size, -35, 0.8f)));
+        sb.Append(Hang(w, 0, 16, 23, Path(HeartD<float>(0, 0, 46 * w.Size), "#FF77B5", "#D94C8E", 4) + Shine(-8 * w.Size, -6 * w.Size, 6 * w.Size, 3.5f * w.Size, -35, 0.8f)));
         return sb.ToString();
     }
 
@@ -130,7 +130,7 @@ internal static class Bracelets
         }
         float r = 17 * s;
         sb.Append(Hang(w, -52, 10, 17, Path(StarD<float>(0, 0, r, r * 0.5f), "#FFE066", "#E0A81C", 3.5f * s + 0.5f)));
-        sb.Append(Hang(w, -26, 10, 17, Path(HeartD(0, 0, r * 2), "#FF8FC7", "#D9468A", 3.5f * s + 0.5f)));
+        sb.Append(Hang(w, -26, 10, 17, Path(HeartD<float>(0, 0, r * 2), "#FF8FC7", "#D9468A", 3.5f * s + 0.5f)));
         sb.Append(Hang(w, 0, 10, 19, Moon(19 * s) ));
         sb.Append(Hang(w, 26, 10, 17, Flower(r, "#9FF0D4", "#3FB58C", s)));
         sb.Append(Hang(w, 52, 10, 17, Path(StarD<float>(0, 0, r, r * 0.5f), "#7FD8F0", "#2B9CC4", 3.5f * s + 0.5f)));
@@ -141,16 +141,8 @@ internal static class Bracelets
         Path($"M{N(r * 0.2f)},{N(-r)} A{N(r)},{N(r)} 0 1 0 {N(r * 0.9f)},{N(r * 0.45f)} A{N(r * 0.78f)},{N(r * 0.78f)} 0 1 1 {N(r * 0.2f)},{N(-r)}Z",
              "#E3D4FF", "#8C67C8", r * 0.2f + 0.5f);
 
-    private static string Flower(float r, string petal, string line, float s)
-    {
-        var sb = new StringBuilder();
-        for (int i = 0; i < 5; i++)
-        {
-            float a = i * 72 * MathF.PI / 180;
-            sb.Append(Circle(MathF.Sin(a) * r * 0.55f, -MathF.Cos(a) * r * 0.55f, r * 0.48f, petal, line, 3 * s + 0.5f));
-        }
-        return sb.Append(Circle(0, 0, r * 0.36f, "#FFE066", "#E0A81C", 2.5f * s + 0.5f)).ToString();
-    }
+    private static string Flower(float r, string petal, string line, float s) =>
+        Path(FlowerD(0f, 0f, r * 1.03f), petal, line, 3 * s + 0.5f) + Circle(0, 0, r * 0.36f, "#FFE066", "#E0A81C", 2.5f * s + 0.5f);
 
     private static string Bangle(Wrap w)
     {
@@ -171,8 +163,8 @@ internal static class Bracelets
             sb.Append(w0(x, y, Wrap.Squash(face), 1, Circle(0, 0, 12 * s, "#7FD8F0", "#2B9CC4", 3.5f * s + 0.5f) + Shine(-4 * s, -4 * s, 4 * s, 2.5f * s, -35, 0.9f)));
         }
         var (cx, cy, _) = w.At(0);
-        sb.Append(w0(cx, cy, 1, 1, Path(HeartD(0, 0, 44 * s), "#C9A2F2", "#8C67C8", 4 * s + 0.5f) +
-                                   Path(HeartD(0, -2 * s, 24 * s), "#E3D4FF", null, 0, 0.9f) + Twinkle(9 * s, -9 * s, 6 * s)));
+        sb.Append(w0(cx, cy, 1, 1, Path(HeartD<float>(0, 0, 44 * s), "#C9A2F2", "#8C67C8", 4 * s + 0.5f) +
+                                   Path(HeartD<float>(0, -2 * s, 24 * s), "#E3D4FF", null, 0, 0.9f) + Twinkle(9 * s, -9 * s, 6 * s)));
         return sb.ToString();
     }
 

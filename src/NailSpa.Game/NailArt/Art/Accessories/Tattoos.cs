@@ -42,9 +42,9 @@ internal static class Tattoos
         // 2 winged heart
         new("#C9346E", 6,
             Wing("M72,112 C50,92 24,98 28,116 C18,124 24,140 38,139 C36,152 54,156 68,144Z", "#FFFFFF") +
-            Path(HeartD(120, 128, 120), "#FF6FA5"),
+            Path(HeartD<float>(120, 128, 120), "#FF6FA5"),
             Both(Line("M40,118 C50,116 58,118 66,124", "#F2B7D0", 3.5f) + Line("M44,134 C52,132 60,134 66,136", "#F2B7D0", 3.5f)) +
-            Path(HeartD(120, 124, 56), "#FF9EC4") + Shine(92, 100, 14, 8, -35, 0.7f) + Twinkle(150, 96, 9)),
+            Path(HeartD<float>(120, 124, 56), "#FF9EC4") + Shine(92, 100, 14, 8, -35, 0.7f) + Twinkle(150, 96, 9)),
         // 3 flower
         new("#D9573F", 6,
             Petals() + Circle(120, 120, 28, "#FFE066"),
@@ -70,7 +70,7 @@ internal static class Tattoos
             Path("M50,170 L44,84 L88,122 L120,62 L152,122 L196,84 L190,170 Z", "#FFC93C") +
             $"<rect x=\"46\" y=\"150\" width=\"148\" height=\"34\" rx=\"10\" fill=\"#FFB02E\"/>" +
             Circle(44, 80, 11, "#FF8FC7") + Circle(120, 56, 12, "#C9A2F2") + Circle(196, 80, 11, "#FF8FC7"),
-            Path(HeartD(120, 167, 26), "#FF6FA5", "#C9346E", 3) + Circle(78, 167, 8, "#7FD8F0", "#2B9CC4", 3) + Circle(162, 167, 8, "#7FD8F0", "#2B9CC4", 3) +
+            Path(HeartD<float>(120, 167, 26), "#FF6FA5", "#C9346E", 3) + Circle(78, 167, 8, "#7FD8F0", "#2B9CC4", 3) + Circle(162, 167, 8, "#7FD8F0", "#2B9CC4", 3) +
             Shine(84, 120, 8, 18, 15, 0.5f) + Shine(40, 76, 4, 3, -35, 0.9f) + Shine(116, 52, 4, 3, -35, 0.9f) + Twinkle(150, 96, 8)),
         // 7 dolphin
         new("#2B7FB0", 6,
@@ -154,7 +154,7 @@ internal static class Tattoos
         Circle(C, C, 86, "#FFFFFF", null, 0).Replace("/>", " opacity=\"0.25\"/>") +
         Circle(C, C, 92, "none", "#FF8FC7", 7).Replace("/>", " opacity=\"0.5\"/>") +
         $"<circle cx=\"{N(C)}\" cy=\"{N(C)}\" r=\"92\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"5\" stroke-dasharray=\"18 12\" {RoundEnds}/>" +
-        Path(HeartD(C, C + 4, 54), "#FFFFFF", null, 0, 0.45f) +
+        Path(HeartD<float>(C, C + 4, 54), "#FFFFFF", null, 0, 0.45f) +
         Twinkle(C, C - 92, 14) + Twinkle(C + 92, C, 12, "#FFE27A") + Twinkle(C, C + 92, 14) + Twinkle(C - 92, C, 12, "#FFE27A"));
 
     /// <summary>
