@@ -74,7 +74,7 @@ public sealed class SvgPen
     public string Clip(string shape)
     {
         var id = Id("c");
-        text.Append("<clipPath id=\"").Append(id).Append("\">").Append(shape).Append("</clipPath>");
+        Raw(SvgText.ClipPath(id, shape));
         return id;
     }
 

@@ -36,6 +36,12 @@ public static partial class SvgText
     public static string Place(string inner, double x, double y, double scale) =>
         $"<g transform=\"translate({N(x)} {N(y)}) scale({N(scale)})\">{inner}</g>";
 
+    /// <summary>A group of shapes with these attributes.</summary>
+    public static string Group(string attributes, string inner) => $"<g {attributes}>{inner}</g>";
+
+    /// <summary>A clip path of one shape (SVG element text), by its id.</summary>
+    public static string ClipPath(string id, string shape) => $"<clipPath id=\"{id}\">{shape}</clipPath>";
+
     /// <summary>The opening of a group moved to (x, y), then turned (degrees) and scaled about its own origin; close it with "&lt;/g&gt;".</summary>
     public static string Moved(double x, double y, double rotate = 0, double scale = 1, double opacity = 1)
     {
