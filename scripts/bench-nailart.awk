@@ -2,7 +2,7 @@
 # places are given in world units (the camera at rest) or canvas units (1920x1080, centred), as in the scene's layout.
 #   -v stage=finger    from the nail shapes to the middle finger, the colours, and the nail spray dragged back and forth
 #                      over the colour layer's 40 pieces for eight seconds, then the patterns
-#   -v stage=dressing  from the nail shapes to the dressed hand: a tattoo carried on, the glitter spray dragged over its
+#   -v stage=dressing  from the nail shapes to the dressed hand (a stone put on the middle finger first): a tattoo carried on, the glitter spray dragged over its
 #                      pieces for eight seconds, then the hand stickers, rings and bracelets opened in turn
 function v(x, y) { return sprintf("%d,%d", 640 + x * 56.25, 360 - y * 56.25) }
 function c(x, y) { return sprintf("%d,%d", (x + 960) * 2 / 3, (540 - y) * 2 / 3) }
@@ -36,6 +36,10 @@ BEGIN {
         printf "~%s*30;", v(lx, ly)
         tap(c(855, 180), 120)                  # the patterns rise
     } else {
+        tap(v(-1.229, 4.05), 150)              # the middle finger: the hand's check button waits for a finished finger
+        tap(c(855, -180), 130)                 # the stones and stickers rise
+        tap(c(-660, -405), 60)                 # a stone goes on at once, and the finger's check button comes
+        tap(c(855, 455), 100)                  # the finger is finished: the hand view, now with its check button
         tap(c(855, 455), 80)                   # the nails are done: the hand rises to be dressed
         tap(c(855, 180), 70)                   # the tattoos slide in
         hold(c(-700, -405), 5)

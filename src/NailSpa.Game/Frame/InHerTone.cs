@@ -15,6 +15,8 @@ public sealed class InHerTone : Behaviour
     public string art = "";
     /// <summary>The picture that shows it, when it is not this node's own (one hidden between showings, as the hint hand).</summary>
     public UiImage? image;
+    /// <summary>Colours the drawing swaps besides her skin's (a frame in the theme's colours), if any.</summary>
+    public IReadOnlyDictionary<string, string>? also;
 
     private int shown = -1;
 
@@ -23,6 +25,6 @@ public sealed class InHerTone : Behaviour
         int tone = Settings.GetInt(FrameNames.ToneKey);
         if (tone == shown || (image ?? Node.GetComponent<UiImage>()) is not { } picture) return;
         shown = tone;
-        picture.Sprite = ArtLibrary.Sprite(art, SkinTones.Recolour(tone));
+        picture.Sprite = ArtLibrary.Sprite(art, also == null ? SkinTones.Recolour(tone) : Ending.Both(SkinTones.Recolour(tone), also));
     }
 }

@@ -22,7 +22,8 @@ public sealed partial class MakeUpManager
         Grid2.SetActive(false);
         girl.SetActive(false);
         Grid3.SetActive(true);
-        DressUpButton.SetActive(true);
+        // The finish star comes once she wears something.
+        DressUpButton.SetActive(Dressed);
         backButton.SetActive(true);
         girl2.SetActive(true);
         Park(MaskingTool);
@@ -89,6 +90,8 @@ public sealed partial class MakeUpManager
                 break;
         }
         CloseAll(DressUpGrids);
+        Dressed = true;
+        if (!Ended) DressUpButton.SetActive(true);
         Cheer(girl2);
     }
 

@@ -20,7 +20,7 @@ public sealed partial class Level2Manager
         onHand.SetActive(true);
         if (currentGrid is ColourLayer or RainbowLayer or GlitterLayer && currentGrid < onHand.ChildCount
             && onHand.GetChild(currentGrid).GetComponent<SpriteRenderer>() is { } latest)
-            latest.SortingOrder = upperOrder + 100;
+            latest.SortingOrder = upperOrder + NailArtLayout.LatestOnHandLift;
         ShowDecoratedHand();
         GirlCheers();
     }
@@ -36,7 +36,8 @@ public sealed partial class Level2Manager
         if (DNail != null) DNail.Sprite = At(HandNailSprites, NailNumber);
         Show(done2, false);
         Show(done5, false);
-        Show(done3, true);
+        // The hand's check button comes once a finger of it is finished.
+        Show(done3, Array.Exists(DFingers, f => f.ActiveSelf));
         MyScripts.instance?.PlayFull();
         Slide(MaskingTool, NailArtLayout.SprayParked, NailArtLayout.SlideSeconds);
     }

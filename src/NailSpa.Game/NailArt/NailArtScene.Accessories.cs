@@ -116,7 +116,6 @@ internal sealed partial class NailArtScene
         Scroller(tray, DragRow(Empty(TattooItems, tray), TattooCount, "btn_tattoo_"), TattooCount * L.ItemSpacing);
 
         d.done6 = DoneButton("DressedDone", frame.LevelUP, panels);
-        Album.CameraCorner.Add(front, [d.done6], L.DressedCamera, panels);
     }
 
     /// <summary>An accessory kind's round button in the column down the right edge, bound to what it opens.</summary>

@@ -26,17 +26,19 @@ internal sealed partial class NailArtScene
         [
             new("Home", Picture("frame/icon_home"), frame.home), new("Replay", Picture("frame/icon_replay"), frame.Replay),
             new("Next", Picture("frame/icon_next"), frame.LoadNextScene),
-            new(SpaWay, Picture("frame/btn_hand", SkinTones.Recolour(tone)), () => d.LoadNextScene(FrameNames.SpaScene), 0.77f),
-            new(MakeUpWay, Picture("makeup/btn_to_makeup"), () => d.LoadNextScene(FrameNames.MakeUpScene), 0.8f),
+            new(SpaWay, Picture("frame/btn_hand", SkinTones.Recolour(tone)), () => d.LoadNextScene(FrameNames.SpaScene), L.SpaWayScale),
+            new(MakeUpWay, Picture("makeup/btn_to_makeup"), () => d.LoadNextScene(FrameNames.MakeUpScene), L.MakeUpWayScale),
         ];
         var (levelUp, girl, wayOn) = Ending.Panel(top, "LevelupPop", theme, Picture("portrait/girl", SkinTones.Recolour(tone)), ways, ways.Length - 1);
         frame.LevelupPop = levelUp;
         levelUp.AddComponent(new LevelUpCheer());
         var beaming = Image("Happy", Picture("portrait/girl_happy", SkinTones.Recolour(tone)), girl, 0, 0);
         // She may choose another skin tone in this level: what shows her skin takes it at once.
-        girl.AddComponent(new InHerTone { art = "portrait/girl" });
+        girl.AddComponent(new InHerTone { art = "portrait/girl", also = Ending.PortraitTint(theme) });
         beaming.AddComponent(new InHerTone { art = "portrait/girl_happy" });
         levelUp.Find(SpaWay)!.AddComponent(new InHerTone { art = "frame/btn_hand" });
+        // The camera is on the card, as on every level's ending: the photo keeps her dressed hand, without the panels.
+        Album.CameraCorner.Add(top, [levelUp], Ending.Camera, d.BraceletGrids!);
 
         var hints = new NailArtHints { kindButtons = kindButtons, accessoryButtons = accessoryButtons, levelUpWayOn = wayOn };
         var hint = CommonNodes.IdleHint(top, Picture("frame/hint_press", SkinTones.Recolour(tone)), hints.Next);
@@ -51,7 +53,7 @@ internal sealed partial class NailArtScene
     private Node DoneButton(string name, Action act, Node? parent = null)
     {
         var b = Button(name, "nailart/btn_done", parent ?? front, L.Done.x, L.Done.y, act, scale: L.DoneScale, active: false);
-        Pulse(b, false, grow: 1.15f, time: 0.45f);
+        Pulse(b, false, grow: L.DonePulseGrow, time: L.DonePulseSeconds);
         return b;
     }
 

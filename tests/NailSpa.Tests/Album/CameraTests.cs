@@ -34,6 +34,11 @@ public class CameraTests
                 child.Tap(child.Nails.done2!);
                 child.Host.Step(2);
                 child.StartDressing();
+                child.Host.Step(2);
+                Assert.DoesNotContain(child.Host.Scene.FindAll<PhotoCamera>(), c => c.Buttons!.ActiveInHierarchy);
+                // The camera is on the level-up card, as on every level's ending.
+                child.FinishDressing();
+                child.WaitUntil(() => child.Frame.LevelupPop!.ActiveSelf, 4, "the level-up");
                 return (child.Host, [child.Nails.DecoratedHand!, child.Host.Named(NailArtNames.GirlPortrait)]);
             }
             case "make-up":
@@ -48,7 +53,7 @@ public class CameraTests
                 child.Choose(LensCategory, 3);
                 child.GoDressUp();
                 child.Host.Run(1f);
-                child.Tap(child.Level.DressUpButton);
+                child.ShowOff();
                 child.Host.Run(1f);
                 return (child.Host, [child.Level.girl2]);
             }

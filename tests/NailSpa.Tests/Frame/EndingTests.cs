@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using NailSpa.Game.Common;
 using NailSpa.Game.Frame;
 using NailSpa.Game.MakeUp;
 using NailSpa.Game.NailArt;
@@ -81,6 +84,53 @@ public class EndingTests
         host.Step(2);
         var stars = Enumerable.Range(0, FrameNames.ThemeCount).Select(t => host.Find($"Canvas/{t}/{FrameNames.PlayedStar}").ActiveSelf);
         Assert.Equal([false, false, false, true, false], stars);
+    }
+
+    /// <summary>The star's blush and mouth on the card's banner: pink in every theme, as her face is.</summary>
+    private static readonly string[] StarFace = ["#FF8FB8", "#C9347A"];
+
+    /// <summary>A colour a child sees as pink: between violet and red, and not greyish.</summary>
+    private static bool Pink(string hex)
+    {
+        int v = int.Parse(hex.AsSpan(1), NumberStyles.HexNumber);
+        float r = (v >> 16) / 255f, g = ((v >> 8) & 255) / 255f, b = (v & 255) / 255f;
+        float max = MathF.Max(r, MathF.Max(g, b)), min = MathF.Min(r, MathF.Min(g, b));
+        if (max - min < 0.08f || max != r && max != b) return false;
+        float hue = max == r ? 60 * ((g - b) / (max - min)) : 60 * ((r - g) / (max - min) + 4);
+        hue = (hue + 360) % 360;
+        return hue is > 285 and < 355;
+    }
+
+    /// <summary>The pinks a picture is drawn with, as recoloured.</summary>
+    private static IEnumerable<string> Pinks(string art, IReadOnlyDictionary<string, string>? recolour) =>
+        Regex.Matches(ArtLibrary.Recolour(ArtLibrary.Svg(art), recolour), "#[0-9A-Fa-f]{6}").Select(m => m.Value.ToUpperInvariant()).Where(Pink).Distinct();
+
+    /// <summary>The card and the frame of her portrait on it show no pink but the star's face and her own.</summary>
+    private static void NoPinkOn(Node ending, int theme)
+    {
+        var card = ending.Find("Card")!.GetComponent<UiImage>()!.Sprite!;
+        var left = Pinks(card.Art, card.Recolour).Except(StarFace);
+        Assert.True(!left.Any(), $"theme {theme} leaves pink on its card: {string.Join(", ", left)}");
+        var portrait = ending.Find(FrameNames.EndingGirl)!.GetComponent<UiImage>()!.Sprite!;
+        var hers = Pinks("spa/girl", portrait.Recolour);
+        left = Pinks(portrait.Art, portrait.Recolour).Except(hers);
+        Assert.True(!left.Any(), $"theme {theme} leaves pink round her portrait: {string.Join(", ", left)}");
+    }
+
+    [Fact]
+    public void Every_theme_but_the_princess_one_draws_the_whole_ending_card_without_pink_even_after_a_new_skin_tone()
+    {
+        for (int theme = 1; theme < FrameNames.ThemeCount; theme++)
+            NoPinkOn(new SpaChild(theme: theme).Spa.LevelDonePanel, theme);
+
+        // In the nail art she may choose another tone: her portrait takes it and keeps the theme's frame.
+        var nails = new NailArtChild(theme: 2, atNailGrid: false);
+        nails.PickTone(4);
+        nails.Frame.LevelUP();
+        nails.WaitUntil(() => nails.Frame.LevelupPop!.ActiveSelf, 4, "the level-up");
+        nails.Host.Step(2);
+        Assert.Equal(SkinTones.Recolour(4)[SkinTones.Skin], nails.Frame.LevelupPop!.Find(FrameNames.EndingGirl)!.GetComponent<UiImage>()!.Sprite!.Recolour![SkinTones.Skin]);
+        NoPinkOn(nails.Frame.LevelupPop!, 2);
     }
 
     private static string TapAndSee(HeadlessHost host, Node button)

@@ -44,7 +44,8 @@ public class DressUpTests
         child.GoDressUp();
 
         Assert.All(new[] { d.table, d.Grid2, d.girl }, n => Assert.False(n.ActiveSelf, n.Name));
-        Assert.All(new[] { d.Grid3, d.DressUpButton, d.backButton, d.girl2 }, n => Assert.True(n.ActiveSelf, n.Name));
+        Assert.All(new[] { d.Grid3, d.backButton, d.girl2 }, n => Assert.True(n.ActiveSelf, n.Name));
+        Assert.False(d.DressUpButton.ActiveSelf, "she wears nothing of dress-up yet, so no finish star");
         Assert.All(d.MakeUpGrids, p => Assert.False(p.ActiveInHierarchy, "the make-up panels leave with their view"));
         Assert.True(d.fullScreenEffect!.IsPlaying && d.fullscreenEffect2!.IsPlaying);
         Assert.Contains("completion2", child.Host.Audio.Started);
@@ -199,6 +200,12 @@ public class DressUpTests
         Assert.All(d.DressUpGrids, p => Assert.Equal(Closed, p.LocalPosition));
 
         child.GoDressUp();
+        Assert.False(d.DressUpButton.ActiveSelf);
+        child.DragItem(NecklaceCategory, 1, () => child.Slot(NecklaceGroup).Position);
+        Assert.True(d.DressUpButton.ActiveSelf, "the finish star comes once she wears something");
+        child.Tap(d.backButton);
+        child.GoDressUp();
+        Assert.True(d.DressUpButton.ActiveSelf, "and stays for her look when she comes back");
         child.OpenDressUp(2);
         child.Tap(d.DressUpButton);
         Assert.Contains("win", child.Host.Audio.Started);

@@ -139,6 +139,16 @@ internal sealed class MakeUpChild
         Host.Run(0.6f);
     }
 
+    /// <summary>
+    /// She shows off her look with the finish star. The star comes once she wears something, so when she wears
+    /// nothing a dress goes on first.
+    /// </summary>
+    public void ShowOff()
+    {
+        if (!Level.DressUpButton.ActiveSelf) DragItem(DressCategory, 0, () => Slot(DressGroup).Position);
+        Tap(Level.DressUpButton);
+    }
+
     public Node Slot(string group) => Level.girl2.Find(Figure + "/" + group)!;
 
     public static SpriteRenderer Look(Node n) => n.GetComponent<SpriteRenderer>()!;

@@ -57,14 +57,16 @@ public class HandAccessoriesTests
     {
         var child = Dressing();
         var d = child.Nails;
-        Assert.Equal([true, true, true], new[] { d.BraceletGrids!, d.DecoratedHand!, d.done6! }.Select(n => n.ActiveInHierarchy));
-        Assert.Equal([false, false, false, false], new[] { d.done3!, d.FingerButtons!, d.Grid2Parent!, d.SecondWorking! }.Select(n => n.ActiveSelf));
+        Assert.Equal([true, true], new[] { d.BraceletGrids!, d.DecoratedHand! }.Select(n => n.ActiveInHierarchy));
+        Assert.Equal([false, false, false, false, false], new[] { d.done6!, d.done3!, d.FingerButtons!, d.Grid2Parent!, d.SecondWorking! }.Select(n => n.ActiveSelf));
         Assert.True(d.DecoratedHand!.LocalPosition.y > 0.5f, "the hand rises so its wrist shows above the trays");
         Assert.Equal(NailArtLayout.SprayOffStage, d.MaskingTool!.LocalPosition);
         Assert.Equal(NailArtLayout.AccessoryGridShown, d.DecoGrids2[BraceletGrid].LocalPosition);
 
         child.OpenAccessories(HandStickerGrid.ToString());
         Assert.True(d.done6!.GetComponent<ScaleHelper2>()!.Enabled, "the done button pulses once a grid was chosen");
+        Assert.False(d.done6.ActiveSelf, "nothing on the hand yet, so no check button");
+        child.Tap(child.AccessoryItems(HandStickerItems).GetChild(1));
         child.Tap(d.done6);
 
         Assert.Equal(0, child.Host.Settings.GetInt(FrameNames.NailSelectionKey));
@@ -84,7 +86,7 @@ public class HandAccessoriesTests
     public void Replay_from_the_level_up_popup_reopens_the_nail_art_at_the_skin_tones_in_the_same_theme()
     {
         var child = Dressing(theme: 2);
-        child.Tap(child.Nails.done6!);
+        child.FinishDressing();
         child.Host.Run(3.1f);
 
         child.Tap(child.Host.Find("TopCanvas/LevelupPop/Replay"));
@@ -195,16 +197,19 @@ public class HandAccessoriesTests
         var d = child.Nails;
         var pieces = d.TattoMaskParent!.Children.ToArray();
         Assert.Equal(27, pieces.Length);
+        // What sounded while the nails were done is not the glitter's.
+        int before = child.Host.Audio.Started.Count;
+        IEnumerable<string> Sounded() => child.Host.Audio.Started.Skip(before);
 
         for (int i = 0; i < 24; i++) Touch(child, pieces[i]);
         Assert.Equal(24, d.SprayCount);
         Assert.Equal(24, pieces.Count(Masking));
-        Assert.DoesNotContain("completion", child.Host.Audio.Started);
+        Assert.DoesNotContain("completion", Sounded());
 
         Touch(child, pieces[24]);
         Assert.Equal(0, d.SprayCount);
         Assert.All(pieces, p => Assert.True(Masking(p) && Counting(p), "the whole tattoo sparkles"));
-        Assert.Contains("completion", child.Host.Audio.Started);
+        Assert.Contains("completion", Sounded());
         var spray = d.TattoTool!;
         var drag = spray.GetComponent<Drag2Tirn>()!;
         Assert.True(drag.isStop);

@@ -21,10 +21,14 @@ public class HandViewTests
         child.Nails.DFingers[finger].Children.Select(c => c.GetComponent<SpriteRenderer>()!.Sprite).ToArray();
 
     [Fact]
-    public void A_finger_with_only_a_colour_shows_it_on_the_hand_above_the_rest_and_the_hand_view_returns()
+    public void A_finger_with_only_a_colour_shows_it_on_the_hand_above_the_rest_and_the_hand_view_returns_with_its_check_button()
     {
-        var child = AtFinger(2);
+        var child = new NailArtChild();
         var d = child.Nails;
+        child.Tap(d.done2!);
+        child.Host.Step(2);
+        Assert.False(d.done3!.ActiveSelf, "no finger finished yet, so no check button on the hand");
+        child.PickFinger(2);
         child.OpenKind(ColourLayer);
         child.PickItem(ColourItems, 9);
         child.SprayToTheEnd(ColourLayer);

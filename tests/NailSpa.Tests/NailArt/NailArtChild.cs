@@ -152,11 +152,24 @@ internal sealed class NailArtChild
         Host.Step(2);
     }
 
+    /// <summary>From the hand view, finishes finger f the quickest way: a stone on its nail, then the finger's check button.</summary>
+    public void DecorateFinger(int finger)
+    {
+        PickFinger(finger);
+        OpenKind(AccentLayer);
+        Tap(Items(StoneItems).GetChild(1));
+        FinishFinger();
+    }
+
     // ------------------------------------------------------------------ dressing the hand
 
-    /// <summary>From the hand view: the nails are done, and the hand rises with its accessory panels.</summary>
+    /// <summary>
+    /// From the hand view: the nails are done, and the hand rises with its accessory panels. The hand's check button
+    /// comes once a finger is finished, so when none is, the thumb is decorated first.
+    /// </summary>
     public void StartDressing()
     {
+        if (!Nails.done3!.ActiveSelf) DecorateFinger(0);
         Tap(Nails.done3!);
         WaitUntil(() => Host.Engine.Tweens.On(Nails.DecoratedHand!).Count == 0 && Nails.BraceletGrids!.ActiveInHierarchy, 2, "the hand to rise");
     }
@@ -196,6 +209,20 @@ internal sealed class NailArtChild
         SprayOver(Nails.TattoTool!, LiveGlitter(), Sparkles);
         Assert.True(Sparkles(), "the tattoo sparkles all over");
         Host.Run(2.1f);
+    }
+
+    /// <summary>
+    /// The hand is dressed: its check button ends the level. The button comes once something is on the hand, so when
+    /// nothing is, a hand sticker goes on first.
+    /// </summary>
+    public void FinishDressing()
+    {
+        if (!Nails.done6!.ActiveSelf)
+        {
+            OpenAccessories(HandStickerGrid.ToString());
+            Tap(AccessoryItems(HandStickerItems).GetChild(0));
+        }
+        Tap(Nails.done6!);
     }
 
     /// <summary>Dresses the hand as a child would: a bracelet and a tattoo carried on, glitter, a sticker and six rings.</summary>

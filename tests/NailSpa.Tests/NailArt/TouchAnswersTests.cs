@@ -75,7 +75,9 @@ public class TouchAnswersTests
             case Touch.HandDone:
                 child = new NailArtChild();
                 child.Tap(child.Nails.done2!);
-                child.Host.Run(1f);
+                child.Host.Step(2);
+                child.DecorateFinger(0);
+                child.WaitUntil(() => !child.Frame.FullEffects.Any(e => e.GetComponent<ParticleEmitter>()!.IsPlaying), 6, "the hand view's sparkle to end");
                 return (child, child.Nails.done3!, null);
             case Touch.HandSticker:
                 child = Dressing();
