@@ -42,6 +42,26 @@ public static partial class SvgText
     /// <summary>A clip path of one shape (SVG element text), by its id.</summary>
     public static string ClipPath(string id, string shape) => $"<clipPath id=\"{id}\">{shape}</clipPath>";
 
+    /// <summary>A linear gradient from (x1,y1) to (x2,y2) in the painted shape's box (0..1) through stops (offset, colour, opacity).</summary>
+    public static string LinearGradient(string id, double x1, double y1, double x2, double y2, params (double at, string colour, double opacity)[] stops) =>
+        Gradient("linearGradient", id, $" x1=\"{N(x1)}\" y1=\"{N(y1)}\" x2=\"{N(x2)}\" y2=\"{N(y2)}\"", stops);
+
+    /// <summary>A radial gradient through stops (offset, colour, opacity).</summary>
+    public static string RadialGradient(string id, params (double at, string colour, double opacity)[] stops) => Gradient("radialGradient", id, "", stops);
+
+    private static string Gradient(string kind, string id, string extra, (double at, string colour, double opacity)[] stops)
+    {
+        var text = new StringBuilder();
+        text.Append('<').Append(kind).Append(" id=\"").Append(id).Append('"').Append(extra).Append('>');
+        foreach (var (at, colour, opacity) in stops)
+        {
+            text.Append("<stop offset=\"").Append(N(at)).Append("\" stop-color=\"").Append(colour).Append('"');
+            if (opacity < 1) text.Append(" stop-opacity=\"").Append(N(opacity)).Append('"');
+            text.Append("/>");
+        }
+        return text.Append("</").Append(kind).Append('>').ToString();
+    }
+
     /// <summary>The opening of a group moved to (x, y), then turned (degrees) and scaled about its own origin; close it with "&lt;/g&gt;".</summary>
     public static string Moved(double x, double y, double rotate = 0, double scale = 1, double opacity = 1)
     {

@@ -166,7 +166,8 @@ internal static class NailMotifs
         float w = s / 2;
         string d = $"M{P(x + w * 0.1f, y + w)} L{P(x + w * 0.1f, y - w * 0.35f)} A{P(w * 0.35f, w * 0.35f)} 0 0 0 {P(x - w * 0.6f, y - w * 0.35f)}";
         g.Path(d, "none", "#e8344f", s * 0.2f);
-        g.Raw("<path d=\"" + d + "\" fill=\"none\" stroke=\"#ffffff\" stroke-width=\"" + N(s * 0.2f) + "\" stroke-dasharray=\"" + N(s * 0.1f) + " " + N(s * 0.12f) + "\"/>");
+        // Square dashes: no round caps.
+        g.Path(d, null, extra: $" stroke=\"#ffffff\" stroke-width=\"{N(s * 0.2f)}\" stroke-dasharray=\"{N(s * 0.1f)} {N(s * 0.12f)}\"");
     }
 
     public static void Cherry(SvgPen g, float x, float y, float s)
