@@ -17,14 +17,9 @@ public sealed class SvgPen
 
     public SvgPen(int width, int height)
     {
-        Width = width;
-        Height = height;
         text.Append(Head(width, height));
         header = text.Length;
     }
-
-    public int Width { get; }
-    public int Height { get; }
 
     /// <summary>A fresh element id, unique within this drawing.</summary>
     public string Id(string stem) => stem + (++ids).ToString(CultureInfo.InvariantCulture);

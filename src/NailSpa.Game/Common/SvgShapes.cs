@@ -4,7 +4,11 @@ using static NailSpa.Game.Common.SvgText;
 
 namespace NailSpa.Game.Common;
 
-/// <summary>The outlines that come back in many drawings of every level, as path data (or polygon points).</summary>
+/// <summary>
+/// The outlines that come back in the drawings of every level, one of each, as path data (or polygon points): the
+/// heart, the star, the twinkle and the flower. Each is worked out in its caller's precision (single or double), so
+/// every drawing comes out the same from one run to the next and as it always has.
+/// </summary>
 public static class SvgShapes
 {
     /// <summary>The heart in unit numbers: 2 wide, its lobes' tops at -0.88 and its tip at 0.9.</summary>
@@ -17,8 +21,7 @@ public static class SvgShapes
 
     /// <summary>
     /// The points of a star (for a polygon) of outer radius <paramref name="r"/> and inner radius <paramref name="inner"/>
-    /// (0.45 r unless told), first point straight up, turned by <paramref name="rotate"/> degrees. Worked out in the
-    /// callers' own precision, so a drawing in singles and one in doubles each come out as they always have.
+    /// (0.45 r unless told), first point straight up, turned by <paramref name="rotate"/> degrees.
     /// </summary>
     public static string Star<T>(T cx, T cy, T r, T? inner = null, int points = 5, T? rotate = null) where T : struct, IFloatingPointIeee754<T>
     {
@@ -29,7 +32,7 @@ public static class SvgShapes
             T a = (T.CreateTruncating(-90) + T.CreateTruncating(i * 180) / T.CreateTruncating(points) + turn) * T.Pi / T.CreateTruncating(180);
             T rr = i % 2 == 0 ? r : deep;
             if (i > 0) s.Append(' ');
-            s.Append(N(double.CreateTruncating(cx + rr * T.Cos(a)))).Append(',').Append(N(double.CreateTruncating(cy + rr * T.Sin(a))));
+            s.Append(P(cx + rr * T.Cos(a), cy + rr * T.Sin(a)));
         }
         return s.ToString();
     }
@@ -45,7 +48,6 @@ public static class SvgShapes
     public static string TwinkleD<T>(T cx, T cy, T r, T pinch) where T : struct, IFloatingPointIeee754<T>
     {
         T q = r * pinch;
-        string P(T x, T y) => N(double.CreateTruncating(x)) + "," + N(double.CreateTruncating(y));
         return $"M{P(cx, cy - r)} Q{P(cx + q, cy - q)} {P(cx + r, cy)} Q{P(cx + q, cy + q)} {P(cx, cy + r)} " +
                $"Q{P(cx - q, cy + q)} {P(cx - r, cy)} Q{P(cx - q, cy - q)} {P(cx, cy - r)} Z";
     }
@@ -61,7 +63,6 @@ public static class SvgShapes
     public static string FlowerD<T>(T cx, T cy, T r, int petals = 5, T? turn = null) where T : struct, IFloatingPointIeee754<T>
     {
         T along = r * T.CreateTruncating(0.55), rx = r * T.CreateTruncating(0.45), ry = r * T.CreateTruncating(0.32);
-        string P(T x, T y) => N(double.CreateTruncating(x)) + "," + N(double.CreateTruncating(y));
         var s = new StringBuilder();
         for (int i = 0; i < petals; i++)
         {
@@ -76,15 +77,5 @@ public static class SvgShapes
         return s.ToString();
     }
 
-    /// <summary>A spiral line from the centre out to radius <paramref name="r"/>, like a lollipop's swirl.</summary>
-    public static string Swirl(float cx, float cy, float r, string ink, float width)
-    {
-        var sb = new StringBuilder();
-        for (int i = 0; i <= 60; i++)
-        {
-            float t = i / 60f, a = t * 3.2f * MathF.PI, rr = r * t;
-            sb.Append(i == 0 ? 'M' : 'L').Append(N(cx + rr * MathF.Cos(a))).Append(',').Append(N(cy + rr * MathF.Sin(a))).Append(' ');
-        }
-        return Line(sb.ToString().Trim(), ink, width);
-    }
+    private static string P<T>(T x, T y) where T : struct, IFloatingPointIeee754<T> => N(double.CreateTruncating(x)) + "," + N(double.CreateTruncating(y));
 }

@@ -80,7 +80,7 @@ public static partial class SvgText
     private static partial Regex PaintAttributes();
 
     /// <summary>Fill, outline and opacity attributes.</summary>
-    public static string Paint(string? fill, string? stroke = null, double width = 0, double opacity = 1)
+    private static string Paint(string? fill, string? stroke = null, double width = 0, double opacity = 1)
     {
         var s = new StringBuilder();
         s.Append(" fill=\"").Append(fill ?? "none").Append('"');

@@ -101,4 +101,16 @@ internal static class Rings
         _ => Path("M82,32 A26,26 0 1 0 101,72 A21,21 0 1 1 82,32Z", "#FFE066", "#E0A81C", 4) + Line("M62,56 Q66,60 70,56", "#5A3A1A", 2.5f) +
              Ellipse(66, 66, 4, 2.5f, "#FF8FC7", opacity: 0.7f) + Twinkle(100, 38, 8, "#FFFFFF"),
     };
+
+    /// <summary>A spiral line from the centre out to radius <paramref name="r"/>, like a lollipop's swirl.</summary>
+    private static string Swirl(float cx, float cy, float r, string ink, float width)
+    {
+        var sb = new StringBuilder();
+        for (int i = 0; i <= 60; i++)
+        {
+            float t = i / 60f, a = t * 3.2f * MathF.PI, rr = r * t;
+            sb.Append(i == 0 ? 'M' : 'L').Append(N(cx + rr * MathF.Cos(a))).Append(',').Append(N(cy + rr * MathF.Sin(a))).Append(' ');
+        }
+        return Line(sb.ToString().Trim(), ink, width);
+    }
 }
