@@ -56,7 +56,7 @@ internal static class FaceArt
         foreach (var (cx, cy) in Eyes)
         {
             var clip = pen.Clip($"<ellipse cx=\"{N(cx)}\" cy=\"{N(cy)}\" rx=\"38\" ry=\"45\"/>");
-            pen.Open($"clip-path=\"url(#{clip})\"");
+            pen.Clipped(clip);
             Iris(pen, lens, cx, cy + 8, 33);
             pen.Close();
         }

@@ -203,7 +203,7 @@ internal static class WardrobeArt
         var right = $"C{N(M(c2x))},{N(c2y)} {N(M(c1x))},{N(c1y)} {N(Mid + waist)},{N(top)}";
         var hemLine = HemPath(d.Cut, hem, half);
         var outline = $"M{N(Mid - waist)},{N(top)} {left} {hemLine} {right} Z";
-        var clip = pen.Clip($"<path d=\"{outline}\"/>");
+        var clip = pen.ClipPath(outline);
 
         if (d.Cut == Cut.Tutu)
         {
@@ -213,7 +213,7 @@ internal static class WardrobeArt
             pen.Path(under, "#ffffff", d.SkirtDark, 4, 0.85);
         }
         pen.Path(outline, d.Skirt, d.SkirtDark, 5);
-        pen.Open($"clip-path=\"url(#{clip})\"");
+        pen.Clipped(clip);
         DrawPrint(pen, d, hem, half);
         // folds
         foreach (var k in new[] { -0.55, -0.2, 0.2, 0.55 })
