@@ -53,7 +53,7 @@ internal sealed partial class NailArtScene
 
     private void BuildDecorationPanels()
     {
-        frame.BottleSprites = Themed("nailart/bottle");
+        themeSkin.BottleSprites = Themed("nailart/bottle");
         var second = d.Grid2Parent = Empty("Grid2Parent", front, active: false);
         var kinds = kindButtons = Empty(KindButtons, second, L.Kinds.x, L.Kinds.y);
         for (int i = 0; i < LayerCount; i++)
@@ -68,9 +68,9 @@ internal sealed partial class NailArtScene
             BottleGrid(grids, "GlitterGrid", GlitterItems, GlitterCount, i => NailFamilies.Glitters.Sprite($"drop_{i}"), d.ChangeGlitter),
             ThemedGrid(grids, "AccentGrid", "Accent", AccentRow),
         ];
-        frame.textureGrids = d.DecoGrids[PatternLayer].Children.ToArray();
-        frame.NailstickerGrids = d.DecoGrids[AccentLayer].Children.ToArray();
-        frame.bottlebg = bottles.ToArray();
+        themeSkin.textureGrids = d.DecoGrids[PatternLayer].Children.ToArray();
+        themeSkin.NailstickerGrids = d.DecoGrids[AccentLayer].Children.ToArray();
+        themeSkin.bottlebg = bottles.ToArray();
     }
 
     // ------------------------------------------------------------------ grids
@@ -82,7 +82,7 @@ internal sealed partial class NailArtScene
         var row = Empty(items, grid);
         for (int i = 0; i < count; i++)
         {
-            var bottle = SpriteButton(i.ToString(), frame.BottleSprites[theme], row, Slot(i, count, L.ItemSpacing), 0, choose);
+            var bottle = SpriteButton(i.ToString(), themeSkin.BottleSprites[theme], row, Slot(i, count, L.ItemSpacing), 0, choose);
             Image("Polish", drop(i), bottle, L.DropInBottle.x, L.DropInBottle.y);
             bottles.Add(bottle);
         }

@@ -23,6 +23,7 @@ internal sealed partial class NailArtScene
     private readonly int theme, tone;
     private readonly Level2Manager d = new();
     private readonly MyScripts frame = new();
+    private readonly NailArtThemeSkin themeSkin = new();
     private Node world = null!, back = null!, front = null!, accessoryCanvas = null!, top = null!;
 
     private NailArtScene(Scene scene)
@@ -46,6 +47,7 @@ internal sealed partial class NailArtScene
 
         scene.Add(Empty(Director)).AddComponent(d);
         scene.Add(Empty("MyScripts")).AddComponent(frame);
+        frame.NailArtSkin = themeSkin;
         SoundBank.Build(scene.Add(Empty("Sounds")));
         CommonNodes.ExitPanel(scene);
 
