@@ -30,19 +30,27 @@ internal static class CommonNodes
         return panel;
     }
 
-    /// <summary>The ways of playing without a finger: a canvas of their own, drawn above everything, with the keys' big pointer and the switch's highlight.</summary>
+    /// <summary>
+    /// The ways of playing without a finger: a canvas of their own, drawn above everything, with the keys' big pointer
+    /// and the switch's highlight. The keys' pointer is a magic wand, its star on the point it presses: never a hand,
+    /// so the child does not take her own pointer for the idle hint's hand.
+    /// </summary>
     public static WaysOfPlaying WaysOfPlaying(Scene scene)
     {
         var root = scene.Add(Canvas(FrameNames.WaysOfPlaying));
         var ring = Image("ScanRing", "frame/scan_ring", root, 0, 0, active: false);
         var pointer = Empty("BigPointer", root, active: false);
-        const float big = 1.25f;
-        Image("Hand", "frame/hint_press", pointer, -HintFingertip.x * big, -HintFingertip.y * big, scale: big);
+        const float big = 1.3f;
+        Image("Wand", KeyPointerArt, pointer, -WandStar.x * big, -WandStar.y * big, scale: big);
         return root.AddComponent(new WaysOfPlaying { pointerLook = pointer, ring = ring });
     }
 
     /// <summary>A canvas over the level's own, on which a carried button's picture follows the finger; made last, so it draws last.</summary>
     public static void CarriedPicture(Scene scene) => Empty("CarriedPicture", scene.Add(Canvas("CarriedCanvas"))).AddComponent(new CarriedPicture());
+
+    /// <summary>The keys' big pointer, and where the middle of its star is, from the picture's centre, in canvas units.</summary>
+    public const string KeyPointerArt = "frame/key_pointer";
+    private static readonly Vec2 WandStar = new(-38, 38);
 
     /// <summary>Where the fingertip of the pointing hand ("frame/hint_press") is, from the picture's centre, in canvas units.</summary>
     private static readonly Vec2 HintFingertip = new(-9, 89);

@@ -162,6 +162,8 @@ public sealed class WaysOfPlayingTests
         var ways = WaysOfPlaying.Instance!;
         var start = ways.Pointer;
         Assert.True(ways.pointerLook.ActiveSelf, "the big pointer shows");
+        // Her pointer is never the idle hint's hand, so she cannot take the one for the other.
+        Assert.NotEqual(host.Get<IdleHint>().look!.Sprite!.Art, ways.pointerLook.GetChild(0).GetComponent<UiImage>()!.Sprite!.Art);
 
         host.Engine.Input.SetKey(Key.Right, true);
         host.Run(0.25f);
