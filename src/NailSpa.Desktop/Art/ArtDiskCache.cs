@@ -58,7 +58,7 @@ public sealed class ArtDiskCache
     public static string NameOf(string svg, ArtKey key, int border)
     {
         var recipe = FormattableString.Invariant($"{FormatVersion}|{key.Recolour}|{key.PixelWidth}x{key.PixelHeight}|{key.Density:R}|{border}|");
-        var (a, b) = ContentHash.Of(Encoding.UTF8.GetBytes(recipe + svg));
+        var (a, b) = ContentHash.OfUtf8(recipe, svg);
         return $"{a:x16}{b:x16}.px";
     }
 

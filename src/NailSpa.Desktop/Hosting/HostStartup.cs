@@ -103,14 +103,26 @@ public sealed class HostStartup : IDisposable
     /// Sets going, once, what the first frame did not need: the sound device and every sound, the other scenes'
     /// code, the rasteriser's warm-up and the art cache's tidying. Called once the first frame is on screen.
     /// </summary>
-    public Task AfterFirstFrame() => afterFirstFrame ??= Task.WhenAll(
-        Task.Run(async () =>
+    /// <remarks>
+    /// First the start's garbage is collected and its memory handed back: the first frame's pictures on their way to
+    /// the GPU (tens of megabytes for a level) and the rehearsal's scratch engine. Left to the collector's own pace it
+    /// would still be held while the work below adds its own, and that is when the run's memory would peak.
+    /// </remarks>
+    public Task AfterFirstFrame()
+    {
+        if (afterFirstFrame is null)
         {
-            // With the sound off the device is left alone until the grown-ups switch it on.
-            await Audio.Prepare(HostScenes.SoundNames).ConfigureAwait(false);
-        }),
-        Bakery.AfterFirstFrame(),
-        Task.Run(CompileOtherScenes));
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+        return afterFirstFrame ??= Task.WhenAll(
+            Task.Run(async () =>
+            {
+                // With the sound off the device is left alone until the grown-ups switch it on.
+                await Audio.Prepare(HostScenes.SoundNames).ConfigureAwait(false);
+            }),
+            Bakery.AfterFirstFrame(),
+            Task.Run(CompileOtherScenes));
+    }
 
     /// <summary>
     /// The other scenes' scratch builds, one after another on one worker (the frames go on meanwhile, and the GL driver

@@ -12,6 +12,12 @@ namespace NailSpa.Desktop.Rendering;
 /// the world sprites through the camera, then the UI canvas on top with its scroll-view clips. Whatever
 /// lies under an opaque picture that fills the whole view is not drawn at all.
 /// </summary>
+/// <remarks>
+/// Pictures shown texel for texel are drawn with the cheaper nearest filter, and an opaque one that hides all under it
+/// without blending, except in the very first frame: the software GL compiles a variant of its shaders for every blend
+/// and sampler state it draws with, on the main thread, so the first frame of a first start (nothing compiled yet)
+/// draws everything blended and smoothly filtered, which shows the same picture with the fewest compiles.
+/// </remarks>
 public sealed class FrameRenderer : IDisposable
 {
     private readonly GraphicsDevice device;
@@ -24,6 +30,8 @@ public sealed class FrameRenderer : IDisposable
     private readonly MaskCoverage coverage = new();
 
     private bool open;
+    /// <summary>Whether a frame was drawn before: until then every picture is drawn in the one shared state.</summary>
+    private bool drawnBefore;
     private DepthStencilState? openStencil;
     private SamplerState? openSampler;
     private BlendState? openBlend;
@@ -113,6 +121,7 @@ public sealed class FrameRenderer : IDisposable
         }
         DrawUi(frame.Ui, canvas, cover.Layer == Layer.Ui ? cover.Index : 0, found, Layer.Ui);
         Close();
+        drawnBefore = true;
     }
 
     private enum Layer
@@ -337,8 +346,8 @@ public sealed class FrameRenderer : IDisposable
             return;
         }
         // A picture shown texel for texel samples the same with the cheaper nearest filter; an opaque cover
-        // shown that way hides everything under it, so it need not blend either.
-        var exact = PixelExact(p);
+        // shown that way hides everything under it, so it need not blend either (after the first frame, see above).
+        var exact = drawnBefore && PixelExact(p);
         var sampler = exact ? SamplerState.PointClamp : SamplerState.LinearClamp;
         var blend = exact && cover ? BlendState.Opaque : BlendState.AlphaBlend;
         if (!open || openStencil != stencil || openClip != clip || openSampler != sampler || openBlend != blend)

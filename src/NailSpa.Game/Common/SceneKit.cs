@@ -89,6 +89,10 @@ internal static class SceneKit
         return n;
     }
 
+    /// <summary>The scene's background: a UI picture filling the whole canvas.</summary>
+    public static Node Backdrop(Sprite sprite, Node parent) =>
+        Image("Background", sprite, parent, 0, 0, new Vec2(Platform.Canvas.ReferenceWidth, Platform.Canvas.ReferenceHeight));
+
     private static int Side(float canvasUnits) => Math.Clamp((int)MathF.Round(MathF.Abs(canvasUnits)), 16, 4096);
 
     public static Node Image(string name, string art, Node parent, float x, float y, Vec2? size = null, bool hits = false, bool active = true, float scale = 1f)

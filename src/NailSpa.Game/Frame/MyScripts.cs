@@ -149,25 +149,15 @@ public sealed class MyScripts : Behaviour
     // ------------------------------------------------------------------ navigation
 
     /// <summary>Opens the nail-art level straight at its nail grid.</summary>
-    public void showNailSelection()
-    {
-        Settings.SetInt(NailSelectionKey, 1);
-        Scenes.Load(FrameNames.NailArtScene);
-    }
+    public void showNailSelection() => LevelWays.NailArtAtItsNails(this);
 
-    public void home() => Scenes.Load(FrameNames.SelectionScene);
+    public void home() => LevelWays.Home(this);
 
     /// <summary>Reopens the open scene from scratch; the progress stays as it is.</summary>
-    public void Replay() => Scenes.Load(Scenes.ActiveSceneName);
+    public void Replay() => LevelWays.Replay(this);
 
     /// <summary>The next theme (after the last comes the first again), a fresh interstitial gate, the same level again.</summary>
-    public void LoadNextScene()
-    {
-        Settings.SetInt(InterstitialKey, 0);
-        int next = Settings.GetInt(ThemeKey) + 1;
-        Settings.SetInt(ThemeKey, next >= ThemeCount ? 0 : next);
-        Replay();
-    }
+    public void LoadNextScene() => LevelWays.NextTheme(this);
 
     /// <summary>The theme's entry of an array by theme, or null when it has none.</summary>
     internal static T? ByTheme<T>(T[] byTheme, int t) where T : class => t >= 0 && t < byTheme.Length ? byTheme[t] : null;

@@ -136,25 +136,15 @@ public sealed partial class MakeUpManager : Behaviour
 
     // ------------------------------------------------------------------ navigation
 
-    public void Home() => Scenes.Load(FrameNames.SelectionScene);
+    public void Home() => LevelWays.Home(this);
 
-    public void Replay() => Scenes.Load(Scenes.ActiveSceneName);
+    public void Replay() => LevelWays.Replay(this);
 
     /// <summary>The next theme (after the last comes the first again), a fresh interstitial gate, the make-up again.</summary>
-    public void NextTheme()
-    {
-        Settings.SetInt(FrameNames.InterstitialKey, 0);
-        int next = Settings.GetInt(FrameNames.ThemeKey) + 1;
-        Settings.SetInt(FrameNames.ThemeKey, next >= FrameNames.ThemeCount ? 0 : next);
-        Replay();
-    }
+    public void NextTheme() => LevelWays.NextTheme(this);
 
     /// <summary>On to the nail art, straight at its nails: her skin tone is already chosen.</summary>
-    public void ToNailArt()
-    {
-        Settings.SetInt(FrameNames.NailSelectionKey, 1);
-        Scenes.Load(FrameNames.NailArtScene);
-    }
+    public void ToNailArt() => LevelWays.NailArtAtItsNails(this);
 
     // ------------------------------------------------------------------ small rules shared by the operations
 

@@ -64,10 +64,9 @@ public sealed partial class Level2Manager
     {
         if (!Pressed(out var button, out int n)) return;
         SoundsManagerr.PlayOnce(Bank?.ApplySound);
-        if (ApplyEffect != null) ApplyEffect.Node.Position = button.Position;
+        MoveApplyEffect(button);
         if (target == null) return;
-        Tween.PunchScale(target, Vec3.One, 1f);
-        target.SetActive(true);
+        SwellIn(target);
         Show(done6, true);
         if (table(n) is not { } picture) return;
         Paint(target, picture);
@@ -80,14 +79,20 @@ public sealed partial class Level2Manager
         if (!Pressed(out _, out int n)) return;
         SoundsManagerr.PlayOnce(Bank?.ApplySound);
         if (At(ringsObj, ringCounter) is not { } slot) return;
-        Tween.PunchScale(slot, Vec3.One, 1f);
-        slot.SetActive(true);
+        SwellIn(slot);
         Show(done6, true);
         if (At(RingTable(Theme), n) is not { } ring) return;
         Paint(slot, ring);
         ringCounter++;
         if (ringCounter > RingSlots - 1) ringCounter = 0;
         GirlCheers();
+    }
+
+    /// <summary>What is put on shows, with a swell.</summary>
+    private void SwellIn(Node target)
+    {
+        Tween.PunchScale(target, Vec3.One, NailArtLayout.PutOnSwellSeconds);
+        target.SetActive(true);
     }
 
     // ------------------------------------------------------------------ the hand on its own
@@ -106,18 +111,18 @@ public sealed partial class Level2Manager
     /// </summary>
     public IEnumerator ZoomWait2()
     {
-        yield return Wait.For(1f);
+        yield return Wait.For(NailArtLayout.HandViewAfter);
         Show(BracletGrid?.Parent, true);
         ShowDecoratedHand();
         if (Engine.MainCamera is { } cam)
         {
             Tween.MoveTo(cam.Node, CamPos, NailArtLayout.CameraBackSeconds, Ease.linear);
-            Tween.ValueTo(cam.Node, 0.1f, NailArtLayout.RestingCameraSize, this, nameof(tweenOnUpdateCallBack1), NailArtLayout.CameraFlySeconds, Ease.linear);
+            Tween.ValueTo(cam.Node, NailArtLayout.HandViewCameraFrom, NailArtLayout.RestingCameraSize, this, nameof(tweenOnUpdateCallBack1), NailArtLayout.CameraFlySeconds, Ease.linear);
         }
-        yield return Wait.For(0.5f);
+        yield return Wait.For(NailArtLayout.CameraHomeAfter);
         if (Engine.MainCamera is { } back) Tween.MoveTo(back.Node, NailArtLayout.RestingCamera, NailArtLayout.CameraFlySeconds, Ease.linear);
         Show(done2, false);
-        yield return Wait.For(1f);
+        yield return Wait.For(NailArtLayout.HandViewSettledAfter);
         Show(done2, false);
     }
 

@@ -45,7 +45,7 @@ public sealed partial class Level2Manager
 
     private IEnumerator handWait(int num)
     {
-        yield return Wait.For(1f);
+        yield return Wait.For(NailArtLayout.ToneShownAfter);
         if (lowerLayer != null && At(handsTone, num) is { } hand) lowerLayer.Sprite = hand;
     }
 
@@ -130,7 +130,7 @@ public sealed partial class Level2Manager
 
     private IEnumerator ZoomWait()
     {
-        yield return Wait.For(1f);
+        yield return Wait.For(NailArtLayout.FingerViewAfter);
         Show(FingerButtons, false);
         StartSecondPart();
         if (Engine.MainCamera is { } cam)
@@ -186,11 +186,11 @@ public sealed partial class Level2Manager
 
     private IEnumerator fadeWaitt()
     {
-        yield return Wait.For(2f);
+        yield return Wait.For(NailArtLayout.SpaAfter);
         Scenes.Load(FrameNames.SpaScene);
     }
 
-    public void home() => Scenes.Load(FrameNames.SelectionScene);
+    public void home() => LevelWays.Home(this);
 
     public void LoadNextScene(string LevelName) => Scenes.Load(LevelName);
 }

@@ -105,7 +105,7 @@ public sealed partial class Level2Manager
         sb = owner is { ChildCount: > 1 } ? owner.GetChild(1).GetComponent<Scrollbar>() : null;
         if (sb == null) return;
         sb.Value = 1;
-        Tween.ValueTo(sb.Node, 1f, 0f, this, nameof(tweenOnUpdateCallBack4), 1f, Ease.linear, delay: 1f);
+        Tween.ValueTo(sb.Node, 1f, 0f, this, nameof(tweenOnUpdateCallBack4), NailArtLayout.ScrollHintSeconds, Ease.linear, delay: NailArtLayout.ScrollHintDelay);
     }
 
     /// <summary>The scrollbar of the grid in use, from its scroll hint.</summary>
@@ -161,7 +161,7 @@ public sealed partial class Level2Manager
             var stone = button.GetChild(0).GetComponent<UiImage>()?.Sprite;
             Paint(accent, stone);
             ShowAtOnce(accent, stone);
-            Tween.PunchScale(accent, new Vec3(1.6f, 1.6f, 1.6f), 0.5f);
+            Tween.PunchScale(accent, new Vec3(NailArtLayout.StoneSwell, NailArtLayout.StoneSwell, NailArtLayout.StoneSwell), NailArtLayout.AccentSwellSeconds);
             Show(done5, true);
             GirlCheers();
         }
@@ -186,7 +186,7 @@ public sealed partial class Level2Manager
     {
         if (Ui.CurrentSelected is not { } button) return;
         SoundsManagerr.PlayOnce(Bank?.ApplySound);
-        if (ApplyEffect != null) ApplyEffect.Node.Position = button.Position;
+        MoveApplyEffect(button);
         var accent = Layer(AccentLayer);
         if (accent == null) return;
         // What goes on the nail is the sticker alone (the button's child), never the badge it sits on in the tray.
@@ -194,7 +194,7 @@ public sealed partial class Level2Manager
         Paint(accent, sticker);
         // The sticker shows at once through its base copy, like a stone: it is not sprayed in.
         ShowAtOnce(accent, sticker);
-        Tween.PunchScale(accent, Vec3.One, 0.5f);
+        Tween.PunchScale(accent, Vec3.One, NailArtLayout.AccentSwellSeconds);
         Show(done5, true);
         GirlCheers();
     }

@@ -20,7 +20,7 @@ public sealed partial class Level2Manager
         onHand.SetActive(true);
         if (currentGrid is ColourLayer or RainbowLayer or GlitterLayer && currentGrid < onHand.ChildCount
             && onHand.GetChild(currentGrid).GetComponent<SpriteRenderer>() is { } latest)
-            latest.SortingOrder = upperOrder + 100;
+            latest.SortingOrder = upperOrder + NailArtLayout.LatestOnHandLift;
         ShowDecoratedHand();
         GirlCheers();
     }

@@ -85,7 +85,7 @@ public sealed partial class Level2Manager
         if (dummySprite?.GetComponent<SpriteRenderer>() is { } preview) preview.Enabled = false;
         if (target.GetComponent<SpriteRenderer>() is { } look) look.Enabled = true;
         Trigger(dummySprite, false);
-        if (ApplyEffect != null) ApplyEffect.Node.Position = target.Position;
+        MoveApplyEffect(target);
         if (target.Name != BraceletItems && target.Name != TattooItems) Show(done2, true);
         if (target.Name is BraceletItems or TattooItems) Show(done6, true);
         if (target.Name == BraceletItems)

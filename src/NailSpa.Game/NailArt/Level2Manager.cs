@@ -194,7 +194,7 @@ public sealed partial class Level2Manager : Behaviour
             Show(done2, true);
             foreach (var n in new[] { done3, BraceletGrids, Donebutton, ToneGrid, FirtWorking }) Show(n, false);
             // The nail shapes scroll once through the list, so the child sees there are more.
-            if (NaiGrid != null) Tween.ValueTo(NaiGrid, 1f, 0f, this, nameof(tweenOnUpdateCallBack2), 1f, Ease.linear);
+            if (NaiGrid != null) Tween.ValueTo(NaiGrid, 1f, 0f, this, nameof(tweenOnUpdateCallBack2), NailArtLayout.ScrollHintSeconds, Ease.linear);
         }
         else
         {
@@ -210,7 +210,7 @@ public sealed partial class Level2Manager : Behaviour
         if (finger != null && At(fingerSprite, tone) is { } big) finger.Sprite = big;
         Show(done5, false);
         Show(SecondWorking, false);
-        upperOrder = 4;
+        upperOrder = NailArtLayout.FinishedLayersFrom;
     }
 
     // ------------------------------------------------------------------ small rules shared by the stages
@@ -223,6 +223,12 @@ public sealed partial class Level2Manager : Behaviour
     private static T? At<T>(T[]? array, int i) where T : class => array != null && i >= 0 && i < array.Length ? array[i] : null;
 
     private static void Show(Node? node, bool on) => node?.SetActive(on);
+
+    /// <summary>The drop burst moves to where something was pressed or put on (it is started on its own, where it is).</summary>
+    private void MoveApplyEffect(Node to)
+    {
+        if (ApplyEffect != null) ApplyEffect.Node.Position = to.Position;
+    }
 
     private static void Paint(Node? node, Sprite? sprite)
     {

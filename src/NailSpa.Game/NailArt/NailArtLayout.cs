@@ -22,6 +22,19 @@ internal static class NailArtLayout
     /// </summary>
     public const float CameraFlySeconds = 1f, CameraBackSeconds = 0.2f, SlideSeconds = 0.5f, GridSlideSeconds = 1f;
 
+    /// <summary>
+    /// How long the level's steps wait: after a tone is pressed, before the hand takes it; after a finger is chosen,
+    /// before its view opens; after the finger is finished, before the hand view and the accessory panels come, then
+    /// before the camera heads home and before the hand view is settled; after the tone is chosen, before the spa opens.
+    /// </summary>
+    public const float ToneShownAfter = 1f, FingerViewAfter = 1f, HandViewAfter = 1f, CameraHomeAfter = 0.5f, HandViewSettledAfter = 1f, SpaAfter = 2f;
+    /// <summary>The camera's size as it starts widening onto the dressed hand.</summary>
+    public const float HandViewCameraFrom = 0.1f;
+    /// <summary>A grid's scrollbar runs once through the list to show there is more: how long, and after how long.</summary>
+    public const float ScrollHintSeconds = 1f, ScrollHintDelay = 1f;
+    /// <summary>How long an accessory put on at once swells; how much and how long a stone swells, and a nail sticker.</summary>
+    public const float PutOnSwellSeconds = 1f, StoneSwell = 1.6f, AccentSwellSeconds = 0.5f;
+
     /// <summary>Where a panel of the first part rests and where it waits below the screen.</summary>
     public static readonly Vec3 PanelShown = Vec3.Zero, PanelHidden = new(0, -450, 0);
 
@@ -111,6 +124,9 @@ internal static class NailArtLayout
     /// <summary>The finished fingers' layers on the hand: opaque colour and rainbow lowest, then pattern, glitter, accent.</summary>
     public static readonly int[] OnHandOrders = [30, 32, 31, 33, 34];
     public const int FingerButtonOrder = 40, SprayOrder = 9000, PreviewOrder = 9500;
+    /// <summary>The order the nail's finished layers count up from (the first goes one above it), and how far above
+    /// every finger's layers the latest colour, rainbow or glitter carried to the hand is drawn.</summary>
+    public const int FinishedLayersFrom = 4, LatestOnHandLift = 100;
 
     // ------------------------------------------------------------------ panels (canvas)
 
@@ -141,12 +157,36 @@ internal static class NailArtLayout
     public static readonly Vec2 GirlHop = new(0.12f, 0.12f);
     public const float GirlHopSeconds = 0.6f, GirlVoiceRest = 1.5f;
 
-    /// <summary>Item pictures inside their buttons.</summary>
+    /// <summary>Item pictures inside their buttons: a drop in its bottle; a stone in its disc and a sticker on its badge, a little below the middle.</summary>
     public static readonly Vec2 DropInBottle = new(0, -31);
-    public const float StoneInDisc = 0.62f, StickerScale = 0.62f;
+    public const float StoneInDisc = 0.62f, StickerScale = 0.62f, PictureInDiscY = -10;
 
     /// <summary>Where the celebration bursts start (world y), just above the trays.</summary>
     public const float BurstsFrom = -2.4f;
+    /// <summary>Where the frame's three bursts and the director's two stand along the bottom (world x); the frame's third starts a little lower.</summary>
+    public static readonly float[] FrameBurstsX = [-5, 5, 0], DirectorBurstsX = [0, 3];
+    public const float ThirdBurstDrop = 0.3f;
+    /// <summary>The level's end bursts, which keep coming while the level-up opens (world).</summary>
+    public static readonly float[] EndBurstsX = [-6f, 0f, 6f];
+    public const float EndBurstsY = -7f;
+
+    /// <summary>How the finished level's ways back to the hand spa and on to the make-up are sized among the others.</summary>
+    public const float SpaWayScale = 0.77f, MakeUpWayScale = 0.8f;
+    /// <summary>How a done button on offer pulses.</summary>
+    public const float DonePulseGrow = 1.15f, DonePulseSeconds = 0.45f;
+    /// <summary>How a finger's glowing ring pulses: its growth, the thumb's time and each next finger's more.</summary>
+    public const float FingerPulseGrow = 1.12f, FingerPulseSeconds = 0.5f, FingerPulseStep = 0.04f;
+    /// <summary>The soft shadow under the hand's nails, from the nails.</summary>
+    public static readonly Vec2 NailShadowOffset = new(0.03f, -0.05f);
+    /// <summary>
+    /// A new skin tone shines in over the hand: how long it lasts, how long it takes to shine in and until when it
+    /// shows, its wiggle (how long, how fast, how far in degrees), and the sparkle that starts it (when, over how big an
+    /// area, at which sorting order).
+    /// </summary>
+    public const float ToneWaveSeconds = 1.15f, ToneShineIn = 0.6f, ToneShownUntil = 1.05f, ToneWiggleSeconds = 1f, ToneWiggleSpeed = 18f, ToneWiggle = 3f;
+    public const float ToneSparkleAt = 0.02f;
+    public static readonly Vec2 ToneSparkleArea = new(2.4f, 3.5f);
+    public const int ToneSparkleOrder = 460;
 
     /// <summary>How long the child may sit still before a hint shows what to do.</summary>
     public const float IdleSeconds = 4f;

@@ -26,7 +26,7 @@ internal sealed partial class NailArtScene
         // The nails, all five in one drawing on the hand's canvas; under them a soft shadow of the same nails.
         var nails = Sprite("Nails", d.HandNailSprites[0], hand, h.x, h.y, L.NailsOrder);
         d.lowerLayer2 = nails.GetComponent<SpriteRenderer>();
-        var shadow = Sprite("NailShadow", d.HandNailSprites[0], nails, 0.03f, -0.05f, L.NailShadowOrder);
+        var shadow = Sprite("NailShadow", d.HandNailSprites[0], nails, L.NailShadowOffset.x, L.NailShadowOffset.y, L.NailShadowOrder);
         d.DNail = shadow.GetComponent<SpriteRenderer>()!;
         d.DNail.Color = new Rgba(0.55f, 0.25f, 0.3f, 0.3f);
 
@@ -50,7 +50,7 @@ internal sealed partial class NailArtScene
             Trigger(target, size: new Vec2(L.FingerTouch.x / (L.FingerTargetScale * scale), L.FingerTouch.y / (L.FingerTargetScale * scale)));
             target.AddComponent(new DragTirn { isStop = true });
             target.AddComponent(new PickFeedback());
-            Pulse(target, true, grow: 1.12f, time: 0.5f + 0.04f * f);
+            Pulse(target, true, grow: L.FingerPulseGrow, time: L.FingerPulseSeconds + L.FingerPulseStep * f);
         }
     }
 
@@ -63,19 +63,19 @@ internal sealed partial class NailArtScene
         look.Color = Rgba.Clear;
         var sparkle = Effects.Twinkle(wave, "Sparkle");
         sparkle.Burst = 30;
-        sparkle.ShapeExtents = new Vec2(2.4f, 3.5f);
-        sparkle.SortingOrder = 460;
+        sparkle.ShapeExtents = L.ToneSparkleArea;
+        sparkle.SortingOrder = L.ToneSparkleOrder;
         // The new tone shines in over the old one with a little wiggle; the hand below takes it a second later.
         wave.AddComponent(new AnimationPlayer
         {
             PlayOnEnable = false,
-            Clip = new AnimationClip(1.15f, (node, t) =>
+            Clip = new AnimationClip(L.ToneWaveSeconds, (node, t) =>
             {
-                float a = t < 0.6f ? t / 0.6f : t < 1.05f ? 1f : 0f;
+                float a = t < L.ToneShineIn ? t / L.ToneShineIn : t < L.ToneShownUntil ? 1f : 0f;
                 look.Color = new Rgba(1, 1, 1, a);
-                float wiggle = t < 1f ? MathF.Sin(t * 18f) * 3f * (1 - t) : 0;
+                float wiggle = t < L.ToneWiggleSeconds ? MathF.Sin(t * L.ToneWiggleSpeed) * L.ToneWiggle * (L.ToneWiggleSeconds - t) : 0;
                 node.LocalRotation = new Vec3(0, 0, wiggle);
-            }).On(0.02f, sparkle.Play),
+            }).On(L.ToneSparkleAt, sparkle.Play),
         });
     }
 }

@@ -26,8 +26,8 @@ internal sealed partial class NailArtScene
         [
             new("Home", Picture("frame/icon_home"), frame.home), new("Replay", Picture("frame/icon_replay"), frame.Replay),
             new("Next", Picture("frame/icon_next"), frame.LoadNextScene),
-            new(SpaWay, Picture("frame/btn_hand", SkinTones.Recolour(tone)), () => d.LoadNextScene(FrameNames.SpaScene), 0.77f),
-            new(MakeUpWay, Picture("makeup/btn_to_makeup"), () => d.LoadNextScene(FrameNames.MakeUpScene), 0.8f),
+            new(SpaWay, Picture("frame/btn_hand", SkinTones.Recolour(tone)), () => d.LoadNextScene(FrameNames.SpaScene), L.SpaWayScale),
+            new(MakeUpWay, Picture("makeup/btn_to_makeup"), () => d.LoadNextScene(FrameNames.MakeUpScene), L.MakeUpWayScale),
         ];
         var (levelUp, girl, wayOn) = Ending.Panel(top, "LevelupPop", theme, Picture("portrait/girl", SkinTones.Recolour(tone)), ways, ways.Length - 1);
         frame.LevelupPop = levelUp;
@@ -53,7 +53,7 @@ internal sealed partial class NailArtScene
     private Node DoneButton(string name, Action act, Node? parent = null)
     {
         var b = Button(name, "nailart/btn_done", parent ?? front, L.Done.x, L.Done.y, act, scale: L.DoneScale, active: false);
-        Pulse(b, false, grow: 1.15f, time: 0.45f);
+        Pulse(b, false, grow: L.DonePulseGrow, time: L.DonePulseSeconds);
         return b;
     }
 

@@ -41,7 +41,7 @@ internal sealed partial class NailArtScene
         var toneFrame = Empty("ToneFrame", first, 0, L.TrayY);
         var tones = d.ToneGrid = Image("ToneGrid", TrayPicture(), toneFrame, 0, 0, L.TraySize, hits: true);
         for (int i = 0; i < SkinTones.Count; i++)
-            SpriteButton(i.ToString(), Picture("nailart/tone_button", SkinTones.Recolour(i)), tones, (i - (SkinTones.Count - 1) / 2f) * L.ToneSpacing, 0, d.ChangeTone);
+            SpriteButton(i.ToString(), Picture("nailart/tone_button", SkinTones.Recolour(i)), tones, Slot(i, SkinTones.Count, L.ToneSpacing), 0, d.ChangeTone);
 
         var nailFrame = Empty("NailFrame", first, 0, L.TrayY);
         var shapes = d.NaiGrid = Image("NaiGrid", TrayPicture(), nailFrame, 0, 0, L.TraySize, hits: true, active: false);
@@ -124,14 +124,14 @@ internal sealed partial class NailArtScene
         for (int i = 0; i < StoneCount; i++, x += L.ItemSpacing)
         {
             var disc = SpriteButton(i.ToString(), Picture("nailart/item_disc"), stones, x, 0, d.Changestone);
-            Image("Stone", d.StonesSprites[i], disc, 0, -10, scale: L.StoneInDisc);
+            Image("Stone", d.StonesSprites[i], disc, 0, L.PictureInDiscY, scale: L.StoneInDisc);
         }
         x += L.GroupGap;
         var stickers = Empty(StickerItems, row);
         for (int i = 0; i < StickerCount; i++, x += L.ItemSpacing)
         {
             // The button is the sticker on its badge; its child is the sticker alone, which is what goes on the nail.
-            var button = SpriteButton(i.ToString(), NailFamilies.Stickers.Sprite($"icon_{t}_{i}"), stickers, x, -10, d.ChangeNailStickerr, L.StickerScale);
+            var button = SpriteButton(i.ToString(), NailFamilies.Stickers.Sprite($"icon_{t}_{i}"), stickers, x, L.PictureInDiscY, d.ChangeNailStickerr, L.StickerScale);
             Image("Sticker", NailFamilies.Stickers.Sprite($"{t}_{i}"), button, 0, 0).GetComponent<UiImage>()!.Enabled = false;
         }
         x += L.GroupGap;

@@ -81,7 +81,7 @@ internal sealed partial class NailArtScene
     {
         // The girl stays in the room of her hand spa.
         frame.bgSprites = Themed("spa/spa_bg");
-        frame.bg = Image("Background", frame.bgSprites[theme], back, 0, 0, new Vec2(1920, 1080)).GetComponent<UiImage>();
+        frame.bg = Backdrop(frame.bgSprites[theme], back).GetComponent<UiImage>();
         d.bg = frame.bg?.Node;
         d.bgSprites = frame.bgSprites;
         // The same table as the hand spa's, painted in the theme's colours.
@@ -141,19 +141,19 @@ internal sealed partial class NailArtScene
         float y = L.BurstsFrom;
         frame.FullEffects =
         [
-            Effects.Celebration(world, "FullEffect0", -5, y, 0).Node,
-            Effects.Celebration(world, "FullEffect1", 5, y, 1).Node,
-            Effects.Celebration(world, "FullEffect2", 0, y - 0.3f, 2).Node,
+            Effects.Celebration(world, "FullEffect0", L.FrameBurstsX[0], y, 0).Node,
+            Effects.Celebration(world, "FullEffect1", L.FrameBurstsX[1], y, 1).Node,
+            Effects.Celebration(world, "FullEffect2", L.FrameBurstsX[2], y - L.ThirdBurstDrop, 2).Node,
         ];
-        d.fullScreenEffect = Effects.Celebration(world, "FullScreenEffect", 0, y, 2);
-        d.fullScreenEffect2 = Effects.Celebration(world, "FullScreenEffect2", 3, y, 0);
+        d.fullScreenEffect = Effects.Celebration(world, "FullScreenEffect", L.DirectorBurstsX[0], y, 2);
+        d.fullScreenEffect2 = Effects.Celebration(world, "FullScreenEffect2", L.DirectorBurstsX[1], y, 0);
         d.ApplyEffect = Effects.Twinkle(world, "ApplyEffect");
 
         // The end of the level: bursts that keep coming while the level-up popup opens.
         var end = frame.endParticles = Empty("EndParticles", world, active: false);
-        foreach (var (x, look) in new[] { (-6f, 0), (0f, 2), (6f, 1) })
+        foreach (var (x, look) in new[] { (L.EndBurstsX[0], 0), (L.EndBurstsX[1], 2), (L.EndBurstsX[2], 1) })
         {
-            var burst = Effects.Celebration(end, $"End{look}", x, -7f, look);
+            var burst = Effects.Celebration(end, $"End{look}", x, L.EndBurstsY, look);
             burst.Loop = true;
             burst.Rate = 18;
             burst.PlayOnEnable = true;

@@ -48,7 +48,7 @@ public sealed class DragTirn : Behaviour
         if (me == Towel)               Unfold(true);
         if (me == StripTool)           LightNextSlot();
         if (me == PolishRemover)       Director?.DamagedNailShadow.SetActive(true);
-        if (me == OilBottle)           Tilt(-45);
+        if (me == OilBottle)           Tilt(SpaLayout.OilBottleTilt);
         if (tag == RubbedStripTag)     Director?.StripClick(n);
         if (tag == OilDropTag)         Level2Manager.instance?.SelectFinger(n);
     }
@@ -132,7 +132,7 @@ public sealed class DragTirn : Behaviour
         if (NextSlot() is { Tag: StripTag } slot) slot.SetActive(false);
     }
 
-    private void Tilt(float degrees) => Tween.RotateTo(Node, new Vec3(0, 0, degrees), 0.5f);
+    private void Tilt(float degrees) => Tween.RotateTo(Node, new Vec3(0, 0, degrees), SpaLayout.TipSeconds);
 
     // ------------------------------------------------------------------ glide back
 

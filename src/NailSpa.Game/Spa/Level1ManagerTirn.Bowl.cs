@@ -39,7 +39,7 @@ public sealed partial class Level1ManagerTirn
     {
         yield return Pour(tool, Bowl.GetChild(1), Bank?.DropSound);
         Tween.MoveTo(next, SpaLayout.BesideBowl, SpaLayout.MoveAsideSeconds, Ease.linear);
-        yield return Wait.For(1f);
+        yield return Wait.For(SpaLayout.PetalHintAfter);
         PetalHand.SetActive(true);
     }
 
@@ -54,7 +54,7 @@ public sealed partial class Level1ManagerTirn
         var bowl = Bowl.Position;
         Tween.MoveTo(tool, new Vec3(bowl.x + above.x, bowl.y + above.y, bowl.z), SpaLayout.ToolMoveSeconds, Ease.linear);
         Pulse(tool, false);
-        if (tip) Tween.RotateTo(tool, new Vec3(0, 0, 45), 0.5f);
+        if (tip) Tween.RotateTo(tool, new Vec3(0, 0, SpaLayout.PourTilt), SpaLayout.TipSeconds);
         TakeOver(tool);
     }
 
@@ -65,19 +65,19 @@ public sealed partial class Level1ManagerTirn
     /// </summary>
     private IEnumerator Pour(Node tool, Node liquid, AudioSource? cue, Action? whenPoured = null)
     {
-        yield return Wait.For(0.5f);
+        yield return Wait.For(SpaLayout.StreamAfter);
         tool.GetChild(0).SetActive(true);
         Pulse(liquid, true);
-        yield return Wait.For(4f);
+        yield return Wait.For(SpaLayout.PourSeconds);
         StopIfPlaying(cue);
         PlayOnce(Bank?.CompletionSound);
         GirlDelights();
         whenPoured?.Invoke();
         tool.GetChild(0).SetActive(false);
-        Tween.RotateTo(tool, Vec3.Zero, 0.3f);
-        yield return Wait.For(0.5f);
+        Tween.RotateTo(tool, Vec3.Zero, SpaLayout.TipBackSeconds);
+        yield return Wait.For(SpaLayout.LeaveAfterPour);
         Tween.MoveTo(tool, tool.Position + SpaLayout.LeaveBowl, SpaLayout.ToolMoveSeconds, Ease.linear);
-        yield return Wait.For(0.5f);
+        yield return Wait.For(SpaLayout.GoneAfterLeaving);
         tool.SetActive(false);
     }
 
@@ -91,7 +91,7 @@ public sealed partial class Level1ManagerTirn
 
     private IEnumerator patelWait(Node petal)
     {
-        yield return Wait.For(1f);
+        yield return Wait.For(SpaLayout.PetalFloatAfter);
         int k = counter;
         if (k >= 0 && k < patelpos.Length)
         {
@@ -109,17 +109,17 @@ public sealed partial class Level1ManagerTirn
         // The petals' arrow has done its job, and an empty plate goes on off the table (one still holding petals stays).
         PetalHand.SetActive(false);
         if (!FlowerPlate.Children.Any(p => p.Name == SpaNames.Petal && p.Tag != SpaNames.DoneTag))
-            SendOff(FlowerPlate, FlowerPlate.Position + SpaLayout.PlateOffTable, 0.6f, delay: 0.5f);
+            SendOff(FlowerPlate, FlowerPlate.Position + SpaLayout.PlateOffTable, SpaLayout.PropOffSeconds, delay: SpaLayout.SendOffDelay);
         if (InFrontHandVariant)
         {
             Tween.MoveTo(Bowl, SpaLayout.BowlSettledFrontHand, SpaLayout.MoveAsideSeconds, Ease.linear);
-            Tween.ScaleTo(Bowl, Vec3.One, 0.5f, Ease.linear);
+            Tween.ScaleTo(Bowl, Vec3.One, SpaLayout.ResizeSeconds, Ease.linear);
         }
         else
         {
             float s = SpaLayout.BowlSettledScale;
             Tween.MoveTo(Bowl, SpaLayout.BowlSettled, SpaLayout.MoveAsideSeconds, Ease.linear);
-            Tween.ScaleTo(Bowl, new Vec3(s, s, s), 0.5f, Ease.linear);
+            Tween.ScaleTo(Bowl, new Vec3(s, s, s), SpaLayout.ResizeSeconds, Ease.linear);
         }
         HandButton.SetActive(true);
     }
@@ -134,7 +134,7 @@ public sealed partial class Level1ManagerTirn
         {
             float s = SpaLayout.GirlFrontHandScale;
             Tween.MoveTo(Girl, SpaLayout.GirlFrontHand, SpaLayout.MoveAsideSeconds, Ease.linear);
-            Tween.ScaleTo(Girl, new Vec3(s, s, s), 0.5f, Ease.linear);
+            Tween.ScaleTo(Girl, new Vec3(s, s, s), SpaLayout.ResizeSeconds, Ease.linear);
         }
         pressed?.SetActive(false);
         Trigger(Bowl, false);
@@ -142,7 +142,7 @@ public sealed partial class Level1ManagerTirn
 
     private IEnumerator Handwait()
     {
-        yield return Wait.For(1f);
+        yield return Wait.For(SpaLayout.HandForwardAfter);
         GirlArms.SetActive(false);
         FrontHand.SetActive(true);
         if (InFrontHandVariant)
@@ -163,8 +163,7 @@ public sealed partial class Level1ManagerTirn
         PlayUnlessPlaying(Bank?.SteamerSound);
         SteamerButon.GetChild(0).SetActive(false);
         isRotating = true;
-        Tween.PunchRotation(Bowl, new Vec3(0, 0, 5), 0.5f);
-        Tween.PunchRotation(Bowl.GetChild(0), new Vec3(0, 0, 5), 0.5f);
+        ShakeBowl();
         StatusSlider.Node.SetActive(true);
         StartSequence(VibrateOn());
     }
@@ -173,16 +172,15 @@ public sealed partial class Level1ManagerTirn
     {
         if (isRotating)
         {
-            yield return Wait.For(0.1f);
+            yield return Wait.For(SpaLayout.SteamerTick);
             while (true)
             {
                 StatusSlider.Value += SpaNames.SteamStep;
-                Tween.PunchRotation(Bowl, new Vec3(0, 0, 5), 0.5f);
-                Tween.PunchRotation(Bowl.GetChild(0), new Vec3(0, 0, 5), 0.5f);
-                Tween.PunchPosition(Bowl.GetChild(0), new Vec3(0, 0.2f, 0), 0.3f);
+                ShakeBowl();
+                Tween.PunchPosition(Bowl.GetChild(0), SpaLayout.SteamerBounce, SpaLayout.SteamerBounceSeconds);
                 Device.Vibrate();
                 if (!isRotating) break;
-                yield return Wait.For(0.1f);
+                yield return Wait.For(SpaLayout.SteamerTick);
             }
         }
         if (StatusSlider.Value < SpaNames.SteamedAt) yield break;
@@ -192,6 +190,13 @@ public sealed partial class Level1ManagerTirn
         SteamerButon.SetActive(false);
         StartSecondPart();
         StopIfPlaying(Bank?.SteamerSound);
+    }
+
+    /// <summary>The steamer shakes the bowl and its water.</summary>
+    private void ShakeBowl()
+    {
+        Tween.PunchRotation(Bowl, SpaLayout.SteamerShake, SpaLayout.SteamerShakeSeconds);
+        Tween.PunchRotation(Bowl.GetChild(0), SpaLayout.SteamerShake, SpaLayout.SteamerShakeSeconds);
     }
 
     public void TurnOffMachine()

@@ -48,8 +48,7 @@ public sealed partial class Level1ManagerTirn
     {
         Trigger(piece, false);
         SetMask(piece, maskOn);
-        counter += 1;
-        ShowProgress(1f / total);
+        CountPiece(ref counter, total);
         PlayUnlessPlaying(Bank?.rubSound);
     }
 
@@ -60,7 +59,7 @@ public sealed partial class Level1ManagerTirn
 
     private IEnumerator wait2()
     {
-        yield return Wait.For(3f);
+        yield return Wait.For(SpaLayout.MaskSettingSeconds);
         WaitPanel.SetActive(false);
         Arm(cottonTool);
         foreach (var m in maskParent.Children) Trigger(m, true);
@@ -96,8 +95,7 @@ public sealed partial class Level1ManagerTirn
     {
         spot.SetActive(false);
         Burst(ApplyEffect, spot.Position);
-        counter += 1;
-        ShowProgress(1f / SpaNames.SpotCount);
+        CountPiece(ref counter, SpaNames.SpotCount);
         PlayOnce(Bank?.TouchSound);
         if (counter < SpaNames.SpotCount) return;
 
@@ -108,13 +106,13 @@ public sealed partial class Level1ManagerTirn
         Lock(SpotTool, true);
         Tween.MoveTo(SpotTool, SpaLayout.SpotToolDone, SpaLayout.ToolMoveSeconds, Ease.linear, local: true);
         // From there it goes on out of sight.
-        SendOff(SpotTool, SpaLayout.SpotToolDone + SpaLayout.SpotPenOff, 0.6f, delay: 0.5f);
+        SendOff(SpotTool, SpaLayout.SpotToolDone + SpaLayout.SpotPenOff, SpaLayout.PropOffSeconds, delay: SpaLayout.SendOffDelay);
         StartSequence(hideTool2());
     }
 
     private IEnumerator hideTool2()
     {
-        yield return Wait.For(1f);
+        yield return Wait.For(SpaLayout.WaxSetAfter);
         Tween.MoveTo(ThirdToolSet, SpaLayout.WaxSetIn, SpaLayout.SetSlideSeconds, Ease.linear);
         counter = 0;
         waxmaskParent.SetActive(true);
@@ -169,16 +167,16 @@ public sealed partial class Level1ManagerTirn
 
     private IEnumerator wait3(Node applicator)
     {
-        yield return Wait.For(1f);
+        yield return Wait.For(SpaLayout.NextStripAfter);
         Lock(applicator, false);
         Trigger(applicator, true);
     }
 
     private IEnumerator hideTool3()
     {
-        yield return Wait.For(1f);
+        yield return Wait.For(SpaLayout.ApplicatorOffAfter);
         // The applicator, once back at its place, leaves too.
-        SendOff(stripTool, SpaLayout.StripToolOff, 0.8f, delay: 0.5f);
+        SendOff(stripTool, SpaLayout.StripToolOff, SpaLayout.ToolOffSeconds, delay: SpaLayout.SendOffDelay);
     }
 
     /// <summary>The six strips take touches and presses again and show their hint; rubbed ones are tagged for peeling.</summary>
@@ -250,15 +248,15 @@ public sealed partial class Level1ManagerTirn
 
     private IEnumerator hideStrip(Node strip)
     {
-        strip.LocalScale = new Vec3(1.1f, 1.1f, 1.1f);
-        yield return Wait.For(1f);
+        strip.LocalScale = new Vec3(SpaLayout.PeelGrow, SpaLayout.PeelGrow, SpaLayout.PeelGrow);
+        yield return Wait.For(SpaLayout.PeeledStripAfter);
         Tween.MoveTo(strip, new Vec3(SpaLayout.PeeledStripX, strip.Position.y, 0), SpaLayout.SetSlideSeconds, Ease.linear);
     }
 
     /// <summary>The skin is done: what is left of the wax and the strips goes, and the cutter's button, set aside when the route was taken, is offered again.</summary>
     private IEnumerator waitZ()
     {
-        yield return Wait.For(1f);
+        yield return Wait.For(SpaLayout.CleanSkinAfter);
         stParent.SetActive(false);
         waxmaskParent.SetActive(false);
         // With the wax gone, the clean patches where the strips came off go too.

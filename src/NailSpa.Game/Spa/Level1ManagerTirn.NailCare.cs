@@ -35,8 +35,7 @@ public sealed partial class Level1ManagerTirn
         if (piece.GetComponent<SpriteMask>() is { } m) m.Enabled = false;
         if (piece.ChildCount > 0) piece.GetChild(0).SetActive(false);
         int n = DamagedNail.ChildCount;
-        counter += 1;
-        ShowProgress(1f / n);
+        CountPiece(ref counter, n);
         Burst(ApplyEffect, piece.Position);
         PlayUnlessPlaying(Bank?.rubSound);
         if (counter < n - SpaNames.PolishLeft) return;
@@ -46,7 +45,7 @@ public sealed partial class Level1ManagerTirn
         FinishStage();
         // The remover leaves the table and the polish is gone for good; the spa goes on to the nails or the mask.
         TakeOver(tool);
-        SendOff(tool, tool.Position + SpaLayout.RemoverOffTable, 0.8f);
+        SendOff(tool, tool.Position + SpaLayout.RemoverOffTable, SpaLayout.ToolOffSeconds);
         DamagedNail.SetActive(false);
         OfferTheNailsOrTheMask();
     }
@@ -82,7 +81,7 @@ public sealed partial class Level1ManagerTirn
     {
         Pulse(tool, false);
         PlayOnce(Bank?.cutterSound);
-        yield return Wait.For(3f);
+        yield return Wait.For(SpaLayout.CutSeconds);
 
         StopIfPlaying(Bank?.cutterSound);
         if (tool.ChildCount > 0 && tool.GetChild(0).GetComponent<AnimationPlayer>() is { } clip)
@@ -91,9 +90,9 @@ public sealed partial class Level1ManagerTirn
             clip.Stop();
         }
         if (circle.ChildCount > 1) circle.GetChild(1).SetActive(true);
-        if (circle.ChildCount > 0) Tween.PunchScale(circle.GetChild(0), Vec3.One, 0.5f);
+        if (circle.ChildCount > 0) Tween.PunchScale(circle.GetChild(0), Vec3.One, SpaLayout.NailTwinkleSeconds);
         ReturnToRest(tool);
-        yield return Wait.For(1f);
+        yield return Wait.For(SpaLayout.NailDoneAfter);
 
         if (NailDone(tool, circle, nextButton: SpaNames.FileButton))
         {
@@ -108,7 +107,7 @@ public sealed partial class Level1ManagerTirn
                 if (c.ChildCount > 1) c.GetChild(1).SetActive(true);
             }
         }
-        yield return Wait.For(1f);
+        yield return Wait.For(SpaLayout.TwinkleHiddenAfter);
 
         if (circle.ChildCount > 0) circle.GetChild(0).SetActive(false);
     }
@@ -135,18 +134,18 @@ public sealed partial class Level1ManagerTirn
         var stroke = tool.ChildCount > 0 ? tool.GetChild(0) : null;
         var dust = stroke is { ChildCount: > 0 } ? stroke.GetChild(0) : null;
         dust?.SetActive(true);
-        yield return Wait.For(3f);
+        yield return Wait.For(SpaLayout.FileSeconds);
 
         dust?.SetActive(false);
         StopIfPlaying(Bank?.combSound);
         if (stroke?.GetComponent<MoveHelperGen>() is { } move) move.Enabled = false;
         if (circle.ChildCount > 1) circle.GetChild(1).SetActive(false);
-        if (circle.ChildCount > 0) Tween.PunchScale(circle.GetChild(0), Vec3.One, 0.5f);
+        if (circle.ChildCount > 0) Tween.PunchScale(circle.GetChild(0), Vec3.One, SpaLayout.NailTwinkleSeconds);
         ReturnToRest(tool);
-        yield return Wait.For(1f);
+        yield return Wait.For(SpaLayout.NailDoneAfter);
 
         NailDone(tool, circle, nextButton: SpaNames.OilButton);
-        yield return Wait.For(1f);
+        yield return Wait.For(SpaLayout.TwinkleHiddenAfter);
 
         if (circle.ChildCount > 0) circle.GetChild(0).SetActive(false);
     }
@@ -203,8 +202,7 @@ public sealed partial class Level1ManagerTirn
         Trigger(drop, false);
         Pulse(drop, true);
         if (drop.GetComponent<SpriteRenderer>() is { } r) r.Enabled = true;
-        counter1 += 1;
-        ShowProgress(1f / n);
+        CountPiece(ref counter1, n);
         PlayUnlessPlaying(Bank?.DropSound);
         if (counter1 < n - SpaNames.OilSpotsLeft) return;
 
@@ -220,7 +218,7 @@ public sealed partial class Level1ManagerTirn
             if (d.GetComponent<SpriteRenderer>() is { } dr) dr.Enabled = true;
         }
         // The bottle has done its job and leaves; the massage hand, waiting out of sight, comes to the table.
-        SendOff(bottle, bottle.Position + SpaLayout.BottleOffTable, 0.8f);
+        SendOff(bottle, bottle.Position + SpaLayout.BottleOffTable, SpaLayout.ToolOffSeconds);
         Arm(MassageHand);
         Tween.MoveTo(MassageHand, SpaLayout.MassageHandRest, SpaLayout.ComeToRestSeconds, Ease.easeOutBack, local: true);
         DummyCollider.SetActive(true);
@@ -261,11 +259,11 @@ public sealed partial class Level1ManagerTirn
 
     private IEnumerator hideFifth()
     {
-        yield return Wait.For(2f);
+        yield return Wait.For(SpaLayout.OilSetAwayAfter);
         Tween.MoveTo(FifththSet, SpaLayout.SetAway, SpaLayout.SetSlideSeconds, Ease.linear);
         FullScreenEffect?.Play();
         FullScreenEffect2?.Play();
-        yield return Wait.For(3f);
+        yield return Wait.For(SpaLayout.DonePanelAfter);
         LevelDonePanel.SetActive(true);
         PlayOnce(Bank?.WinSound);
         GirlCheers();

@@ -24,7 +24,7 @@ public sealed partial class Level1ManagerTirn
 
     private IEnumerator wait1()
     {
-        yield return Wait.For(1f);
+        yield return Wait.For(SpaLayout.SecondPartAfter);
         FrontTable.Sprite = secondTable;
         part1.SetActive(false);
         part2.SetActive(true);
@@ -55,21 +55,27 @@ public sealed partial class Level1ManagerTirn
         if (spot.GetComponent<SpriteRenderer>() is { } r) r.Enabled = lit;
     }
 
+    /// <summary>A washing stage is done: the tool's holder (the soap's set, the shower, the folded towel) is put away, and
+    /// the stage celebrates with the frame's burst.</summary>
+    private void FinishWashingStage(Node tool)
+    {
+        if (tool.Parent is { } holder) PutAway(holder);
+        FinishStage(frameBurst: true);
+    }
+
     // ------------------------------------------------------------------ soap
 
     public void SoapCollider(Node soap, Node spot)
     {
         int n = SoapBubbleParent.ChildCount;
         ShowSpot(spot, lit: true);
-        counter += 1;
-        ShowProgress(1f / n);
+        CountPiece(ref counter, n);
         PlayUnlessPlaying(Bank?.DropSound);
         KeepSpraying(soap);
         if (counter < n - SpaNames.LatherLeft) return;
 
         soap.SetActive(false);
-        if (soap.Parent is { } soapTool) PutAway(soapTool);
-        FinishStage(frameBurst: true);
+        FinishWashingStage(soap);
         Arm(ShowerTool);
         DustLaye.SetActive(false);
         waterDropParent.SetActive(true);
@@ -83,8 +89,7 @@ public sealed partial class Level1ManagerTirn
     {
         int m = waterDropParent.ChildCount;
         ShowSpot(drop, lit: true);
-        counter1 += 1;
-        ShowProgress(1f / m);
+        CountPiece(ref counter1, m);
         KeepSpraying(shower);
         if (counter1 < m - SpaNames.DropsLeftByShower) return;
 
@@ -93,8 +98,7 @@ public sealed partial class Level1ManagerTirn
         StopIfPlaying(Bank?.ShowerSound);
         Trigger(shower, false);
         shower.Tag = SpaNames.DoneTag;
-        if (shower.Parent is { } head) PutAway(head);
-        FinishStage(frameBurst: true);
+        FinishWashingStage(shower);
         if (ShowerTool.ChildCount > 0) ShowerTool.GetChild(0).SetActive(false);
         Arm(Towel);
         foreach (var spot in waterDropParent.Children)
@@ -113,14 +117,12 @@ public sealed partial class Level1ManagerTirn
     {
         int m = waterDropParent.ChildCount;
         ShowSpot(drop, lit: false);
-        counter += 1;
-        ShowProgress(1f / m);
+        CountPiece(ref counter, m);
         PlayUnlessPlaying(Bank?.rubSound);
         if (counter < m - SpaNames.DropsLeftByTowel) return;
 
         towel.SetActive(false);
-        if (towel.Parent is { } folded) PutAway(folded);
-        FinishStage(frameBurst: true);
+        FinishWashingStage(towel);
         foreach (var spot in waterDropParent.Children)
         {
             Trigger(spot, false);
@@ -169,7 +171,7 @@ public sealed partial class Level1ManagerTirn
 
     private IEnumerator hideTool()
     {
-        yield return Wait.For(1f);
+        yield return Wait.For(SpaLayout.MaskRouteAfter);
         foreach (var tool in new[] { Towel, ShowerTool, SoapTool }) Tween.MoveTo(tool, SpaLayout.WashingToolsAside, SpaLayout.MoveAsideSeconds, Ease.linear);
         Tween.MoveTo(MaskTool, SpaLayout.MaskSetIn, SpaLayout.SetSlideSeconds, Ease.linear);
         maskParent.SetActive(true);

@@ -95,7 +95,7 @@ public sealed partial class Level1ManagerTirn : Behaviour
     {
         instance = this;
         StatusSlider.Node.SetActive(false);
-        NumbeberOfNail = 5;
+        NumbeberOfNail = SpaNames.NailCount;
     }
 
     protected override void Start()
@@ -113,9 +113,9 @@ public sealed partial class Level1ManagerTirn : Behaviour
 
     // ------------------------------------------------------------------ navigation
 
-    public void Home() => Scenes.Load(FrameNames.SelectionScene);
+    public void Home() => LevelWays.Home(this);
 
-    public void Replay() => Scenes.Load(Scenes.ActiveSceneName);
+    public void Replay() => LevelWays.Replay(this);
 
     public void LoadNextScene(string LevelName) => Scenes.Load(LevelName);
 
@@ -209,6 +209,13 @@ public sealed partial class Level1ManagerTirn : Behaviour
     /// </summary>
     private void SendOff(Node prop, Vec3 away, float time, float delay = 0f) =>
         Tween.MoveTo(prop, away, time, Ease.easeInQuad, delay, onComplete: () => prop.SetActive(false));
+
+    /// <summary>One more piece of a counting stage of <paramref name="total"/> pieces is done: the count and the bar go up by one.</summary>
+    private void CountPiece(ref int count, int total)
+    {
+        count += 1;
+        ShowProgress(1f / total);
+    }
 
     private void ShowProgress(float add)
     {

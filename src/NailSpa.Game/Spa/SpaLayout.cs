@@ -90,6 +90,40 @@ internal static class SpaLayout
     /// <summary>How long a tool that comes to the table bounces into its rest, and the tools bar's panels swap.</summary>
     public const float ComeToRestSeconds = 0.8f, PanelSwapSeconds = 1f;
 
+    /// <summary>How long a finished prop takes to slide out of sight: a light one (the plate, the spot pen) and a tool
+    /// (the remover, the strip applicator, the oil bottle); and how long one that first moves to its last place waits.</summary>
+    public const float PropOffSeconds = 0.6f, ToolOffSeconds = 0.8f, SendOffDelay = 0.5f;
+    /// <summary>How long the bowl and the girl take to grow or shrink to their new size.</summary>
+    public const float ResizeSeconds = 0.5f;
+
+    // How long the stages' steps take, in seconds.
+    /// <summary>A pouring tool tips in by <see cref="PourTilt"/> degrees (the oil bottle, held, by <see cref="OilBottleTilt"/>),
+    /// and back up when it is done.</summary>
+    public const float PourTilt = 45f, OilBottleTilt = -45f, TipSeconds = 0.5f, TipBackSeconds = 0.3f;
+    /// <summary>A pour: the stream starts a moment after the tool tips in, and runs while the bowl fills; the tool leaves
+    /// a moment after tipping back, and is gone a moment after that.</summary>
+    public const float StreamAfter = 0.5f, PourSeconds = 4f, LeaveAfterPour = 0.5f, GoneAfterLeaving = 0.5f;
+    /// <summary>After the drops are in, the petals' arrow shows; a petal dropped in the bowl floats to its place.</summary>
+    public const float PetalHintAfter = 1f, PetalFloatAfter = 1f;
+    /// <summary>After the hand button, the hand comes forward; after the steam, the hand lies on the table.</summary>
+    public const float HandForwardAfter = 1f, SecondPartAfter = 1f;
+    /// <summary>The steamer, while held, shakes the bowl and bounces its water every tick.</summary>
+    public static readonly Vec3 SteamerShake = new(0, 0, 5), SteamerBounce = new(0, 0.2f, 0);
+    public const float SteamerShakeSeconds = 0.5f, SteamerBounceSeconds = 0.3f, SteamerTick = 0.1f;
+    /// <summary>After the mask brush's button, the washing tools step aside and the mask set comes.</summary>
+    public const float MaskRouteAfter = 1f;
+    /// <summary>How long the mask sets while the hourglass shows; after the spots, the wax set comes.</summary>
+    public const float MaskSettingSeconds = 3f, WaxSetAfter = 1f;
+    /// <summary>After a strip is laid, the applicator may lay the next; after the last, it leaves.</summary>
+    public const float NextStripAfter = 1f, ApplicatorOffAfter = 1f;
+    /// <summary>A pulled strip grows a little, then after a moment slides away; after the last, the skin is clean.</summary>
+    public const float PeelGrow = 1.1f, PeeledStripAfter = 1f, CleanSkinAfter = 1f;
+    /// <summary>How long the cutter cuts and the file files one nail; the nail's twinkle; the waits after the tool goes
+    /// back (before it is handed back, and before the twinkle hides).</summary>
+    public const float CutSeconds = 3f, FileSeconds = 3f, NailTwinkleSeconds = 0.5f, NailDoneAfter = 1f, TwinkleHiddenAfter = 1f;
+    /// <summary>After the massage, the oil set leaves; the level-done panel follows the celebration.</summary>
+    public const float OilSetAwayAfter = 2f, DonePanelAfter = 3f;
+
     /// <summary>Where every finished tool goes: off the right edge, below the tools bar's park.</summary>
     public static readonly Vec3 OffStage = new(20, -10, 0);
 
@@ -209,6 +243,106 @@ internal static class SpaLayout
     public static readonly Vec3 RemoverOffTable = new(-6, 0, 0);
     /// <summary>The rubbing collider under the finger.</summary>
     public static readonly Vec2 RubberSize = new(1.1f, 1.1f);
+
+    // ---------------------------------------------------------------- how the props are drawn: sizes, touch boxes, pulses, hints
+
+    // The bowl stages.
+    /// <summary>The bowl's touch box; its water and drops start this small and grow to full size over the pour.</summary>
+    public static readonly Vec2 BowlTouch = new(4.4f, 2.4f);
+    public const float BowlFillStartScale = 0.05f, BowlFillSeconds = 3f;
+    /// <summary>The steam's size, how far and how long it rises and sinks, and its puffs (in its units).</summary>
+    public const float SteamScale = 0.75f, SteamRiseSeconds = 1.6f;
+    public static readonly Vec3 SteamRise = new(0, 0.25f, 0);
+    public static readonly Vec2 SteamPuffs = new(0, -1.2f);
+    /// <summary>The sizes of the jug, the dropper and the plate; the dropper's glass lies along it.</summary>
+    public const float JugScale = 0.9f, DropperScale = 0.8f, PlateScale = 0.8f, DropperGlassTilt = -90;
+    public static readonly Vec2 DropperTouch = new(3.2f, 1.2f);
+    /// <summary>The jug's hint hand swings from beside the jug to beside the bowl and back.</summary>
+    public static readonly Vec2 JugHintFrom = new(JugStart.x + 0.3f, JugStart.y - 0.9f);
+    public static readonly Vec3 JugHintTo = new(BowlStart.x - 1.2f, BowlStart.y + 0.2f, 0);
+    public const float JugHintSeconds = 1.6f;
+    /// <summary>The petals on the plate: the first one's tilt and each next one's more, their touch fit, their pulse
+    /// (growth, the first one's time and each next one's more).</summary>
+    public const float PetalTilt = -20, PetalTiltStep = 10, PetalTouchFit = 1.1f, PetalPulseGrow = 1.18f, PetalPulseSeconds = 0.45f, PetalPulseStep = 0.05f;
+    /// <summary>The petals' arrow, its size, and where and how fast it points.</summary>
+    public static readonly Vec2 PetalHint = new(1.9f, -2.1f);
+    public static readonly Vec3 PetalHintTo = new(1.7f, -1.85f, 0);
+    public const float PetalHintScale = 0.9f, PetalHintSeconds = 0.9f;
+    /// <summary>The front-hand variant's hint hand.</summary>
+    public static readonly Vec2 FrontHandHint = new(0, -3);
+    /// <summary>The hand button and the steamer, in the same place over the bowl (canvas units); the hand button's
+    /// heartbeat; the steamer's pressing hand, its place and how far and fast it presses.</summary>
+    public static readonly Vec2 BowlButton = new(640, -180);
+    public const float HandButtonBeat = 1.12f, HandButtonBeatDelay = 0.4f;
+    public static readonly Vec2 SteamerHint = new(30, -190);
+    public static readonly Vec3 SteamerHintTo = new(30, -160, 0);
+    public const float SteamerHintSeconds = 0.5f;
+
+    // The washing.
+    /// <summary>How much of the portrait's picture takes a touch.</summary>
+    public const float PortraitTouchFit = 0.85f;
+    /// <summary>The lather spots: their size, touch fit and pulse (growth, the first one's time and each next one's more).</summary>
+    public const float LatherScale = 0.9f, LatherTouchFit = 1.0f, LatherPulseGrow = 1.1f, LatherPulseSeconds = 0.6f, SpotPulseStep = 0.03f;
+    /// <summary>The water spots: their touch fit and pulse.</summary>
+    public const float WaterDropTouchFit = 1.4f, WaterDropPulseGrow = 1.15f, WaterDropPulseSeconds = 0.5f;
+    /// <summary>The touch box of a tool's holder (the soap's set, the shower's and the towel's), which only carries it.</summary>
+    public static readonly Vec2 HolderTouch = new(0.4f, 0.4f);
+    /// <summary>How much of the soap takes a touch; its foam, under it, and the foam's size.</summary>
+    public const float SoapTouchFit = 0.9f, FoamScale = 0.7f;
+    public static readonly Vec2 Foam = new(0, -0.46f);
+    /// <summary>The shower's touch box (big enough that, shifted while the water runs, it covers where the spray lands),
+    /// and its stream, from the head.</summary>
+    public static readonly Vec2 ShowerTouch = new(2.0f, 2.0f);
+    public static readonly Vec2 ShowerStream = new(-1.66f, -1.88f);
+    /// <summary>The towel's touch box.</summary>
+    public static readonly Vec2 TowelTouch = new(2.2f, 1.8f);
+    /// <summary>How a tools-bar button on offer pulses: its growth and time.</summary>
+    public const float ButtonPulseGrow = 1.1f, ButtonPulseSeconds = 0.5f;
+
+    // The nail care.
+    /// <summary>A nail's shine and a polish piece's flake (in their units), and their sizes.</summary>
+    public static readonly Vec2 NailShine = new(0.2f, 0.3f), PolishFlake = new(0.2f, -0.2f);
+    public const float NailShineScale = 0.5f, FlakeScale = 0.6f;
+    /// <summary>A cutter circle: its touch fit, how fast it spins, its pop's starting size, the filing marks' pulse.</summary>
+    public const float TipCircleTouchFit = 1.0f, TipCircleSpin = 3f, CutPopScale = 0.01f, FileMarksPulseGrow = 1.12f, FileMarksPulseSeconds = 0.5f;
+    /// <summary>How far above the cut line its rough edge sits, beyond half the edge's height.</summary>
+    public const float CutEdgeLift = 0.04f;
+    /// <summary>How much of the cutter takes a touch; its jaws snap open and shut every blink until just before the cut ends.</summary>
+    public const float CutterTouchFit = 0.8f, JawsBlinkSeconds = 0.25f, JawsShutAfter = 2.9f;
+    /// <summary>The file's touch box, its stroke (how far and how fast it rubs) and its dust (in its units).</summary>
+    public static readonly Vec2 FileTouch = new(3f, 0.8f);
+    public static readonly Vec3 FileStroke = new(0.35f, 0.08f, 0);
+    public const float FileStrokeSeconds = 0.15f;
+    public static readonly Vec2 FileDust = new(-1.3f, -0.2f);
+    /// <summary>The oil bottle's touch box, round its body.</summary>
+    public static readonly Vec2 OilBottleTouch = new(1.4f, 1.6f), OilBottleTouchOffset = new(0.2f, 0.6f);
+    /// <summary>The massage hand's size and touch fit; an oil spot's touch fit and pulse; the massaged area's box.</summary>
+    public const float MassageHandScale = 1.3f, MassageHandTouchFit = 0.7f, OilDropTouchFit = 1.6f, OilDropPulseGrow = 1.2f;
+    public static readonly Vec2 MassageAreaTouch = new(4.2f, 4.6f);
+
+    // The mask route.
+    /// <summary>How much of a tool with a working tip takes a touch, and the tips' touch sizes: the brush's, the spatula's.</summary>
+    public const float TippedToolTouchFit = 0.75f, BrushTipTouch = 0.7f, SpatulaTipTouch = 0.75f;
+    /// <summary>The cotton pad's and the spot pen's touch boxes; a spot's; a mask piece's and a wax piece's.</summary>
+    public static readonly Vec2 CottonTouch = new(1.2f, 1.2f), SpotPenTouch = new(1.2f, 1.2f), SpotTouch = new(0.7f, 0.7f);
+    public static readonly Vec2 MaskPieceTouch = new(0.8f, 0.8f), WaxPieceTouch = new(0.87f, 0.59f);
+    /// <summary>The strip applicator's touch box; a strip slot's; the marker's pulse on a slot.</summary>
+    public static readonly Vec2 ApplicatorTouch = new(1.6f, 1.1f), ApplicatorTouchOffset = new(0, -0.11f), StripTouch = new(1.6f, 1.04f);
+    public const float StripMarkerPulseGrow = 1.04f, StripMarkerPulseSeconds = 0.6f;
+    /// <summary>The rubbing hand's size and swing time; the rub card's pulse.</summary>
+    public const float RubHandScale = 0.9f, RubHandSwingSeconds = 0.7f, RubCardPulseGrow = 1.05f, RubCardPulseSeconds = 0.8f;
+    /// <summary>How long the hourglass takes to rock from one side to the other.</summary>
+    public const float HourglassRockSeconds = 0.5f;
+    /// <summary>The polish remover's touch box.</summary>
+    public static readonly Vec2 RemoverTouch = new(1.1f, 1.1f);
+
+    // The frame of the scene.
+    /// <summary>The frame's three celebration bursts and the director's two, below the bottom edge.</summary>
+    public static readonly Vec2[] FrameBursts = { new(-5, -6.5f), new(5, -6.5f), new(0, -7f) };
+    public static readonly Vec2 DirectorBurst = new(-3, -6.5f), DirectorBurst2 = new(3, -6.5f);
+    /// <summary>The progress bar under the tools bar (canvas units), its size, and its fill inside it.</summary>
+    public static readonly Vec2 ProgressBar = new(590, 300), ProgressFill = new(30, 0);
+    public const float ProgressBarScale = 0.62f;
 
     // ---------------------------------------------------------------- sorting orders of the world sprites, back to front
 

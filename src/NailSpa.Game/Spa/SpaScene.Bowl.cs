@@ -27,65 +27,65 @@ internal sealed partial class SpaScene
 
         // The bowl: water and drops grow in when their pulses are switched on.
         var bowl = d.Bowl = Sprite(SpaNames.Bowl, Picture("spa/bowl", SpaTints.Bowl(theme)), part1, SpaLayout.BowlStart.x, SpaLayout.BowlStart.y, SpaLayout.BowlOrder);
-        Trigger(bowl, size: new Vec2(4.4f, 2.4f));
-        var water = Sprite("Water", "spa/bowl_water", bowl, 0, 0, SpaLayout.BowlWaterOrder, scale: 0.05f);
-        water.AddComponent(new ScaleHelper2 { FinalScale = Vec3.One, easeType = Ease.easeOutBack, loopType = LoopType.none, time = 3f }).Enabled = false;
-        var liquid = Sprite("Drops", "spa/bowl_liquid", bowl, 0, 0, SpaLayout.BowlDropsOrder, scale: 0.05f);
-        liquid.AddComponent(new ScaleHelper2 { FinalScale = Vec3.One, easeType = Ease.easeOutElastic, loopType = LoopType.none, time = 3f }).Enabled = false;
+        Trigger(bowl, size: SpaLayout.BowlTouch);
+        var water = Sprite("Water", "spa/bowl_water", bowl, 0, 0, SpaLayout.BowlWaterOrder, scale: SpaLayout.BowlFillStartScale);
+        water.AddComponent(new ScaleHelper2 { FinalScale = Vec3.One, easeType = Ease.easeOutBack, loopType = LoopType.none, time = SpaLayout.BowlFillSeconds }).Enabled = false;
+        var liquid = Sprite("Drops", "spa/bowl_liquid", bowl, 0, 0, SpaLayout.BowlDropsOrder, scale: SpaLayout.BowlFillStartScale);
+        liquid.AddComponent(new ScaleHelper2 { FinalScale = Vec3.One, easeType = Ease.easeOutElastic, loopType = LoopType.none, time = SpaLayout.BowlFillSeconds }).Enabled = false;
         d.patelpos = SpaLayout.PetalPlaces.Select((p, i) => Empty($"PetalPlace{i}", bowl, p.x, p.y)).ToArray();
-        var steam = d.steam = Sprite("Steam", "spa/steam", part1, SpaLayout.Steam.x, SpaLayout.Steam.y, SpaLayout.SteamOrder, 0.75f, active: false);
-        steam.AddComponent(new MoveHelperGen { FinalScale = SpaLayout.Steam + new Vec3(0, 0.25f, 0), loopType = LoopType.pingPong, time = 1.6f });
-        Effects.Steam(steam, "SteamPuffs", 0, -1.2f);
+        var steam = d.steam = Sprite("Steam", "spa/steam", part1, SpaLayout.Steam.x, SpaLayout.Steam.y, SpaLayout.SteamOrder, SpaLayout.SteamScale, active: false);
+        steam.AddComponent(new MoveHelperGen { FinalScale = SpaLayout.Steam + SpaLayout.SteamRise, loopType = LoopType.pingPong, time = SpaLayout.SteamRiseSeconds });
+        Effects.Steam(steam, "SteamPuffs", SpaLayout.SteamPuffs.x, SpaLayout.SteamPuffs.y);
 
         // The jug, on offer from the start, with a hint hand showing the way to the bowl.
-        var jug = Sprite(SpaNames.WaterJug, "spa/jug", part1, SpaLayout.JugStart.x, SpaLayout.JugStart.y, SpaLayout.ToolOrder, 0.9f);
+        var jug = Sprite(SpaNames.WaterJug, "spa/jug", part1, SpaLayout.JugStart.x, SpaLayout.JugStart.y, SpaLayout.ToolOrder, SpaLayout.JugScale);
         d.WaterJug = jug;
         // The stream hangs straight down from the spout once the jug is tipped by 45 degrees, in front of the far rim
         // and the water so it is seen to land in the bowl.
-        Sprite("Stream", "spa/jug_stream", jug, SpaLayout.JugStream.x, SpaLayout.JugStream.y, SpaLayout.JugStreamOrder, rotation: -45, active: false);
+        Sprite("Stream", "spa/jug_stream", jug, SpaLayout.JugStream.x, SpaLayout.JugStream.y, SpaLayout.JugStreamOrder, rotation: -SpaLayout.PourTilt, active: false);
         Trigger(jug);
         PickUp(jug);
         Pulse(jug, true);
-        var hint = d.pingpongHand = Sprite("HintHand", Picture("frame/hint_drag", Skin), part1, SpaLayout.JugStart.x + 0.3f, SpaLayout.JugStart.y - 0.9f, SpaLayout.HintOrder);
-        hint.AddComponent(new MoveHelperGen { FinalScale = new Vec3(SpaLayout.BowlStart.x - 1.2f, SpaLayout.BowlStart.y + 0.2f, 0), loopType = LoopType.pingPong, time = 1.6f });
+        var hint = d.pingpongHand = Sprite("HintHand", Picture("frame/hint_drag", Skin), part1, SpaLayout.JugHintFrom.x, SpaLayout.JugHintFrom.y, SpaLayout.HintOrder);
+        hint.AddComponent(new MoveHelperGen { FinalScale = SpaLayout.JugHintTo, loopType = LoopType.pingPong, time = SpaLayout.JugHintSeconds });
 
         // The dropper and the plate of petals wait off to the right.
         // The dropper lies with its tip to the left, so tipping it by 45 degrees points the tip down into the bowl.
-        var dropper = d.DropTool = Sprite(SpaNames.DropTool, (Sprite?)null, part1, SpaLayout.OffRight.x, SpaLayout.OffRight.y, SpaLayout.ToolOrder, 0.8f);
-        Sprite("Drips", "spa/dropper_drops", dropper, SpaLayout.DropperDrips.x, SpaLayout.DropperDrips.y, SpaLayout.DropperDripsOrder, rotation: -45, active: false);
-        Sprite("Glass", "spa/dropper", dropper, SpaLayout.DropperGlass.x, SpaLayout.DropperGlass.y, SpaLayout.ToolOrder, rotation: -90);
-        Trigger(dropper, size: new Vec2(3.2f, 1.2f), offset: SpaLayout.DropperGlass);
+        var dropper = d.DropTool = Sprite(SpaNames.DropTool, (Sprite?)null, part1, SpaLayout.OffRight.x, SpaLayout.OffRight.y, SpaLayout.ToolOrder, SpaLayout.DropperScale);
+        Sprite("Drips", "spa/dropper_drops", dropper, SpaLayout.DropperDrips.x, SpaLayout.DropperDrips.y, SpaLayout.DropperDripsOrder, rotation: -SpaLayout.PourTilt, active: false);
+        Sprite("Glass", "spa/dropper", dropper, SpaLayout.DropperGlass.x, SpaLayout.DropperGlass.y, SpaLayout.ToolOrder, rotation: SpaLayout.DropperGlassTilt);
+        Trigger(dropper, size: SpaLayout.DropperTouch, offset: SpaLayout.DropperGlass);
         PickUp(dropper);
         Pulse(dropper, false);
 
-        var plate = d.FlowerPlate = Sprite("FlowerPlate", "spa/plate", part1, SpaLayout.OffRight.x, SpaLayout.OffRight.y, SpaLayout.PlateOrder, 0.8f);
+        var plate = d.FlowerPlate = Sprite("FlowerPlate", "spa/plate", part1, SpaLayout.OffRight.x, SpaLayout.OffRight.y, SpaLayout.PlateOrder, SpaLayout.PlateScale);
         for (int i = 0; i < SpaNames.PetalCount; i++)
         {
             var at = SpaLayout.PetalsOnPlate[i];
-            var petal = Sprite(SpaNames.Petal, $"spa/petal_{i}", plate, at.x, at.y, SpaLayout.PetalOrder, rotation: -20 + 10 * i);
-            Trigger(petal, fit: 1.1f);
+            var petal = Sprite(SpaNames.Petal, $"spa/petal_{i}", plate, at.x, at.y, SpaLayout.PetalOrder, rotation: SpaLayout.PetalTilt + SpaLayout.PetalTiltStep * i);
+            Trigger(petal, fit: SpaLayout.PetalTouchFit);
             PickUp(petal);
-            Pulse(petal, true, grow: 1.18f, time: 0.45f + 0.05f * i);
+            Pulse(petal, true, grow: SpaLayout.PetalPulseGrow, time: SpaLayout.PetalPulseSeconds + SpaLayout.PetalPulseStep * i);
         }
-        var petalHint = d.PetalHand = Sprite("PetalHint", "spa/petal_hint", part1, 1.9f, -2.1f, SpaLayout.HintOrder, 0.9f, active: false);
-        petalHint.AddComponent(new MoveHelperGen { FinalScale = new Vec3(1.7f, -1.85f, 0), loopType = LoopType.pingPong, time = 0.9f });
+        var petalHint = d.PetalHand = Sprite("PetalHint", "spa/petal_hint", part1, SpaLayout.PetalHint.x, SpaLayout.PetalHint.y, SpaLayout.HintOrder, SpaLayout.PetalHintScale, active: false);
+        petalHint.AddComponent(new MoveHelperGen { FinalScale = SpaLayout.PetalHintTo, loopType = LoopType.pingPong, time = SpaLayout.PetalHintSeconds });
 
         // The front-hand variant's hint and done button, not used by this layout.
-        d.handIndication = Sprite("HandIndication", Picture("frame/hint_drag", Skin), part1, 0, -3, SpaLayout.HintOrder, active: false);
+        d.handIndication = Sprite("HandIndication", Picture("frame/hint_drag", Skin), part1, SpaLayout.FrontHandHint.x, SpaLayout.FrontHandHint.y, SpaLayout.HintOrder, active: false);
         d.DoneButton = Empty("DoneButton", front, active: false);
     }
 
     /// <summary>"Bring your hand" and the hold-me steamer, over the bowl.</summary>
     private void BuildBowlButtons()
     {
-        var handButton = d.HandButton = Button("HandButton", Picture("frame/btn_hand", Skin), front, 640, -180, d.ShowHand, active: false);
-        handButton.AddComponent(new HeartBeatAnimationEffect { intensity = 1.12f, delay = 0.4f });
+        var handButton = d.HandButton = Button("HandButton", Picture("frame/btn_hand", Skin), front, SpaLayout.BowlButton.x, SpaLayout.BowlButton.y, d.ShowHand, active: false);
+        handButton.AddComponent(new HeartBeatAnimationEffect { intensity = SpaLayout.HandButtonBeat, delay = SpaLayout.HandButtonBeatDelay });
 
-        var steamer = d.SteamerButon = Image("SteamerButton", "frame/btn_steamer", front, 640, -180, hits: true, active: false);
+        var steamer = d.SteamerButon = Image("SteamerButton", "frame/btn_steamer", front, SpaLayout.BowlButton.x, SpaLayout.BowlButton.y, hits: true, active: false);
         var hold = steamer.AddComponent(new Button());
         hold.OnPointerDown.Add(d.TurnOnMachine);
         hold.OnPointerUp.Add(d.TurnOffMachine);
-        var hint = Image("Hint", Picture("frame/hint_press", Skin), steamer, 30, -190);
-        hint.AddComponent(new MoveHelperGen { FinalScale = new Vec3(30, -160, 0), loopType = LoopType.pingPong, time = 0.5f });
+        var hint = Image("Hint", Picture("frame/hint_press", Skin), steamer, SpaLayout.SteamerHint.x, SpaLayout.SteamerHint.y);
+        hint.AddComponent(new MoveHelperGen { FinalScale = SpaLayout.SteamerHintTo, loopType = LoopType.pingPong, time = SpaLayout.SteamerHintSeconds });
     }
 }

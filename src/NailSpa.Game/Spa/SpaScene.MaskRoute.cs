@@ -37,7 +37,7 @@ internal sealed partial class SpaScene
     {
         var tool = Sprite(name, RoutePicture(art), set, at.x, at.y, SpaLayout.ToolTopOrder, SpaLayout.MaskToolScale);
         PickUp(tool);
-        Trigger(tool, fit: 0.75f);
+        Trigger(tool, fit: SpaLayout.TippedToolTouchFit);
         Pulse(tool, true);
         var contact = Sprite(tipName, (Sprite?)null, tool, tip.x, tip.y, SpaLayout.ToolPartOrder);
         contact.AddComponent(new DragTirn());
@@ -66,17 +66,17 @@ internal sealed partial class SpaScene
     {
         var set = d.MaskTool = Empty("MaskTool", part2, SpaLayout.MaskSetAway.x, SpaLayout.MaskSetAway.y);
         Sprite("MaskBowl", RoutePicture("mask_bowl"), set, SpaLayout.MaskBowl.x, SpaLayout.MaskBowl.y, SpaLayout.BesideToolOrder, SpaLayout.MaskToolScale);
-        ToolWithTip(SpaNames.MaskBrushTool, "mask_brush", set, SpaLayout.MaskBrush, SpaNames.MaskBrush, SpaLayout.BrushTip, 0.7f);
+        ToolWithTip(SpaNames.MaskBrushTool, "mask_brush", set, SpaLayout.MaskBrush, SpaNames.MaskBrush, SpaLayout.BrushTip, SpaLayout.BrushTipTouch);
 
         var cotton = d.cottonTool = Sprite(SpaNames.Cotton, RoutePicture("cotton_pad"), set, SpaLayout.CottonPad.x, SpaLayout.CottonPad.y, SpaLayout.ToolTopOrder, SpaLayout.MaskToolScale);
         PickUp(cotton);
-        Trigger(cotton, enabled: false, size: new Vec2(1.2f, 1.2f));
+        Trigger(cotton, enabled: false, size: SpaLayout.CottonTouch);
         Pulse(cotton, false);
 
         var cream = d.maskParent = Pieces("MaskPieces", RoutePicture("mask_cream"), hand);
         var puff = RoutePicture("mask_piece");
         for (int i = 0; i < MaskRouteArt.CreamPieces.Length; i++)
-            Piece(cream, $"Mask{i}", puff, MaskRouteArt.CreamPieces[i], 0, MaskRouteArt.CreamPieceScale, new Vec2(0.8f, 0.8f));
+            Piece(cream, $"Mask{i}", puff, MaskRouteArt.CreamPieces[i], 0, MaskRouteArt.CreamPieceScale, SpaLayout.MaskPieceTouch);
     }
 
     private void BuildSpotStage()
@@ -84,7 +84,7 @@ internal sealed partial class SpaScene
         var pen = d.SpotTool = Sprite(SpaNames.SpotTool, RoutePicture("spot_pen"), part2, SpaLayout.SpotPenWaiting.x, SpaLayout.SpotPenWaiting.y, SpaLayout.ToolTopOrder, SpaLayout.MaskToolScale);
         PickUp(pen);
         // The box that picks the pen up is the one that dabs: round its tip and the lower end of its body.
-        Trigger(pen, enabled: false, size: new Vec2(1.2f, 1.2f), offset: SpaLayout.SpotPenTip);
+        Trigger(pen, enabled: false, size: SpaLayout.SpotPenTouch, offset: SpaLayout.SpotPenTip);
         Pulse(pen, false);
 
         var spots = d.SpotsParent = Empty("Spots", hand);
@@ -92,7 +92,7 @@ internal sealed partial class SpaScene
         {
             var at = MaskRouteArt.Spots[i];
             var spot = Empty($"Spot{i}", spots, at.x, at.y, tag: SpaNames.SpotTag);
-            Trigger(spot, size: new Vec2(0.7f, 0.7f));
+            Trigger(spot, size: SpaLayout.SpotTouch);
             Sprite("Mark", RoutePicture($"spot_{i}"), spot, 0, 0, SpaLayout.SpotMarkOrder, active: false);
         }
     }
@@ -101,7 +101,7 @@ internal sealed partial class SpaScene
     {
         var set = d.ThirdToolSet = Empty("ThirdToolSet", part2, SpaLayout.MaskSetAway.x, SpaLayout.MaskSetAway.y);
         Sprite("WaxPot", RoutePicture("wax_pot"), set, SpaLayout.WaxPot.x, SpaLayout.WaxPot.y, SpaLayout.BesideToolOrder, SpaLayout.MaskToolScale);
-        ToolWithTip(SpaNames.WaxSpatulaTool, "wax_spatula", set, SpaLayout.WaxSpatula, SpaNames.WaxTool, SpaLayout.SpatulaTip, 0.75f);
+        ToolWithTip(SpaNames.WaxSpatulaTool, "wax_spatula", set, SpaLayout.WaxSpatula, SpaNames.WaxTool, SpaLayout.SpatulaTip, SpaLayout.SpatulaTipTouch);
 
         d.HairLayer = Sprite("Hair", RoutePicture("hair"), hand, 0, 0, SpaLayout.HairOrder, active: false);
         var wax = d.waxmaskParent = Pieces("WaxPieces", RoutePicture("wax"), hand);
@@ -109,7 +109,7 @@ internal sealed partial class SpaScene
         for (int i = 0; i < MaskRouteArt.WaxPieces.Count; i++)
         {
             var (at, tilt, scale) = MaskRouteArt.WaxPieces[i];
-            Piece(wax, $"Wax{i}", quarter, at, tilt, scale, new Vec2(0.87f, 0.59f));
+            Piece(wax, $"Wax{i}", quarter, at, tilt, scale, SpaLayout.WaxPieceTouch);
         }
     }
 
@@ -117,7 +117,7 @@ internal sealed partial class SpaScene
     {
         var applicator = d.stripTool = Sprite(SpaNames.StripTool, RoutePicture("strip_applicator"), part2, SpaLayout.StripToolWaiting.x, SpaLayout.StripToolWaiting.y, SpaLayout.ToolTopOrder);
         PickUp(applicator);
-        Trigger(applicator, enabled: false, size: new Vec2(1.6f, 1.1f), offset: new Vec2(0, -0.11f));
+        Trigger(applicator, enabled: false, size: SpaLayout.ApplicatorTouch, offset: SpaLayout.ApplicatorTouchOffset);
         Pulse(applicator, false);
 
         var slots = d.stParent = Empty("StripSlots", hand);
@@ -130,11 +130,11 @@ internal sealed partial class SpaScene
             // Lit, the place shows a see-through strip where the next one goes; laying the strip makes it solid.
             var slot = Sprite($"Strip{i}", RoutePicture("strip"), slots, at.x, at.y, SpaLayout.StripOrder, scale, tag: SpaNames.StripTag, active: false, rotation: tilt);
             slot.GetComponent<SpriteRenderer>()!.Color = new Rgba(1, 1, 1, SpaLayout.LitStripAlpha);
-            Trigger(slot, size: new Vec2(1.6f, 1.04f));
+            Trigger(slot, size: SpaLayout.StripTouch);
             // It only takes the press that peels it, and never moves.
             slot.AddComponent(new DragTirn { isStop = true }).Enabled = false;
             var marker = Sprite("Marker", RoutePicture("strip_marker"), slot, 0, 0, SpaLayout.StripMarkerOrder, active: false);
-            Pulse(marker, true, grow: 1.04f, time: 0.6f);
+            Pulse(marker, true, grow: SpaLayout.StripMarkerPulseGrow, time: SpaLayout.StripMarkerPulseSeconds);
             Sprite("Pressed", RoutePicture("strip_pressed"), slot, 0, 0, SpaLayout.StripPressedOrder).GetComponent<SpriteRenderer>()!.Color = new Rgba(1, 1, 1, 0);
 
             Sprite($"Peeled{i}", peeled, peeledParent, at.x, at.y, SpaLayout.PeeledStripOrder, scale, active: false, rotation: tilt);
@@ -145,11 +145,11 @@ internal sealed partial class SpaScene
         rubber.AddComponent(new Drag3 { dragged = rubber });
 
         var hints = d.stripIndications = Sprite("StripHints", RoutePicture("rub_arrows"), hand, SpaLayout.RubHints.x, SpaLayout.RubHints.y, SpaLayout.RubHintsOrder, active: false);
-        var rubHand = Sprite("RubHand", RoutePicture("rub_hand", Skin), hints, -SpaLayout.RubHandSwing, 0, SpaLayout.RubHandOrder, 0.9f);
-        rubHand.AddComponent(new MoveHelperGen { FinalScale = new Vec3(SpaLayout.RubHandSwing, 0, 0), loopType = LoopType.pingPong, time = 0.7f });
+        var rubHand = Sprite("RubHand", RoutePicture("rub_hand", Skin), hints, -SpaLayout.RubHandSwing, 0, SpaLayout.RubHandOrder, SpaLayout.RubHandScale);
+        rubHand.AddComponent(new MoveHelperGen { FinalScale = new Vec3(SpaLayout.RubHandSwing, 0, 0), loopType = LoopType.pingPong, time = SpaLayout.RubHandSwingSeconds });
 
         var card = d.RubText = Sprite("RubCard", RoutePicture("rub_card", Skin), part2, SpaLayout.RubCard.x, SpaLayout.RubCard.y, SpaLayout.RubCardOrder, active: false);
-        Pulse(card, true, grow: 1.05f, time: 0.8f);
+        Pulse(card, true, grow: SpaLayout.RubCardPulseGrow, time: SpaLayout.RubCardPulseSeconds);
     }
 
     /// <summary>While the mask sets: a cloud card on the wall with an hourglass whose sand runs out in the three seconds.</summary>
@@ -165,7 +165,7 @@ internal sealed partial class SpaScene
                 (_, t) => look.Sprite = frames[Math.Clamp((int)(t / SpaLayout.HourglassFrameSeconds), 0, frames.Length - 1)]),
         });
         glass.LocalRotation = new Vec3(0, 0, -SpaLayout.HourglassRock);
-        glass.AddComponent(new RotateHelper { FinalScale = new Vec3(0, 0, SpaLayout.HourglassRock), easeType = Ease.easeInOutSine, loopType = LoopType.pingPong, time = 0.5f });
+        glass.AddComponent(new RotateHelper { FinalScale = new Vec3(0, 0, SpaLayout.HourglassRock), easeType = Ease.easeInOutSine, loopType = LoopType.pingPong, time = SpaLayout.HourglassRockSeconds });
     }
 
     /// <summary>The cotton bud that rubs the damaged polish off, in the set that slides in after the strips.</summary>
@@ -174,7 +174,7 @@ internal sealed partial class SpaScene
         var removal = d.FourthSet = Empty("FourthSet", part2, SpaLayout.SetAway.x, SpaLayout.SetAway.y);
         var remover = Sprite(SpaNames.PolishRemover, RoutePicture("polish_remover"), removal, SpaLayout.PolishRemover.x, SpaLayout.PolishRemover.y, SpaLayout.NailToolOrder, SpaLayout.MaskToolScale);
         PickUp(remover);
-        Trigger(remover, size: new Vec2(1.1f, 1.1f), offset: SpaLayout.RemoverTip);
+        Trigger(remover, size: SpaLayout.RemoverTouch, offset: SpaLayout.RemoverTip);
         Pulse(remover, true);
     }
 }

@@ -20,14 +20,14 @@ internal sealed partial class SpaScene
         {
             var (p, tilt, scale) = SpaLayout.Nails[i];
             var nail = Sprite($"Nail{i}", "spa/nail_long", nails, p.x, p.y, SpaLayout.NailOrder, scale, rotation: tilt);
-            Sprite("Shine", "frame/p_sparkle", nail, 0.2f, 0.3f, SpaLayout.NailShineOrder, scale: 0.5f, active: false);
+            Sprite("Shine", "frame/p_sparkle", nail, SpaLayout.NailShine.x, SpaLayout.NailShine.y, SpaLayout.NailShineOrder, scale: SpaLayout.NailShineScale, active: false);
 
             var piece = Sprite($"Polish{i}", "spa/polish_damaged", polish, p.x, p.y, SpaLayout.PolishOrder, scale, tag: SpaNames.MaskTag, rotation: tilt);
             Trigger(piece, enabled: false);
             // The damaged polish shows inside its own piece's mask: wiping a piece switches its mask off and that part goes.
             piece.GetComponent<SpriteRenderer>()!.MaskInteraction = MaskInteraction.VisibleInsideMask;
             piece.AddComponent(new SpriteMask { Sprite = Picture("spa/polish_damaged") });
-            Sprite("Flake", "frame/p_dot", piece, 0.2f, -0.2f, SpaLayout.FlakeOrder, scale: 0.6f);
+            Sprite("Flake", "frame/p_dot", piece, SpaLayout.PolishFlake.x, SpaLayout.PolishFlake.y, SpaLayout.FlakeOrder, scale: SpaLayout.FlakeScale);
             // The shadow that darkens the polish while the remover is held stays on the polish still to rub off.
             Sprite($"Shadow{i}", "spa/polish_shadow", shadow, p.x, p.y, SpaLayout.PolishShadowOrder, scale, rotation: tilt)
                 .GetComponent<SpriteRenderer>()!.MaskInteraction = MaskInteraction.VisibleInsideMask;
@@ -37,12 +37,12 @@ internal sealed partial class SpaScene
             anchor.LocalRotation = new Vec3(0, 0, tilt);
             anchor.LocalScale = new Vec3(scale, scale, 1);
             var circle = Sprite("Circle", "tools/circle_target", anchor, SpaLayout.TipCircle.x, SpaLayout.TipCircle.y, SpaLayout.TipCircleOrder, scale: SpaLayout.TipCircleScale, tag: SpaNames.StripTag, active: false);
-            Trigger(circle, fit: 1.0f);
-            circle.AddComponent(new Rotate { speed = 3f });
-            Sprite("Pop", "tools/cut_sparkle", circle, 0, 0, SpaLayout.CutPopOrder, scale: 0.01f);
+            Trigger(circle, fit: SpaLayout.TipCircleTouchFit);
+            circle.AddComponent(new Rotate { speed = SpaLayout.TipCircleSpin });
+            Sprite("Pop", "tools/cut_sparkle", circle, 0, 0, SpaLayout.CutPopOrder, scale: SpaLayout.CutPopScale);
             BuildCut(circle);
             var marks = Sprite("Marks", "tools/file_marks", circle, 0, SpaLayout.FileTarget, SpaLayout.FileMarksOrder, active: false);
-            Pulse(marks, true, grow: 1.12f, time: 0.5f);
+            Pulse(marks, true, grow: SpaLayout.FileMarksPulseGrow, time: SpaLayout.FileMarksPulseSeconds);
             circles.Add(circle);
         }
         d.CutterCircles = circles.ToArray();
@@ -63,7 +63,7 @@ internal sealed partial class SpaScene
         trim.LocalScale = new Vec3(SpaLayout.CutTrim.x / square.WorldSize.x, SpaLayout.CutTrim.y / square.WorldSize.y, 1);
         trim.AddComponent(new SpriteMask { Sprite = square });
         var edge = Picture("tools/nail_cut_edge");
-        Sprite("Edge", edge, cut, 0, SpaLayout.CutLine - edge.WorldSize.y / 2 + 0.04f, SpaLayout.CutEdgeOrder);
+        Sprite("Edge", edge, cut, 0, SpaLayout.CutLine - edge.WorldSize.y / 2 + SpaLayout.CutEdgeLift, SpaLayout.CutEdgeOrder);
     }
 
     private void BuildNailTools()
@@ -73,7 +73,7 @@ internal sealed partial class SpaScene
         {
             var cutter = Tool(SpaNames.Cutter, Picture($"tools/cutter_{i}"), SpaLayout.NailToolOrder, cutterHolder);
             // The whole clipper catches the finger and cuts: small hands rarely grab it by the jaws.
-            Trigger(cutter, fit: 0.8f);
+            Trigger(cutter, fit: SpaLayout.CutterTouchFit);
             Pulse(cutter, false);
             var jaws = Sprite("Jaws", Picture($"tools/cutter_{i}_open"), cutter, 0, 0, SpaLayout.NailToolPartOrder);
             var look = jaws.GetComponent<SpriteRenderer>()!;
@@ -82,18 +82,18 @@ internal sealed partial class SpaScene
             {
                 PlayOnEnable = false,
                 Enabled = false,
-                Clip = new AnimationClip(3f, (_, t) => look.Color = new Rgba(1, 1, 1, t < 2.9f && (int)(t / 0.25f) % 2 == 0 ? 1 : 0)),
+                Clip = new AnimationClip(SpaLayout.CutSeconds, (_, t) => look.Color = new Rgba(1, 1, 1, t < SpaLayout.JawsShutAfter && (int)(t / SpaLayout.JawsBlinkSeconds) % 2 == 0 ? 1 : 0)),
             });
             return cutter;
         }).ToArray();
         d.NailCutter = toolsBar.CutterTools[theme];
 
         var file = d.Nailfiler = Tool(SpaNames.NailFile, null, SpaLayout.NailToolOrder);
-        Trigger(file, size: new Vec2(3f, 0.8f));
+        Trigger(file, size: SpaLayout.FileTouch);
         Pulse(file, true);
         var fileLook = Sprite("FileLook", Picture("tools/file_0"), file, 0, 0, SpaLayout.NailToolOrder);
-        fileLook.AddComponent(new MoveHelperGen { FinalScale = new Vec3(0.35f, 0.08f, 0), loopType = LoopType.pingPong, time = 0.15f }).Enabled = false;
-        Sprite("Dust", "tools/file_dust", fileLook, -1.3f, -0.2f, SpaLayout.NailToolPartOrder, active: false);
+        fileLook.AddComponent(new MoveHelperGen { FinalScale = SpaLayout.FileStroke, loopType = LoopType.pingPong, time = SpaLayout.FileStrokeSeconds }).Enabled = false;
+        Sprite("Dust", "tools/file_dust", fileLook, SpaLayout.FileDust.x, SpaLayout.FileDust.y, SpaLayout.NailToolPartOrder, active: false);
         toolsBar.FillerSprites = Themed("tools/file");
 
         toolsBar.tools = new[] { toolsBar.soapTools[0], d.ShowerTool.Parent!, d.Towel, toolsBar.CutterTools[0], file };
@@ -108,12 +108,12 @@ internal sealed partial class SpaScene
         var bottle = Sprite(SpaNames.OilBottle, "spa/oil_bottle", set, SpaLayout.OilBottle.x, SpaLayout.OilBottle.y, SpaLayout.NailToolOrder);
         bottle.GetComponent<SpriteRenderer>()!.FlipX = true;
         PickUp(bottle);
-        Trigger(bottle, size: new Vec2(1.4f, 1.6f), offset: new Vec2(0.2f, 0.6f));
+        Trigger(bottle, size: SpaLayout.OilBottleTouch, offset: SpaLayout.OilBottleTouchOffset);
         Pulse(bottle, true);
         var holder = Empty("MassageHolder", set, SpaLayout.MassageHolder.x, SpaLayout.MassageHolder.y);
-        var massage = d.MassageHand = Sprite(SpaNames.MassageHand, "spa/massage_hand", holder, SpaLayout.MassageHandWaiting.x, SpaLayout.MassageHandWaiting.y, SpaLayout.NailToolOrder, 1.3f);
+        var massage = d.MassageHand = Sprite(SpaNames.MassageHand, "spa/massage_hand", holder, SpaLayout.MassageHandWaiting.x, SpaLayout.MassageHandWaiting.y, SpaLayout.NailToolOrder, SpaLayout.MassageHandScale);
         PickUp(massage);
-        Trigger(massage, enabled: false, fit: 0.7f);
+        Trigger(massage, enabled: false, fit: SpaLayout.MassageHandTouchFit);
         Pulse(massage, false);
 
         var drops = d.OilDropParent = Empty("OilDrops", hand, active: false);
@@ -121,11 +121,11 @@ internal sealed partial class SpaScene
         {
             var drop = Sprite($"Oil{i}", "spa/oil_drop", drops, w.x, w.y, SpaLayout.OilDropOrder, tag: SpaNames.OilDropTag);
             drop.GetComponent<SpriteRenderer>()!.Enabled = false;
-            Trigger(drop, fit: 1.6f);
-            Pulse(drop, false, grow: 1.2f);
+            Trigger(drop, fit: SpaLayout.OilDropTouchFit);
+            Pulse(drop, false, grow: SpaLayout.OilDropPulseGrow);
         }
         var area = d.DummyCollider = Empty(SpaNames.MassageArea, hand, SpaLayout.BackOfHand.x, SpaLayout.BackOfHand.y, active: false);
-        Trigger(area, size: new Vec2(4.2f, 4.6f));
+        Trigger(area, size: SpaLayout.MassageAreaTouch);
     }
 
     /// <summary>The level-done panel: home, play again, next theme, on to the nail art (where the level leads); the girl cheers on it.</summary>

@@ -47,7 +47,7 @@ internal sealed partial class SpaScene
         var eyes = Sprite("EyesClosed", Picture("portrait/girl_eyes_closed", Skin), portrait, 0, 0, SpaLayout.PortraitFaceOrder, active: false);
         portrait.AddComponent(new EyeClose { closeEye = eyes });
         var happy = Sprite("Happy", Picture("portrait/girl_happy", Skin), portrait, 0, 0, SpaLayout.PortraitFaceOrder, active: false);
-        Trigger(portrait, fit: 0.85f);
+        Trigger(portrait, fit: SpaLayout.PortraitTouchFit);
         Reacting(portrait, happy, SpaLayout.PortraitHop);
     }
 
@@ -56,18 +56,18 @@ internal sealed partial class SpaScene
         var bubbles = d.SoapBubbleParent = Empty("SoapBubbles", hand);
         foreach (var (w, i) in SpaLayout.Lather.Select((p, i) => (p, i)))
         {
-            var spot = Sprite($"Bubble{i}", "spa/lather", bubbles, w.x, w.y, SpaLayout.LatherOrder, scale: 0.9f, tag: SpaNames.SoapBubbleTag);
+            var spot = Sprite($"Bubble{i}", "spa/lather", bubbles, w.x, w.y, SpaLayout.LatherOrder, scale: SpaLayout.LatherScale, tag: SpaNames.SoapBubbleTag);
             spot.GetComponent<SpriteRenderer>()!.Enabled = false;
-            Trigger(spot, fit: 1.0f);
-            Pulse(spot, false, grow: 1.1f, time: 0.6f + 0.03f * i);
+            Trigger(spot, fit: SpaLayout.LatherTouchFit);
+            Pulse(spot, false, grow: SpaLayout.LatherPulseGrow, time: SpaLayout.LatherPulseSeconds + SpaLayout.SpotPulseStep * i);
         }
         var drops = d.waterDropParent = Empty("WaterDrops", hand, active: false);
         foreach (var (w, i) in SpaLayout.WaterDrops.Select((p, i) => (p, i)))
         {
             var spot = Sprite($"Drop{i}", "spa/water_drop_spot", drops, w.x, w.y, SpaLayout.WaterDropOrder, tag: SpaNames.WaterDropTag);
             spot.GetComponent<SpriteRenderer>()!.Enabled = false;
-            Trigger(spot, fit: 1.4f);
-            Pulse(spot, false, grow: 1.15f, time: 0.5f + 0.03f * i);
+            Trigger(spot, fit: SpaLayout.WaterDropTouchFit);
+            Pulse(spot, false, grow: SpaLayout.WaterDropPulseGrow, time: SpaLayout.WaterDropPulseSeconds + SpaLayout.SpotPulseStep * i);
         }
     }
 
@@ -98,38 +98,38 @@ internal sealed partial class SpaScene
         toolsBar.soapTools = Enumerable.Range(0, FrameNames.ThemeCount).Select(i =>
         {
             var set = Tool($"SoapSet{i}", null, SpaLayout.ToolOrder, soapHolder);
-            Trigger(set, size: new Vec2(0.4f, 0.4f));
+            Trigger(set, size: SpaLayout.HolderTouch);
             var soap = Sprite(SpaNames.Soap, soaps[i], set, 0, 0, SpaLayout.ToolPartOrder, tag: SpaNames.ToolTag);
             PickUp(soap);
-            Trigger(soap, fit: 0.9f);
+            Trigger(soap, fit: SpaLayout.SoapTouchFit);
             // The theme's soap pulses while it is on offer, like every other tool.
             Pulse(soap, i == theme);
-            var foam = Sprite("Foam", "tools/soap_foam", soap, 0, -0.46f, SpaLayout.ToolTopOrder, scale: 0.7f, active: false);
+            var foam = Sprite("Foam", "tools/soap_foam", soap, SpaLayout.Foam.x, SpaLayout.Foam.y, SpaLayout.ToolTopOrder, scale: SpaLayout.FoamScale, active: false);
             Effects.Lather(foam);
             return set;
         }).ToArray();
 
         var showerSet = Tool("ShowerSet", Themed("tools/shower")[0], SpaLayout.ToolOrder);
         showerSet.GetComponent<SpriteRenderer>()!.Enabled = false;
-        Trigger(showerSet, size: new Vec2(0.4f, 0.4f));
+        Trigger(showerSet, size: SpaLayout.HolderTouch);
         var shower = d.ShowerTool = Sprite(SpaNames.Shower, (Sprite?)null, showerSet, 0, 0, SpaLayout.ToolPartOrder);
         shower.AddComponent(new MirrorParentSprite());
         PickUp(shower);
         // Big enough that, shifted down-left while the water runs, it covers where the drawn spray lands.
-        Trigger(shower, enabled: false, size: new Vec2(2.0f, 2.0f));
+        Trigger(shower, enabled: false, size: SpaLayout.ShowerTouch);
         Pulse(shower, false);
-        var stream = Sprite("Stream", "tools/shower_stream", shower, -1.66f, -1.88f, SpaLayout.ToolOrder, active: false);
+        var stream = Sprite("Stream", "tools/shower_stream", shower, SpaLayout.ShowerStream.x, SpaLayout.ShowerStream.y, SpaLayout.ToolOrder, active: false);
         Effects.Spray(stream);
         toolsBar.ShowerSprites = Themed("tools/shower");
 
         var towel = d.Towel = Tool("TowelSet", Themed("tools/towel")[0], SpaLayout.ToolOrder);
         towel.GetComponent<SpriteRenderer>()!.Enabled = false;
-        Trigger(towel, enabled: false, size: new Vec2(0.4f, 0.4f));
+        Trigger(towel, enabled: false, size: SpaLayout.HolderTouch);
         Pulse(towel, false);
         var cloth = Sprite(SpaNames.Towel, (Sprite?)null, towel, 0, 0, SpaLayout.ToolPartOrder);
         cloth.AddComponent(new MirrorParentSprite());
         PickUp(cloth);
-        Trigger(cloth, size: new Vec2(2.2f, 1.8f));
+        Trigger(cloth, size: SpaLayout.TowelTouch);
         var open = Sprite("Open", Themed("tools/towel_open")[0], cloth, 0, 0, SpaLayout.ToolTopOrder, active: false);
         open.AddComponent(new ThemePicture { sprites = Themed("tools/towel_open") });
         toolsBar.TowelSprites = Themed("tools/towel");
@@ -163,7 +163,7 @@ internal sealed partial class SpaScene
             // waits out of sight on the second panel until the towel stage slides that panel in.
             bool offered = i == SpaNames.SoapButton || i == SpaNames.CutterButton;
             b.GetComponent<UiImage>()!.RaycastTarget = offered;
-            Pulse(b, offered, grow: 1.1f, time: 0.5f);
+            Pulse(b, offered, grow: SpaLayout.ButtonPulseGrow, time: SpaLayout.ButtonPulseSeconds);
             b.AddComponent(new OfferLook());
             buttons[i] = b;
         }
@@ -173,7 +173,7 @@ internal sealed partial class SpaScene
         // is no longer offered.
         var brushSlot = SpaLayout.SecondPanelSlots[SpaLayout.MaskBrushSlot];
         var mask = d.MaskRouteButton = Carried(Button(SpaNames.MaskButton, "frame/btn_mask", panel1, brushSlot.x, brushSlot.y, d.TakeMaskRoute));
-        Pulse(mask, true, grow: 1.1f, time: 0.5f);
+        Pulse(mask, true, grow: SpaLayout.ButtonPulseGrow, time: SpaLayout.ButtonPulseSeconds);
         mask.AddComponent(new OfferLook());
         buttons[SpaNames.CutterButton].GetComponent<Button>()!.OnClick.Add(d.SkipMaskRoute);
     }

@@ -61,7 +61,7 @@ internal sealed partial class SpaScene
 
     private void BuildBackground()
     {
-        var bg = Image("Background", Themed("spa/spa_bg")[0], back, 0, 0, new Vec2(1920, 1080));
+        var bg = Backdrop(Themed("spa/spa_bg")[0], back);
         frame.bg = bg.GetComponent<UiImage>();
         frame.bgSprites = Themed("spa/spa_bg");
         var tableCanvas = scene.Add(Canvas("TableCanvas"));
@@ -79,12 +79,12 @@ internal sealed partial class SpaScene
     {
         frame.FullEffects = new[]
         {
-            Effects.Celebration(world, "FullEffect0", -5, -6.5f, 0).Node,
-            Effects.Celebration(world, "FullEffect1", 5, -6.5f, 1).Node,
-            Effects.Celebration(world, "FullEffect2", 0, -7f, 2).Node,
+            Effects.Celebration(world, "FullEffect0", SpaLayout.FrameBursts[0].x, SpaLayout.FrameBursts[0].y, 0).Node,
+            Effects.Celebration(world, "FullEffect1", SpaLayout.FrameBursts[1].x, SpaLayout.FrameBursts[1].y, 1).Node,
+            Effects.Celebration(world, "FullEffect2", SpaLayout.FrameBursts[2].x, SpaLayout.FrameBursts[2].y, 2).Node,
         };
-        d.FullScreenEffect = Effects.Celebration(world, "FullScreenEffect", -3, -6.5f, 1);
-        d.FullScreenEffect2 = Effects.Celebration(world, "FullScreenEffect2", 3, -6.5f, 0);
+        d.FullScreenEffect = Effects.Celebration(world, "FullScreenEffect", SpaLayout.DirectorBurst.x, SpaLayout.DirectorBurst.y, 1);
+        d.FullScreenEffect2 = Effects.Celebration(world, "FullScreenEffect2", SpaLayout.DirectorBurst2.x, SpaLayout.DirectorBurst2.y, 0);
         d.ApplyEffect = Effects.Twinkle(world, "ApplyEffect");
     }
 
@@ -92,8 +92,8 @@ internal sealed partial class SpaScene
     private void BuildInterface()
     {
         // The progress bar under the tools bar.
-        var slider = Image("StatusSlider", "frame/bar_back", front, 590, 300, hits: false, scale: 0.62f);
-        var fill = Image("Fill", "frame/bar_fill", slider, 30, 0);
+        var slider = Image("StatusSlider", "frame/bar_back", front, SpaLayout.ProgressBar.x, SpaLayout.ProgressBar.y, hits: false, scale: SpaLayout.ProgressBarScale);
+        var fill = Image("Fill", "frame/bar_fill", slider, SpaLayout.ProgressFill.x, SpaLayout.ProgressFill.y);
         d.StatusSlider = slider.AddComponent(new Slider { Fill = fill.GetComponent<UiImage>() });
 
         BuildBowlButtons();

@@ -43,7 +43,7 @@ public sealed class CalmAndStayTests
     {
         var settings = calm ? With(GrownUpChoices.CalmKey) : new MemorySettings();
         var child = new SpaChild(SpaHost.Open(FrameNames.SpaScene, theme: 1, addd: 1, settings: settings));
-        child.PlayPartOne();
+        child.PlayTheBowl();
         var soap = child.ToolsBar.others[Game.Spa.SpaNames.SoapButton];
         child.WaitUntil(() => child.InPlace(soap), 5, "the soap's button to land");
         var rest = soap.LocalScale;

@@ -2,7 +2,8 @@ namespace NailSpa.Tests.Desktop;
 
 /// <summary>
 /// The real host: pictures read back from the disk cache look exactly like freshly drawn ones, the frame drawn
-/// straight into the window looks exactly like the one drawn off screen, and the benchmark modes report.
+/// straight into the window looks exactly like the one drawn off screen, the first frame like the ones after it, and
+/// the benchmark modes report.
 /// </summary>
 [Collection(DesktopWindowCollection.Name)]
 public sealed class ArtCacheAndDrawingPathTests(DesktopHostFixture host)
@@ -30,6 +31,25 @@ public sealed class ArtCacheAndDrawingPathTests(DesktopHostFixture host)
         var offScreen = host.Screenshot(scene, frames, "--offscreen");
         Assert.Equal((direct.Width, direct.Height), (offScreen.Width, offScreen.Height));
         Assert.True(direct.SamePixels(offScreen), $"{scene}: the window's own buffer and the off-screen view differ");
+    }
+
+    [WindowFact]
+    public void TheFirstFrameLooksLikeTheNextWhereNothingMoved()
+    {
+        // The first frame draws every picture blended and smoothly filtered, the next one the exact pictures (the
+        // wallpaper, the play button) unblended and unfiltered: the same pixels wherever the menu's sparkles did not move.
+        var first = host.Screenshot("MainMenu", 1, "--offscreen");
+        var next = host.Screenshot("MainMenu", 2, "--offscreen");
+        Assert.Equal((first.Width, first.Height), (next.Width, next.Height));
+        var differing = 0;
+        for (var y = 0; y < first.Height; y++)
+        {
+            for (var x = 0; x < first.Width; x++)
+            {
+                if (first[x, y] != next[x, y]) differing++;
+            }
+        }
+        Assert.InRange(differing, 1, first.Width * first.Height / 20);
     }
 
     [WindowFact]

@@ -236,5 +236,22 @@ public sealed class ArtPipelineTests : IDisposable
         Assert.True(disk.HasPictures());
         Assert.False(new ArtDiskCache(Path.Combine(folder, "nowhere")).HasPictures());
     }
+
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("2|x|", "")]
+    [InlineData("", "<svg/>")]
+    [InlineData("2|a|64x64|1|2|", "<svg>é €</svg>")]
+    // Long enough to be encoded in several pieces, with two- three- and four-byte characters across the pieces' edges.
+    [InlineData("2||10x10|1.5|2|", "é", 5000)]
+    [InlineData("2||10x10|1.5|2|", "a€", 3001)]
+    [InlineData("2||10x10|1.5|2|", "ab\U0001F337", 2000)]
+    // A lone surrogate is encoded as the replacement character, as the whole text's encoding does.
+    [InlineData("2||", "a\uD83D", 1500)]
+    public void APicturesNameHashesTheRecipeAndTheDrawingAsTheirWholeEncodingWould(string recipe, string piece, int repeats = 1)
+    {
+        var svg = string.Concat(Enumerable.Repeat(System.Text.RegularExpressions.Regex.Unescape(piece), repeats));
+        Assert.Equal(ContentHash.Of(System.Text.Encoding.UTF8.GetBytes(recipe + svg)), ContentHash.OfUtf8(recipe, svg));
+    }
 }
 #endif

@@ -18,7 +18,7 @@ public sealed class PictureEdgeTests
     public void A_press_on_the_bars_beside_the_picture_reaches_nothing_not_even_the_buttons_waiting_out_of_sight()
     {
         var child = new SpaChild();
-        child.PlayPartOne();
+        child.PlayTheBowl();
         var host = child.Host;
         int viewWidth = host.Engine.ViewWidth, viewHeight = host.Engine.ViewHeight;
         var box = Letterbox.Fit(viewWidth * 2, viewHeight); // a wide window: bars left and right of the picture

@@ -52,7 +52,7 @@ public class CloseUpLayoutTests
     public void Every_target_of_the_close_up_is_fully_on_screen_and_clear_of_the_tools_bar_the_progress_bar_and_the_portrait()
     {
         var child = new SpaChild();
-        child.PlayPartOne();
+        child.PlayTheBowl();
         child.Host.Run(1.2f);
         var spa = child.Spa;
         var view = new Box(-HalfWidth, HalfWidth, -HalfHeight, HalfHeight);

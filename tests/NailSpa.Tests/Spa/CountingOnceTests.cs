@@ -13,7 +13,7 @@ public class CountingOnceTests
     private static (Node Tool, IReadOnlyList<Node> Targets, Func<int> Shown, Func<bool> Done) Open(SpaChild child, string stage)
     {
         var spa = child.Spa;
-        child.PlayPartOne();
+        child.PlayTheBowl();
         if (stage != "soap") child.Soap();
         if (stage is not ("soap" or "shower")) child.Shower();
         if (stage is "file" or "oil") { child.Dry(); child.Cut(); }

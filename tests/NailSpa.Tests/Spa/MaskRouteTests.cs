@@ -55,7 +55,7 @@ public class MaskRouteTests
     public void After_the_towel_both_ways_are_offered_and_taking_one_sets_the_other_aside(bool mask)
     {
         var child = new SpaChild();
-        child.PlayPartOne();
+        child.PlayTheBowl();
         child.Wash();
         var spa = child.Spa;
         Assert.True(child.Pressable(SpaNames.CutterButton));

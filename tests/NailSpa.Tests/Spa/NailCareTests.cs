@@ -10,7 +10,7 @@ public class NailCareTests
     private static SpaChild AtTheNails()
     {
         var child = new SpaChild();
-        child.PlayPartOne();
+        child.PlayTheBowl();
         child.Wash();
         return child;
     }

@@ -13,7 +13,7 @@ public class ParkedButtonTests
     public void A_press_where_a_parked_button_waits_off_screen_does_nothing(int button)
     {
         var child = new SpaChild(theme: 3);
-        child.PlayPartOne();
+        child.PlayTheBowl();
         // The cutter's panel waits off the left edge until the towel; the soap's goes off the right edge after it.
         if (button == SpaNames.SoapButton)
         {

@@ -50,7 +50,7 @@ public class CarriedOnTopTests
     public void A_tool_carried_over_the_tools_bar_is_drawn_over_it_until_it_is_back_in_its_place()
     {
         var child = new SpaChild();
-        child.PlayPartOne();
+        child.PlayTheBowl();
         var soap = child.BringTool(SpaNames.SoapButton).Children.First(c => c.Name == SpaNames.Soap);
         var button = child.ToolsBar.others[SpaNames.ShowerButton];
         var soapLook = soap.GetComponent<SpriteRenderer>()!.Sprite;
@@ -87,7 +87,7 @@ public class ToolsBarGestureTests
     public void A_tools_bar_button_tapped_or_dragged_off_the_bar_brings_its_tool(bool drag)
     {
         var child = new SpaChild();
-        child.PlayPartOne();
+        child.PlayTheBowl();
         child.WaitUntil(() => child.Pressable(SpaNames.SoapButton) && child.InPlace(child.ToolsBar.others[SpaNames.SoapButton]), 5, "the soap's button");
         var button = child.ToolsBar.others[SpaNames.SoapButton];
         var soap = child.ToolsBar.tools[SpaNames.SoapButton];

@@ -14,7 +14,7 @@ internal sealed partial class SpaChild
     /// <summary>Everything from the bowl to the end of the towel, then the brush's button instead of the cutter's.</summary>
     public void PlayToTheMask()
     {
-        PlayPartOne();
+        PlayTheBowl();
         Wash();
         TakeMaskRoute();
     }

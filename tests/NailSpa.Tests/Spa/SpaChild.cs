@@ -130,7 +130,7 @@ internal sealed partial class SpaChild
     /// <summary>The whole level, from the bowl to the level-done panel.</summary>
     public void PlayToTheEnd()
     {
-        PlayPartOne();
+        PlayTheBowl();
         Wash();
         Cut();
         File();
@@ -138,7 +138,8 @@ internal sealed partial class SpaChild
         Massage();
     }
 
-    public void PlayPartOne()
+    /// <summary>The bowl stages: water, drops, petals, the hand forward and the steamer, until the hand lies on the table.</summary>
+    public void PlayTheBowl()
     {
         PourWater();
         AddDrops();

@@ -79,7 +79,7 @@ public class StageHintTests
     public void Every_stage_of_the_mask_route_shows_the_waiting_child_what_to_do_next()
     {
         var child = new SpaChild();
-        child.PlayPartOne();
+        child.PlayTheBowl();
         child.Wash();
         var seen = new List<string>();
         void See(string stage) => seen.Add($"{stage}: {Shown(child)}");

@@ -62,7 +62,7 @@ public class TidyStageTests
     public void A_tool_handed_back_after_its_nail_rests_on_no_nail_still_to_do_and_works_no_nail_by_itself(int button, string workSound)
     {
         var child = new SpaChild();
-        child.PlayPartOne();
+        child.PlayTheBowl();
         child.Wash();
         if (button == SpaNames.FileButton) child.Cut();
         var spa = child.Spa;

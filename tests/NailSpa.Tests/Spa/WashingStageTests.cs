@@ -10,7 +10,7 @@ public class WashingStageTests
     private static SpaChild AtTheTable()
     {
         var child = new SpaChild();
-        child.PlayPartOne();
+        child.PlayTheBowl();
         return child;
     }
 

@@ -17,6 +17,35 @@ internal static class WardrobeArt
 
     private static double M(double x) => 2 * Mid - x;
 
+    // ---------------------------------------------------------------- drawn parts
+
+    /// <summary>
+    /// A fixed part of the wardrobe, drawn in "makeup/&lt;File&gt;" in the pixels of "makeup/girl2" and in the colours of the
+    /// first piece that wears it: its main, dark and trim colours, each null where the drawing does not show it. Another
+    /// piece wears it recoloured, exactly colour for colour, so none of those colours may stand for anything else in the
+    /// drawing (the white of a shine, say).
+    /// </summary>
+    private sealed record DrawnPart(string File, string? Main = null, string? Dark = null, string? Trim = null)
+    {
+        public string Art => MakeUpArt.Prefix + File;
+
+        /// <summary>The colours a piece's table swaps.</summary>
+        public IEnumerable<string> Colours => new[] { Main, Dark, Trim }.OfType<string>();
+
+        /// <summary>The part in a piece's colours, ready to add to the piece's drawing.</summary>
+        public string In(string? main = null, string? dark = null, string? trim = null) =>
+            Inner(ArtLibrary.Recolour(ArtLibrary.Svg(Art), Tint((Main, main), (Dark, dark), (Trim, trim))));
+
+        private static Dictionary<string, string> Tint(params (string? from, string? to)[] swaps) =>
+            swaps.Where(s => s.from != null && s.to != null && s.from != s.to).ToDictionary(s => s.from!, s => s.to!, StringComparer.Ordinal);
+    }
+
+    /// <summary>Every drawn part with the colours its wearers' tables swap: for checking that each is in its drawing.</summary>
+    internal static IEnumerable<(string art, IEnumerable<string> colours)> DrawnPalettes =>
+        new[] { PuffSleeve, FlutterSleeve, ShortSleeve, Straps, Shading, Collar, Buttons, Shell, Sash }
+            .Concat(Shoes.Select(s => s.Look)).Concat([Sole, Pompom, Stripes, Rainbow, Glitter, Chain]).Concat(Necklaces.Select(n => n.Part))
+            .Distinct().Select(p => (p.Art, p.Colours));
+
     // ---------------------------------------------------------------- dresses
 
     private enum Neck { Scoop, Sweetheart, Square, Collar, Boat }
@@ -27,7 +56,10 @@ internal static class WardrobeArt
 
     private sealed record Dress(
         string Top, string TopDark, string Trim, Neck Neck, Sleeve Sleeve, Deco Deco,
-        string Skirt, string SkirtDark, Cut Cut, Print Print, string PrintColour, bool Sash = true, bool WaistBow = false);
+        string Skirt, string SkirtDark, Cut Cut, Print Print, string PrintColour, bool Sash = true, bool WaistBow = false)
+    {
+        public string Wear(DrawnPart part) => part.In(Top, TopDark, Trim);
+    }
 
     private static readonly Dress[] Dresses =
     {
@@ -44,6 +76,17 @@ internal static class WardrobeArt
     };
 
     public static int DressCount => Dresses.Length;
+
+    // The dresses' drawn parts, each in the colours (top, top's dark, trim) of the first dress that wears it.
+    private static readonly DrawnPart PuffSleeve = new("dress_sleeve_puff", "#ff9ec8", "#e0609a", "#ffe066");
+    private static readonly DrawnPart FlutterSleeve = new("dress_sleeve_flutter", "#6fd6e8", "#2a9fb8");
+    private static readonly DrawnPart ShortSleeve = new("dress_sleeve_short", "#ffffff", "#8a6cf0", "#ff6b6b");
+    private static readonly DrawnPart Straps = new("dress_straps", Dark: "#d9a520", Trim: "#ffffff");
+    private static readonly DrawnPart Shading = new("dress_shading", Dark: "#e0609a");
+    private static readonly DrawnPart Collar = new("dress_collar", Dark: "#c7324a", Trim: "#ffffff");
+    private static readonly DrawnPart Buttons = new("dress_buttons", Dark: "#c7324a", Trim: "#ffffff");
+    private static readonly DrawnPart Shell = new("dress_shell");
+    private static readonly DrawnPart Sash = new("dress_sash", Dark: "#e0609a", Trim: "#ffe066");
 
     /// <summary>A dress's top: bodice, neckline, sleeves, waist sash.</summary>
     public static string TopPicture(int i) => InRect(MakeUpArt.TopRect, pen => DrawTop(pen, Dresses[i]));
@@ -63,12 +106,13 @@ internal static class WardrobeArt
     private static void DrawTop(SvgPen pen, Dress d)
     {
         // sleeves first, so the bodice's shoulder edge lies over them
-        if (d.Sleeve is Sleeve.Flutter or Sleeve.Short or Sleeve.Puff)
+        var sleeve = d.Sleeve switch { Sleeve.Puff => PuffSleeve, Sleeve.Flutter => FlutterSleeve, Sleeve.Short => ShortSleeve, _ => null };
+        if (sleeve != null)
         {
             foreach (bool right in new[] { false, true })
             {
                 pen.Open(right ? $"transform=\"translate({N(2 * Mid)} 0) scale(-1 1)\"" : "");
-                DrawSleeve(pen, d);
+                pen.Raw(d.Wear(sleeve));
                 pen.Close();
             }
         }
@@ -80,24 +124,13 @@ internal static class WardrobeArt
             // thin straps over the shoulders and a bodice that starts lower
             body = $"M262,368 C272,364 282,362 292,364 {StrapNeck(d.Neck)} C358,362 368,364 378,368 C386,380 388,392 388,404 C386,428 384,448 384,470 " +
                    "C360,478 340,482 320,486 C300,482 280,478 256,470 C256,448 254,428 252,404 C252,392 254,380 262,368 Z";
-            pen.Strap("M268,366 L276,340", d.TopDark, d.Trim, 12, 6);
-            pen.Strap("M372,366 L364,340", d.TopDark, d.Trim, 12, 6);
+            pen.Raw(d.Wear(Straps));
         }
         pen.Path(body, d.Top, d.TopDark, 5);
-        // soft shading down both sides and a shine
-        pen.Path("M262,392 C262,420 264,446 266,466", null, d.TopDark, 4, 0.35);
-        pen.Path("M378,392 C378,420 376,446 374,466", null, d.TopDark, 4, 0.35);
-        pen.Ellipse(282, 404, 12, 22, "#ffffff", opacity: 0.3, rotate: 12);
-        if (d.Neck == Neck.Collar)
-        {
-            pen.Path("M292,344 C290,372 312,384 320,366 C314,362 304,354 300,342 Z", d.Trim, d.TopDark, 3.5);
-            pen.Path("M348,344 C350,372 328,384 320,366 C326,362 336,354 340,342 Z", d.Trim, d.TopDark, 3.5);
-        }
+        pen.Raw(d.Wear(Shading));
+        if (d.Neck == Neck.Collar) pen.Raw(d.Wear(Collar));
         DrawDeco(pen, d);
-        if (d.Sash)
-        {
-            pen.Path("M256,458 C280,466 300,470 320,472 C340,470 360,466 384,458 L384,474 C360,482 340,486 320,488 C300,486 280,482 256,474 Z", d.Trim, d.TopDark, 3.5);
-        }
+        if (d.Sash) pen.Raw(d.Wear(Sash));
         if (d.WaistBow) Bow(pen, Mid, 474, 1.0, d.Trim, d.TopDark);
     }
 
@@ -115,27 +148,6 @@ internal static class WardrobeArt
         _ => "C304,384 336,384 348,364",
     };
 
-    private static void DrawSleeve(SvgPen pen, Dress d)
-    {
-        switch (d.Sleeve)
-        {
-            case Sleeve.Puff:
-                pen.Ellipse(248, 366, 28, 24, d.Top, d.TopDark, 5, rotate: -25);
-                pen.Path("M236,352 C240,362 240,374 236,384 M252,346 C256,358 256,372 252,386", null, d.TopDark, 3, 0.5);
-                pen.Path("M228,380 C238,392 256,392 266,384", null, d.Trim, 6);
-                break;
-            case Sleeve.Flutter:
-                pen.Path("M270,342 C250,340 232,350 226,366 C222,376 230,380 234,374 C232,384 240,390 246,382 C246,392 256,396 260,386 L264,370 Z",
-                    d.Top, d.TopDark, 4.5);
-                pen.Path("M236,362 C240,368 242,372 240,376 M250,364 C252,372 252,378 250,382", null, d.TopDark, 2.5, 0.5);
-                break;
-            case Sleeve.Short:
-                pen.Path("M268,340 C250,342 238,352 232,368 L224,398 C236,404 248,406 258,402 L266,372 Z", d.Top, d.TopDark, 4.5);
-                pen.Path("M224,396 C236,404 248,406 258,402", null, d.Trim, 6);
-                break;
-        }
-    }
-
     private static void DrawDeco(SvgPen pen, Dress d)
     {
         switch (d.Deco)
@@ -148,9 +160,7 @@ internal static class WardrobeArt
                 pen.Ellipse(Mid - 5, 415, 4, 2.5, "#ffffff", opacity: 0.7, rotate: -25);
                 break;
             case Deco.Shell:
-                pen.Path("M306,428 C306,412 334,412 334,428 Z", "#fff0f5", "#e08aa8", 3);
-                pen.Path("M320,414 L320,428 M312,416 L314,428 M328,416 L326,428", null, "#e08aa8", 2);
-                pen.Circle(Mid, 430, 4, "#ffffff", "#d0c0d8", 1.5);
+                pen.Raw(d.Wear(Shell));
                 break;
             case Deco.Flower:
                 pen.Path(Flower(Mid, 420, 15), d.Trim, d.TopDark, 2.5).Circle(Mid, 420, 4.5, "#ffd43b", "#e0a800", 1.5);
@@ -159,7 +169,7 @@ internal static class WardrobeArt
                 pen.Polygon(Star<double>(Mid, 420, 13), d.Trim, d.TopDark, 2.5);
                 break;
             case Deco.Buttons:
-                foreach (var y in new[] { 404.0, 424, 444 }) pen.Circle(Mid, y, 5, d.Trim, d.TopDark, 2);
+                pen.Raw(d.Wear(Buttons));
                 break;
         }
     }
@@ -314,22 +324,43 @@ internal static class WardrobeArt
 
     // ---------------------------------------------------------------- shoes
 
-    private enum ShoeLook { MaryJane, Sandal, Sneaker, Flat, Boot, Slipper, Party }
+    // The looks of shoe, each drawn on her right foot in the colours (main, dark, trim) of the first shoe of that look.
+    // The trainer's main colour is white like every shine, so it is not swapped: trainers stay white.
+    private static readonly DrawnPart MaryJane = new("shoe_mary_jane", "#ff8fc0", "#d94c8e");
+    private static readonly DrawnPart Sandal = new("shoe_sandal", "#7fdcec", "#2a9fb8");
+    private static readonly DrawnPart Sneaker = new("shoe_sneaker", null, "#e05a9a", "#7fe0c0");
+    private static readonly DrawnPart Flat = new("shoe_flat", "#ffe27a", "#d9a520");
+    private static readonly DrawnPart Boot = new("shoe_boot", "#3f4bb8", "#232a7a", "#fff3b0");
+    private static readonly DrawnPart Slipper = new("shoe_slipper", "#d7c2ff", "#8467c4");
+    private static readonly DrawnPart Party = new("shoe_party", "#ffd45a", "#c9962a");
 
-    private sealed record Shoe(string Main, string Dark, string Trim, ShoeLook Look, string Extra);
+    /// <summary>The sole every shoe stands on, in its shoe's dark colour.</summary>
+    private static readonly DrawnPart Sole = new("shoe_sole", Dark: "#d94c8e");
+
+    // The drawn trimmings (the bow, flower, starfish and heart are the shared shapes, made in code).
+    private static readonly DrawnPart Pompom = new("shoe_pompom", Dark: "#8467c4", Trim: "#ffffff");
+    private static readonly DrawnPart Stripes = new("shoe_stripes", Trim: "#7fe0c0");
+    private static readonly DrawnPart Rainbow = new("shoe_rainbow");
+    private static readonly DrawnPart Glitter = new("shoe_glitter");
+
+    /// <summary>A pair of shoes: a look in its own colours, with a trimming on top (the boot's stars are part of its look).</summary>
+    private sealed record Shoe(DrawnPart Look, string Main, string Dark, string Trim, string Extra)
+    {
+        public string Wear(DrawnPart part) => part.In(Main, Dark, Trim);
+    }
 
     private static readonly Shoe[] Shoes =
     {
-        new("#ff8fc0", "#d94c8e", "#ffffff", ShoeLook.MaryJane, "bow"),
-        new("#7fdcec", "#2a9fb8", "#ffb38a", ShoeLook.Sandal, "starfish"),
-        new("#ffffff", "#e05a9a", "#7fe0c0", ShoeLook.Sneaker, "stripes"),
-        new("#ffe27a", "#d9a520", "#ffffff", ShoeLook.Flat, "flower"),
-        new("#3f4bb8", "#232a7a", "#fff3b0", ShoeLook.Boot, "stars"),
-        new("#ff5b6e", "#c7324a", "#ffffff", ShoeLook.Flat, "bow"),
-        new("#ffffff", "#8a6cf0", "#ff6b6b", ShoeLook.Sneaker, "rainbow"),
-        new("#d7c2ff", "#8467c4", "#ffffff", ShoeLook.Slipper, "pompom"),
-        new("#ffffff", "#e0609a", "#ff77b5", ShoeLook.Sandal, "heart"),
-        new("#ffd45a", "#c9962a", "#ffffff", ShoeLook.Party, "glitter"),
+        new(MaryJane, "#ff8fc0", "#d94c8e", "#ffffff", "bow"),
+        new(Sandal, "#7fdcec", "#2a9fb8", "#ffb38a", "starfish"),
+        new(Sneaker, "#ffffff", "#e05a9a", "#7fe0c0", "stripes"),
+        new(Flat, "#ffe27a", "#d9a520", "#ffffff", "flower"),
+        new(Boot, "#3f4bb8", "#232a7a", "#fff3b0", ""),
+        new(Flat, "#ff5b6e", "#c7324a", "#ffffff", "bow"),
+        new(Sneaker, "#ffffff", "#8a6cf0", "#ff6b6b", "rainbow"),
+        new(Slipper, "#d7c2ff", "#8467c4", "#ffffff", "pompom"),
+        new(Sandal, "#ffffff", "#e0609a", "#ff77b5", "heart"),
+        new(Party, "#ffd45a", "#c9962a", "#ffffff", "glitter"),
     };
 
     public static int ShoeCount => Shoes.Length;
@@ -345,73 +376,22 @@ internal static class WardrobeArt
         pen.Close();
     });
 
-    /// <summary>One shoe on her right foot (leg centre x 280, ankle at y 794, toes out to x 242, sole at y 852).</summary>
+    /// <summary>One shoe on her right foot (leg centre x 280, ankle at y 794, toes out to x 242, sole at y 852): its look, its trimming, its sole.</summary>
     private static void DrawShoe(SvgPen pen, Shoe s)
     {
-        const string sole = "M236,834 C236,852 252,860 280,858 C304,858 318,852 318,836 Z";
-        if (s.Look == ShoeLook.Boot)
+        pen.Raw(s.Wear(s.Look));
+        switch (s.Extra)
         {
-            pen.Path("M254,768 L306,768 L310,812 C322,818 324,832 318,842 C302,852 256,854 240,846 C230,838 234,816 252,806 Z", s.Main, s.Dark, 5);
-            pen.Path("M252,770 C270,764 290,764 308,770 L308,786 C290,780 270,780 252,786 Z", s.Trim, s.Dark, 3.5);
-            foreach (var (x, y, r) in new[] { (270.0, 804.0, 6.5), (294, 814, 5.5), (262, 830, 5.5), (298, 834, 5) })
-                pen.Polygon(Star<double>(x, y, r), s.Trim);
+            case "bow": Bow(pen, 280, 812, 0.6, s.Trim, s.Dark); break;
+            case "flower": pen.Path(Flower(280, 816, 12), s.Trim, s.Dark, 2).Circle(280, 816, 3.5, "#ffd43b"); break;
+            case "starfish": pen.Polygon(Star<double>(280, 822, 10, 10 * 0.5), s.Trim, "#e07a4a", 2); break;
+            case "heart": pen.Path(Heart(280, 820, 7.5), s.Trim, s.Dark, 2); break;
+            case "pompom": pen.Raw(s.Wear(Pompom)); break;
+            case "stripes": pen.Raw(s.Wear(Stripes)); break;
+            case "rainbow": pen.Raw(s.Wear(Rainbow)); break;
+            case "glitter": pen.Raw(s.Wear(Glitter)); break;
         }
-        else
-        {
-            // the shoe's body hugging the foot, opening at the ankle
-            string upper = s.Look switch
-            {
-                ShoeLook.Sandal => "M240,836 C238,822 246,810 258,806 L302,806 C312,812 318,824 318,836 Z",
-                ShoeLook.Sneaker => "M238,838 C236,818 248,800 262,794 L300,792 C314,800 320,818 320,838 Z",
-                ShoeLook.Slipper => "M238,838 C236,816 250,802 266,800 L298,800 C312,806 320,820 320,838 Z",
-                _ => "M238,838 C236,820 248,808 262,806 C276,810 290,810 302,806 C314,812 320,824 320,838 Z",
-            };
-            if (s.Look == ShoeLook.Sandal)
-            {
-                pen.Strap("M262,806 L264,790 M298,806 L296,790", s.Dark, s.Main, 8, 4);
-                pen.Strap("M256,794 C270,788 290,788 304,794", s.Dark, s.Main, 9, 5);
-            }
-            pen.Path(upper, s.Main, s.Dark, 5);
-            pen.Ellipse(258, 820, 8, 4, "#ffffff", opacity: 0.5, rotate: -20);
-            switch (s.Look)
-            {
-                case ShoeLook.MaryJane:
-                    pen.Strap("M254,810 C268,802 292,802 306,810", s.Dark, s.Main, 8, 4);
-                    break;
-                case ShoeLook.Sneaker:
-                    pen.Path("M262,806 L296,804 M264,816 L298,814", null, s.Dark, 3);
-                    pen.Path("M240,828 C262,834 298,834 318,828", null, s.Trim, 6);
-                    break;
-                case ShoeLook.Sandal:
-                    pen.Strap("M246,824 C262,818 298,818 314,824", s.Dark, s.Main, 8, 4);
-                    break;
-                case ShoeLook.Party:
-                    pen.Path("M300,846 L312,846 L310,862 L303,862 Z", s.Dark, s.Dark, 3);
-                    break;
-            }
-            switch (s.Extra)
-            {
-                case "bow": Bow(pen, 280, 812, 0.6, s.Trim, s.Dark); break;
-                case "flower": pen.Path(Flower(280, 816, 12), s.Trim, s.Dark, 2).Circle(280, 816, 3.5, "#ffd43b"); break;
-                case "starfish": pen.Polygon(Star<double>(280, 822, 10, 10 * 0.5), s.Trim, "#e07a4a", 2); break;
-                case "heart": pen.Path(Heart(280, 820, 7.5), s.Trim, s.Dark, 2); break;
-                case "pompom":
-                    foreach (var (dx, dy) in new[] { (-5.0, -4.0), (5, -4), (0, 4), (-6, 4), (6, 4), (0, -7) }) pen.Circle(280 + dx, 806 + dy, 7, s.Trim);
-                    pen.Circle(280, 804, 10, null, s.Dark, 2, 0.4);
-                    break;
-                case "stripes": pen.Path("M270,796 L266,832 M290,796 L294,832", null, s.Trim, 5); break;
-                case "rainbow":
-                    string[] bands = { "#ff6b6b", "#ffd43b", "#69db7c", "#4dabf7" };
-                    for (int k = 0; k < bands.Length; k++) pen.Path($"M{244 + k * 3},{830 - k * 7} C262,{822 - k * 7} 298,{822 - k * 7} {316 - k * 3},{830 - k * 7}", null, bands[k], 4.5);
-                    break;
-                case "glitter":
-                    foreach (var (x, y, r) in new[] { (256.0, 826.0, 2.5), (270, 816, 2.0), (288, 822, 2.6), (302, 830, 2.2), (278, 832, 1.8) }) pen.Circle(x, y, r, "#ffffff");
-                    pen.Path(TwinkleD<double>(292, 812, 8, 0.22), "#ffffff");
-                    break;
-            }
-        }
-        pen.Path(sole, s.Dark, s.Dark, 4);
-        pen.Path("M240,838 C256,846 300,846 316,838", null, "#ffffff", 2.5, 0.5);
+        pen.Raw(s.Wear(Sole));
     }
 
     /// <summary>A pair of shoes' panel button: both shoes side by side.</summary>
@@ -430,120 +410,32 @@ internal static class WardrobeArt
 
     // ---------------------------------------------------------------- necklaces
 
-    private enum Pendant { Heart, Pearls, Star, Daisies, Shell, Candy, Bow, Moon, Rainbow, Gem }
+    private const string Silver = "#dfe6f0";
 
-    private sealed record Necklace(Pendant Pendant, string Chain, string Main, string Dark);
+    /// <summary>The chain the pendants hang on, drawn in gold.</summary>
+    private static readonly DrawnPart Chain = new("necklace_chain", "#f2c94c");
+
+    /// <summary>A necklace: its pendant or beads, drawn, and for a pendant the colour of the chain it hangs on.</summary>
+    private sealed record Necklace(string File, string? ChainColour = null)
+    {
+        public DrawnPart Part { get; } = new("necklace_" + File);
+    }
 
     private static readonly Necklace[] Necklaces =
     {
-        new(Pendant.Heart, "#f2c94c", "#ff6fa8", "#d63c7e"),
-        new(Pendant.Pearls, "#ffffff", "#fffaf0", "#d8c8c0"),
-        new(Pendant.Star, "#dfe6f0", "#ffd43b", "#e0a800"),
-        new(Pendant.Daisies, "#6cc66a", "#ffffff", "#c0c8b0"),
-        new(Pendant.Shell, "#f2c94c", "#ffd6e6", "#e08aa8"),
-        new(Pendant.Candy, "#ff8fc0", "#7fe0c0", "#3fae8c"),
-        new(Pendant.Bow, "#ff77b5", "#ff77b5", "#d94c8e"),
-        new(Pendant.Moon, "#dfe6f0", "#fff3b0", "#d9b84a"),
-        new(Pendant.Rainbow, "#ffffff", "#ff6b6b", "#c04848"),
-        new(Pendant.Gem, "#f2c94c", "#7b4dff", "#4b2f94"),
+        new("heart", Chain.Main), new("pearls"), new("star", Silver), new("daisies"), new("shell", Chain.Main),
+        new("candy"), new("bow"), new("moon", Silver), new("rainbow"), new("gem", Chain.Main),
     };
 
     public static int NecklaceCount => Necklaces.Length;
 
     public static string NecklacePicture(int i) => InRect(MakeUpArt.NecklaceRect, pen => DrawNecklace(pen, Necklaces[i]));
 
-    /// <summary>The chain hangs from the sides of her neck (x 300 and 340 at y 326) to the pendant at (320, 384).</summary>
+    /// <summary>The chain, if it has one (from the sides of her neck at x 300 and 340, y 326, to the clasp at (320, 378)), then the pendant or beads.</summary>
     private static void DrawNecklace(SvgPen pen, Necklace n)
     {
-        const string chain = "M300,326 C300,352 306,372 320,378 C334,372 340,352 340,326";
-        switch (n.Pendant)
-        {
-            case Pendant.Pearls:
-                Beads(pen, 13, 6.2, i => (n.Main, n.Dark));
-                return;
-            case Pendant.Candy:
-                string[] candy = { "#ff8fc0", "#7fe0c0", "#ffe066", "#8fc8ff", "#c9a8ff" };
-                Beads(pen, 11, 7, i => (candy[i % candy.Length], "#e0609a"));
-                return;
-            case Pendant.Rainbow:
-                string[] rainbow = { "#ff6b6b", "#ffa94d", "#ffd43b", "#69db7c", "#4dabf7", "#9775fa" };
-                Beads(pen, 12, 6.5, i => (rainbow[i % rainbow.Length], "#8a6cf0"));
-                pen.Path(Heart(320, 384, 9), "#ffffff", "#c04848", 2.5);
-                return;
-            case Pendant.Daisies:
-                for (int k = 0; k < 7; k++)
-                {
-                    var (x, y) = OnChain(k / 6.0);
-                    pen.Path(Flower(x, y, 11), n.Main, n.Dark, 1.5).Circle(x, y, 3.2, "#ffd43b", "#e0a800", 1.2);
-                    if (k < 6)
-                    {
-                        var (x2, y2) = OnChain((k + 0.5) / 6.0);
-                        pen.Ellipse(x2, y2, 5, 2.5, n.Chain, rotate: 40);
-                    }
-                }
-                return;
-            case Pendant.Bow:
-                pen.Strap("M298,334 C306,344 334,344 342,334", n.Dark, n.Main, 11, 7);
-                Bow(pen, 320, 344, 0.8, n.Main, n.Dark);
-                pen.Circle(320, 364, 5, "#ffffff", "#d8c8c0", 1.5);
-                return;
-        }
-        pen.Path(chain, null, "#b08a2a", 4.5, 0.5).Path(chain, null, n.Chain, 2.8);
-        pen.Circle(320, 378, 3, n.Chain, "#b08a2a", 1);
-        switch (n.Pendant)
-        {
-            case Pendant.Heart:
-                pen.Path(Heart(320, 390, 12), n.Main, n.Dark, 3);
-                pen.Ellipse(315, 385, 4, 2.5, "#ffffff", opacity: 0.8, rotate: -25);
-                break;
-            case Pendant.Star:
-                pen.Polygon(Star<double>(320, 392, 14), n.Main, n.Dark, 2.5);
-                pen.Circle(316, 388, 2.5, "#ffffff", opacity: 0.9);
-                break;
-            case Pendant.Shell:
-                pen.Path("M304,398 C302,378 338,378 336,398 Z", n.Main, n.Dark, 2.5);
-                pen.Path("M320,382 L320,398 M312,384 L313,398 M328,384 L327,398", null, n.Dark, 1.8);
-                pen.Circle(320, 401, 4.5, "#ffffff", "#d8c8c0", 1.5);
-                break;
-            case Pendant.Moon:
-                pen.Path("M326,380 C306,382 304,406 326,408 C314,402 314,386 326,380 Z", n.Main, n.Dark, 2.5);
-                pen.Path(TwinkleD<double>(332, 392, 6, 0.22), "#ffffff", n.Dark, 1);
-                break;
-            case Pendant.Gem:
-                pen.Polygon("320,380 334,390 320,410 306,390", n.Main, n.Dark, 2.5);
-                pen.Polygon("320,380 326,390 320,398 314,390", "#b9a0ff");
-                pen.Path(TwinkleD<double>(330, 384, 5, 0.22), "#ffffff");
-                break;
-        }
-    }
-
-    private static (double x, double y) OnChain(double t)
-    {
-        // the chain's curve as two halves meeting at the bottom
-        if (t <= 0.5)
-        {
-            double u = t * 2;
-            return Cubic(300, 326, 300, 352, 306, 372, 320, 378, u);
-        }
-        return Cubic(320, 378, 334, 372, 340, 352, 340, 326, (t - 0.5) * 2);
-    }
-
-    private static (double x, double y) Cubic(double ax, double ay, double bx, double by, double cx, double cy, double dx, double dy, double t)
-    {
-        double u = 1 - t;
-        return (u * u * u * ax + 3 * u * u * t * bx + 3 * u * t * t * cx + t * t * t * dx,
-                u * u * u * ay + 3 * u * u * t * by + 3 * u * t * t * cy + t * t * t * dy);
-    }
-
-    private static void Beads(SvgPen pen, int count, double r, Func<int, (string fill, string line)> look)
-    {
-        for (int k = 0; k < count; k++)
-        {
-            var (x, y) = OnChain(k / (count - 1.0));
-            var (fill, line) = look(k);
-            pen.Circle(x, y, r, fill, line, 1.5);
-            pen.Circle(x - r * 0.3, y - r * 0.3, r * 0.3, "#ffffff", opacity: 0.8);
-        }
+        if (n.ChainColour != null) pen.Raw(Chain.In(n.ChainColour));
+        pen.Raw(n.Part.In());
     }
 
     /// <summary>A necklace's panel button: the necklace, big.</summary>
