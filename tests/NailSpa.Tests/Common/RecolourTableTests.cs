@@ -23,6 +23,8 @@ public sealed class RecolourTableTests
         ["spa bowl"] = (["spa/bowl"], Themes.Select(SpaTints.Bowl).ToArray()),
         ["skin tones"] = (["spa/hand_0", "spa/girl", "makeup/girl_mu", "makeup/girl2", "nailart/finger"],
             Enumerable.Range(0, SkinTones.Count).Select(t => (IReadOnlyDictionary<string, string>?)SkinTones.Recolour(t)).ToArray()),
+        ["ending card"] = (["frame/panel_done"], Themes.Select(NailSpa.Game.Frame.Ending.CardTint).ToArray()),
+        ["ending portrait frame"] = (["portrait/girl"], Themes.Select(NailSpa.Game.Frame.Ending.PortraitTint).ToArray()),
         ["make-up table themes"] = (["makeup/vanity_table", "makeup/vanity_mirror", "makeup/podium"], Themes.Select(ThemeArt.Tint).ToArray()),
     };
 
