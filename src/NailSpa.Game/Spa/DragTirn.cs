@@ -53,6 +53,14 @@ public sealed class DragTirn : Behaviour
         if (tag == OilDropTag)         Level2Manager.instance?.SelectFinger(n);
     }
 
+    /// <summary>Taken straight from its tools-bar button by a drag: the tool's middle jumps under the finger, and that point stays there.</summary>
+    internal void CatchUnderFinger()
+    {
+        var finger = Engine.ViewToWorld(Input.Position);
+        Node.Position = new Vec3(finger.x, finger.y, Node.Position.z);
+        grab = Vec2.Zero;
+    }
+
     // ------------------------------------------------------------------ drag
 
     protected override void OnPointerDrag()
