@@ -127,12 +127,7 @@ public sealed class UiSystem
                     Invoke(b, b.OnClick, "click");
                 }
             }
-            uiPressed = null;
-            pressedButton = null;
-            pressedSlider = null;
-            pressedScroll = null;
-            Carried = null;
-            scrolling = false;
+            ForgetUiPress();
             return;
         }
         if (PressedWorldNode is { } n)
@@ -150,14 +145,19 @@ public sealed class UiSystem
     {
         if (uiPressed == null || !engine.Input.Held) return;
         RestoreButtonScale();
+        ForgetUiPress();
+        PressedWorldNode = world;
+        CallWorld(world, Callback.PointerDown);
+    }
+
+    private void ForgetUiPress()
+    {
         uiPressed = null;
         pressedButton = null;
         pressedSlider = null;
         pressedScroll = null;
         Carried = null;
         scrolling = false;
-        PressedWorldNode = world;
-        CallWorld(world, Callback.PointerDown);
     }
 
     private void RestoreButtonScale()
@@ -240,11 +240,7 @@ public sealed class UiSystem
 
     internal void Reset()
     {
-        Carried = null;
-        uiPressed = null;
-        pressedButton = null;
-        pressedSlider = null;
-        pressedScroll = null;
+        ForgetUiPress();
         PressedWorldNode = null;
         CurrentSelected = null;
     }

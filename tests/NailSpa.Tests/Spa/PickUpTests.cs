@@ -103,12 +103,7 @@ public class ToolsBarGestureTests
             foreach (var bubble in bubbles)
             {
                 host.DragToWorld(bubble.Position, 10);
-                // The soap itself, not a picture of its button, is held, its middle under the finger where the drag took it.
-                Assert.Null(host.Engine.Ui.Carried);
-                var held = host.Engine.Ui.PressedWorldNode;
-                Assert.True(held != null && set.SelfAndDescendants().Contains(held), $"the soap is held, not {held?.Path}");
-                var finger = host.Engine.ViewToWorld(host.Engine.Input.Position);
-                Assert.True(MathF.Abs(held!.Position.x - finger.x) + MathF.Abs(held.Position.y - finger.y) < 0.01f, "the soap is under the finger");
+                HeldUnderTheFinger(child, set);
             }
             Assert.True(child.Spa.counter >= bubbles.Length, $"the soap lathered where it went: {child.Spa.counter}");
             host.Release();
@@ -120,6 +115,16 @@ public class ToolsBarGestureTests
         Assert.Null(child.Host.Engine.Ui.Carried);
         Assert.False(button.GetComponent<UiImage>()!.RaycastTarget);
         Assert.Empty(child.Host.Exceptions);
+    }
+
+    /// <summary>The tool itself, not a picture of its button, is held, its middle under the finger where the drag took it.</summary>
+    private static void HeldUnderTheFinger(SpaChild child, Node tool)
+    {
+        Assert.Null(child.Host.Engine.Ui.Carried);
+        var held = child.Host.Engine.Ui.PressedWorldNode;
+        Assert.True(held != null && tool.SelfAndDescendants().Contains(held), $"{tool.Path} is held, not {held?.Path}");
+        var finger = child.Finger();
+        Assert.True(MathF.Abs(held!.Position.x - finger.x) + MathF.Abs(held.Position.y - finger.y) < 0.01f, "the tool's middle is under the finger");
     }
 
     /// <summary>The spa played up to where a tools-bar button is offered; its targets, and how far its stage has got.</summary>
@@ -160,10 +165,7 @@ public class ToolsBarGestureTests
         // Just off the button: the drag takes the tool there.
         host.DragTo(host.ViewPointOf(press) + new Vec2(-40, -40), 6);
         int before = done();
-        var held = host.Engine.Ui.PressedWorldNode;
-        Assert.True(held != null && child.ToolsBar.tools[button].SelfAndDescendants().Contains(held), $"button {button}'s tool is held, not {held?.Path}");
-        var finger = child.Finger();
-        Assert.True(MathF.Abs(held!.Position.x - finger.x) + MathF.Abs(held.Position.y - finger.y) < 0.01f, "the tool's middle is under the finger");
+        HeldUnderTheFinger(child, child.ToolsBar.tools[button]);
         foreach (var at in targets()) host.DragToWorld(at, 8);
         host.Hold(30);
 
