@@ -6,45 +6,37 @@ using NailSpa.Game.Spa;
 namespace NailSpa.Tests.Common;
 
 /// <summary>
-/// Every exact-colour table finds each of its colours in the drawings it recolours: a drawing whose colour was changed
+/// Every exact-colour table finds each colour it swaps in the drawings it recolours: a drawing whose colour was changed
 /// by hand, or a table with a typo, would otherwise recolour nothing and no test of pictures would say why.
 /// </summary>
 public sealed class RecolourTableTests
 {
     private static readonly int[] Themes = [0, 1, 2, 3, 4];
 
-    /// <summary>Each table: the drawings it recolours, and its recolourings (every theme, tone or member).</summary>
-    public static TheoryData<string> Tables => new(Rows.Keys);
+    private static IEnumerable<string> Keys(IEnumerable<IReadOnlyDictionary<string, string>?> maps) =>
+        maps.OfType<IReadOnlyDictionary<string, string>>().SelectMany(m => m.Keys).Distinct();
 
-    private static readonly Dictionary<string, (string[] art, IReadOnlyDictionary<string, string>?[] maps)> Rows = new()
+    /// <summary>Each table: the drawings it recolours (a colour may be in any one of them) and the colours it swaps.</summary>
+    private static readonly Dictionary<string, (string[] art, IEnumerable<string> colours)> Rows = new Dictionary<string, (string[], IEnumerable<string>)>
     {
-        ["spa table"] = (["spa/table_first", "spa/table_second"], Themes.Select(SpaTints.Table).ToArray()),
-        ["spa trays"] = (["frame/toolbar_panel", "frame/toolbar_panel2"], Themes.Select(SpaTints.Tray).ToArray()),
-        ["spa bowl"] = (["spa/bowl"], Themes.Select(SpaTints.Bowl).ToArray()),
+        ["spa table"] = (["spa/table_first", "spa/table_second"], Keys(Themes.Select(SpaTints.Table))),
+        ["spa trays"] = (["frame/toolbar_panel", "frame/toolbar_panel2"], Keys(Themes.Select(SpaTints.Tray))),
+        ["spa bowl"] = (["spa/bowl"], Keys(Themes.Select(SpaTints.Bowl))),
         ["skin tones"] = (["spa/hand_0", "spa/girl", "makeup/girl_mu", "makeup/girl2", "nailart/finger"],
-            Enumerable.Range(0, SkinTones.Count).Select(t => (IReadOnlyDictionary<string, string>?)SkinTones.Recolour(t)).ToArray()),
-        ["make-up table themes"] = (["makeup/vanity_table", "makeup/vanity_mirror", "makeup/podium"], Themes.Select(ThemeArt.Tint).ToArray()),
-    };
+            Keys(Enumerable.Range(0, SkinTones.Count).Select(SkinTones.Recolour))),
+        ["make-up table themes"] = (["makeup/vanity_table", "makeup/vanity_mirror", "makeup/podium"], Keys(Themes.Select(ThemeArt.Tint))),
+    }.Concat(WardrobeArt.DrawnPalettes.Select(p => KeyValuePair.Create(p.art, (new[] { p.art }, p.colours)))).ToDictionary();
+
+    public static TheoryData<string> Tables => new(Rows.Keys);
 
     [Theory]
     [MemberData(nameof(Tables))]
     public void Every_colour_of_a_table_is_in_the_drawings_it_recolours(string table)
     {
-        var (art, maps) = Rows[table];
+        var (art, colours) = Rows[table];
         var drawings = art.Select(ArtLibrary.Svg).ToArray();
         foreach (var svg in drawings) XDocument.Parse(svg);
-        var keys = maps.OfType<IReadOnlyDictionary<string, string>>().SelectMany(m => m.Keys).Distinct().ToList();
-        Assert.NotEmpty(keys);
-        var missing = keys.Where(k => !drawings.Any(svg => Finds(svg, k))).ToList();
-        Assert.Empty(missing);
-    }
-
-    [Fact]
-    public void Every_drawn_wardrobe_part_has_the_colours_its_wearers_swap()
-    {
-        var missing = WardrobeArt.DrawnPalettes
-            .SelectMany(p => p.colours.Where(c => !Finds(ArtLibrary.Svg(p.art), c)).Select(c => p.art + ": " + c))
-            .ToList();
+        var missing = colours.Where(c => !drawings.Any(svg => Finds(svg, c))).ToList();
         Assert.Empty(missing);
     }
 

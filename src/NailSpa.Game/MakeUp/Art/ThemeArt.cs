@@ -1,5 +1,4 @@
 using NailSpa.Game.Common;
-using static NailSpa.Game.Common.SvgShapes;
 using static NailSpa.Game.Common.SvgText;
 
 namespace NailSpa.Game.MakeUp.Art;
@@ -52,47 +51,17 @@ internal static class ThemeArt
         var pen = new SvgPen(1, 1);
         foreach (var (x, y) in at)
         {
-            pen.Open($"transform=\"translate({N(x)} {N(y)}) scale({N(scale)})\"");
-            Charm(pen, theme);
+            pen.Group(x, y, scale: scale);
+            pen.Raw(Charm(theme));
             pen.Close();
         }
         int end = svg.LastIndexOf("</svg>", StringComparison.Ordinal);
         return svg[..end] + pen.Body + svg[end..];
     }
 
-    /// <summary>The theme's charm, about 80 px across, centred on (0, 0).</summary>
-    internal static void Charm(SvgPen pen, int theme)
-    {
-        switch (theme)
-        {
-            case 0: // a little crown with jewels
-                pen.Path("M-40,24 L-44,-18 L-22,2 L0,-30 L22,2 L44,-18 L40,24 Z", "#ffd45a", "#c9962a", 5);
-                pen.Rect(-42, 16, 84, 16, 6, "#f2c94c", "#c9962a", 4);
-                pen.Circle(-44, -20, 7, "#ff77b5", "#d94c8e", 3).Circle(0, -32, 8, "#ff77b5", "#d94c8e", 3).Circle(44, -20, 7, "#ff77b5", "#d94c8e", 3);
-                pen.Path(Heart(0, 2, 9), "#ff77b5", "#d94c8e", 2.5);
-                break;
-            case 1: // a scallop shell with a pearl
-                pen.Path("M-40,22 C-48,-10 -26,-36 0,-36 C26,-36 48,-10 40,22 Z", "#ffd6e6", "#e08aa8", 5);
-                pen.Path("M0,-34 L0,20 M-14,-32 L-8,20 M14,-32 L8,20 M-28,-22 L-18,20 M28,-22 L18,20", null, "#e08aa8", 3);
-                pen.Path("M-22,22 L22,22 L14,34 L-14,34 Z", "#ffc2d6", "#e08aa8", 4);
-                pen.Circle(0, 22, 10, "#ffffff", "#c8c0d8", 3).Circle(-3, 19, 3, "#ffffff");
-                break;
-            case 2: // a swirl lollipop
-                pen.Rect(-5, 14, 10, 34, 5, "#ffffff", "#d0c0c8", 3);
-                pen.Circle(0, -6, 32, "#ff8fc0", "#e05a9a", 5);
-                pen.Path("M0,-6 m-4,0 a4,4 0 1 1 8,0 a10,10 0 1 1 -18,2 a16,16 0 1 1 30,-4 a22,22 0 1 1 -40,8", null, "#ffffff", 5);
-                pen.Path("M-14,38 C-6,30 6,30 14,38 L8,44 C4,40 -4,40 -8,44 Z", "#7fe0c0", "#2fa888", 3);
-                break;
-            case 3: // a flower with two leaves
-                pen.Ellipse(-26, 22, 18, 9, "#8fd46a", "#4f9a3a", 3.5, rotate: -30).Ellipse(26, 22, 18, 9, "#8fd46a", "#4f9a3a", 3.5, rotate: 30);
-                pen.Path(Flower(0, -4, 46), "#ff9ec8", "#e0609a", 4);
-                pen.Circle(0, -4, 11, "#ffd43b", "#d9a520", 3.5).Circle(-3, -7, 3, "#ffffff", opacity: 0.8);
-                break;
-            default: // a sleepy moon and a star
-                pen.Path("M8,-36 C-26,-34 -34,24 6,34 C-12,20 -14,-20 8,-36 Z", "#fff3b0", "#d9b84a", 5);
-                pen.Path("M-8,-2 q3,3 6,0", null, "#8a6a2a", 3);
-                pen.Polygon(Star<double>(26, -8, 16), "#ffd43b", "#d9a520", 3.5);
-                break;
-        }
-    }
+    /// <summary>The themes' charms, drawn about 80 px across and centred on (0, 0): "makeup/charm_&lt;name&gt;".</summary>
+    private static readonly string[] Charms = { "crown", "shell", "lollipop", "flower", "moon" };
+
+    /// <summary>The theme's charm, ready to add to a drawing.</summary>
+    internal static string Charm(int theme) => Inner(ArtLibrary.Svg(MakeUpArt.Prefix + "charm_" + Charms[theme]));
 }
