@@ -71,7 +71,7 @@ public sealed partial class MakeUpManager
         PlayOnce(Bank?.ApplySound);
         if (dummySprite != null)
         {
-            if (dummySprite.GetComponent<SpriteRenderer>() is { } preview) preview.Enabled = false;
+            Drawn(dummySprite, false);
             Trigger(dummySprite, false);
         }
         var slot = collision.GetComponent<SpriteRenderer>();

@@ -75,7 +75,7 @@ public sealed class SpaToolsBar
             foreach (var circle in spa.CutterCircles ?? Array.Empty<Node>())
             {
                 circle.SetActive(true);
-                if (circle.GetComponent<SpriteRenderer>() is { } look) look.Enabled = false;
+                Drawn(circle, false);
                 Trigger(circle, true);
                 if (circle.ChildCount > 2) circle.GetChild(2).SetActive(true);
             }
