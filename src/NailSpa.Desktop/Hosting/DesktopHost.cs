@@ -222,7 +222,7 @@ public sealed class DesktopHost : XnaGame
 
         var seconds = options.FixedSteps ? FrameSeconds : (float)gameTime.ElapsedGameTime.TotalSeconds;
         var window = Letterbox.Fit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
-        var sample = adsOverlay!.Route(pointer.Read(window, viewWidth, viewHeight, IsActive), viewWidth, viewHeight, seconds);
+        var sample = adsOverlay!.Route(pointer.Read(window, viewWidth, viewHeight, IsActive, Window.Handle), viewWidth, viewHeight, seconds);
         // With keys, the game's own big pointer is the one that plays; no second hand marks the mouse.
         bool bigHand = GrownUpChoices.BigPointerIn(engine.Settings) && PlayWays.Way(engine.Settings) != PlayWay.Keys;
         handPlace = PointerHand.Place(bigHand, pointer.Touching, pointer.Raw, viewWidth, viewHeight, hand!.Sprite);

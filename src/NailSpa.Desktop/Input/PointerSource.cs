@@ -32,10 +32,10 @@ public sealed class PointerSource
     /// <summary>True once every scripted point has been played and the pointer was let go.</summary>
     public bool ScriptFinished => Scripted && scriptFrame > script.Count;
 
-    public PointerSample Read(ViewRect view, int viewWidth, int viewHeight, bool windowActive)
+    public PointerSample Read(ViewRect view, int viewWidth, int viewHeight, bool windowActive, IntPtr window)
     {
         Touching = false;
-        Raw = Scripted ? NextScripted() : ReadDevices(view, viewWidth, viewHeight, windowActive);
+        Raw = Scripted ? NextScripted() : ReadDevices(view, viewWidth, viewHeight, windowActive, window);
         last = gate.Filter(Raw, viewWidth, viewHeight);
         return last;
     }
@@ -69,7 +69,7 @@ public sealed class PointerSource
         return new PointerSample(end.X, end.Y, false);
     }
 
-    private PointerSample ReadDevices(ViewRect view, int viewWidth, int viewHeight, bool windowActive)
+    private PointerSample ReadDevices(ViewRect view, int viewWidth, int viewHeight, bool windowActive, IntPtr window)
     {
         if (tapToRelease is { } held)
         {
@@ -95,7 +95,8 @@ public sealed class PointerSource
             }
         }
         var mouse = Mouse.GetState();
-        var (x, y) = view.ToView(mouse.X, mouse.Y, viewWidth, viewHeight);
+        var (mouseX, mouseY) = SdlMouse.TryPlaceIn(window, out var wx, out var wy) ? (wx, wy) : (mouse.X, mouse.Y);
+        var (x, y) = view.ToView(mouseX, mouseY, viewWidth, viewHeight);
         // A click that only brings the window to the front should not tap the game, even when the window is already
         // active by the time the click is read: a press beginning just after the window came to the front is that
         // click, and is not seen until it is let go. A drag that leaves the window keeps going until the button is let go.

@@ -140,6 +140,20 @@ public sealed class DesktopSession : IDisposable
     public void Click((int X, int Y) at) =>
         Tool("xdotool", "mousemove", "--sync", Number(at.X), Number(at.Y), "mousedown", "1", "sleep", "0.5", "mouseup", "1");
 
+    /// <summary>
+    /// A child's drag: press at one point, move there in small steps as a finger does, rest on the target for
+    /// <paramref name="rest"/> seconds, then let go.
+    /// </summary>
+    public void Drag((int X, int Y) from, (int X, int Y) to, double rest)
+    {
+        const int Steps = 12;
+        var args = new List<string> { "mousemove", "--sync", Number(from.X), Number(from.Y), "mousedown", "1", "sleep", "0.3" };
+        for (int i = 1; i <= Steps; i++)
+            args.AddRange(["mousemove", Number(from.X + (to.X - from.X) * i / Steps), Number(from.Y + (to.Y - from.Y) * i / Steps), "sleep", "0.05"]);
+        args.AddRange(["sleep", rest.ToString("0.0", CultureInfo.InvariantCulture), "mouseup", "1"]);
+        Tool("xdotool", [.. args]);
+    }
+
     /// <summary>Runs one of the desktop's tools on this display; fails with what it said when it fails.</summary>
     public void Tool(string program, params string[] args)
     {

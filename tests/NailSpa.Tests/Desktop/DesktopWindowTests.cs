@@ -127,6 +127,54 @@ public sealed class DesktopWindowTests(DesktopHostFixture host, DesktopSession d
     }
 }
 
+/// <summary>
+/// A drag made with the desktop's own pointer, not a script: what is pressed follows the pointer while the button is
+/// held. The screen-wide pointer position the window library reports is only refreshed by raw device motion, which a
+/// touch screen's emulated pointer, a remote desktop or a pointer-control tool may not give.
+/// </summary>
+[Collection(DesktopWindowCollection.Name)]
+public sealed class DesktopDragTests(DesktopHostFixture host, DesktopSession desktop) : IClassFixture<DesktopSession>
+{
+    // The spa's first stage as fractions of the picture: the jug on the left of the table, the bowl in the middle,
+    // and the inside of the bowl, pink while empty and water-blue once the jug has poured.
+    private const float JugX = 290 / 1280f, JugY = 400 / 720f, BowlX = 620 / 1280f, BowlY = 360 / 720f;
+    private const float InsideLeft = 560 / 1280f, InsideRight = 700 / 1280f, InsideTop = 405 / 720f, InsideBottom = 430 / 720f;
+
+    [DesktopFact]
+    public void The_jug_dragged_with_the_pointer_is_carried_to_the_bowl_and_pours()
+    {
+        using var game = host.Start(desktop.Display, ["--scene", FrameNames.SpaScene, "--consent", "decline"]);
+        desktop.WindowOf(game);
+        XWindows.Box View() => desktop.View(game) ?? throw new InvalidOperationException("the game's window is gone");
+        (int X, int Y) At(float fx, float fy) => ((int)(View().X + fx * View().Width), (int)(View().Y + fy * View().Height));
+        double Water()
+        {
+            var (view, screen) = (View(), desktop.Screen());
+            int blue = 0, all = 0;
+            for (float fy = InsideTop; fy <= InsideBottom; fy += 0.004f)
+                for (float fx = InsideLeft; fx <= InsideRight; fx += 0.004f)
+                {
+                    var p = screen[(int)(view.X + fx * view.Width), (int)(view.Y + fy * view.Height)];
+                    all++;
+                    if (p.B > p.R + 40) blue++;
+                }
+            return blue / (double)all;
+        }
+        double water = double.NaN;
+        Until(() => !game.HasExited && desktop.View(game) is not null && Unlike(desktop.Screen(), View(), host.Screenshot(FrameNames.SpaScene, 60, "--consent", "decline")) < 12,
+            "the spa's first stage");
+        Assert.True(Water() < 0.1, $"the bowl holds water before the jug came: {Water():P0}");
+
+        desktop.Drag(At(JugX, JugY), At(BowlX, BowlY), rest: 2.5);
+
+        Until(() =>
+        {
+            Assert.False(game.HasExited, $"the game ended: {game}");
+            return (water = Water()) > 0.6;
+        }, () => $"the bowl filled by the jug (only {water:P0} of its inside is water)");
+    }
+}
+
 /// <summary>A window that is not the picture's shape: the bars beside the picture show the scene's wallpaper, softly dimmed.</summary>
 [Collection(DesktopWindowCollection.Name)]
 public sealed class WindowBarsTests(DesktopHostFixture host)
