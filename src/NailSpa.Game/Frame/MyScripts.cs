@@ -8,9 +8,10 @@ using static NailSpa.Game.Frame.FrameNames;
 namespace NailSpa.Game.Frame;
 
 /// <summary>
-/// The frame of a level scene: skins the scene in the chosen theme, asks for the one interstitial of the
-/// level visit, runs the spa's tools bar (<see cref="SpaToolsBar"/>), plays celebration bursts and fades, and leads from one level to the next.
-/// Arrays said to be by theme hold five entries, indexed by the theme.
+/// The frame of a level scene: skins the scene in the chosen theme (the spa's tools through its
+/// <see cref="SpaToolsBar"/>, the nail art's bottles and grids through its <see cref="NailArtThemeSkin"/>), asks for
+/// the one interstitial of the level visit, hands the spa's tools bar its presses, plays celebration bursts and
+/// fades, and leads from one level to the next. Arrays said to be by theme hold five entries, indexed by the theme.
 /// </summary>
 public sealed class MyScripts : Behaviour
 {
@@ -21,14 +22,8 @@ public sealed class MyScripts : Behaviour
     public Sprite[] bgSprites = [];
     /// <summary>Spa level: the tools bar with its themed tools.</summary>
     public SpaToolsBar? ToolsBar;
-    /// <summary>Nail-art level: the bottle backings and their themed pictures.</summary>
-    public Sprite[] BottleSprites = [];
-    public Node[] bottlebg = [];
-    /// <summary>Nail-art level: themed grids, of which only the theme's one stays active.</summary>
-    public Node[] textureGrids = [];
-    public Node[] NailstickerGrids = [];
-    public Node[] HandstickerGrids = [];
-    public Node[] ringGrids = [];
+    /// <summary>Nail-art level: the bottle backings and the grids that take the theme.</summary>
+    public NailArtThemeSkin? NailArtSkin;
     public SpriteRenderer? HandCuff;
     public Sprite[] HandCuffSprites = [];
     public Node[] FullEffects = [];
@@ -48,25 +43,8 @@ public sealed class MyScripts : Behaviour
         instance = this;
         int t = Theme;
         if (InScene(FrameNames.SpaScene)) ToolsBar?.Skin(t);
-        if (InScene(FrameNames.NailArtScene)) SkinNailArt(t);
+        if (InScene(FrameNames.NailArtScene)) NailArtSkin?.Skin(t);
         if (HandCuff != null && ByTheme(HandCuffSprites, t) is { } cuff) HandCuff.Sprite = cuff;
-    }
-
-    private void SkinNailArt(int t)
-    {
-        foreach (var backing in bottlebg)
-        {
-            var image = backing.GetComponent<UiImage>();
-            var sprite = ByTheme(BottleSprites, t);
-            if (image == null || sprite == null) continue;
-            image.Sprite = sprite;
-            image.SetNativeSize();
-        }
-        foreach (var family in new[] { textureGrids, NailstickerGrids, HandstickerGrids, ringGrids })
-        {
-            foreach (var grid in family) grid.SetActive(false);
-            ByTheme(family, t)?.SetActive(true);
-        }
     }
 
     protected override void Start()

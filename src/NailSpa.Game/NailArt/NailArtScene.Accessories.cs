@@ -106,8 +106,8 @@ internal sealed partial class NailArtScene
         var rings = ThemedGrid(grids, "HandRingTray", HandRingItems,
             (row, t) => ButtonRow(row, HandRingCount, i => Made($"btn_ring_{t}_{i}"), d.ChangeRing2));
         d.DecoGrids2 = [bracelets, stickers, rings];
-        frame.HandstickerGrids = stickers.Children.ToArray();
-        frame.ringGrids = rings.Children.ToArray();
+        themeSkin.HandstickerGrids = stickers.Children.ToArray();
+        themeSkin.ringGrids = rings.Children.ToArray();
 
         // The tattoos, on a panel of their own that slides in over the others.
         var tattooPanel = d.TattoGrid = Empty("TattoGrid", panels, NailArtLayout.PanelHidden.x, NailArtLayout.PanelHidden.y);

@@ -9,8 +9,7 @@ using L = NailSpa.Game.NailArt.NailArtLayout;
 
 namespace NailSpa.Game.NailArt;
 
-// The girl's hand: her skin, her nails in the chosen shape, the finished fingers and the finger buttons; and the
-// hand that plays its little clip when a skin tone is picked.
+// The girl's hand: her skin, her nails in the chosen shape, the finished fingers and the finger buttons.
 internal sealed partial class NailArtScene
 {
     private void BuildHand()
@@ -52,30 +51,5 @@ internal sealed partial class NailArtScene
             target.AddComponent(new PickFeedback());
             Pulse(target, true, grow: L.FingerPulseGrow, time: L.FingerPulseSeconds + L.FingerPulseStep * f);
         }
-    }
-
-    private void BuildToneStage()
-    {
-        var area = d.FirtWorking = Empty("FirstWorking", world);
-        var h = L.Hand;
-        var wave = d.AnimatedHand = Sprite("AnimatedHand", d.handsTone[0], area, h.x, h.y, L.AnimatedHandOrder);
-        var look = wave.GetComponent<SpriteRenderer>()!;
-        look.Color = Rgba.Clear;
-        var sparkle = Effects.Twinkle(wave, "Sparkle");
-        sparkle.Burst = 30;
-        sparkle.ShapeExtents = L.ToneSparkleArea;
-        sparkle.SortingOrder = L.ToneSparkleOrder;
-        // The new tone shines in over the old one with a little wiggle; the hand below takes it a second later.
-        wave.AddComponent(new AnimationPlayer
-        {
-            PlayOnEnable = false,
-            Clip = new AnimationClip(L.ToneWaveSeconds, (node, t) =>
-            {
-                float a = t < L.ToneShineIn ? t / L.ToneShineIn : t < L.ToneShownUntil ? 1f : 0f;
-                look.Color = new Rgba(1, 1, 1, a);
-                float wiggle = t < L.ToneWiggleSeconds ? MathF.Sin(t * L.ToneWiggleSpeed) * L.ToneWiggle * (L.ToneWiggleSeconds - t) : 0;
-                node.LocalRotation = new Vec3(0, 0, wiggle);
-            }).On(L.ToneSparkleAt, sparkle.Play),
-        });
     }
 }

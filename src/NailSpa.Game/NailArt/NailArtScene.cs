@@ -23,6 +23,7 @@ internal sealed partial class NailArtScene
     private readonly int theme, tone;
     private readonly Level2Manager d = new();
     private readonly MyScripts frame = new();
+    private readonly NailArtThemeSkin themeSkin = new();
     private Node world = null!, back = null!, front = null!, accessoryCanvas = null!, top = null!;
 
     private NailArtScene(Scene scene)
@@ -46,6 +47,7 @@ internal sealed partial class NailArtScene
 
         scene.Add(Empty(Director)).AddComponent(d);
         scene.Add(Empty("MyScripts")).AddComponent(frame);
+        frame.NailArtSkin = themeSkin;
         SoundBank.Build(scene.Add(Empty("Sounds")));
         CommonNodes.ExitPanel(scene);
 
@@ -158,5 +160,53 @@ internal sealed partial class NailArtScene
             burst.Rate = 18;
             burst.PlayOnEnable = true;
         }
+    }
+
+    // ------------------------------------------------------------------ trays, rows and scrolling
+
+    /// <summary>The tray's colours (fill, border, stitching, bottom band, hearts) in each theme; the princess tray is the drawing's own.</summary>
+    private static readonly string[][] TrayColours =
+    [
+        ["#FFF6FB", "#FFB3D9", "#FF8FC7", "#FFE3F1", "#FFC2E0"],
+        ["#F2FBFF", "#8FD3F5", "#49A6E5", "#DDF3FF", "#BDE8FA"],
+        ["#F4FFFA", "#7EE8C7", "#3FC4A0", "#FFF3B0", "#FFC2E0"],
+        ["#F7FFF0", "#9CD67A", "#5FA83F", "#E6F6D6", "#FFE27A"],
+        ["#F3F0FF", "#A99BEA", "#6A5CC8", "#E3DDFF", "#FFE99A"],
+    ];
+
+    /// <summary>The tray in the colours of this scene's theme.</summary>
+    private Sprite TrayPicture()
+    {
+        var map = new Dictionary<string, string>();
+        for (int i = 0; i < TrayColours[0].Length; i++) map[TrayColours[0][i]] = TrayColours[theme][i];
+        return Picture("nailart/tray", map);
+    }
+
+    /// <summary>A tray waiting below the screen; it is the window its row scrolls in.</summary>
+    private Node Tray(Node parent, string name)
+    {
+        var tray = Image(name, TrayPicture(), parent, NailArtLayout.GridHidden.x, NailArtLayout.GridHidden.y, L.TraySize, hits: true);
+        tray.AddComponent(new ScrollView { Vertical = false });
+        return tray;
+    }
+
+    /// <summary>Where item i of a row of <paramref name="count"/> sits, the row centred on its own origin.</summary>
+    private static float Slot(int i, int count, float spacing) => (i - (count - 1) / 2f) * spacing;
+
+    private static Scrollbar Scrollbar(Node parent) => Empty("Scrollbar", parent).AddComponent(new Scrollbar());
+
+    /// <summary>
+    /// Makes <paramref name="row"/> the content that <paramref name="window"/>'s scroll view moves (sideways only), linked
+    /// to its scrollbar (child 1 of the window unless given), and shows the row from its start.
+    /// </summary>
+    private static void Scroller(Node window, Node row, float width, Scrollbar? bar = null)
+    {
+        var view = window.GetComponent<ScrollView>() ?? window.AddComponent(new ScrollView { Vertical = false });
+        view.Content = row;
+        view.ContentSize = new Vec2(width, L.TraySize.y);
+        bar ??= Scrollbar(window);
+        view.HorizontalScrollbar = bar;
+        float range = MathF.Max(0, width - L.TraySize.x);
+        row.LocalPosition = new Vec3(range / 2, 0, 0);
     }
 }

@@ -54,18 +54,27 @@ public sealed partial class Level1ManagerTirn
 
     public void CutterCol(Node tool, Node circle)
     {
-        Trigger(tool, false);
-        Pulse(tool, false);
-        Lock(tool, true);
-        StopSpin(circle);
-        var target = circle.Position + SpaLayout.CutterOnNail;
-        Tween.MoveTo(tool, target, SpaLayout.ToolMoveSeconds, Ease.linear, local: true);
+        OntoNail(tool, circle, SpaLayout.CutterOnNail);
         if (tool.ChildCount > 0 && tool.GetChild(0).GetComponent<AnimationPlayer>() is { } clip)
         {
             clip.Enabled = true;
             clip.Play();
         }
         StartSequence(cutterWait(tool, circle));
+    }
+
+    /// <summary>
+    /// The cutter or the file comes onto a nail: it stops taking touches and pulsing and is locked there, the nail's
+    /// circle stops counting, and the tool moves to <paramref name="offset"/> from the circle.
+    /// </summary>
+    private void OntoNail(Node tool, Node circle, Vec3 offset)
+    {
+        Trigger(tool, false);
+        Pulse(tool, false);
+        Lock(tool, true);
+        StopSpin(circle);
+        var target = circle.Position + offset;
+        Tween.MoveTo(tool, target, SpaLayout.ToolMoveSeconds, Ease.linear, local: true);
     }
 
     /// <summary>A circle stops counting: no trigger, no spin, upright, its target ring hidden.</summary>
@@ -89,12 +98,7 @@ public sealed partial class Level1ManagerTirn
             clip.Enabled = false;
             clip.Stop();
         }
-        if (circle.ChildCount > 1) circle.GetChild(1).SetActive(true);
-        if (circle.ChildCount > 0) Tween.PunchScale(circle.GetChild(0), Vec3.One, SpaLayout.NailTwinkleSeconds);
-        ReturnToRest(tool);
-        yield return Wait.For(SpaLayout.NailDoneAfter);
-
-        if (NailDone(tool, circle, nextButton: SpaNames.FileButton))
+        yield return NailFinished(tool, circle, cutShows: true, nextButton: SpaNames.FileButton, whenAllDone: () =>
         {
             foreach (var nail in NailsParent.Children)
                 if (nail.GetComponent<SpriteRenderer>() is { } r && OriginalNail != null) r.Sprite = OriginalNail;
@@ -106,7 +110,22 @@ public sealed partial class Level1ManagerTirn
                 if (c.GetComponent<Rotate>() is { } spin) spin.Enabled = false;
                 if (c.ChildCount > 1) c.GetChild(1).SetActive(true);
             }
-        }
+        });
+    }
+
+    /// <summary>
+    /// The cutter or the file has finished a nail: the cut shows (or, filed, goes), the nail twinkles and the tool goes
+    /// back to its rest; a moment later it is handed back (<paramref name="whenAllDone"/> after the fifth nail), and a
+    /// moment after that the twinkle hides.
+    /// </summary>
+    private IEnumerator NailFinished(Node tool, Node circle, bool cutShows, int nextButton, Action? whenAllDone = null)
+    {
+        if (circle.ChildCount > 1) circle.GetChild(1).SetActive(cutShows);
+        if (circle.ChildCount > 0) Tween.PunchScale(circle.GetChild(0), Vec3.One, SpaLayout.NailTwinkleSeconds);
+        ReturnToRest(tool);
+        yield return Wait.For(SpaLayout.NailDoneAfter);
+
+        if (NailDone(tool, circle, nextButton)) whenAllDone?.Invoke();
         yield return Wait.For(SpaLayout.TwinkleHiddenAfter);
 
         if (circle.ChildCount > 0) circle.GetChild(0).SetActive(false);
@@ -116,13 +135,9 @@ public sealed partial class Level1ManagerTirn
 
     public void FilerCol(Node tool, Node circle)
     {
-        Trigger(tool, false);
-        Pulse(tool, false);
-        Lock(tool, true);
-        StopSpin(circle);
+        // The filing marks have done their job.
         if (circle.ChildCount > 2) circle.GetChild(2).SetActive(false);
-        var target = circle.Position + SpaLayout.FileOnNail;
-        Tween.MoveTo(tool, target, SpaLayout.ToolMoveSeconds, Ease.linear, local: true);
+        OntoNail(tool, circle, SpaLayout.FileOnNail);
         if (tool.ChildCount > 0 && tool.GetChild(0).GetComponent<MoveHelperGen>() is { } stroke) stroke.Enabled = true;
         StartSequence(FilerWait(tool, circle));
     }
@@ -139,15 +154,7 @@ public sealed partial class Level1ManagerTirn
         dust?.SetActive(false);
         StopIfPlaying(Bank?.combSound);
         if (stroke?.GetComponent<MoveHelperGen>() is { } move) move.Enabled = false;
-        if (circle.ChildCount > 1) circle.GetChild(1).SetActive(false);
-        if (circle.ChildCount > 0) Tween.PunchScale(circle.GetChild(0), Vec3.One, SpaLayout.NailTwinkleSeconds);
-        ReturnToRest(tool);
-        yield return Wait.For(SpaLayout.NailDoneAfter);
-
-        NailDone(tool, circle, nextButton: SpaNames.OilButton);
-        yield return Wait.For(SpaLayout.TwinkleHiddenAfter);
-
-        if (circle.ChildCount > 0) circle.GetChild(0).SetActive(false);
+        yield return NailFinished(tool, circle, cutShows: false, nextButton: SpaNames.OilButton);
     }
 
     /// <summary>

@@ -143,18 +143,18 @@ internal sealed class MiniGame
     {
         var canvas = Canvas(s);
         var frame = AddFrame(s, canvas);
-        frame.BottleSprites = Pictures("bottle");
-        frame.bottlebg = Enumerable.Range(0, 2).Select(i =>
+        var skin = frame.NailArtSkin = new NailArtThemeSkin { BottleSprites = Pictures("bottle") };
+        skin.bottlebg = Enumerable.Range(0, 2).Select(i =>
         {
             var n = canvas.Add(new Node($"bottle{i}"));
             n.AddComponent<UiImage>();
             return n;
         }).ToArray();
         Node[] Grids(string family) => Enumerable.Range(0, Themes).Select(t => s.Add(new Node($"{family}{t}"))).ToArray();
-        frame.textureGrids = Grids("texture");
-        frame.NailstickerGrids = Grids("nailSticker");
-        frame.HandstickerGrids = Grids("handSticker");
-        frame.ringGrids = Grids("ring");
+        skin.textureGrids = Grids("texture");
+        skin.NailstickerGrids = Grids("nailSticker");
+        skin.HandstickerGrids = Grids("handSticker");
+        skin.ringGrids = Grids("ring");
         frame.endParticles = s.Add(new Node("endParticles"));
         frame.LevelupPop = s.Add(new Node("LevelupPop"));
         frame.endParticles.SetActive(false);

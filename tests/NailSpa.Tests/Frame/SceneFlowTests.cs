@@ -67,9 +67,10 @@ public class SceneFlowTests
         Assert.Equal(next, game.Get(FrameNames.ThemeKey));
         Assert.Equal(1, game.Get(FrameNames.InterstitialKey));
         Assert.Equal(1, game.InterstitialRequests);
-        foreach (var grids in new[] { game.Frame.textureGrids, game.Frame.NailstickerGrids, game.Frame.HandstickerGrids, game.Frame.ringGrids })
+        var skin = game.Frame.NailArtSkin!;
+        foreach (var grids in new[] { skin.textureGrids, skin.NailstickerGrids, skin.HandstickerGrids, skin.ringGrids })
             Assert.Equal(Enumerable.Range(0, MiniGame.Themes).Select(t => t == next), grids.Select(g => g.ActiveSelf));
-        Assert.All(game.Frame.bottlebg, b => Assert.Equal($"bottle{next}", b.GetComponent<UiImage>()!.Sprite!.Art));
+        Assert.All(skin.bottlebg, b => Assert.Equal($"bottle{next}", b.GetComponent<UiImage>()!.Sprite!.Art));
     }
 
     [Theory]

@@ -7,47 +7,9 @@ using L = NailSpa.Game.NailArt.NailArtLayout;
 
 namespace NailSpa.Game.NailArt;
 
-// The large finger with its five decoration layers, the nail spray, the tattoo's glitter spray and the drag preview.
+// The sprays: the nail spray and the tattoo's glitter spray on their rack, and the drag preview.
 internal sealed partial class NailArtScene
 {
-    private void BuildLargeFinger()
-    {
-        // Placed on the chosen nail when a finger is picked; the nail of the large finger sits on its origin.
-        var area = d.SecondWorking = Empty("SecondWorking", world, active: false);
-        var big = Sprite("Finger", d.fingerSprite[Math.Clamp(tone, 0, d.fingerSprite.Length - 1)], area, 0, -L.FingerBelowNail, L.FingerOrder);
-        d.finger = big.GetComponent<SpriteRenderer>();
-
-        for (int i = 0; i < LayerCount; i++)
-        {
-            var layer = Sprite(i.ToString(), i == ColourLayer ? d.DefaultNailSprite[0] : null, big, 0, L.FingerBelowNail, L.LayerOrder + i);
-            var image = layer.GetComponent<SpriteRenderer>()!;
-            image.MaskInteraction = MaskInteraction.VisibleOutsideMask;
-            image.Enabled = i == ColourLayer;
-            var copy = Sprite(BaseCopy, i == ColourLayer ? d.DefaultNailSprite[0] : null, layer, 0, 0, L.BaseCopyOrder + i).GetComponent<SpriteRenderer>()!;
-            copy.Enabled = i == ColourLayer;
-            var pieces = Empty(MaskGroup, layer, active: false);
-            AddPieces(pieces, i, L.NailPieceColumns, L.NailPieceRows, L.PieceSize);
-            if (i == AccentLayer) AddPieces(pieces, i + 10, L.BandPieceColumns, L.BandPieceRows, L.BandPieceSize);
-        }
-    }
-
-    /// <summary>Round mask pieces on a grid, each a little off its place, that together cover what the layer shows.</summary>
-    private static void AddPieces(Node group, int seed, float[] columns, float[] rows, float size)
-    {
-        var mask = Picture("frame/mask_circle");
-        float scale = size / mask.WorldSize.x;
-        var rng = new Random(17 + seed);
-        float Jitter() => ((float)rng.NextDouble() * 2 - 1) * L.PieceJitter;
-        foreach (var y in rows)
-            foreach (var x in columns)
-            {
-                var piece = Empty($"Piece{group.ChildCount}", group, x + Jitter(), y + Jitter(), tag: MaskTag);
-                piece.LocalScale = new Vec3(scale, scale, 1);
-                piece.AddComponent(new SpriteMask { Sprite = mask });
-                piece.AddComponent(new BoxTrigger { Size = new Vec2(L.PieceTouch.x / scale, L.PieceTouch.y / scale) });
-            }
-    }
-
     private void BuildSprays()
     {
         var rack = Empty("SprayRack", world, L.SprayRack.x, L.SprayRack.y);

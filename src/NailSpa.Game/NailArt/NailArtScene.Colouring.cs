@@ -9,51 +9,16 @@ using L = NailSpa.Game.NailArt.NailArtLayout;
 
 namespace NailSpa.Game.NailArt;
 
-// The trays along the bottom: the skin tones, the nail shapes, and the decoration grids with their item buttons;
-// the decoration kinds down the right edge.
+// The finger's decoration: the kinds down the right edge, the decoration grids with their item buttons along the
+// bottom, and the large finger with its five layers and their mask pieces.
 internal sealed partial class NailArtScene
 {
     private readonly List<Node> bottles = new();
     private Node kindButtons = null!;
 
-    /// <summary>The tray's colours (fill, border, stitching, bottom band, hearts) in each theme; the princess tray is the drawing's own.</summary>
-    private static readonly string[][] TrayColours =
-    [
-        ["#FFF6FB", "#FFB3D9", "#FF8FC7", "#FFE3F1", "#FFC2E0"],
-        ["#F2FBFF", "#8FD3F5", "#49A6E5", "#DDF3FF", "#BDE8FA"],
-        ["#F4FFFA", "#7EE8C7", "#3FC4A0", "#FFF3B0", "#FFC2E0"],
-        ["#F7FFF0", "#9CD67A", "#5FA83F", "#E6F6D6", "#FFE27A"],
-        ["#F3F0FF", "#A99BEA", "#6A5CC8", "#E3DDFF", "#FFE99A"],
-    ];
-
-    /// <summary>The tray in the colours of this scene's theme.</summary>
-    private Sprite TrayPicture()
-    {
-        var map = new Dictionary<string, string>();
-        for (int i = 0; i < TrayColours[0].Length; i++) map[TrayColours[0][i]] = TrayColours[theme][i];
-        return Picture("nailart/tray", map);
-    }
-
-    private void BuildFirstPanels()
-    {
-        var first = d.Grid1Parent = Empty("Grid1Parent", front);
-
-        var toneFrame = Empty("ToneFrame", first, 0, L.TrayY);
-        var tones = d.ToneGrid = Image("ToneGrid", TrayPicture(), toneFrame, 0, 0, L.TraySize, hits: true);
-        for (int i = 0; i < SkinTones.Count; i++)
-            SpriteButton(i.ToString(), Picture("nailart/tone_button", SkinTones.Recolour(i)), tones, Slot(i, SkinTones.Count, L.ToneSpacing), 0, d.ChangeTone);
-
-        var nailFrame = Empty("NailFrame", first, 0, L.TrayY);
-        var shapes = d.NaiGrid = Image("NaiGrid", TrayPicture(), nailFrame, 0, 0, L.TraySize, hits: true, active: false);
-        var row = Empty("Shapes", shapes);
-        for (int k = 0; k < ShapeCount; k++)
-            SpriteButton(k.ToString(), NailFamilies.Shapes.Sprite($"icon_{k}"), row, Slot(k, ShapeCount, L.ShapeSpacing), 0, d.ChangeNail);
-        Scroller(shapes, row, ShapeCount * L.ShapeSpacing);
-    }
-
     private void BuildDecorationPanels()
     {
-        frame.BottleSprites = Themed("nailart/bottle");
+        themeSkin.BottleSprites = Themed("nailart/bottle");
         var second = d.Grid2Parent = Empty("Grid2Parent", front, active: false);
         var kinds = kindButtons = Empty(KindButtons, second, L.Kinds.x, L.Kinds.y);
         for (int i = 0; i < LayerCount; i++)
@@ -68,9 +33,9 @@ internal sealed partial class NailArtScene
             BottleGrid(grids, "GlitterGrid", GlitterItems, GlitterCount, i => NailFamilies.Glitters.Sprite($"drop_{i}"), d.ChangeGlitter),
             ThemedGrid(grids, "AccentGrid", "Accent", AccentRow),
         ];
-        frame.textureGrids = d.DecoGrids[PatternLayer].Children.ToArray();
-        frame.NailstickerGrids = d.DecoGrids[AccentLayer].Children.ToArray();
-        frame.bottlebg = bottles.ToArray();
+        themeSkin.textureGrids = d.DecoGrids[PatternLayer].Children.ToArray();
+        themeSkin.NailstickerGrids = d.DecoGrids[AccentLayer].Children.ToArray();
+        themeSkin.bottlebg = bottles.ToArray();
     }
 
     // ------------------------------------------------------------------ grids
@@ -82,7 +47,7 @@ internal sealed partial class NailArtScene
         var row = Empty(items, grid);
         for (int i = 0; i < count; i++)
         {
-            var bottle = SpriteButton(i.ToString(), frame.BottleSprites[theme], row, Slot(i, count, L.ItemSpacing), 0, choose);
+            var bottle = SpriteButton(i.ToString(), themeSkin.BottleSprites[theme], row, Slot(i, count, L.ItemSpacing), 0, choose);
             Image("Polish", drop(i), bottle, L.DropInBottle.x, L.DropInBottle.y);
             bottles.Add(bottle);
         }
@@ -141,33 +106,41 @@ internal sealed partial class NailArtScene
         return width;
     }
 
-    // ------------------------------------------------------------------ trays, rows and scrolling
-
-    /// <summary>A tray waiting below the screen; it is the window its row scrolls in.</summary>
-    private Node Tray(Node parent, string name)
+    private void BuildLargeFinger()
     {
-        var tray = Image(name, TrayPicture(), parent, NailArtLayout.GridHidden.x, NailArtLayout.GridHidden.y, L.TraySize, hits: true);
-        tray.AddComponent(new ScrollView { Vertical = false });
-        return tray;
+        // Placed on the chosen nail when a finger is picked; the nail of the large finger sits on its origin.
+        var area = d.SecondWorking = Empty("SecondWorking", world, active: false);
+        var big = Sprite("Finger", d.fingerSprite[Math.Clamp(tone, 0, d.fingerSprite.Length - 1)], area, 0, -L.FingerBelowNail, L.FingerOrder);
+        d.finger = big.GetComponent<SpriteRenderer>();
+
+        for (int i = 0; i < LayerCount; i++)
+        {
+            var layer = Sprite(i.ToString(), i == ColourLayer ? d.DefaultNailSprite[0] : null, big, 0, L.FingerBelowNail, L.LayerOrder + i);
+            var image = layer.GetComponent<SpriteRenderer>()!;
+            image.MaskInteraction = MaskInteraction.VisibleOutsideMask;
+            image.Enabled = i == ColourLayer;
+            var copy = Sprite(BaseCopy, i == ColourLayer ? d.DefaultNailSprite[0] : null, layer, 0, 0, L.BaseCopyOrder + i).GetComponent<SpriteRenderer>()!;
+            copy.Enabled = i == ColourLayer;
+            var pieces = Empty(MaskGroup, layer, active: false);
+            AddPieces(pieces, i, L.NailPieceColumns, L.NailPieceRows, L.PieceSize);
+            if (i == AccentLayer) AddPieces(pieces, i + 10, L.BandPieceColumns, L.BandPieceRows, L.BandPieceSize);
+        }
     }
 
-    /// <summary>Where item i of a row of <paramref name="count"/> sits, the row centred on its own origin.</summary>
-    private static float Slot(int i, int count, float spacing) => (i - (count - 1) / 2f) * spacing;
-
-    private static Scrollbar Scrollbar(Node parent) => Empty("Scrollbar", parent).AddComponent(new Scrollbar());
-
-    /// <summary>
-    /// Makes <paramref name="row"/> the content that <paramref name="window"/>'s scroll view moves (sideways only), linked
-    /// to its scrollbar (child 1 of the window unless given), and shows the row from its start.
-    /// </summary>
-    private static void Scroller(Node window, Node row, float width, Scrollbar? bar = null)
+    /// <summary>Round mask pieces on a grid, each a little off its place, that together cover what the layer shows.</summary>
+    private static void AddPieces(Node group, int seed, float[] columns, float[] rows, float size)
     {
-        var view = window.GetComponent<ScrollView>() ?? window.AddComponent(new ScrollView { Vertical = false });
-        view.Content = row;
-        view.ContentSize = new Vec2(width, L.TraySize.y);
-        bar ??= Scrollbar(window);
-        view.HorizontalScrollbar = bar;
-        float range = MathF.Max(0, width - L.TraySize.x);
-        row.LocalPosition = new Vec3(range / 2, 0, 0);
+        var mask = Picture("frame/mask_circle");
+        float scale = size / mask.WorldSize.x;
+        var rng = new Random(17 + seed);
+        float Jitter() => ((float)rng.NextDouble() * 2 - 1) * L.PieceJitter;
+        foreach (var y in rows)
+            foreach (var x in columns)
+            {
+                var piece = Empty($"Piece{group.ChildCount}", group, x + Jitter(), y + Jitter(), tag: MaskTag);
+                piece.LocalScale = new Vec3(scale, scale, 1);
+                piece.AddComponent(new SpriteMask { Sprite = mask });
+                piece.AddComponent(new BoxTrigger { Size = new Vec2(L.PieceTouch.x / scale, L.PieceTouch.y / scale) });
+            }
     }
 }
