@@ -34,7 +34,7 @@ internal static partial class Tattoos
         var head = motif[..motif.IndexOf('>')];
         int at = head.IndexOf(" transform=\"", StringComparison.Ordinal);
         var body = DrawnParts.Group(svg, "body");
-        return (at < 0 ? "" : head[at..(head.IndexOf('"', at + 12) + 1)], body, body[(body.IndexOf('>') + 1)..^4], DrawnParts.Group(svg, "details"));
+        return (at < 0 ? "" : head[at..(head.IndexOf('"', at + 12) + 1)], body, DrawnParts.Inside(body), DrawnParts.Group(svg, "details"));
     }
 
     /// <summary>The tattoo: its body outlined, details on top, a little see-through so it looks printed on the skin.</summary>
