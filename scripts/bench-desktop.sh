@@ -2,6 +2,7 @@
 # Measures the desktop host against a bare MonoGame window that only clears and presents (the floor),
 # side by side in one run, in a 1280x720 window under Xvfb, and prints game, floor and ratio per goal:
 #   - first frame of the main menu, warm and cold art cache (median of RUNS runs each) against the floor's first frame;
+#   - the peak resident memory of the main menu and of each level opened directly, against the floor's, in turn;
 #   - every scene switch the game has (every ordered pair of its scenes, read from the game): the longest frame
 #     from the switch until a second after the new scene shows, against the longest frame of the second before it;
 #   - frame times in the spa while a scripted finger drags the tools, against the floor's, and peak resident memory;
@@ -23,7 +24,8 @@
 #   --player  measure the installable player's build (the linux-x64 publish profile), started by its own launcher.
 #   --nail-art  only the first frames and the nail-art level.
 #   --start-up  only the start-up: first frames (main menu warm, cold, with nothing cached; the levels opened directly)
-#     and each level's peak resident memory, each against the floor run in turn with it, in the same caches.
+#     and each level's peak resident memory, each against the floor run in turn with it, in the same caches (a run
+#     without a mode measures these too, with everything else).
 #   --album  only the photo album.
 set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")/.."
@@ -182,7 +184,7 @@ if [ -n "$reference" ]; then
     ref_first=$(awk '{print $2}' <<<"$pairs" | median)
     row "first frame, main menu, warm art cache, against the reference build" "$game_first ms" "$ref_first ms (reference build)" "$(ratio "$game_first" "$ref_first")" "$(verdict "$(ratio "$game_first" "$ref_first")" 1)"
 fi
-if $startup_only; then
+if $startup_only || $everything; then
     echo "== peak resident memory (300 frames, $runs runs each, game and floor in turn)"
     for scene in MainMenu Level1Tirn Level2tirn Level5; do
         read -r f g <<<"$(turns "$runs" "peak resident" warm 300 --scene "$scene")"

@@ -23,6 +23,8 @@ public sealed class ArtBakery : IDisposable
     private readonly Thread[] workers;
     private readonly BlockingCollection<(string Name, BakedPixels Picture)> writes = new();
     private readonly Thread writer;
+    /// <summary>Starts the threads (see the constructor).</summary>
+    private readonly Task starting;
     private readonly ManualResetEventSlim arrival = new(false);
     private int pending;
     private volatile bool closing;
@@ -36,7 +38,6 @@ public sealed class ArtBakery : IDisposable
         for (var i = 0; i < count; i++)
         {
             workers[i] = new Thread(Work) { IsBackground = true, Name = $"art-{i}", Priority = ThreadPriority.BelowNormal };
-            workers[i].Start();
         }
         // One thread keeps new pictures on disk (compressing is slow), so the others stay free for drawing.
         writer = new Thread(() =>
@@ -46,7 +47,16 @@ public sealed class ArtBakery : IDisposable
                 disk.Write(name, picture);
             }
         }) { IsBackground = true, Name = "art-disk", Priority = ThreadPriority.Lowest };
-        writer.Start();
+        // Starting a thread waits until it runs: the threads are started from the pool, so whoever makes the bakery
+        // (the main thread, at a start) goes on meanwhile. Orders wait in the queue until a worker is up.
+        starting = Task.Run(() =>
+        {
+            foreach (var worker in workers)
+            {
+                worker.Start();
+            }
+            writer.Start();
+        });
     }
 
     /// <summary>
@@ -126,6 +136,7 @@ public sealed class ArtBakery : IDisposable
     public void Dispose()
     {
         closing = true;
+        starting.Wait();
         orders.CompleteAdding();
         foreach (var worker in workers)
         {

@@ -11,8 +11,8 @@ namespace NailSpa.Desktop.Hosting;
 /// <summary>
 /// The work of a run's start, in two parts. What the first frame needs is set going before the window exists, so it
 /// goes on while the window and its GL context open: the art workers, the window icon, the player's progress and the
-/// advertising network's settings read, and the first scene's first frame rehearsed once in a scratch engine (its code
-/// compiled off the main thread, its pictures sent ahead to the disk cache). Everything else waits for
+/// advertising network's settings read, the first scene's first frame rehearsed once in a scratch engine (its code
+/// compiled off the main thread, its pictures sent ahead to the disk cache), and the host's drawing code compiled. Everything else waits for
 /// <see cref="AfterFirstFrame"/>, so it does not compete with the main thread before the first frame: the sound device
 /// and the synthesis of every sound, the other scenes' code, the rasteriser's warm-up and the tidying of the art cache.
 /// Work added to a start belongs in the second part unless the first frame draws it.
@@ -38,6 +38,7 @@ public sealed class HostStartup : IDisposable
         Photos = Task.Run(() => new PhotoAlbum(Path.Combine(options.DataDir ?? Path.GetDirectoryName(FileSettings.DefaultPath())!, PhotoAlbum.FolderName), log));
         Progress = Task.Run(async () => (ISettings)new OverlaidSettings(await Settings.ConfigureAwait(false), GrownUpsFixed(options, ParentsFile.Paths(Environment.GetEnvironmentVariable), log)));
         FirstFrameRehearsal = Task.Run(RehearseFirstFrame);
+        DrawingCodeCompiled = Task.Run(DrawingCode.Compile);
     }
 
     public HostOptions Options { get; }
@@ -74,6 +75,9 @@ public sealed class HostStartup : IDisposable
 
     /// <summary>The first frame's rehearsal (see <see cref="RehearseFirstFrame"/>), set going before the window opens.</summary>
     public Task FirstFrameRehearsal { get; }
+
+    /// <summary>The host's drawing code compiled ahead (see <see cref="DrawingCode"/>), set going before the window opens.</summary>
+    public Task DrawingCodeCompiled { get; }
 
     /// <summary>The work started by <see cref="AfterFirstFrame"/>, or null before it was called.</summary>
     public Task? Rest => afterFirstFrame;

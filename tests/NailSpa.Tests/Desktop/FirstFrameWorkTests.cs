@@ -30,7 +30,7 @@ public sealed class FirstFrameWorkTests
         {
             using var startup = HostStartup.Begin(new HostOptions { Scene = scene, DataDir = folder }, new MemoryLog(), scenes,
                 HostScenes.Art(), new ArtDiskCache(Path.Combine(folder, "art")));
-            await Task.WhenAll(startup.FirstFrameRehearsal, startup.Settings, startup.Ads, startup.Icon).WaitAsync(TimeSpan.FromSeconds(60));
+            await Task.WhenAll(startup.FirstFrameRehearsal, startup.DrawingCodeCompiled, startup.Settings, startup.Ads, startup.Icon).WaitAsync(TimeSpan.FromSeconds(60));
 
             // Everything the first frame waits for is done, and no other scene was built on the way.
             Assert.Equal([startup.FirstScene], built);
@@ -45,4 +45,8 @@ public sealed class FirstFrameWorkTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public void The_window_librarys_own_classes_compiled_ahead_of_the_first_frame_are_all_found_in_it() =>
+        Assert.Empty(DrawingCode.MissingLibraryClasses());
 }

@@ -41,7 +41,7 @@ internal static partial class Tattoos
     public static string Tattoo(int n)
     {
         var m = Motif(n);
-        return Doc(Size, Size, $"<g opacity=\"0.94\"{m.transform}>{m.body}{m.details}</g>");
+        return Doc(Size, Size, Group($"opacity=\"0.94\"{m.transform}", m.body + m.details));
     }
 
     /// <summary>The glitter over tattoo <paramref name="n"/>: the same body as a shimmer with sparkles and a twinkling outline.</summary>
@@ -49,44 +49,41 @@ internal static partial class Tattoos
     {
         var m = Motif(n);
         string body = Silhouette(m.shapes);
-        var width = StrokeWidth().Match(m.body).Groups[1].Value;
+        var width = float.Parse(StrokeWidth().Match(m.body).Groups[1].Value, CultureInfo.InvariantCulture);
         var sb = new StringBuilder();
-        sb.Append("<defs><linearGradient id=\"shimmer\" x1=\"0\" y1=\"0\" x2=\"1\" y2=\"1\">" +
-                  "<stop offset=\"0\" stop-color=\"#FFFFFF\"/><stop offset=\"0.45\" stop-color=\"#FFE9F5\"/><stop offset=\"0.55\" stop-color=\"#FFFFFF\"/>" +
-                  "<stop offset=\"1\" stop-color=\"#FFF4C2\"/></linearGradient>" +
-                  $"<clipPath id=\"body{n}\">{body}</clipPath></defs>");
-        sb.Append($"<g{m.transform}>");
-        sb.Append($"<g fill=\"url(#shimmer)\" opacity=\"0.28\">{body}</g>");
-        sb.Append($"<g clip-path=\"url(#body{n})\">");
+        sb.Append("<defs>")
+          .Append(LinearGradient("shimmer", 0, 0, 1, 1, (0, "#FFFFFF", 1), (0.45, "#FFE9F5", 1), (0.55, "#FFFFFF", 1), (1, "#FFF4C2", 1)))
+          .Append(ClipPath($"body{n}", body)).Append("</defs>");
+        var sparkles = new StringBuilder();
         var rnd = new Steady((uint)(n + 11));
         string[] colours = { "#FFFFFF", "#FFE27A", "#FFFFFF", "#FFC2E6", "#FFF6C8", "#C8F4FF" };
         for (int i = 0; i < 230; i++)
-            sb.Append(Circle(rnd.Range(8, 232), rnd.Range(8, 232), rnd.Range(1.1f, 3.1f), colours[i % colours.Length]));
+            sparkles.Append(Circle(rnd.Range(8, 232), rnd.Range(8, 232), rnd.Range(1.1f, 3.1f), colours[i % colours.Length]));
         for (int i = 0; i < 14; i++)
-            sb.Append(Twinkle(rnd.Range(30, 210), rnd.Range(30, 210), rnd.Range(5, 11)));
-        sb.Append("</g>");
-        sb.Append($"<g fill=\"none\" stroke=\"#FFF2A8\" stroke-width=\"{N(float.Parse(width, CultureInfo.InvariantCulture) * 0.6f)}\" stroke-dasharray=\"2 9\" {RoundEnds}>{body}</g>");
-        // The motif's own details stay sharp through the glitter.
-        sb.Append(m.details).Append("</g>");
+            sparkles.Append(Twinkle(rnd.Range(30, 210), rnd.Range(30, 210), rnd.Range(5, 11)));
+        sb.Append(Group(m.transform.TrimStart(),
+            Group("fill=\"url(#shimmer)\" opacity=\"0.28\"", body) +
+            Group($"clip-path=\"url(#body{n})\"", sparkles.ToString()) +
+            Group($"fill=\"none\" stroke=\"#FFF2A8\" stroke-width=\"{N(width * 0.6f)}\" stroke-dasharray=\"2 9\" {RoundEnds}", body) +
+            // The motif's own details stay sharp through the glitter.
+            m.details));
         return Doc(Size, Size, sb.ToString());
     }
 
+    /// <summary>The outline's width, read off the body group: the glitter's dotted outline is 0.6 of it.</summary>
     [GeneratedRegex("stroke-width=\"([0-9.]+)\"")]
     private static partial Regex StrokeWidth();
 
     /// <summary>The tattoo on a round patch of skin-pink, for its grid button and the category icon (160 px).</summary>
     public static string ButtonPicture(int n) =>
         Circle(80, 82, 58, "#FFE2D0", "#F2B89A", 4) + Place(Inner(Tattoo(n)), 80 - 55, 82 - 55, 110f / Size) +
-        $"<g opacity=\"0.7\">{Place(Inner(Glitter(n)), 80 - 55, 82 - 55, 110f / Size)}</g>";
+        Group("opacity=\"0.7\"", Place(Inner(Glitter(n)), 80 - 55, 82 - 55, 110f / Size));
 
     /// <summary>The soft glowing ring shown on the back of the hand while a tattoo is dragged: where it will land.</summary>
     public static string Target() => Doc(Size, Size,
-        Circle(C, C, 104, "#FFFFFF", null, 0).Replace("/>", " opacity=\"0.2\"/>") +
-        Circle(C, C, 96, "#FFD1EA", null, 0).Replace("/>", " opacity=\"0.3\"/>") +
-        Circle(C, C, 86, "#FFFFFF", null, 0).Replace("/>", " opacity=\"0.25\"/>") +
-        Circle(C, C, 92, "none", "#FF8FC7", 7).Replace("/>", " opacity=\"0.5\"/>") +
-        $"<circle cx=\"{N(C)}\" cy=\"{N(C)}\" r=\"92\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"5\" stroke-dasharray=\"18 12\" {RoundEnds}/>" +
-        Path(HeartD(C, C + 4, 54), "#FFFFFF", null, 0, 0.45f) +
+        Circle(C, C, 104, "#FFFFFF", opacity: 0.2) + Circle(C, C, 96, "#FFD1EA", opacity: 0.3) + Circle(C, C, 86, "#FFFFFF", opacity: 0.25) +
+        Circle(C, C, 92, null, "#FF8FC7", 7, 0.5) + Circle(C, C, 92, null, "#FFFFFF", 5, extra: " stroke-dasharray=\"18 12\"") +
+        Path(HeartD<float>(C, C + 4, 54), "#FFFFFF", null, 0, 0.45f) +
         Twinkle(C, C - 92, 14) + Twinkle(C + 92, C, 12, "#FFE27A") + Twinkle(C, C + 92, 14) + Twinkle(C - 92, C, 12, "#FFE27A"));
 
     /// <summary>
