@@ -27,6 +27,8 @@ public sealed class RecolourTableTests
             Keys(Enumerable.Range(0, SkinTones.Count).Select(SkinTones.Recolour))),
         ["rings"] = (new[] { "band", "loop", "heart_gem", "round_gem", "gem_flower", "star", "pearls" }
             .Select(p => AccessoryArt.Name + "/ring_" + p).ToArray(), Keys(Themes.Select(Rings.Tint))),
+        ["ending card"] = (["frame/panel_done"], Keys(Themes.Select(NailSpa.Game.Frame.Ending.CardTint))),
+        ["ending portrait frame"] = (["portrait/girl"], Keys(Themes.Select(NailSpa.Game.Frame.Ending.PortraitTint))),
         ["make-up table themes"] = (["makeup/vanity_table", "makeup/vanity_mirror", "makeup/podium"], Keys(Themes.Select(ThemeArt.Tint))),
     }.Concat(WardrobeArt.DrawnPalettes.Select(p => KeyValuePair.Create(p.art, (new[] { p.art }, p.colours)))).ToDictionary();
 
