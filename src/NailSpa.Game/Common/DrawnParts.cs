@@ -29,6 +29,9 @@ public static class DrawnParts
         }
     }
 
+    /// <summary>What a group (as <see cref="Group"/> gives it) holds, without its own opening and closing tags.</summary>
+    public static string Inside(string group) => group[(group.IndexOf('>') + 1)..^4];
+
     /// <summary>Where the next group opens ("&lt;g" then a space or '&gt;'), or -1.</summary>
     private static int NextOpening(string svg, int from)
     {

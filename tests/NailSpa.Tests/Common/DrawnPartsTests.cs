@@ -12,6 +12,7 @@ public sealed class DrawnPartsTests
     {
         Assert.Equal("<g id=\"body\" stroke=\"#000\"><g transform=\"x\"><circle/></g><g><g><rect/></g></g></g>", DrawnParts.Group(Drawing, "body"));
         Assert.Equal("<g id=\"details\"><path/></g>", DrawnParts.Group(Drawing, "details"));
+        Assert.Equal("<path/>", DrawnParts.Inside(DrawnParts.Group(Drawing, "details")));
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using System.Xml.Linq;
 using NailSpa.Game.Common;
 using NailSpa.Game.MakeUp.Art;
+using NailSpa.Game.NailArt.Art.Accessories;
 using NailSpa.Game.Spa;
 
 namespace NailSpa.Tests.Common;
@@ -24,6 +25,8 @@ public sealed class RecolourTableTests
         ["spa bowl"] = (["spa/bowl"], Keys(Themes.Select(SpaTints.Bowl))),
         ["skin tones"] = (["spa/hand_0", "spa/girl", "makeup/girl_mu", "makeup/girl2", "nailart/finger"],
             Keys(Enumerable.Range(0, SkinTones.Count).Select(SkinTones.Recolour))),
+        ["rings"] = (new[] { "band", "loop", "heart_gem", "round_gem", "gem_flower", "star", "pearls" }
+            .Select(p => AccessoryArt.Name + "/ring_" + p).ToArray(), Keys(Themes.Select(Rings.Tint))),
         ["ending card"] = (["frame/panel_done"], Keys(Themes.Select(NailSpa.Game.Frame.Ending.CardTint))),
         ["ending portrait frame"] = (["portrait/girl"], Keys(Themes.Select(NailSpa.Game.Frame.Ending.PortraitTint))),
         ["make-up table themes"] = (["makeup/vanity_table", "makeup/vanity_mirror", "makeup/podium"], Keys(Themes.Select(ThemeArt.Tint))),

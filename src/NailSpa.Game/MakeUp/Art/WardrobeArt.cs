@@ -25,7 +25,7 @@ internal static class WardrobeArt
     /// piece wears it recoloured, exactly colour for colour, so none of those colours may stand for anything else in the
     /// drawing (the white of a shine, say).
     /// </summary>
-    private sealed record DrawnPart(string File, string? Main = null, string? Dark = null, string? Trim = null)
+    private sealed record WardrobePart(string File, string? Main = null, string? Dark = null, string? Trim = null)
     {
         public string Art => MakeUpArt.Prefix + File;
 
@@ -43,7 +43,7 @@ internal static class WardrobeArt
     /// <summary>Every drawn part with the colours its wearers' tables swap: for checking that each is in its drawing.</summary>
     internal static IEnumerable<(string art, IEnumerable<string> colours)> DrawnPalettes =>
         new[] { PuffSleeve, FlutterSleeve, ShortSleeve, Straps, Shading, Collar, Buttons, Shell, Sash }
-            .Concat(Shoes.Select(s => s.Look)).Concat([Sole, Pompom, Stripes, Rainbow, Glitter, Chain]).Concat(Necklaces.Select(n => n.Part))
+            .Concat(Shoes.Select(s => s.Look)).Append(Sole).Concat(DrawnTrimmings.Values).Append(Chain).Concat(Necklaces.Select(n => n.Part))
             .Distinct().Select(p => (p.Art, p.Colours));
 
     // ---------------------------------------------------------------- dresses
@@ -58,7 +58,7 @@ internal static class WardrobeArt
         string Top, string TopDark, string Trim, Neck Neck, Sleeve Sleeve, Deco Deco,
         string Skirt, string SkirtDark, Cut Cut, Print Print, string PrintColour, bool Sash = true, bool WaistBow = false)
     {
-        public string Wear(DrawnPart part) => part.In(Top, TopDark, Trim);
+        public string Wear(WardrobePart part) => part.In(Top, TopDark, Trim);
     }
 
     private static readonly Dress[] Dresses =
@@ -78,15 +78,15 @@ internal static class WardrobeArt
     public static int DressCount => Dresses.Length;
 
     // The dresses' drawn parts, each in the colours (top, top's dark, trim) of the first dress that wears it.
-    private static readonly DrawnPart PuffSleeve = new("dress_sleeve_puff", "#ff9ec8", "#e0609a", "#ffe066");
-    private static readonly DrawnPart FlutterSleeve = new("dress_sleeve_flutter", "#6fd6e8", "#2a9fb8");
-    private static readonly DrawnPart ShortSleeve = new("dress_sleeve_short", "#ffffff", "#8a6cf0", "#ff6b6b");
-    private static readonly DrawnPart Straps = new("dress_straps", Dark: "#d9a520", Trim: "#ffffff");
-    private static readonly DrawnPart Shading = new("dress_shading", Dark: "#e0609a");
-    private static readonly DrawnPart Collar = new("dress_collar", Dark: "#c7324a", Trim: "#ffffff");
-    private static readonly DrawnPart Buttons = new("dress_buttons", Dark: "#c7324a", Trim: "#ffffff");
-    private static readonly DrawnPart Shell = new("dress_shell");
-    private static readonly DrawnPart Sash = new("dress_sash", Dark: "#e0609a", Trim: "#ffe066");
+    private static readonly WardrobePart PuffSleeve = new("dress_sleeve_puff", "#ff9ec8", "#e0609a", "#ffe066");
+    private static readonly WardrobePart FlutterSleeve = new("dress_sleeve_flutter", "#6fd6e8", "#2a9fb8");
+    private static readonly WardrobePart ShortSleeve = new("dress_sleeve_short", "#ffffff", "#8a6cf0", "#ff6b6b");
+    private static readonly WardrobePart Straps = new("dress_straps", Dark: "#d9a520", Trim: "#ffffff");
+    private static readonly WardrobePart Shading = new("dress_shading", Dark: "#e0609a");
+    private static readonly WardrobePart Collar = new("dress_collar", Dark: "#c7324a", Trim: "#ffffff");
+    private static readonly WardrobePart Buttons = new("dress_buttons", Dark: "#c7324a", Trim: "#ffffff");
+    private static readonly WardrobePart Shell = new("dress_shell");
+    private static readonly WardrobePart Sash = new("dress_sash", Dark: "#e0609a", Trim: "#ffe066");
 
     /// <summary>A dress's top: bodice, neckline, sleeves, waist sash.</summary>
     public static string TopPicture(int i) => InRect(MakeUpArt.TopRect, pen => DrawTop(pen, Dresses[i]));
@@ -326,27 +326,30 @@ internal static class WardrobeArt
 
     // The looks of shoe, each drawn on her right foot in the colours (main, dark, trim) of the first shoe of that look.
     // The trainer's main colour is white like every shine, so it is not swapped: trainers stay white.
-    private static readonly DrawnPart MaryJane = new("shoe_mary_jane", "#ff8fc0", "#d94c8e");
-    private static readonly DrawnPart Sandal = new("shoe_sandal", "#7fdcec", "#2a9fb8");
-    private static readonly DrawnPart Sneaker = new("shoe_sneaker", null, "#e05a9a", "#7fe0c0");
-    private static readonly DrawnPart Flat = new("shoe_flat", "#ffe27a", "#d9a520");
-    private static readonly DrawnPart Boot = new("shoe_boot", "#3f4bb8", "#232a7a", "#fff3b0");
-    private static readonly DrawnPart Slipper = new("shoe_slipper", "#d7c2ff", "#8467c4");
-    private static readonly DrawnPart Party = new("shoe_party", "#ffd45a", "#c9962a");
+    private static readonly WardrobePart MaryJane = new("shoe_mary_jane", "#ff8fc0", "#d94c8e");
+    private static readonly WardrobePart Sandal = new("shoe_sandal", "#7fdcec", "#2a9fb8");
+    private static readonly WardrobePart Sneaker = new("shoe_sneaker", null, "#e05a9a", "#7fe0c0");
+    private static readonly WardrobePart Flat = new("shoe_flat", "#ffe27a", "#d9a520");
+    private static readonly WardrobePart Boot = new("shoe_boot", "#3f4bb8", "#232a7a", "#fff3b0");
+    private static readonly WardrobePart Slipper = new("shoe_slipper", "#d7c2ff", "#8467c4");
+    private static readonly WardrobePart Party = new("shoe_party", "#ffd45a", "#c9962a");
 
     /// <summary>The sole every shoe stands on, in its shoe's dark colour.</summary>
-    private static readonly DrawnPart Sole = new("shoe_sole", Dark: "#d94c8e");
+    private static readonly WardrobePart Sole = new("shoe_sole", Dark: "#d94c8e");
 
-    // The drawn trimmings (the bow, flower, starfish and heart are the shared shapes, made in code).
-    private static readonly DrawnPart Pompom = new("shoe_pompom", Dark: "#8467c4", Trim: "#ffffff");
-    private static readonly DrawnPart Stripes = new("shoe_stripes", Trim: "#7fe0c0");
-    private static readonly DrawnPart Rainbow = new("shoe_rainbow");
-    private static readonly DrawnPart Glitter = new("shoe_glitter");
+    /// <summary>The drawn trimmings by name (the bow, flower, starfish and heart are the shared shapes, made in code).</summary>
+    private static readonly Dictionary<string, WardrobePart> DrawnTrimmings = new()
+    {
+        ["pompom"] = new("shoe_pompom", Dark: "#8467c4", Trim: "#ffffff"),
+        ["stripes"] = new("shoe_stripes", Trim: "#7fe0c0"),
+        ["rainbow"] = new("shoe_rainbow"),
+        ["glitter"] = new("shoe_glitter"),
+    };
 
     /// <summary>A pair of shoes: a look in its own colours, with a trimming on top (the boot's stars are part of its look).</summary>
-    private sealed record Shoe(DrawnPart Look, string Main, string Dark, string Trim, string Extra)
+    private sealed record Shoe(WardrobePart Look, string Main, string Dark, string Trim, string Extra)
     {
-        public string Wear(DrawnPart part) => part.In(Main, Dark, Trim);
+        public string Wear(WardrobePart part) => part.In(Main, Dark, Trim);
     }
 
     private static readonly Shoe[] Shoes =
@@ -386,10 +389,9 @@ internal static class WardrobeArt
             case "flower": pen.Path(FlowerD<double>(280, 816, 12), s.Trim, s.Dark, 2).Circle(280, 816, 3.5, "#ffd43b"); break;
             case "starfish": pen.Polygon(Star<double>(280, 822, 10, 10 * 0.5), s.Trim, "#e07a4a", 2); break;
             case "heart": pen.Path(HeartD<double>(280, 821.8, 12.2), s.Trim, s.Dark, 2); break;
-            case "pompom": pen.Raw(s.Wear(Pompom)); break;
-            case "stripes": pen.Raw(s.Wear(Stripes)); break;
-            case "rainbow": pen.Raw(s.Wear(Rainbow)); break;
-            case "glitter": pen.Raw(s.Wear(Glitter)); break;
+            default:
+                if (DrawnTrimmings.TryGetValue(s.Extra, out var trimming)) pen.Raw(s.Wear(trimming));
+                break;
         }
         pen.Raw(s.Wear(Sole));
     }
@@ -413,12 +415,12 @@ internal static class WardrobeArt
     private const string Silver = "#dfe6f0";
 
     /// <summary>The chain the pendants hang on, drawn in gold.</summary>
-    private static readonly DrawnPart Chain = new("necklace_chain", "#f2c94c");
+    private static readonly WardrobePart Chain = new("necklace_chain", "#f2c94c");
 
     /// <summary>A necklace: its pendant or beads, drawn, and for a pendant the colour of the chain it hangs on.</summary>
     private sealed record Necklace(string File, string? ChainColour = null)
     {
-        public DrawnPart Part { get; } = new("necklace_" + File);
+        public WardrobePart Part { get; } = new("necklace_" + File);
     }
 
     private static readonly Necklace[] Necklaces =

@@ -33,7 +33,7 @@ internal static class Stickers
     {
         var svg = ArtLibrary.Svg(Motif(t, n));
         var body = DrawnParts.Group(svg, "body");
-        string shape = Silhouette(body[(body.IndexOf('>') + 1)..^4]);
+        string shape = Silhouette(DrawnParts.Inside(body));
         return Doc(Size, Size,
             $"<g transform=\"translate(2.5 4)\" fill=\"#6A4F8A\" stroke=\"#6A4F8A\" stroke-width=\"15\" {RoundEnds} opacity=\"0.16\">{shape}</g>" +
             $"<g fill=\"#FFFFFF\" stroke=\"#FFFFFF\" stroke-width=\"15\" {RoundEnds}>{shape}</g>" +
