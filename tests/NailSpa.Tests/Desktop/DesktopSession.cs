@@ -14,7 +14,6 @@ namespace NailSpa.Tests.Desktop;
 public sealed class DesktopSession : IDisposable
 {
     public const int ScreenWidth = 1280, ScreenHeight = 720, DockHeight = 48;
-    public const string GameClass = "com.nailspa.NailSpa";
 
     /// <summary>How long a test waits for the game to show what it expects: long, as the machines are shared and busy.</summary>
     public static readonly TimeSpan Ceiling = TimeSpan.FromSeconds(90);
@@ -23,7 +22,6 @@ public sealed class DesktopSession : IDisposable
     private readonly XWindows.Own? dock;
     private readonly string config = Path.Combine(Path.GetTempPath(), "nailspa-desktop-session-" + Guid.NewGuid().ToString("N")[..8]);
     private RunningGame? shared;
-    private ulong sharedWindow;
 
     public DesktopSession()
     {
@@ -65,35 +63,42 @@ public sealed class DesktopSession : IDisposable
 
     /// <summary>
     /// One game shared by the tests that only look at it or leave it in a state no other of them minds: started
-    /// without asking a size, as a player starts it, on the first call.
+    /// without asking a size, as a player starts it, on the first call, and returned once its window shows.
     /// </summary>
-    public (RunningGame Game, ulong Window) SharedGame(DesktopHostFixture host)
+    public RunningGame SharedGame(DesktopHostFixture host)
     {
         if (shared is null)
         {
             shared = host.Start(Display);
-            sharedWindow = WindowOf(shared);
+            WindowOf(shared);
         }
-        return (shared, sharedWindow);
+        return shared;
     }
 
-    /// <summary>The game's own window once it is on the screen (not another game's); fails when the game ends first.</summary>
+    /// <summary>
+    /// The game's own window as the window manager has it now (not another game's, and not one it made and put
+    /// away), or 0. Asked afresh each time: a window library may replace the window it first showed.
+    /// </summary>
+    public ulong Current(RunningGame game) =>
+        XWindows.Managed(Display).LastOrDefault(w => XWindows.ProcessOf(Display, w) == game.Id && XWindows.Where(Display, w) is { Width: > 1 });
+
+    /// <summary>The game's window once it is on the screen; fails when the game ends first.</summary>
     public ulong WindowOf(RunningGame game)
     {
         ulong window = 0;
         Until(() =>
         {
             Assert.False(game.HasExited, "the game ended before its window showed: " + game);
-            window = XWindows.Find(Display, GameClass).FirstOrDefault(w => XWindows.ProcessOf(Display, w) == game.Id && XWindows.Where(Display, w) is { Width: > 1 });
+            window = Current(game);
             return window != 0;
         }, "the game's window");
         return window;
     }
 
-    /// <summary>The game's picture on the screen: the window's 16:9 box, without the bars beside it.</summary>
-    internal XWindows.Box View(ulong window)
+    /// <summary>The game's picture on the screen: its window's 16:9 box, without the bars beside it; null while it has no window.</summary>
+    internal XWindows.Box? View(RunningGame game)
     {
-        var at = XWindows.Where(Display, window) ?? throw new InvalidOperationException("the game's window is gone");
+        if (XWindows.Where(Display, Current(game)) is not { } at) return null;
         var box = Letterbox.Fit(at.Width, at.Height);
         return new XWindows.Box(at.X + box.X, at.Y + box.Y, box.Width, box.Height);
     }

@@ -36,30 +36,45 @@ public sealed class DesktopWindowTests(DesktopHostFixture host, DesktopSession d
     }
 
     /// <summary>A point of the game's picture on the screen, given as fractions of it: the picture stands below the banner.</summary>
-    private (int X, int Y) At(ulong window, float fx, float fy)
+    private (int X, int Y) At(RunningGame game, float fx, float fy)
     {
-        var view = desktop.View(window);
-        var game = AdsScreen.GameBox(view.Width, view.Height, banner: true);
-        return ((int)(view.X + game.X + fx * game.Width), (int)(view.Y + game.Y + fy * game.Height));
+        var view = desktop.View(game) ?? throw new InvalidOperationException("the game's window is gone");
+        var box = AdsScreen.GameBox(view.Width, view.Height, banner: true);
+        return ((int)(view.X + box.X + fx * box.Width), (int)(view.Y + box.Y + fy * box.Height));
     }
 
     /// <summary>Waits until the game's view looks like the picture (and nearer it than the other), failing after the ceiling.</summary>
-    private void UntilShows(ulong window, (string Name, PngImage Picture) expected, (string Name, PngImage Picture) other, RunningGame game)
+    private void UntilShows(RunningGame game, (string Name, PngImage Picture) expected, (string Name, PngImage Picture) other)
     {
         double near = double.NaN, far = double.NaN;
         Until(() =>
         {
             Assert.False(game.HasExited, $"the game ended while waiting for {expected.Name}: {game}");
-            var (screen, view) = (desktop.Screen(), desktop.View(window));
+            if (desktop.View(game) is not { } view) return false;
+            var screen = desktop.Screen();
             (near, far) = (Unlike(screen, view, expected.Picture), Unlike(screen, view, other.Picture));
             return near < Alike && near < far;
         }, () => $"{expected.Name} (last seen {near:0.0} unlike it, {far:0.0} unlike {other.Name})");
     }
 
+    /// <summary>Clicks play on the menu, again while the menu stays (a press no slow frame saw), for at most the ceiling.</summary>
+    private void PlayFromTheMenu(RunningGame game)
+    {
+        bool Menued() => desktop.View(game) is { } view && Unlike(desktop.Screen(), view, Menu) < Alike;
+        var deadline = DateTime.UtcNow + Ceiling;
+        do
+        {
+            desktop.Click(At(game, PlayX, PlayY));
+            var clicked = DateTime.UtcNow;
+            while (DateTime.UtcNow - clicked < TimeSpan.FromSeconds(10) && Menued()) Thread.Sleep(100);
+        }
+        while (DateTime.UtcNow < deadline && Menued());
+    }
+
     [DesktopFact]
     public void Opened_without_a_size_the_window_and_its_title_bar_fit_the_free_area_at_the_picture_s_shape()
     {
-        var (_, window) = desktop.SharedGame(host);
+        var window = desktop.WindowOf(desktop.SharedGame(host));
         var area = XWindows.WorkArea(desktop.Display)!.Value;
         var inner = XWindows.Where(desktop.Display, window)!.Value;
         var framed = XWindows.Framed(desktop.Display, window)!.Value;
@@ -72,27 +87,18 @@ public sealed class DesktopWindowTests(DesktopHostFixture host, DesktopSession d
     [DesktopFact]
     public void The_click_that_brings_the_window_to_the_front_presses_nothing_and_the_next_click_plays()
     {
-        var (game, window) = desktop.SharedGame(host);
-        UntilShows(window, ("the main menu", Menu), ("the themes", Selection), game);
+        var game = desktop.SharedGame(host);
+        UntilShows(game, ("the main menu", Menu), ("the themes", Selection));
         using var other = XWindows.Own.Plain(desktop.Display, new XWindows.Box(1060, 560, 200, 140));
         desktop.Tool("xdotool", "windowactivate", "--sync", Number((long)other.Id));
         Until(() => XWindows.Active(desktop.Display) == other.Id, "the other window to take the focus");
 
         // The first click lands on the album's button of the window behind: it only brings the window to the front.
-        desktop.Click(At(window, AlbumX, AlbumY));
-        Until(() => XWindows.Active(desktop.Display) == window, "the game's window to come to the front");
-        // Play, clicked again if no frame saw the press; had the first click opened the album, play is not there.
-        var deadline = DateTime.UtcNow + Ceiling;
-        do
-        {
-            desktop.Click(At(window, PlayX, PlayY));
-            var clicked = DateTime.UtcNow;
-            while (DateTime.UtcNow - clicked < TimeSpan.FromSeconds(10) && Unlike(desktop.Screen(), desktop.View(window), Menu) < Alike)
-                Thread.Sleep(100);
-        }
-        while (DateTime.UtcNow < deadline && Unlike(desktop.Screen(), desktop.View(window), Menu) < Alike);
-
-        UntilShows(window, ("the themes, after play", Selection), ("the main menu", Menu), game);
+        desktop.Click(At(game, AlbumX, AlbumY));
+        Until(() => XWindows.Active(desktop.Display) == desktop.Current(game), "the game's window to come to the front");
+        // Had the first click opened the album, play would not be there.
+        PlayFromTheMenu(game);
+        UntilShows(game, ("the themes, after play", Selection), ("the main menu", Menu));
     }
 
     [DesktopTheory]
@@ -101,21 +107,21 @@ public sealed class DesktopWindowTests(DesktopHostFixture host, DesktopSession d
     public void The_window_managers_close_button_asks_first_as_Escape_does_and_staying_in_the_game_not_at_all(bool stay)
     {
         using var game = host.Start(desktop.Display, stay ? ["--stay"] : []);
-        var window = desktop.WindowOf(game);
-        UntilShows(window, ("the main menu", Menu), ("the way-out dialog", ExitDialog), game);
+        desktop.WindowOf(game);
+        UntilShows(game, ("the main menu", Menu), ("the way-out dialog", ExitDialog));
 
         // As the title bar's close button does: the window manager asks the window to close.
-        desktop.Tool("wmctrl", "-i", "-c", "0x" + window.ToString("x"));
+        desktop.Tool("wmctrl", "-i", "-c", "0x" + desktop.Current(game).ToString("x"));
 
         if (!stay)
         {
-            UntilShows(window, ("the way-out dialog", ExitDialog), ("the main menu", Menu), game);
+            UntilShows(game, ("the way-out dialog", ExitDialog), ("the main menu", Menu));
         }
         else
         {
             // Nothing stands over the menu: play still plays.
-            desktop.Click(At(window, PlayX, PlayY));
-            UntilShows(window, ("the themes, after play", Selection), ("the way-out dialog", ExitDialog), game);
+            PlayFromTheMenu(game);
+            UntilShows(game, ("the themes, after play", Selection), ("the way-out dialog", ExitDialog));
         }
         Assert.Null(game.ExitCodeWithin(TimeSpan.FromSeconds(1)));
     }

@@ -19,15 +19,9 @@ internal static partial class XWindows
         public bool Holds(Box inner) => inner.X >= X && inner.Y >= Y && inner.Right <= Right && inner.Bottom <= Bottom;
     }
 
-    /// <summary>The windows of this class, as their program made them (below the frames a window manager adds).</summary>
-    public static IReadOnlyList<ulong> Find(string display, string windowClass) => WithDisplay(display, dpy =>
-    {
-        var icon = XInternAtom(dpy, "_NET_WM_ICON", 0);
-        return Children(dpy, XDefaultRootWindow(dpy))
-            .SelectMany(top => Children(dpy, top).Prepend(top))
-            .Where(w => Describe(dpy, w, icon)?.Class == windowClass)
-            .ToList();
-    }, []);
+    /// <summary>The windows the window manager looks after (_NET_CLIENT_LIST), oldest first.</summary>
+    public static IReadOnlyList<ulong> Managed(string display) =>
+        WithDisplay(display, dpy => Cardinals(dpy, XDefaultRootWindow(dpy), "_NET_CLIENT_LIST", 4096), []).Select(w => (ulong)w).ToList();
 
     /// <summary>The process that made the window, as it says itself (_NET_WM_PID); 0 when it does not say.</summary>
     public static int ProcessOf(string display, ulong window) => Cardinals(display, window, "_NET_WM_PID", 1) is [var pid, ..] ? (int)pid : 0;
