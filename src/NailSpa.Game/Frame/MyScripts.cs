@@ -68,14 +68,14 @@ public sealed class MyScripts : Behaviour
     }
 
     /// <summary>
-    /// Bound to the drag of a tools-bar button that brings a tool: the button does what a tap does, and the tool is
-    /// under the finger from there on, working where it goes.
+    /// Bound to the drag of a tools-bar button: the button does what a tap does, and the tool it brings is under the
+    /// finger from there on, working where it goes.
     /// </summary>
     public void CarryToolOut()
     {
         if (Ui.CurrentSelected is not { } pressed || pressed.GetComponent<Button>() is not { } button) return;
         foreach (var act in button.OnClick.ToArray()) act();
-        ToolsBar?.CatchTool(Engine, pressed);
+        ToolsBar?.CatchTool(Engine, pressed, SpaDirector);
     }
 
     /// <summary>

@@ -54,12 +54,15 @@ public sealed class DragTirn : Behaviour
         if (tag == OilDropTag)         Level2Manager.instance?.SelectFinger(n);
     }
 
-    /// <summary>Taken straight from its tools-bar button by a drag: the tool's middle jumps under the finger, and that point stays there.</summary>
-    internal void CatchUnderFinger()
+    /// <summary>
+    /// Taken straight from its tools-bar button by a drag: the tool jumps so the point a finger takes it by
+    /// (<paramref name="fromGrip"/> from its place) is under the finger, and that point stays there.
+    /// </summary>
+    internal void CatchUnderFinger(Vec2 fromGrip)
     {
         var finger = Engine.ViewToWorld(Input.Position);
-        Node.Position = new Vec3(finger.x, finger.y, Node.Position.z);
-        grab = Vec2.Zero;
+        Node.Position = new Vec3(finger.x + fromGrip.x, finger.y + fromGrip.y, Node.Position.z);
+        grab = fromGrip;
     }
 
     // ------------------------------------------------------------------ drag

@@ -89,22 +89,30 @@ public sealed class SpaToolsBar
     /// where the drag left the button, as if it had gone down on the tool there; where it lets go, the tool glides back
     /// to its place at work, where it is at once (it need not fly in).
     /// </summary>
-    internal void CatchTool(Engine engine, Node pressed)
+    internal void CatchTool(Engine engine, Node pressed, Level1ManagerTirn? spa)
     {
-        if (!TryNumber(pressed, out int k) || k < 0 || k >= tools.Length) return;
-        var tool = tools[k];
-        engine.Tweens.Stop(tool);
-        tool.Position = SpaLayout.ToolAtWork;
-        if (Held(engine, tool) is not { } held) return;
+        if (!TryNumber(pressed, out int k)) return;
+        // The oil's button brings a set (the bottle and the massage hand) rather than a tool: the bottle is taken from it.
+        var (brought, rest) = k == SpaNames.OilButton && spa != null ? (spa.FifththSet, SpaLayout.SetIn)
+            : k >= 0 && k < tools.Length ? (tools[k], SpaLayout.ToolAtWork) : (null, default);
+        if (brought == null) return;
+        engine.Tweens.Stop(brought);
+        brought.Position = rest;
+        var tool = k == SpaNames.OilButton ? brought.Find(SpaNames.OilBottle) : brought;
+        if (tool == null || Held(engine, tool) is not { } held) return;
+        // Where a finger takes it: the middle of its touch box (the bottle's nozzle end), kept under the finger.
+        var grip = PressPoint(held);
+        var fromGrip = new Vec2(held.Position.x - grip.x, held.Position.y - grip.y);
         engine.Ui.HandOver(held);
-        held.GetComponent<DragTirn>()!.CatchUnderFinger();
+        held.GetComponent<DragTirn>()!.CatchUnderFinger(fromGrip);
     }
+
+    private static Vec2 PressPoint(Node n) => n.WorldMatrix.Apply(n.GetComponent<BoxTrigger>()?.Offset ?? Vec2.Zero);
 
     /// <summary>What a finger pressed on the tool where it is would catch (the soap's set, the cutter), if it is part of the tool.</summary>
     private static Node? Held(Engine engine, Node tool)
     {
-        var box = tool.GetComponent<BoxTrigger>();
-        var at = tool.WorldMatrix.Apply(box?.Offset ?? Vec2.Zero);
+        var at = PressPoint(tool);
         var caught = engine.Ui.WorldHitAt(engine.WorldToView(new Vec3(at.x, at.y, 0)));
         return caught != null && caught.GetComponent<DragTirn>() != null && tool.SelfAndDescendants().Contains(caught) ? caught : null;
     }

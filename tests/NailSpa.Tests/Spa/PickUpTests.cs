@@ -100,10 +100,14 @@ public class ToolsBarGestureTests
             var host = child.Host;
             host.Press(button);
             var bubbles = child.Spa.SoapBubbleParent.Children.Take(3).ToArray();
+            Vec2? caught = null;
             foreach (var bubble in bubbles)
             {
                 host.DragToWorld(bubble.Position, 10);
-                HeldUnderTheFinger(child, set);
+                var off = HeldUnderTheFinger(child, set);
+                // The point the finger took it by stays under the finger.
+                caught ??= off;
+                Assert.True(MathF.Abs(off.x - caught.Value.x) + MathF.Abs(off.y - caught.Value.y) < 0.001f, $"the soap slid under the finger: {caught} then {off}");
             }
             Assert.True(child.Spa.counter >= bubbles.Length, $"the soap lathered where it went: {child.Spa.counter}");
             host.Release();
@@ -117,14 +121,19 @@ public class ToolsBarGestureTests
         Assert.Empty(child.Host.Exceptions);
     }
 
-    /// <summary>The tool itself, not a picture of its button, is held, its middle under the finger where the drag took it.</summary>
-    private static void HeldUnderTheFinger(SpaChild child, Node tool)
+    /// <summary>
+    /// The tool itself, not a picture of its button, is held, close under the finger (by where a finger takes it);
+    /// returns its place from the finger.
+    /// </summary>
+    private static Vec2 HeldUnderTheFinger(SpaChild child, Node tool)
     {
         Assert.Null(child.Host.Engine.Ui.Carried);
         var held = child.Host.Engine.Ui.PressedWorldNode;
         Assert.True(held != null && tool.SelfAndDescendants().Contains(held), $"{tool.Path} is held, not {held?.Path}");
         var finger = child.Finger();
-        Assert.True(MathF.Abs(held!.Position.x - finger.x) + MathF.Abs(held.Position.y - finger.y) < 0.01f, "the tool's middle is under the finger");
+        var off = new Vec2(held!.Position.x - finger.x, held.Position.y - finger.y);
+        Assert.True(MathF.Abs(off.x) + MathF.Abs(off.y) < 1.5f, $"{held.Path} is {off} from the finger");
+        return off;
     }
 
     /// <summary>The spa played up to where a tools-bar button is offered; its targets, and how far its stage has got.</summary>
@@ -141,6 +150,7 @@ public class ToolsBarGestureTests
             case SpaNames.SoapButton: return (child, () => Over(d.SoapBubbleParent), () => d.counter);
             case SpaNames.ShowerButton: child.Soap(); return (child, () => Over(d.waterDropParent), () => d.counter1);
             case SpaNames.TowelButton: child.Soap(); child.Shower(); return (child, () => Over(d.waterDropParent), () => d.counter);
+            case SpaNames.OilButton: child.Wash(); child.Cut(); child.File(); return (child, () => Over(d.OilDropParent), () => d.counter1);
             default:
                 child.Wash();
                 if (button == SpaNames.FileButton) child.Cut();
@@ -154,6 +164,7 @@ public class ToolsBarGestureTests
     [InlineData(SpaNames.TowelButton)]
     [InlineData(SpaNames.CutterButton)]
     [InlineData(SpaNames.FileButton)]
+    [InlineData(SpaNames.OilButton)]
     public void Every_tool_dragged_off_its_button_is_held_under_the_finger_and_works_where_it_goes(int button)
     {
         var (child, targets, done) = Before(button);
@@ -165,7 +176,7 @@ public class ToolsBarGestureTests
         // Just off the button: the drag takes the tool there.
         host.DragTo(host.ViewPointOf(press) + new Vec2(-40, -40), 6);
         int before = done();
-        HeldUnderTheFinger(child, child.ToolsBar.tools[button]);
+        HeldUnderTheFinger(child, button == SpaNames.OilButton ? child.Spa.FifththSet : child.ToolsBar.tools[button]);
         foreach (var at in targets()) host.DragToWorld(at, 8);
         host.Hold(30);
 
