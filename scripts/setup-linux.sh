@@ -4,7 +4,9 @@
 # that SDL2 (bundled by MonoGame) opens at run time. OpenAL and SDL2 themselves
 # ship inside the MonoGame packages, so they are not installed here. Also the
 # checkers the packaging tests run: the desktop entry's, the metainfo's and the
-# Debian package's.
+# Debian package's. And what the window tests use to stand in for a desktop: a small window manager (it frames
+# windows, sends their close requests and keeps the screen's free area from docks' struts) and the tools that
+# send the window real clicks and ask it to close.
 # Safe to run again: packages already present are skipped.
 set -euo pipefail
 
@@ -28,6 +30,9 @@ packages=(
     desktop-file-utils  # desktop-file-validate
     appstream           # appstreamcli validate
     lintian             # checks the Debian package
+    openbox             # window manager for the window tests (title bars, focus, _NET_WORKAREA)
+    xdotool             # real pointer events and focus changes sent to the window
+    wmctrl              # asks windows to close as a title bar's close button does
 )
 
 missing=()

@@ -1,9 +1,10 @@
-using System.Globalization;
+using NailSpa.Game.Common;
+using static NailSpa.Game.Common.SvgText;
 
 namespace NailSpa.Desktop.Art;
 
 /// <summary>
-/// What is drawn where a drawing is missing or cannot be read: a soft lilac tile with a dashed rim and a twinkle,
+/// What is drawn where a drawing is missing or cannot be read: a soft lilac tile with a dashed rim and a sharp twinkle,
 /// filling the space the drawing would have had, so the scene still reads and its buttons and tools still show
 /// where to touch.
 /// </summary>
@@ -20,14 +21,10 @@ public static class StandIn
         double stroke = Math.Max(1, side * 0.04), inset = stroke;
         double round = side * 0.2, dash = Math.Max(2, side * 0.09);
         double cx = width / 2.0, cy = height / 2.0, t = side * 0.16;
-        return string.Create(CultureInfo.InvariantCulture,
-            $"""
-            <svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" viewBox="0 0 {width} {height}">
-              <rect x="{inset:0.##}" y="{inset:0.##}" width="{width - 2 * inset:0.##}" height="{height - 2 * inset:0.##}" rx="{round:0.##}"
-                fill="{Fill}" fill-opacity="0.9" stroke="{Rim}" stroke-width="{stroke:0.##}" stroke-dasharray="{dash:0.##} {dash * 0.7:0.##}" stroke-linecap="round"/>
-              <path d="M{cx:0.##} {cy - t:0.##} Q{cx:0.##} {cy:0.##} {cx + t:0.##} {cy:0.##} Q{cx:0.##} {cy:0.##} {cx:0.##} {cy + t:0.##} Q{cx:0.##} {cy:0.##} {cx - t:0.##} {cy:0.##} Q{cx:0.##} {cy:0.##} {cx:0.##} {cy - t:0.##}Z"
-                fill="#FFFFFF" stroke="{Rim}" stroke-width="{stroke * 0.6:0.##}" stroke-linejoin="round"/>
-            </svg>
-            """);
+        return Doc(width, height,
+            Rect(inset, inset, width - 2 * inset, height - 2 * inset, round, Fill, Rim, stroke,
+                extra: $" fill-opacity=\"0.9\" stroke-dasharray=\"{N(dash)} {N(dash * 0.7)}\"") +
+            // The twinkle's sides run straight into its middle; round caps would blunt its tips.
+            Path(SvgShapes.TwinkleD(cx, cy, t, 0.0), "#FFFFFF", extra: $" stroke=\"{Rim}\" stroke-width=\"{N(stroke * 0.6)}\" stroke-linejoin=\"round\""));
     }
 }

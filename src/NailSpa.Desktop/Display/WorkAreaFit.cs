@@ -20,30 +20,58 @@ public static class WorkAreaFit
     }
 
     /// <summary>
-    /// Shrinks a window of the game's default size that would not fit its screen's free area, and places it inside
-    /// that area; leaves the window alone where the desktop cannot say what the area is.
+    /// How many frames after opening the window waits for its window manager to say how big the frame round it is
+    /// (it says so only once the window is shown); once it has said, the window is fitted and placed again for it.
     /// </summary>
-    public static void Apply(GameWindow window, GraphicsDeviceManager graphics)
+    public const int FrameWaitFrames = 300;
+
+    /// <summary>
+    /// Shrinks a window that would not fit its screen's free area to the largest of the wanted size and shape that
+    /// does, and places it inside that area; leaves the window alone where the desktop cannot say what the area is.
+    /// Returns false when the frame round the window was not known yet, so room was kept for a usual one (then
+    /// <see cref="FrameKnown"/> tells when to fit it again).
+    /// </summary>
+    public static bool Apply(GameWindow window, GraphicsDeviceManager graphics, int wantWidth, int wantHeight)
     {
         try
         {
             int index = SdlDisplays.DisplayOf(window.Handle);
-            if (index < 0 || SdlDisplays.UsableBounds(index, out var area) != 0 || area.W <= 0 || area.H <= 0) return;
+            if (index < 0 || SdlDisplays.UsableBounds(index, out var area) != 0 || area.W <= 0 || area.H <= 0) return true;
             int top = AssumedTitleBar, left = AssumedFrame, bottom = AssumedFrame, right = AssumedFrame;
-            if (SdlDisplays.BordersOf(window.Handle, out var t, out var l, out var b, out var r) == 0 && t > 0) (top, left, bottom, right) = (t, l, b, r);
-            var want = (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight);
-            var (w, h) = Fit(area.W - left - right, area.H - top - bottom, want.Item1, want.Item2);
-            if ((w, h) != want)
+            bool known = FrameKnown(window, out var t, out var l, out var b, out var r);
+            if (known) (top, left, bottom, right) = (t, l, b, r);
+            var (w, h) = Fit(area.W - left - right, area.H - top - bottom, wantWidth, wantHeight);
+            if ((w, h) != (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight))
             {
                 graphics.PreferredBackBufferWidth = w;
                 graphics.PreferredBackBufferHeight = h;
                 graphics.ApplyChanges();
             }
+            // The window's own place, inside its frame: once the frame is known, the window library moves the frame
+            // to fit round it; before, the window manager may put the frame's corner where the window was asked to be.
             window.Position = new Point(area.X + left + Math.Max(0, (area.W - left - right - w) / 2), area.Y + top + Math.Max(0, (area.H - top - bottom - h) / 2));
+            return known;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             // An older desktop library: the window keeps the size it was given.
+            return true;
         }
     }
+
+    /// <summary>Whether the window manager has said how big the frame round the window is (a title bar at least).</summary>
+    public static bool FrameKnown(GameWindow window)
+    {
+        try
+        {
+            return FrameKnown(window, out _, out _, out _, out _);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    private static bool FrameKnown(GameWindow window, out int top, out int left, out int bottom, out int right) =>
+        SdlDisplays.BordersOf(window.Handle, out top, out left, out bottom, out right) == 0 && top > 0;
 }

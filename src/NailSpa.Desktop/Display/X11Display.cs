@@ -73,12 +73,15 @@ public static class X11Display
         }
     }
 
-    /// <summary>The whole screen as RGBA rows, top first, the way the X server shows it now; null when it cannot be read.</summary>
-    public static (byte[] Rgba, int Width, int Height)? CaptureScreen()
+    /// <summary>
+    /// The whole screen as RGBA rows, top first, the way the X server shows it now; null when it cannot be read. The
+    /// display is the one set in DISPLAY unless another is named.
+    /// </summary>
+    public static (byte[] Rgba, int Width, int Height)? CaptureScreen(string? displayName = null)
     {
         try
         {
-            var display = XOpenDisplay(IntPtr.Zero);
+            var display = displayName is null ? XOpenDisplay(IntPtr.Zero) : XOpenNamedDisplay(displayName);
             if (display == IntPtr.Zero)
             {
                 return null;

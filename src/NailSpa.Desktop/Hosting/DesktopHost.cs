@@ -140,7 +140,10 @@ public sealed class DesktopHost : XnaGame
     {
         // A window of the default size opens inside the screen's free area; an asked-for size, a full screen, and the
         // pictures and scripted plays of tests keep theirs.
-        if (!options.SizeGiven && !options.FullScreen && !options.FixedSteps) WorkAreaFit.Apply(Window, graphics);
+        if (!options.SizeGiven && !options.FullScreen && !options.FixedSteps && !WorkAreaFit.Apply(Window, graphics, options.WindowWidth, options.WindowHeight))
+        {
+            framesToRefit = WorkAreaFit.FrameWaitFrames;
+        }
         fullScreen.Start();
         var (viewWidth, viewHeight) = ViewSize();
         // Made on workers while the window opened; a failure there surfaces here as itself.
@@ -209,6 +212,7 @@ public sealed class DesktopHost : XnaGame
         gpu.Textures.Update(TextureCache.UploadBudget);
         bench?.Phase("upload", started);
         ShowIconOnceMade();
+        RefitOnceFramed();
         ToggleFullScreenOnF11();
         var (viewWidth, viewHeight) = ViewSize();
         gpu.EnsureView(viewWidth, viewHeight);
@@ -465,6 +469,18 @@ public sealed class DesktopHost : XnaGame
         graphics.PreferredBackBufferHeight = size.Height;
         graphics.ApplyChanges();
         followingResize = false;
+    }
+
+    /// <summary>Frames left in which the window, fitted before its frame was known, waits to be fitted again for it.</summary>
+    private int framesToRefit;
+
+    private void RefitOnceFramed()
+    {
+        if (framesToRefit == 0) return;
+        framesToRefit--;
+        if (!WorkAreaFit.FrameKnown(Window)) return;
+        framesToRefit = 0;
+        WorkAreaFit.Apply(Window, graphics, options.WindowWidth, options.WindowHeight);
     }
 
     private void ShowIconOnceMade()

@@ -22,6 +22,12 @@ internal static class DirectorKit
         if (node?.GetComponent<ScaleHelper2>() is { } pulse) pulse.Enabled = on;
     }
 
+    /// <summary>The node's picture shows, or is hidden; the node itself stays and keeps working.</summary>
+    public static void Drawn(Node? node, bool on)
+    {
+        if (node?.GetComponent<SpriteRenderer>() is { } r) r.Enabled = on;
+    }
+
     /// <summary>The node's mask hides what is under it, or lets it show.</summary>
     public static void Masking(Node? node, bool on)
     {

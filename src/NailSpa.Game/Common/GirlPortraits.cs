@@ -1,3 +1,5 @@
+using static NailSpa.Game.Common.SvgText;
+
 namespace NailSpa.Game.Common;
 
 /// <summary>
@@ -20,19 +22,19 @@ public sealed class GirlPortraits : ArtFamily
     public override string? Draw(string member)
     {
         if (Array.IndexOf(Members, member) < 0) return null;
-        var inner = Inside(ArtLibrary.Svg("spa/" + member));
-        var clip = $"<defs><clipPath id=\"round\"><circle cx=\"{Centre}\" cy=\"{Centre}\" r=\"{Radius}\"/></clipPath></defs>";
-        var face = $"<g clip-path=\"url(#round)\"><g transform=\"{Place}\">{inner}</g></g>";
+        var inner = Inner(ArtLibrary.Svg("spa/" + member));
+        var clip = "<defs>" + ClipPath("round", Circle(Centre, Centre, Radius, "#ffffff")) + "</defs>";
+        var face = Group("clip-path=\"url(#round)\"", Group($"transform=\"{Place}\"", inner));
         string body = member == "girl"
-            ? $"<circle cx=\"{Centre}\" cy=\"{Centre + 6}\" r=\"{Radius + 14}\" fill=\"#e39bc0\"/>"
-              + $"<circle cx=\"{Centre}\" cy=\"{Centre}\" r=\"{Radius + 14}\" fill=\"#ffffff\" stroke=\"#f07ab4\" stroke-width=\"6\"/>"
-              + $"<circle cx=\"{Centre}\" cy=\"{Centre}\" r=\"{Radius}\" fill=\"#ffe3ef\"/>"
+            ? Circle(Centre, Centre + 6, Radius + 14, "#e39bc0")
+              + Circle(Centre, Centre, Radius + 14, "#ffffff", "#f07ab4", 6)
+              + Circle(Centre, Centre, Radius, "#ffe3ef")
               + Dots()
               + face
-              + $"<circle cx=\"{Centre}\" cy=\"{Centre}\" r=\"{Radius}\" fill=\"none\" stroke=\"#f7b6d2\" stroke-width=\"5\"/>"
-              + $"<path d=\"M62 70 A112 112 0 0 1 150 30\" fill=\"none\" stroke=\"#ffffff\" stroke-width=\"8\" stroke-linecap=\"round\" opacity=\"0.6\"/>"
+              + Circle(Centre, Centre, Radius, null, "#f7b6d2", 5)
+              + Path("M62 70 A112 112 0 0 1 150 30", null, "#ffffff", 8, 0.6)
             : face;
-        return $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"{Size}\" height=\"{Size}\" viewBox=\"0 0 {Size} {Size}\">{clip}{body}</svg>";
+        return Doc(Size, Size, clip + body);
     }
 
     /// <summary>Little gold dots round the white frame.</summary>
@@ -43,16 +45,8 @@ public sealed class GirlPortraits : ArtFamily
         {
             double a = i * Math.PI / 6;
             double x = Centre + (Radius + 7) * Math.Cos(a), y = Centre + (Radius + 7) * Math.Sin(a);
-            sb.Append(System.FormattableString.Invariant($"<circle cx=\"{x:0.#}\" cy=\"{y:0.#}\" r=\"3.5\" fill=\"#ffd35a\"/>"));
+            sb.Append(Circle(Math.Round(x, 1), Math.Round(y, 1), 3.5, "#ffd35a"));
         }
         return sb.ToString();
-    }
-
-    /// <summary>What is inside a drawing's outer svg element.</summary>
-    private static string Inside(string svg)
-    {
-        int open = svg.IndexOf('>', svg.IndexOf("<svg", StringComparison.Ordinal)) + 1;
-        int close = svg.LastIndexOf("</svg>", StringComparison.Ordinal);
-        return svg[open..close];
     }
 }

@@ -17,14 +17,9 @@ public sealed class SvgPen
 
     public SvgPen(int width, int height)
     {
-        Width = width;
-        Height = height;
         text.Append(Head(width, height));
         header = text.Length;
     }
-
-    public int Width { get; }
-    public int Height { get; }
 
     /// <summary>A fresh element id, unique within this drawing.</summary>
     public string Id(string stem) => stem + (++ids).ToString(CultureInfo.InvariantCulture);
@@ -74,7 +69,7 @@ public sealed class SvgPen
     public string Clip(string shape)
     {
         var id = Id("c");
-        text.Append("<clipPath id=\"").Append(id).Append("\">").Append(shape).Append("</clipPath>");
+        Raw(SvgText.ClipPath(id, shape));
         return id;
     }
 
@@ -82,11 +77,20 @@ public sealed class SvgPen
     public string ClipPath(string d) => Clip($"<path d=\"{d}\"/>");
 
     /// <summary>A radial gradient through the given stops (offset, colour, opacity); returns its id.</summary>
-    public string Radial(params (double at, string colour, double opacity)[] stops) => Gradient("radialGradient", "", stops);
+    public string Radial(params (double at, string colour, double opacity)[] stops)
+    {
+        var id = Id("g");
+        Raw(RadialGradient(id, stops));
+        return id;
+    }
 
     /// <summary>A linear gradient from (x1,y1) to (x2,y2) in the shape's box (0..1); returns its id.</summary>
     public string Linear(double x1, double y1, double x2, double y2, params (double at, string colour, double opacity)[] stops)
-        => Gradient("linearGradient", $" x1=\"{N(x1)}\" y1=\"{N(y1)}\" x2=\"{N(x2)}\" y2=\"{N(y2)}\"", stops);
+    {
+        var id = Id("g");
+        Raw(LinearGradient(id, x1, y1, x2, y2, stops));
+        return id;
+    }
 
     /// <summary>
     /// A linear gradient across the drawn shape's box: top to bottom, top-left to bottom-right when slanted, left to
@@ -101,20 +105,6 @@ public sealed class SvgPen
             all.Add((stops[i].at, stops[i].colour, 1));
         }
         return Linear(0, 0, slanted || across ? 1 : 0, across ? 0 : 1, all.ToArray());
-    }
-
-    private string Gradient(string kind, string extra, (double at, string colour, double opacity)[] stops)
-    {
-        var id = Id("g");
-        text.Append('<').Append(kind).Append(" id=\"").Append(id).Append('"').Append(extra).Append('>');
-        foreach (var (at, colour, opacity) in stops)
-        {
-            text.Append("<stop offset=\"").Append(N(at)).Append("\" stop-color=\"").Append(colour).Append('"');
-            if (opacity < 1) text.Append(" stop-opacity=\"").Append(N(opacity)).Append('"');
-            text.Append("/>");
-        }
-        text.Append("</").Append(kind).Append('>');
-        return id;
     }
 
     public override string ToString() => text + "</svg>";

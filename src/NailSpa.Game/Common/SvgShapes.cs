@@ -4,23 +4,24 @@ using static NailSpa.Game.Common.SvgText;
 
 namespace NailSpa.Game.Common;
 
-/// <summary>The outlines that come back in many drawings of every level, as path data (or polygon points).</summary>
+/// <summary>
+/// The outlines that come back in the drawings of every level, one of each, as path data (or polygon points): the
+/// heart, the star, the twinkle and the flower. Each is worked out in its caller's precision (single or double), so
+/// every drawing comes out the same from one run to the next and as it always has.
+/// </summary>
 public static class SvgShapes
 {
-    /// <summary>A heart about 2s wide: its dip at (cx, cy - 0.35s), its tip at (cx, cy + s).</summary>
-    public static string Heart(double cx, double cy, double s) =>
-        $"M{N(cx)},{N(cy + s)} C{N(cx - 1.25 * s)},{N(cy + 0.25 * s)} {N(cx - 0.9 * s)},{N(cy - 0.95 * s)} {N(cx)},{N(cy - 0.35 * s)} " +
-        $"C{N(cx + 0.9 * s)},{N(cy - 0.95 * s)} {N(cx + 1.25 * s)},{N(cy + 0.25 * s)} {N(cx)},{N(cy + s)} Z";
-
-    /// <summary>A heart path centred on (cx, cy), <paramref name="w"/> wide, pointing down.</summary>
-    public static string HeartD(float cx, float cy, float w) => Scaled(
+    /// <summary>The heart in unit numbers: 2 wide, its lobes' tops at -0.88 and its tip at 0.9.</summary>
+    private const string HeartOutline =
         "M0,0.9 C-0.44,0.62 -1,0.22 -1,-0.28 C-1,-0.66 -0.72,-0.88 -0.46,-0.88 C-0.2,-0.88 0,-0.68 0,-0.46 " +
-        "C0,-0.68 0.2,-0.88 0.46,-0.88 C0.72,-0.88 1,-0.66 1,-0.28 C1,0.22 0.44,0.62 0,0.9Z", cx, cy, w / 2);
+        "C0,-0.68 0.2,-0.88 0.46,-0.88 C0.72,-0.88 1,-0.66 1,-0.28 C1,0.22 0.44,0.62 0,0.9Z";
+
+    /// <summary>A heart centred on (cx, cy), <paramref name="w"/> wide and 0.89 w high, pointing down: round lobes and a deep notch.</summary>
+    public static string HeartD<T>(T cx, T cy, T w) where T : struct, IFloatingPointIeee754<T> => Scaled(HeartOutline, cx, cy, w / T.CreateTruncating(2));
 
     /// <summary>
     /// The points of a star (for a polygon) of outer radius <paramref name="r"/> and inner radius <paramref name="inner"/>
-    /// (0.45 r unless told), first point straight up, turned by <paramref name="rotate"/> degrees. Worked out in the
-    /// callers' own precision, so a drawing in singles and one in doubles each come out as they always have.
+    /// (0.45 r unless told), first point straight up, turned by <paramref name="rotate"/> degrees.
     /// </summary>
     public static string Star<T>(T cx, T cy, T r, T? inner = null, int points = 5, T? rotate = null) where T : struct, IFloatingPointIeee754<T>
     {
@@ -31,7 +32,7 @@ public static class SvgShapes
             T a = (T.CreateTruncating(-90) + T.CreateTruncating(i * 180) / T.CreateTruncating(points) + turn) * T.Pi / T.CreateTruncating(180);
             T rr = i % 2 == 0 ? r : deep;
             if (i > 0) s.Append(' ');
-            s.Append(N(double.CreateTruncating(cx + rr * T.Cos(a)))).Append(',').Append(N(double.CreateTruncating(cy + rr * T.Sin(a))));
+            s.Append(P(cx + rr * T.Cos(a), cy + rr * T.Sin(a)));
         }
         return s.ToString();
     }
@@ -47,7 +48,6 @@ public static class SvgShapes
     public static string TwinkleD<T>(T cx, T cy, T r, T pinch) where T : struct, IFloatingPointIeee754<T>
     {
         T q = r * pinch;
-        string P(T x, T y) => N(double.CreateTruncating(x)) + "," + N(double.CreateTruncating(y));
         return $"M{P(cx, cy - r)} Q{P(cx + q, cy - q)} {P(cx + r, cy)} Q{P(cx + q, cy + q)} {P(cx, cy + r)} " +
                $"Q{P(cx - q, cy + q)} {P(cx - r, cy)} Q{P(cx - q, cy - q)} {P(cx, cy - r)} Z";
     }
@@ -56,32 +56,26 @@ public static class SvgShapes
     public static string Twinkle(float cx, float cy, float r, string fill = "#FFFFFF", float opacity = 1) =>
         Path(TwinkleD(cx, cy, r, 0.16f), fill, opacity: opacity);
 
-    /// <summary>A five-petal flower path of radius r around (cx, cy).</summary>
-    public static string Flower(double cx, double cy, double r, int petals = 5, double turn = 0)
+    /// <summary>
+    /// A flower of oval petals reaching <paramref name="r"/> from (cx, cy), the first straight up unless turned by
+    /// <paramref name="turn"/> degrees; the caller draws its middle.
+    /// </summary>
+    public static string FlowerD<T>(T cx, T cy, T r, int petals = 5, T? turn = null) where T : struct, IFloatingPointIeee754<T>
     {
+        T along = r * T.CreateTruncating(0.55), rx = r * T.CreateTruncating(0.45), ry = r * T.CreateTruncating(0.32);
         var s = new StringBuilder();
         for (int i = 0; i < petals; i++)
         {
-            double a = (turn - 90 + i * 360.0 / petals) * Math.PI / 180;
-            double px = cx + r * 0.55 * Math.Cos(a), py = cy + r * 0.55 * Math.Sin(a);
-            s.Append(CircleD(px, py, r * 0.45)).Append(' ');
+            T deg = (turn ?? T.Zero) + T.CreateTruncating(i * 360) / T.CreateTruncating(petals) - T.CreateTruncating(90);
+            T a = deg * T.Pi / T.CreateTruncating(180), c = T.Cos(a), sn = T.Sin(a);
+            T px = cx + along * c, py = cy + along * sn;
+            string arc = $" A{P(rx, ry)} {N(double.CreateTruncating(deg))} 1 0 ";
+            if (i > 0) s.Append(' ');
+            s.Append('M').Append(P(px - rx * c, py - rx * sn)).Append(arc).Append(P(px + rx * c, py + rx * sn))
+             .Append(arc).Append(P(px - rx * c, py - rx * sn)).Append(" Z");
         }
-        return s.ToString().TrimEnd();
+        return s.ToString();
     }
 
-    /// <summary>A circle as path data, for shapes that combine several.</summary>
-    public static string CircleD(double cx, double cy, double r) =>
-        $"M{N(cx - r)},{N(cy)} A{N(r)},{N(r)} 0 1 0 {N(cx + r)},{N(cy)} A{N(r)},{N(r)} 0 1 0 {N(cx - r)},{N(cy)} Z";
-
-    /// <summary>A spiral line from the centre out to radius <paramref name="r"/>, like a lollipop's swirl.</summary>
-    public static string Swirl(float cx, float cy, float r, string ink, float width)
-    {
-        var sb = new StringBuilder();
-        for (int i = 0; i <= 60; i++)
-        {
-            float t = i / 60f, a = t * 3.2f * MathF.PI, rr = r * t;
-            sb.Append(i == 0 ? 'M' : 'L').Append(N(cx + rr * MathF.Cos(a))).Append(',').Append(N(cy + rr * MathF.Sin(a))).Append(' ');
-        }
-        return Line(sb.ToString().Trim(), ink, width);
-    }
+    private static string P<T>(T x, T y) where T : struct, IFloatingPointIeee754<T> => N(double.CreateTruncating(x)) + "," + N(double.CreateTruncating(y));
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -35,6 +36,32 @@ public static partial class SvgText
     public static string Place(string inner, double x, double y, double scale) =>
         $"<g transform=\"translate({N(x)} {N(y)}) scale({N(scale)})\">{inner}</g>";
 
+    /// <summary>A group of shapes with these attributes.</summary>
+    public static string Group(string attributes, string inner) => $"<g {attributes}>{inner}</g>";
+
+    /// <summary>A clip path of one shape (SVG element text), by its id.</summary>
+    public static string ClipPath(string id, string shape) => $"<clipPath id=\"{id}\">{shape}</clipPath>";
+
+    /// <summary>A linear gradient from (x1,y1) to (x2,y2) in the painted shape's box (0..1) through stops (offset, colour, opacity).</summary>
+    public static string LinearGradient(string id, double x1, double y1, double x2, double y2, params (double at, string colour, double opacity)[] stops) =>
+        Gradient("linearGradient", id, $" x1=\"{N(x1)}\" y1=\"{N(y1)}\" x2=\"{N(x2)}\" y2=\"{N(y2)}\"", stops);
+
+    /// <summary>A radial gradient through stops (offset, colour, opacity).</summary>
+    public static string RadialGradient(string id, params (double at, string colour, double opacity)[] stops) => Gradient("radialGradient", id, "", stops);
+
+    private static string Gradient(string kind, string id, string extra, (double at, string colour, double opacity)[] stops)
+    {
+        var text = new StringBuilder();
+        text.Append('<').Append(kind).Append(" id=\"").Append(id).Append('"').Append(extra).Append('>');
+        foreach (var (at, colour, opacity) in stops)
+        {
+            text.Append("<stop offset=\"").Append(N(at)).Append("\" stop-color=\"").Append(colour).Append('"');
+            if (opacity < 1) text.Append(" stop-opacity=\"").Append(N(opacity)).Append('"');
+            text.Append("/>");
+        }
+        return text.Append("</").Append(kind).Append('>').ToString();
+    }
+
     /// <summary>The opening of a group moved to (x, y), then turned (degrees) and scaled about its own origin; close it with "&lt;/g&gt;".</summary>
     public static string Moved(double x, double y, double rotate = 0, double scale = 1, double opacity = 1)
     {
@@ -53,7 +80,7 @@ public static partial class SvgText
     private static partial Regex PaintAttributes();
 
     /// <summary>Fill, outline and opacity attributes.</summary>
-    public static string Paint(string? fill, string? stroke = null, double width = 0, double opacity = 1)
+    private static string Paint(string? fill, string? stroke = null, double width = 0, double opacity = 1)
     {
         var s = new StringBuilder();
         s.Append(" fill=\"").Append(fill ?? "none").Append('"');
@@ -95,9 +122,9 @@ public static partial class SvgText
     /// A path written in unit coordinates (absolute M, L, C, Q, Z with x,y pairs) moved to (cx, cy) and scaled by
     /// <paramref name="s"/>, with the numbers written out so stroke widths are not scaled with it.
     /// </summary>
-    public static string Scaled(string unit, float cx, float cy, float s, float sy = float.NaN)
+    public static string Scaled<T>(string unit, T cx, T cy, T s, T? sy = null) where T : struct, IFloatingPointIeee754<T>
     {
-        if (float.IsNaN(sy)) sy = s;
+        T ys = sy ?? s;
         var sb = new StringBuilder();
         bool x = true;
         foreach (Match m in Token().Matches(unit))
@@ -108,8 +135,8 @@ public static partial class SvgText
                 x = true;
                 continue;
             }
-            float v = float.Parse(m.Value, CultureInfo.InvariantCulture);
-            sb.Append(x ? N(cx + v * s) : N(cy + v * sy)).Append(x ? "," : " ");
+            T v = T.Parse(m.Value, CultureInfo.InvariantCulture);
+            sb.Append(N(double.CreateTruncating(x ? cx + v * s : cy + v * ys))).Append(x ? "," : " ");
             x = !x;
         }
         return sb.ToString().Trim();

@@ -74,8 +74,7 @@ public static class Words
                 x += g.Advance * k;
             }
         }
-        return string.Create(CultureInfo.InvariantCulture,
-            $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"{w}\" height=\"{h}\" viewBox=\"0 0 {w} {h}\"><path fill=\"{style.Colour}\" d=\"{d}\"/></svg>");
+        return SvgText.Doc(w, h, SvgText.Path(d.ToString(), style.Colour));
     }
 
     private static Glyph GlyphOf(GlyphFace face, char c) =>
@@ -134,7 +133,7 @@ public static class Words
             float v = float.Parse(outline.AsSpan(start, i - start), CultureInfo.InvariantCulture);
             float placed = isX ? x + v * k : baseline + v * k;
             if (d.Length > 0 && !char.IsLetter(d[^1])) d.Append(' ');
-            d.Append(MathF.Round(placed, 1).ToString(CultureInfo.InvariantCulture));
+            d.Append(SvgText.N(MathF.Round(placed, 1)));
             isX = !isX;
         }
     }

@@ -68,6 +68,17 @@ public sealed class MyScripts : Behaviour
     }
 
     /// <summary>
+    /// Bound to the drag of a tools-bar button that brings a tool: the button does what a tap does, and the tool is
+    /// under the finger from there on, working where it goes.
+    /// </summary>
+    public void CarryToolOut()
+    {
+        if (Ui.CurrentSelected is not { } pressed || pressed.GetComponent<Button>() is not { } button) return;
+        foreach (var act in button.OnClick.ToArray()) act();
+        ToolsBar?.CatchTool(Engine, pressed);
+    }
+
+    /// <summary>
     /// Bound to the last tools-bar button, which brings no tool of its own: it takes the press like the others and
     /// slides in the spa's oil and massage set.
     /// </summary>

@@ -22,7 +22,8 @@ public sealed partial class MakeUpManager
         Grid2.SetActive(false);
         girl.SetActive(false);
         Grid3.SetActive(true);
-        // The finish star comes once she wears something.
+        // The finish star comes once she wears something; the way here, in its place, goes with the table.
+        doneButton.SetActive(false);
         DressUpButton.SetActive(Dressed);
         backButton.SetActive(true);
         girl2.SetActive(true);
@@ -70,7 +71,7 @@ public sealed partial class MakeUpManager
         PlayOnce(Bank?.ApplySound);
         if (dummySprite != null)
         {
-            if (dummySprite.GetComponent<SpriteRenderer>() is { } preview) preview.Enabled = false;
+            Drawn(dummySprite, false);
             Trigger(dummySprite, false);
         }
         var slot = collision.GetComponent<SpriteRenderer>();
@@ -117,8 +118,6 @@ public sealed partial class MakeUpManager
         CloseAll(DressUpGrids);
         Grid3.SetActive(false);
         DressUpButton.SetActive(false);
-        // The way on to dress-up waits under the star: it goes too, so nothing points back into the level.
-        doneButton.SetActive(false);
         backButton.SetActive(false);
         // The ways on carry their own home: one home button on the ending, not two.
         CornerHome?.SetActive(false);
@@ -145,6 +144,7 @@ public sealed partial class MakeUpManager
             panel.LocalPosition = MakeUpLayout.PanelClosed;
         }
         backButton.SetActive(false);
+        doneButton.SetActive(true);
         startFirst();
     }
 }

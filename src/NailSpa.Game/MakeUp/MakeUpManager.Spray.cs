@@ -78,7 +78,7 @@ public sealed partial class MakeUpManager
             if (piece.Parent == kind.OtherPieces) Trigger(piece, true);
             return;
         }
-        if (piece.GetComponent<SpriteMask>() is { } mask) mask.Enabled = false;
+        Masking(piece, false);
         bool finished = passes.Touch(limit, MakeUpNames.PiecesLeftUnsprayed);
         PlayUnlessPlaying(Bank?.rubSound);
         girl.GetComponent<GirlReaction>()?.Ooh();
@@ -109,7 +109,7 @@ public sealed partial class MakeUpManager
     {
         foreach (var piece in pieces.Children)
         {
-            if (piece.GetComponent<SpriteMask>() is { } mask) mask.Enabled = true;
+            Masking(piece, true);
             Trigger(piece, true);
         }
     }

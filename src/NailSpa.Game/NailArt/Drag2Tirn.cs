@@ -3,6 +3,7 @@ using NailSpa.Game.Frame;
 using NailSpa.Game.MakeUp;
 using NailSpa.Platform;
 using static NailSpa.Game.NailArt.NailArtNames;
+using static NailSpa.Game.Common.DirectorKit;
 
 namespace NailSpa.Game.NailArt;
 
@@ -99,8 +100,8 @@ public sealed class Drag2Tirn : Behaviour
         if (Input.ReleasedThisFrame && dragged.Tag == PreviewTag)
         {
             if (dragged.GetComponent<UiImage>() is { } image) image.Enabled = false;
-            if (dragged.GetComponent<SpriteRenderer>() is { } look) look.Enabled = false;
-            if (dragged.GetComponent<BoxTrigger>() is { } box) box.Enabled = false;
+            Drawn(dragged, false);
+            Trigger(dragged, false);
         }
     }
 
@@ -123,11 +124,11 @@ public sealed class Drag2Tirn : Behaviour
         var (preview, scroll) = Picks();
         SetNumber(item);
         if (dragged.GetComponent<UiImage>() is { } image) image.Enabled = true;
-        if (dragged.GetComponent<SpriteRenderer>() is { } look) look.Enabled = true;
+        Drawn(dragged, true);
         if (scroll != null) scroll.Vertical = false;
         if (preview != null)
         {
-            if (preview.GetComponent<BoxTrigger>() is { } box) box.Enabled = true;
+            Trigger(preview, true);
             preview.Name = Node.Parent?.Name ?? preview.Name;
         }
         ChangeDummy();
@@ -146,7 +147,7 @@ public sealed class Drag2Tirn : Behaviour
         // A hint animation ends when the child takes the tool.
         Node.GetComponent<AnimationPlayer>()?.Stop();
         if (Node.GetComponent<Animator>() is { } animator) animator.Enabled = false;
-        if (Node.GetComponent<ScaleHelper2>() is { } pulse) pulse.Enabled = false;
+        Pulse(Node, false);
         if (Node.GetComponent<RotateHelper>() is { } swing) swing.Enabled = false;
     }
 
@@ -157,7 +158,7 @@ public sealed class Drag2Tirn : Behaviour
         if (Node.Tag != GridItemTag || dragged == null) return;
         var (preview, scroll) = Picks();
         if (scroll != null) scroll.Horizontal = true;
-        if (preview?.GetComponent<BoxTrigger>() is { } box) box.Enabled = false;
+        Trigger(preview, false);
         if (InMakeUp || Level2Manager.instance is not { } nails) return;
         if (Node.Parent?.Name == BraceletItems && nails.braclet is { } bracelet && bracelet.Tag != HoldsItemTag) bracelet.SetActive(false);
         if (Node.Parent?.Name == TattooItems && nails.tatto is { } tattoo && tattoo.Tag != HoldsItemTag) tattoo.SetActive(false);
@@ -192,7 +193,7 @@ public sealed class Drag2Tirn : Behaviour
     /// <summary>A piece counts once: its trigger goes off before the director hears of it.</summary>
     private static void Counted(Node piece, Action<Node> count)
     {
-        if (piece.GetComponent<BoxTrigger>() is { } box) box.Enabled = false;
+        Trigger(piece, false);
         count(piece);
     }
 

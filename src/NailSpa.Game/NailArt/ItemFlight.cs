@@ -1,4 +1,5 @@
 using NailSpa.Platform;
+using static NailSpa.Game.Common.DirectorKit;
 
 namespace NailSpa.Game.NailArt;
 
@@ -33,7 +34,7 @@ public sealed class ItemFlight : Behaviour
         var e = Easing.Evaluate(Ease.easeOutQuad, t);
         var to = place.Position;
         Node.Position = new Vec3(from.x + (to.x - from.x) * e, from.y + (to.y - from.y) * e, Node.Position.z);
-        if (Node.GetComponent<SpriteRenderer>() is { } look) look.Enabled = true;
+        Drawn(Node, true);
         if (t < 1) return;
         place = null;
         land?.Invoke();

@@ -62,11 +62,11 @@ public sealed partial class Level2Manager
         {
             var layer = Layer(i);
             if (layer == null) continue;
-            if (layer.GetComponent<SpriteRenderer>() is { } image) image.Enabled = false;
+            Drawn(layer, false);
             Show(MaskPieces(layer), false);
         }
         var armed = Layer(n);
-        if (armed?.GetComponent<SpriteRenderer>() is { } armedImage) armedImage.Enabled = true;
+        Drawn(armed, true);
         var pieces = MaskPieces(armed);
         Show(pieces, true);
         ArmPieces(pieces);

@@ -82,8 +82,8 @@ public sealed partial class Level2Manager
     {
         var target = collision;
         SoundsManagerr.PlayOnce(Bank?.ApplySound);
-        if (dummySprite?.GetComponent<SpriteRenderer>() is { } preview) preview.Enabled = false;
-        if (target.GetComponent<SpriteRenderer>() is { } look) look.Enabled = true;
+        Drawn(dummySprite, false);
+        Drawn(target, true);
         Trigger(dummySprite, false);
         MoveApplyEffect(target);
         if (target.Name != BraceletItems && target.Name != TattooItems) Show(done2, true);

@@ -1,6 +1,7 @@
 using NailSpa.Game.Common;
 using NailSpa.Platform;
 using static NailSpa.Game.Spa.SpaNames;
+using static NailSpa.Game.Common.DirectorKit;
 
 namespace NailSpa.Game.Spa;
 
@@ -29,17 +30,17 @@ public sealed class Drag3 : Behaviour
         if (dragged == null) return;
         if (Input.Held)
         {
-            if (dragged.GetComponent<BoxTrigger>() is { } t) t.Enabled = true;
+            Trigger(dragged, true);
             var w = Engine.ViewToWorld(Input.Position);
             dragged.Position = new Vec3(w.x, w.y, 0);
         }
         if (Input.ReleasedThisFrame)
         {
-            if (dragged.GetComponent<BoxTrigger>() is { } t) t.Enabled = false;
+            Trigger(dragged, false);
             if (dragged.Tag == DummyTag)
             {
                 if (dragged.GetComponent<UiImage>() is { } img) img.Enabled = false;
-                if (dragged.GetComponent<SpriteRenderer>() is { } r) r.Enabled = false;
+                Drawn(dragged, false);
             }
         }
     }

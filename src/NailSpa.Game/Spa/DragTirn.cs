@@ -3,6 +3,7 @@ using NailSpa.Game.Frame;
 using NailSpa.Game.NailArt;
 using NailSpa.Platform;
 using static NailSpa.Game.Spa.SpaNames;
+using static NailSpa.Game.Common.DirectorKit;
 
 namespace NailSpa.Game.Spa;
 
@@ -53,6 +54,14 @@ public sealed class DragTirn : Behaviour
         if (tag == OilDropTag)         Level2Manager.instance?.SelectFinger(n);
     }
 
+    /// <summary>Taken straight from its tools-bar button by a drag: the tool's middle jumps under the finger, and that point stays there.</summary>
+    internal void CatchUnderFinger()
+    {
+        var finger = Engine.ViewToWorld(Input.Position);
+        Node.Position = new Vec3(finger.x, finger.y, Node.Position.z);
+        grab = Vec2.Zero;
+    }
+
     // ------------------------------------------------------------------ drag
 
     protected override void OnPointerDrag()
@@ -69,7 +78,7 @@ public sealed class DragTirn : Behaviour
         }
         if (n.GetComponent<AnimationPlayer>() is { } clip) clip.Stop();
         if (n.GetComponent<Animator>() is { } animator) animator.Enabled = false;
-        if (n.GetComponent<ScaleHelper2>() is { } pulse) pulse.Enabled = false;
+        Pulse(n, false);
         if (n.GetComponent<RotateHelper>() is { } spin) spin.Enabled = false;
     }
 
@@ -116,7 +125,7 @@ public sealed class DragTirn : Behaviour
     /// <summary>The towel unfolds while held: the folded picture hides and the open one (child 0) shows.</summary>
     private void Unfold(bool open)
     {
-        if (Node.GetComponent<SpriteRenderer>() is { } r) r.Enabled = !open;
+        Drawn(Node, !open);
         ShowHeld(open);
     }
 

@@ -39,7 +39,7 @@ public sealed partial class Level1ManagerTirn
         foreach (var m in pieces.Children)
         {
             Trigger(m, false);
-            SetMask(m, false);
+            Masking(m, false);
         }
     }
 
@@ -47,14 +47,9 @@ public sealed partial class Level1ManagerTirn
     private void RubPiece(Node piece, bool maskOn, int total)
     {
         Trigger(piece, false);
-        SetMask(piece, maskOn);
+        Masking(piece, maskOn);
         CountPiece(ref counter, total);
         PlayUnlessPlaying(Bank?.rubSound);
-    }
-
-    private static void SetMask(Node piece, bool on)
-    {
-        if (piece.GetComponent<SpriteMask>() is { } m) m.Enabled = on;
     }
 
     private IEnumerator wait2()
@@ -79,7 +74,7 @@ public sealed partial class Level1ManagerTirn
         foreach (var m in maskParent.Children)
         {
             Trigger(m, false);
-            SetMask(m, true);
+            Masking(m, true);
         }
         Arm(SpotTool);
         // The spot pen, waiting out of sight, comes to the table.

@@ -32,7 +32,7 @@ public sealed partial class Level1ManagerTirn
     public void RemovingNail(Node tool, Node piece)
     {
         Trigger(piece, false);
-        if (piece.GetComponent<SpriteMask>() is { } m) m.Enabled = false;
+        Masking(piece, false);
         if (piece.ChildCount > 0) piece.GetChild(0).SetActive(false);
         int n = DamagedNail.ChildCount;
         CountPiece(ref counter, n);
@@ -77,13 +77,18 @@ public sealed partial class Level1ManagerTirn
         Tween.MoveTo(tool, target, SpaLayout.ToolMoveSeconds, Ease.linear, local: true);
     }
 
+    private static void Spin(Node circle, bool on)
+    {
+        if (circle.GetComponent<Rotate>() is { } spin) spin.Enabled = on;
+    }
+
     /// <summary>A circle stops counting: no trigger, no spin, upright, its target ring hidden.</summary>
     private static void StopSpin(Node circle)
     {
         Trigger(circle, false);
-        if (circle.GetComponent<Rotate>() is { } spin) spin.Enabled = false;
+        Spin(circle, false);
         circle.LocalRotation = Vec3.Zero;
-        if (circle.GetComponent<SpriteRenderer>() is { } r) r.Enabled = false;
+        Drawn(circle, false);
     }
 
     private IEnumerator cutterWait(Node tool, Node circle)
@@ -105,9 +110,9 @@ public sealed partial class Level1ManagerTirn
             foreach (var c in CutterCircles)
             {
                 c.SetActive(true);
-                if (c.GetComponent<SpriteRenderer>() is { } cr) cr.Enabled = false;
+                Drawn(c, false);
                 Trigger(c, false);
-                if (c.GetComponent<Rotate>() is { } spin) spin.Enabled = false;
+                Spin(c, false);
                 if (c.ChildCount > 1) c.GetChild(1).SetActive(true);
             }
         });
@@ -208,7 +213,7 @@ public sealed partial class Level1ManagerTirn
         int n = OilDropParent.ChildCount;
         Trigger(drop, false);
         Pulse(drop, true);
-        if (drop.GetComponent<SpriteRenderer>() is { } r) r.Enabled = true;
+        Drawn(drop, true);
         CountPiece(ref counter1, n);
         PlayUnlessPlaying(Bank?.DropSound);
         if (counter1 < n - SpaNames.OilSpotsLeft) return;
@@ -222,7 +227,7 @@ public sealed partial class Level1ManagerTirn
         foreach (var d in OilDropParent.Children)
         {
             Trigger(d, false);
-            if (d.GetComponent<SpriteRenderer>() is { } dr) dr.Enabled = true;
+            Drawn(d, true);
         }
         // The bottle has done its job and leaves; the massage hand, waiting out of sight, comes to the table.
         SendOff(bottle, bottle.Position + SpaLayout.BottleOffTable, SpaLayout.ToolOffSeconds);
@@ -268,8 +273,7 @@ public sealed partial class Level1ManagerTirn
     {
         yield return Wait.For(SpaLayout.OilSetAwayAfter);
         Tween.MoveTo(FifththSet, SpaLayout.SetAway, SpaLayout.SetSlideSeconds, Ease.linear);
-        FullScreenEffect?.Play();
-        FullScreenEffect2?.Play();
+        BothBursts();
         yield return Wait.For(SpaLayout.DonePanelAfter);
         LevelDonePanel.SetActive(true);
         PlayOnce(Bank?.WinSound);

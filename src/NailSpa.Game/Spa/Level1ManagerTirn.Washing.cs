@@ -14,8 +14,7 @@ public sealed partial class Level1ManagerTirn
     public void StartSecondPart()
     {
         GirlDelights();
-        FullScreenEffect?.Play();
-        FullScreenEffect2?.Play();
+        BothBursts();
         DoneButton?.SetActive(false);
         StartSequence(wait1());
         counter = 0;
@@ -52,7 +51,7 @@ public sealed partial class Level1ManagerTirn
     {
         Trigger(spot, false);
         Pulse(spot, true);
-        if (spot.GetComponent<SpriteRenderer>() is { } r) r.Enabled = lit;
+        Drawn(spot, lit);
     }
 
     /// <summary>A washing stage is done: the tool's holder (the soap's set, the shower, the folded towel) is put away, and
@@ -104,7 +103,7 @@ public sealed partial class Level1ManagerTirn
         foreach (var spot in waterDropParent.Children)
         {
             Trigger(spot, true);
-            if (spot.GetComponent<SpriteRenderer>() is { } r) r.Enabled = true;
+            Drawn(spot, true);
             Pulse(spot, true);
         }
         foreach (var bubble in SoapBubbleParent.Children) bubble.SetActive(false);
@@ -126,7 +125,7 @@ public sealed partial class Level1ManagerTirn
         foreach (var spot in waterDropParent.Children)
         {
             Trigger(spot, false);
-            if (spot.GetComponent<SpriteRenderer>() is { } r) r.Enabled = false;
+            Drawn(spot, false);
         }
         // The old polish comes off next, whichever way the spa goes on from here.
         NailRemovingWorking();

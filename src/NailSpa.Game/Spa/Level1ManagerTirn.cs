@@ -184,6 +184,13 @@ public sealed partial class Level1ManagerTirn : Behaviour
         else FullScreenEffect?.Play();
     }
 
+    /// <summary>The director's two celebration bursts at once: the hand is on the table, the spa is done.</summary>
+    private void BothBursts()
+    {
+        FullScreenEffect?.Play();
+        FullScreenEffect2?.Play();
+    }
+
     /// <summary>The girl beams at a finished stage.</summary>
     private void GirlDelights()
     {

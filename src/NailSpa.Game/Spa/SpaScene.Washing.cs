@@ -159,6 +159,8 @@ internal sealed partial class SpaScene
             var slot = first ? SpaLayout.FirstPanelSlots[i] : SpaLayout.SecondPanelSlots[SpaLayout.SecondPanelButtonSlots[i - 3]];
             Action press = i == SpaNames.OilButton ? frame.ShowOilSet : frame.ShowTools;
             var b = Carried(Button(i.ToString(), "frame/" + ButtonArt[i], panel, slot.x, slot.y, press));
+            // A drag off a button that brings a tool takes the tool itself under the finger.
+            if (i != SpaNames.OilButton) b.GetComponent<Button>()!.OnCarried.Add(frame.CarryToolOut);
             // The soap's button and the cutter's button start on offer: no stage re-arms the cutter's button, which
             // waits out of sight on the second panel until the towel stage slides that panel in.
             bool offered = i == SpaNames.SoapButton || i == SpaNames.CutterButton;

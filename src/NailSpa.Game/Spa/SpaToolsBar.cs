@@ -75,13 +75,38 @@ public sealed class SpaToolsBar
             foreach (var circle in spa.CutterCircles ?? Array.Empty<Node>())
             {
                 circle.SetActive(true);
-                if (circle.GetComponent<SpriteRenderer>() is { } look) look.Enabled = false;
+                Drawn(circle, false);
                 Trigger(circle, true);
                 if (circle.ChildCount > 2) circle.GetChild(2).SetActive(true);
             }
         }
         spa.StatusSlider?.Node.SetActive(false);
         if (inSpa) spa.counter = 0;
+    }
+
+    /// <summary>
+    /// A drag that started on <paramref name="pressed"/> takes its tool: the finger holds the tool's working part from
+    /// where the drag left the button, as if it had gone down on the tool there; where it lets go, the tool glides back
+    /// to its place at work, where it is at once (it need not fly in).
+    /// </summary>
+    internal void CatchTool(Engine engine, Node pressed)
+    {
+        if (!TryNumber(pressed, out int k) || k < 0 || k >= tools.Length) return;
+        var tool = tools[k];
+        engine.Tweens.Stop(tool);
+        tool.Position = SpaLayout.ToolAtWork;
+        if (Held(engine, tool) is not { } held) return;
+        engine.Ui.HandOver(held);
+        held.GetComponent<DragTirn>()!.CatchUnderFinger();
+    }
+
+    /// <summary>What a finger pressed on the tool where it is would catch (the soap's set, the cutter), if it is part of the tool.</summary>
+    private static Node? Held(Engine engine, Node tool)
+    {
+        var box = tool.GetComponent<BoxTrigger>();
+        var at = tool.WorldMatrix.Apply(box?.Offset ?? Vec2.Zero);
+        var caught = engine.Ui.WorldHitAt(engine.WorldToView(new Vec3(at.x, at.y, 0)));
+        return caught != null && caught.GetComponent<DragTirn>() != null && tool.SelfAndDescendants().Contains(caught) ? caught : null;
     }
 
     /// <summary>The button numbered <paramref name="button"/> is offered again: it takes presses and pulses.</summary>

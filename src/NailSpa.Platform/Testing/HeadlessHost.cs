@@ -46,9 +46,16 @@ public sealed class HeadlessHost
     /// <summary>Log lines that report an exception thrown by game code.</summary>
     public IEnumerable<string> Exceptions => Log.Lines.Where(l => l.StartsWith("Exception", StringComparison.Ordinal) || l.Contains(" failed: ", StringComparison.Ordinal));
 
+    /// <summary>Told after every frame, when the frame's pointer is still set (a test can write the play down and replay it).</summary>
+    public event Action? Stepped;
+
     public void Step(int frames = 1, float seconds = FrameSeconds)
     {
-        for (int i = 0; i < frames; i++) Engine.Step(seconds);
+        for (int i = 0; i < frames; i++)
+        {
+            Engine.Step(seconds);
+            Stepped?.Invoke();
+        }
     }
 
     /// <summary>Steps whole frames until at least <paramref name="seconds"/> of game time have passed.</summary>

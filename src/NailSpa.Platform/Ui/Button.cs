@@ -17,6 +17,12 @@ public sealed class Button : Component
     /// </summary>
     public bool Carries { get; set; }
 
+    /// <summary>
+    /// Run as a drag starts carrying the button. A binding may hand the press on to what the button stands for
+    /// (<see cref="UiSystem.HandOver"/>): the drag and the let-go are then that node's, and letting go clicks nothing.
+    /// </summary>
+    public List<Action> OnCarried { get; } = new();
+
     /// <summary>Scale applied while held, for a squishy feel; 1 disables it.</summary>
     public float PressedScale { get; set; } = 0.92f;
 }

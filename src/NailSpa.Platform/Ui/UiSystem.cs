@@ -99,8 +99,9 @@ public sealed class UiSystem
             Carried = carried;
             var at = carried.Node.Position;
             CarriedGrab = new Vec2(pressCanvas.x - at.x, pressCanvas.y - at.y);
+            Invoke(carried, carried.OnCarried, "carried");
         }
-        if (Carried != null) return;
+        if (Carried != null || uiPressed == null) return;
         if (pressedScroll != null && !scrolling && Distance(canvas, pressCanvas) > DragThreshold && pressedSlider == null)
         {
             scrolling = true;
@@ -126,12 +127,7 @@ public sealed class UiSystem
                     Invoke(b, b.OnClick, "click");
                 }
             }
-            uiPressed = null;
-            pressedButton = null;
-            pressedSlider = null;
-            pressedScroll = null;
-            Carried = null;
-            scrolling = false;
+            ForgetUiPress();
             return;
         }
         if (PressedWorldNode is { } n)
@@ -139,6 +135,29 @@ public sealed class UiSystem
             PressedWorldNode = null;
             if (!n.IsDestroyed) CallWorld(n, Callback.PointerUp);
         }
+    }
+
+    /// <summary>
+    /// Hands the press on a UI button over to a world node, as if the finger had gone down on it where it is now: the
+    /// node gets its pointer-down at once, then the drag and the let-go; the button is let go of without a click.
+    /// </summary>
+    public void HandOver(Node world)
+    {
+        if (uiPressed == null || !engine.Input.Held) return;
+        RestoreButtonScale();
+        ForgetUiPress();
+        PressedWorldNode = world;
+        CallWorld(world, Callback.PointerDown);
+    }
+
+    private void ForgetUiPress()
+    {
+        uiPressed = null;
+        pressedButton = null;
+        pressedSlider = null;
+        pressedScroll = null;
+        Carried = null;
+        scrolling = false;
     }
 
     private void RestoreButtonScale()
@@ -221,11 +240,7 @@ public sealed class UiSystem
 
     internal void Reset()
     {
-        Carried = null;
-        uiPressed = null;
-        pressedButton = null;
-        pressedSlider = null;
-        pressedScroll = null;
+        ForgetUiPress();
         PressedWorldNode = null;
         CurrentSelected = null;
     }

@@ -24,6 +24,8 @@ public sealed class RecolourTableTests
         ["spa bowl"] = (["spa/bowl"], Keys(Themes.Select(SpaTints.Bowl))),
         ["skin tones"] = (["spa/hand_0", "spa/girl", "makeup/girl_mu", "makeup/girl2", "nailart/finger"],
             Keys(Enumerable.Range(0, SkinTones.Count).Select(SkinTones.Recolour))),
+        ["ending card"] = (["frame/panel_done"], Keys(Themes.Select(NailSpa.Game.Frame.Ending.CardTint))),
+        ["ending portrait frame"] = (["portrait/girl"], Keys(Themes.Select(NailSpa.Game.Frame.Ending.PortraitTint))),
         ["make-up table themes"] = (["makeup/vanity_table", "makeup/vanity_mirror", "makeup/podium"], Keys(Themes.Select(ThemeArt.Tint))),
     }.Concat(WardrobeArt.DrawnPalettes.Select(p => KeyValuePair.Create(p.art, (new[] { p.art }, p.colours)))).ToDictionary();
 

@@ -30,6 +30,25 @@ public class SvgWriterTests
         Assert.Equal("M50,40 L", SvgShapes.StarD(50f, 50, 10, 5)[..8]);
     }
 
+    // The shared outlines keep to the box their callers place them by: a heart w wide and 0.89 w high about its
+    // centre, a flower's petals reaching r.
+    [Fact]
+    public void SharedOutlinesFillTheBoxTheyArePlacedBy()
+    {
+        static (double minX, double maxX, double minY, double maxY) Box(string d)
+        {
+            var n = System.Text.RegularExpressions.Regex.Matches(d, "-?[0-9.]+").Select(m => double.Parse(m.Value, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+            var xs = n.Where((_, i) => i % 2 == 0).ToArray();
+            var ys = n.Where((_, i) => i % 2 == 1).ToArray();
+            return (xs.Min(), xs.Max(), ys.Min(), ys.Max());
+        }
+        foreach (var heart in new[] { SvgShapes.HeartD(100.0, 50, 40), SvgShapes.HeartD(100f, 50, 40) })
+            Assert.Equal((80, 120, 50 - 0.88 * 20, 50 + 0.9 * 20), Box(heart));
+        // Two petals point straight up and down: their tips lie r from the centre.
+        var flower = SvgShapes.FlowerD(0.0, 0, 10, petals: 2);
+        Assert.Equal("M0,-1 A4.5,3.2 -90 1 0 0,-10 A4.5,3.2 -90 1 0 0,-1 Z M0,1 A4.5,3.2 90 1 0 0,10 A4.5,3.2 90 1 0 0,1 Z", flower);
+    }
+
     [Fact]
     public void PenDeclaresClipsAndGradientsWithIdsOfTheirOwnAndClosesTheDocument()
     {

@@ -41,6 +41,30 @@ public static class DesktopEnvironment
 
     public static string? XvfbPath => FindOnPath("Xvfb");
 
+    /// <summary>What the tests of a desktop with a window manager run, besides an X server (scripts/setup-linux.sh installs them).</summary>
+    public static readonly string[] DesktopTools = ["openbox", "xdotool", "wmctrl"];
+
+    private static readonly Lazy<string?> desktopSkipReason = new(() =>
+    {
+        if (SkipReason is { } reason)
+        {
+            return reason;
+        }
+        if (CurrentDisplay is not null)
+        {
+            return $"the window manager's tests run on a display of their own, not on the screen {DisplayChoice} names";
+        }
+        if (DesktopTools.Any(t => FindOnPath(t) is null))
+        {
+            RunSetupScript();
+        }
+        var missing = DesktopTools.Where(t => FindOnPath(t) is null).ToArray();
+        return missing.Length == 0 ? null : $"{string.Join(", ", missing)} not installed (run scripts/setup-linux.sh as root)";
+    });
+
+    /// <summary>Null when the tests of a desktop with a window manager can run; otherwise why not.</summary>
+    public static string? DesktopSkipReason => desktopSkipReason.Value;
+
     private static string? FindSkipReason()
     {
         if (!OperatingSystem.IsLinux())
@@ -51,13 +75,13 @@ public static class DesktopEnvironment
         {
             return null;
         }
-        TryInstallXvfb();
+        RunSetupScript();
         return XvfbPath is not null
             ? null
             : $"Xvfb is not installed and could not be installed here (run scripts/setup-linux.sh as root, or set {DisplayChoice}=current to use your own screen)";
     }
 
-    private static void TryInstallXvfb()
+    private static void RunSetupScript()
     {
         var script = Path.Combine(RepoRoot, "scripts", "setup-linux.sh");
         var root = Environment.UserName == "root";

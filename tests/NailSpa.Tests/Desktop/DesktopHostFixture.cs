@@ -153,6 +153,19 @@ public sealed class DesktopHostFixture : IDisposable
         }
     }
 
+    /// <summary>
+    /// Starts the host on <paramref name="display"/> with these arguments (and a private data folder) and leaves it
+    /// running, as a player's game runs; disposing the handle ends it.
+    /// </summary>
+    public RunningGame Start(string display, params string[] args)
+    {
+        var start = HostStart(args.Prepend(ScratchFile("data")).Prepend("--data-dir"));
+        start.Environment["DISPLAY"] = display;
+        start.Environment["XDG_CONFIG_HOME"] = Path.Combine(scratch, "xdg-config");
+        start.Environment["XDG_CONFIG_DIRS"] = Path.Combine(scratch, "xdg-config-dirs");
+        return new RunningGame(Process.Start(start) ?? throw new InvalidOperationException("could not start the game"));
+    }
+
     /// <summary>The host's process, its arguments still to add: the built program run by dotnet, or a published build's own launcher.</summary>
     private ProcessStartInfo HostProcess()
     {
@@ -327,7 +340,7 @@ public sealed class DesktopHostFixture : IDisposable
     /// itself takes the first display nobody holds and names it: its lock file decides, so test runs side by side
     /// never end up on one server, and a lock left by a server that was killed is taken over.
     /// </summary>
-    private static (Process, string) StartXvfb(string screen)
+    internal static (Process, string) StartXvfb(string screen)
     {
         var xvfbPath = DesktopEnvironment.XvfbPath ?? throw new InvalidOperationException("Xvfb missing");
         var start = new ProcessStartInfo(xvfbPath)

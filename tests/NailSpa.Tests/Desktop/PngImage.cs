@@ -36,6 +36,10 @@ public sealed class PngImage
 
     public static PngImage Load(string path) => Decode(File.ReadAllBytes(path));
 
+    /// <summary>Pixels read some other way (RGBA rows, top first), to be looked at as a screenshot is.</summary>
+    public static PngImage FromRgba(int width, int height, byte[] rgba) =>
+        rgba.Length == width * height * 4 ? new(width, height, rgba) : throw new ArgumentException("not width x height RGBA pixels", nameof(rgba));
+
     public static PngImage Decode(byte[] file)
     {
         ReadOnlySpan<byte> signature = [137, 80, 78, 71, 13, 10, 26, 10];

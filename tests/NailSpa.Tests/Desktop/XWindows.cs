@@ -8,7 +8,7 @@ namespace NailSpa.Tests.Desktop;
 /// What an X server knows of its top-level windows: their class and the size of the icon they carry. Looks one level
 /// below the root's children too, where a window manager keeps the windows it frames.
 /// </summary>
-internal static class XWindows
+internal static partial class XWindows
 {
     public sealed record Window(string Name, string Class, int IconWidth, int IconHeight);
 

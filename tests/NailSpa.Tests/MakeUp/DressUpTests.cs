@@ -45,7 +45,7 @@ public class DressUpTests
 
         Assert.All(new[] { d.table, d.Grid2, d.girl }, n => Assert.False(n.ActiveSelf, n.Name));
         Assert.All(new[] { d.Grid3, d.backButton, d.girl2 }, n => Assert.True(n.ActiveSelf, n.Name));
-        Assert.False(d.DressUpButton.ActiveSelf, "she wears nothing of dress-up yet, so no finish star");
+        Assert.False(d.DressUpButton.ActiveSelf || d.doneButton.ActiveSelf, "she wears nothing of dress-up yet, so no finish star, nor the way here in its place");
         Assert.All(d.MakeUpGrids, p => Assert.False(p.ActiveInHierarchy, "the make-up panels leave with their view"));
         Assert.True(d.fullScreenEffect!.IsPlaying && d.fullscreenEffect2!.IsPlaying);
         Assert.Contains("completion2", child.Host.Audio.Started);

@@ -84,31 +84,93 @@ public class ToolsBarGestureTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_tools_bar_button_tapped_or_dragged_off_the_bar_brings_its_tool(bool drag)
+    public void A_tools_bar_button_tapped_brings_its_tool_and_dragged_off_the_bar_carries_the_tool_itself_working_where_it_goes(bool drag)
     {
         var child = new SpaChild();
         child.PlayTheBowl();
         child.WaitUntil(() => child.Pressable(SpaNames.SoapButton) && child.InPlace(child.ToolsBar.others[SpaNames.SoapButton]), 5, "the soap's button");
         var button = child.ToolsBar.others[SpaNames.SoapButton];
-        var soap = child.ToolsBar.tools[SpaNames.SoapButton];
-        Assert.False(SpaChildHabits.Seen(soap));
+        var set = child.ToolsBar.tools[SpaNames.SoapButton];
+        var soap = set.Children.First(c => c.Name == SpaNames.Soap);
+        var rest = soap.LocalPosition;
+        Assert.False(SpaChildHabits.Seen(set));
 
         if (drag)
         {
-            child.Host.Press(button);
-            child.Host.DragToWorld(child.Spa.SoapBubbleParent.GetChild(0).Position, 15);
-            Assert.NotNull(child.Host.Engine.Ui.Carried);
-            // The button's picture is under the finger, on the canvas drawn over all the others.
-            var carried = child.Host.Named("CarriedPicture");
-            var look = carried.GetChild(0).GetComponent<UiImage>()!;
-            Assert.Same(button.GetComponent<UiImage>()!.Sprite, look.Sprite);
-            var off = child.Host.ViewPointOf(carried) - child.Host.Engine.Input.Position;
-            Assert.True(MathF.Abs(off.x) + MathF.Abs(off.y) < 150, "the picture is under the finger");
-            child.Host.Release();
+            var host = child.Host;
+            host.Press(button);
+            var bubbles = child.Spa.SoapBubbleParent.Children.Take(3).ToArray();
+            foreach (var bubble in bubbles)
+            {
+                host.DragToWorld(bubble.Position, 10);
+                HeldUnderTheFinger(child, set);
+            }
+            Assert.True(child.Spa.counter >= bubbles.Length, $"the soap lathered where it went: {child.Spa.counter}");
+            host.Release();
         }
         else child.Host.Tap(button);
 
-        child.WaitUntil(() => !child.Moving(soap) && SpaChildHabits.Seen(soap), 3, "the soap to come");
+        child.WaitUntil(() => !child.Moving(set) && soap.LocalPosition == rest && SpaChildHabits.Seen(soap), 3, "the soap to come to its place");
+        Assert.Equal(SpaLayout.ToolAtWork, set.Position);
         Assert.Null(child.Host.Engine.Ui.Carried);
+        Assert.False(button.GetComponent<UiImage>()!.RaycastTarget);
+        Assert.Empty(child.Host.Exceptions);
+    }
+
+    /// <summary>The tool itself, not a picture of its button, is held, its middle under the finger where the drag took it.</summary>
+    private static void HeldUnderTheFinger(SpaChild child, Node tool)
+    {
+        Assert.Null(child.Host.Engine.Ui.Carried);
+        var held = child.Host.Engine.Ui.PressedWorldNode;
+        Assert.True(held != null && tool.SelfAndDescendants().Contains(held), $"{tool.Path} is held, not {held?.Path}");
+        var finger = child.Finger();
+        Assert.True(MathF.Abs(held!.Position.x - finger.x) + MathF.Abs(held.Position.y - finger.y) < 0.01f, "the tool's middle is under the finger");
+    }
+
+    /// <summary>The spa played up to where a tools-bar button is offered; its targets, and how far its stage has got.</summary>
+    private static (SpaChild child, Func<IEnumerable<Vec3>> targets, Func<int> done) Before(int button)
+    {
+        var child = new SpaChild();
+        child.PlayTheBowl();
+        var d = child.Spa;
+        // A few of the stage's targets: not all, so the stage is still under way and its count still shows.
+        IEnumerable<Vec3> Over(Node parent) => parent.Children.Select(c => c.Position).Take(3).ToArray();
+        int CutDone() => d.CutterCircles.Count(c => !SpaChildHabits.Live(c));
+        switch (button)
+        {
+            case SpaNames.SoapButton: return (child, () => Over(d.SoapBubbleParent), () => d.counter);
+            case SpaNames.ShowerButton: child.Soap(); return (child, () => Over(d.waterDropParent), () => d.counter1);
+            case SpaNames.TowelButton: child.Soap(); child.Shower(); return (child, () => Over(d.waterDropParent), () => d.counter);
+            default:
+                child.Wash();
+                if (button == SpaNames.FileButton) child.Cut();
+                return (child, () => d.CutterCircles.Where(SpaChildHabits.Live).Select(c => c.Position).Take(1).ToArray(), CutDone);
+        }
+    }
+
+    [Theory]
+    [InlineData(SpaNames.SoapButton)]
+    [InlineData(SpaNames.ShowerButton)]
+    [InlineData(SpaNames.TowelButton)]
+    [InlineData(SpaNames.CutterButton)]
+    [InlineData(SpaNames.FileButton)]
+    public void Every_tool_dragged_off_its_button_is_held_under_the_finger_and_works_where_it_goes(int button)
+    {
+        var (child, targets, done) = Before(button);
+        var host = child.Host;
+        var press = child.ToolsBar.others[button];
+        child.WaitUntil(() => child.Pressable(button) && child.InPlace(press), 5, $"button {button} on offer");
+
+        host.Press(press);
+        // Just off the button: the drag takes the tool there.
+        host.DragTo(host.ViewPointOf(press) + new Vec2(-40, -40), 6);
+        int before = done();
+        HeldUnderTheFinger(child, child.ToolsBar.tools[button]);
+        foreach (var at in targets()) host.DragToWorld(at, 8);
+        host.Hold(30);
+
+        Assert.True(done() > before, $"button {button}'s tool did nothing where it went: {before} then {done()}");
+        host.Release();
+        Assert.Empty(host.Exceptions);
     }
 }

@@ -67,7 +67,7 @@ internal static class Reach
     }
 
     /// <summary>Something drawn over the node takes its touches (the exit dialog's dimmed sheet, the level-done panel).</summary>
-    private static bool Covered(Engine engine, Node n)
+    public static bool Covered(Engine engine, Node n)
     {
         var at = IdleHint.OnCanvas(engine, n);
         if (engine.Ui.HitUi(at) is not { } hit) return false;

@@ -18,6 +18,10 @@ internal sealed class SwitchScan
     private HintGesture aim;
     private int index;
     private float clock, settling;
+    /// <summary>Whether something lay over the stop when the highlight came to it (so only a cover that comes later counts).</summary>
+    private bool litCovered;
+    /// <summary>The screen the scan was filled on.</summary>
+    private Scene? screen;
 
     /// <summary>After a touch, the highlight waits this long at most for the game to move on to its next step.</summary>
     public const float SettleSeconds = 2f;
@@ -43,6 +47,7 @@ internal sealed class SwitchScan
         things.Clear();
         index = 0;
         clock = 0;
+        screen = null;
     }
 
     public void Frame(Engine engine, float dt, float scanSeconds, ref Vec2 pointer, ref bool down)
@@ -58,6 +63,13 @@ internal sealed class SwitchScan
                 lastStep = Reach.Step(engine);
             }
             return;
+        }
+        if (engine.Scene != screen)
+        {
+            // A new screen: what was lit or waited for belongs to the last one, and its first stop lights at once.
+            screen = engine.Scene;
+            settling = 0;
+            Restart(engine);
         }
         if (settling > 0)
         {
@@ -79,6 +91,12 @@ internal sealed class SwitchScan
         lastStep = step;
         // A target may light up only once its tool is picked up (a strip's slot), so only the tool's own offer counts here.
         if (aiming != null && (!Reach.Live(aiming) || step?.From != aiming)) Restart(engine);
+        // A dialog came over what the highlight rests on: the scan starts again at once on what can be touched now.
+        if (aiming == null && index < things.Count && !litCovered && Reach.Covered(engine, things[index])) Restart(engine);
+        // Nothing lit yet (a screen just opened): the first stop lights as soon as it can be touched, not a whole scan
+        // later. A stage's first stop is its next step; while that is on its way (a tool coming out, or the stage between
+        // steps), nothing else lights before it until the scan time is up, as ever.
+        if (aiming == null && index >= things.Count) LightFirst(engine);
 
         if (pressed && Highlighted is { } picked)
         {
@@ -92,7 +110,10 @@ internal sealed class SwitchScan
         Refill(engine);
         int at = was == null ? -1 : things.IndexOf(was);
         index = things.Count == 0 ? 0 : (at + 1) % things.Count;
+        Lit(engine);
     }
+
+    private void Lit(Engine engine) => litCovered = index < things.Count && Reach.Covered(engine, things[index]);
 
     private void Pick(Engine engine, Node picked, HintGesture? step)
     {
@@ -122,6 +143,17 @@ internal sealed class SwitchScan
         motion.Press(picked);
     }
 
+    /// <summary>Lights the first stop if it can be touched now (on a stage, only its next step).</summary>
+    private void LightFirst(Engine engine)
+    {
+        Refill(engine);
+        index = 0;
+        if (lastStep is { } next ? things.Count == 0 || things[0] != next.From : Reach.Hint(engine) != null) things.Clear();
+        if (things.Count == 0) return;
+        clock = 0;
+        Lit(engine);
+    }
+
     /// <summary>Back to the things on offer, the next step first.</summary>
     private void Restart(Engine engine)
     {
@@ -129,6 +161,7 @@ internal sealed class SwitchScan
         Refill(engine);
         index = 0;
         clock = 0;
+        Lit(engine);
     }
 
     private void Refill(Engine engine)

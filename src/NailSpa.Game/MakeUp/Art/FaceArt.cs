@@ -56,7 +56,7 @@ internal static class FaceArt
         foreach (var (cx, cy) in Eyes)
         {
             var clip = pen.Clip($"<ellipse cx=\"{N(cx)}\" cy=\"{N(cy)}\" rx=\"38\" ry=\"45\"/>");
-            pen.Open($"clip-path=\"url(#{clip})\"");
+            pen.Clipped(clip);
             Iris(pen, lens, cx, cy + 8, 33);
             pen.Close();
         }
@@ -86,7 +86,7 @@ internal static class FaceArt
                     pen.Path(TwinkleD<double>(cx + dx * r, cy + dy * r, s * r * 2, 0.22), "#ffffff");
                 break;
             case LensLook.Flower:
-                pen.Path(Flower(cx, cy, r * 0.95, 6), lens.Light, opacity: 0.55);
+                pen.Path(FlowerD<double>(cx, cy, r * 0.95, 6), lens.Light, opacity: 0.55);
                 break;
             default:
                 for (int k = 0; k < 10; k++)
@@ -101,7 +101,7 @@ internal static class FaceArt
         switch (lens.Look)
         {
             case LensLook.Heart:
-                pen.Path(Heart(cx, cy + 1, r * 0.42), "#5a1430");
+                pen.Path(HeartD<double>(cx, cy + 1 + 0.24 * (r * 0.42), 1.62 * (r * 0.42)), "#5a1430");
                 break;
             case LensLook.Star:
                 pen.Polygon(Star<double>(cx, cy + 2, r * 0.5, r * 0.5 * 0.48), "#14245a", "#14245a", 2);
@@ -115,7 +115,7 @@ internal static class FaceArt
         }
         if (!shine) return;
         if (lens.Look == LensLook.Star) pen.Path(TwinkleD<double>(cx - r * 0.34, cy - r * 0.38, r * 0.4, 0.22), "#ffffff");
-        else if (lens.Look == LensLook.Heart) pen.Path(Heart(cx - r * 0.34, cy - r * 0.4, r * 0.24), "#ffffff");
+        else if (lens.Look == LensLook.Heart) pen.Path(HeartD<double>(cx - r * 0.34, cy - r * 0.4 + 0.24 * (r * 0.24), 1.62 * (r * 0.24)), "#ffffff");
         else pen.Circle(cx - r * 0.34, cy - r * 0.37, r * 0.31, "#ffffff");
         pen.Circle(cx + r * 0.37, cy + r * 0.44, r * 0.16, "#ffffff");
         pen.Path($"M{N(cx - r * 0.7)},{N(cy + r * 0.56)} Q{N(cx)},{N(cy + r)} {N(cx + r * 0.7)},{N(cy + r * 0.56)}", null, lens.Light, r * 0.12, 0.8);
@@ -179,7 +179,7 @@ internal static class FaceArt
                     break;
                 case BlushLook.Hearts:
                     foreach (var (dx, dy, s) in new[] { (-13, -3, 7.0), (6, -9, 5.5), (9, 8, 6.5) })
-                        pen.Path(Heart(cx + (left ? dx : -dx), cy + dy, s), b.Deep, "#ffffff", 1.2);
+                        pen.Path(HeartD<double>(cx + (left ? dx : -dx), cy + dy + 0.24 * s, 1.62 * s), b.Deep, "#ffffff", 1.2);
                     break;
                 case BlushLook.Stars:
                     foreach (var (dx, dy, s) in new[] { (-12, -4, 7.5), (8, -9, 5.5), (11, 8, 6.5) })
@@ -218,7 +218,7 @@ internal static class FaceArt
                 pen.Path(TwinkleD<double>(70, 94, 8, 0.22), "#fff3b0").Path(TwinkleD<double>(92, 108, 6, 0.22), "#fff3b0");
                 break;
             case BlushLook.Hearts:
-                pen.Path(Heart(72, 96, 8), b.Deep, "#ffffff", 1.5).Path(Heart(92, 108, 6), b.Deep, "#ffffff", 1.5);
+                pen.Path(HeartD<double>(72, 97.9, 13), b.Deep, "#ffffff", 1.5).Path(HeartD<double>(92, 109.4, 9.7), b.Deep, "#ffffff", 1.5);
                 break;
             case BlushLook.Stars:
                 pen.Polygon(Star<double>(72, 97, 9), "#ffd43b", "#f0a800", 1.5).Polygon(Star<double>(92, 109, 7), "#ffd43b", "#f0a800", 1.5);

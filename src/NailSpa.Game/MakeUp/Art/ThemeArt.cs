@@ -51,7 +51,7 @@ internal static class ThemeArt
         var pen = new SvgPen(1, 1);
         foreach (var (x, y) in at)
         {
-            pen.Open($"transform=\"translate({N(x)} {N(y)}) scale({N(scale)})\"");
+            pen.Group(x, y, scale: scale);
             pen.Raw(Charm(theme));
             pen.Close();
         }

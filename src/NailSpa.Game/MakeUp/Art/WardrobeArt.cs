@@ -156,14 +156,14 @@ internal static class WardrobeArt
                 Bow(pen, Mid, 414, 1.0, d.Trim, d.TopDark);
                 break;
             case Deco.Heart:
-                pen.Path(Heart(Mid, 420, 12), d.Trim, d.TopDark, 3);
+                pen.Path(HeartD<double>(Mid, 422.9, 19.4), d.Trim, d.TopDark, 3);
                 pen.Ellipse(Mid - 5, 415, 4, 2.5, "#ffffff", opacity: 0.7, rotate: -25);
                 break;
             case Deco.Shell:
                 pen.Raw(d.Wear(Shell));
                 break;
             case Deco.Flower:
-                pen.Path(Flower(Mid, 420, 15), d.Trim, d.TopDark, 2.5).Circle(Mid, 420, 4.5, "#ffd43b", "#e0a800", 1.5);
+                pen.Path(FlowerD<double>(Mid, 420, 15), d.Trim, d.TopDark, 2.5).Circle(Mid, 420, 4.5, "#ffd43b", "#e0a800", 1.5);
                 break;
             case Deco.Star:
                 pen.Polygon(Star<double>(Mid, 420, 13), d.Trim, d.TopDark, 2.5);
@@ -203,7 +203,7 @@ internal static class WardrobeArt
         var right = $"C{N(M(c2x))},{N(c2y)} {N(M(c1x))},{N(c1y)} {N(Mid + waist)},{N(top)}";
         var hemLine = HemPath(d.Cut, hem, half);
         var outline = $"M{N(Mid - waist)},{N(top)} {left} {hemLine} {right} Z";
-        var clip = pen.Clip($"<path d=\"{outline}\"/>");
+        var clip = pen.ClipPath(outline);
 
         if (d.Cut == Cut.Tutu)
         {
@@ -213,7 +213,7 @@ internal static class WardrobeArt
             pen.Path(under, "#ffffff", d.SkirtDark, 4, 0.85);
         }
         pen.Path(outline, d.Skirt, d.SkirtDark, 5);
-        pen.Open($"clip-path=\"url(#{clip})\"");
+        pen.Clipped(clip);
         DrawPrint(pen, d, hem, half);
         // folds
         foreach (var k in new[] { -0.55, -0.2, 0.2, 0.55 })
@@ -299,8 +299,8 @@ internal static class WardrobeArt
                 {
                     case Print.Dots: pen.Circle(x, y, 7, c); break;
                     case Print.Stars: pen.Polygon(Star<double>(x, y, 9), c, d.SkirtDark, 1.5); break;
-                    case Print.Hearts: pen.Path(Heart(x, y, 7.5), c); break;
-                    case Print.Flowers: pen.Path(Flower(x, y, 12), c).Circle(x, y, 3.5, "#ffd43b"); break;
+                    case Print.Hearts: pen.Path(HeartD<double>(x, y + 1.8, 12.2), c); break;
+                    case Print.Flowers: pen.Path(FlowerD<double>(x, y, 12), c).Circle(x, y, 3.5, "#ffd43b"); break;
                     case Print.Sprinkles:
                         pen.Path($"M{N(x - 6)},{N(y - 3)} L{N(x + 6)},{N(y + 3)}", null, row % 2 == 0 ? c : "#ffe066", 5);
                         pen.Path($"M{N(x + 18)},{N(y + 14)} L{N(x + 22)},{N(y + 2)}", null, row % 2 == 0 ? "#8fc8ff" : c, 5);
@@ -383,9 +383,9 @@ internal static class WardrobeArt
         switch (s.Extra)
         {
             case "bow": Bow(pen, 280, 812, 0.6, s.Trim, s.Dark); break;
-            case "flower": pen.Path(Flower(280, 816, 12), s.Trim, s.Dark, 2).Circle(280, 816, 3.5, "#ffd43b"); break;
+            case "flower": pen.Path(FlowerD<double>(280, 816, 12), s.Trim, s.Dark, 2).Circle(280, 816, 3.5, "#ffd43b"); break;
             case "starfish": pen.Polygon(Star<double>(280, 822, 10, 10 * 0.5), s.Trim, "#e07a4a", 2); break;
-            case "heart": pen.Path(Heart(280, 820, 7.5), s.Trim, s.Dark, 2); break;
+            case "heart": pen.Path(HeartD<double>(280, 821.8, 12.2), s.Trim, s.Dark, 2); break;
             case "pompom": pen.Raw(s.Wear(Pompom)); break;
             case "stripes": pen.Raw(s.Wear(Stripes)); break;
             case "rainbow": pen.Raw(s.Wear(Rainbow)); break;

@@ -13,11 +13,8 @@ internal static class NailMotifs
 
     public static void Heart(SvgPen g, float x, float y, float s, string fill, float rotate = 0, string? stroke = null)
     {
-        float k = s / 2;
         g.Group(x, y, rotate);
-        g.Path($"M0,{N(k * 0.9f)} C{P(-k * 1.1f, k * 0.1f)} {P(-k * 1.05f, -k * 0.95f)} {P(-k * 0.5f, -k * 0.9f)} C{P(-k * 0.2f, -k * 0.87f)} {P(0, -k * 0.6f)} {P(0, -k * 0.45f)}"
-            + $" C{P(0, -k * 0.6f)} {P(k * 0.2f, -k * 0.87f)} {P(k * 0.5f, -k * 0.9f)} C{P(k * 1.05f, -k * 0.95f)} {P(k * 1.1f, k * 0.1f)} 0,{N(k * 0.9f)} Z",
-            fill, stroke, stroke == null ? 0 : s * 0.08f);
+        g.Path(SvgShapes.HeartD(0f, 0f, s), fill, stroke, stroke == null ? 0 : s * 0.08f);
         g.Close();
     }
 
@@ -63,13 +60,8 @@ internal static class NailMotifs
 
     public static void Flower(SvgPen g, float x, float y, float s, string petal, string centre, int petals = 5, float rotate = 0)
     {
-        float r = s / 2;
-        for (int i = 0; i < petals; i++)
-        {
-            float a = (rotate + i * 360f / petals - 90) * MathF.PI / 180;
-            g.Ellipse(x + r * 0.52f * MathF.Cos(a), y + r * 0.52f * MathF.Sin(a), r * 0.42f, r * 0.3f, petal, rotate: rotate + i * 360f / petals - 90);
-        }
-        g.Circle(x, y, r * 0.32f, centre);
+        g.Path(SvgShapes.FlowerD(x, y, s * 0.47f, petals, rotate), petal);
+        g.Circle(x, y, s / 2 * 0.32f, centre);
     }
 
     public static void Leaf(SvgPen g, float x, float y, float s, string fill, float rotate = 0)
@@ -174,7 +166,8 @@ internal static class NailMotifs
         float w = s / 2;
         string d = $"M{P(x + w * 0.1f, y + w)} L{P(x + w * 0.1f, y - w * 0.35f)} A{P(w * 0.35f, w * 0.35f)} 0 0 0 {P(x - w * 0.6f, y - w * 0.35f)}";
         g.Path(d, "none", "#e8344f", s * 0.2f);
-        g.Raw("<path d=\"" + d + "\" fill=\"none\" stroke=\"#ffffff\" stroke-width=\"" + N(s * 0.2f) + "\" stroke-dasharray=\"" + N(s * 0.1f) + " " + N(s * 0.12f) + "\"/>");
+        // Square dashes: no round caps.
+        g.Path(d, null, extra: $" stroke=\"#ffffff\" stroke-width=\"{N(s * 0.2f)}\" stroke-dasharray=\"{N(s * 0.1f)} {N(s * 0.12f)}\"");
     }
 
     public static void Cherry(SvgPen g, float x, float y, float s)

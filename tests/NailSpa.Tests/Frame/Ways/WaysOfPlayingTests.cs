@@ -132,12 +132,43 @@ public sealed class WaysOfPlayingTests
         Assert.Contains(ways.Highlighted!.Name, new[] { FrameNames.ExitStay, FrameNames.ExitLeave });
     }
 
+    /// <summary>Well under the quickest scan interval: what "at once" means for the first stop of a screen.</summary>
+    private const float AtOnce = 0.3f;
+
+    [Theory]
+    [InlineData(FrameNames.MainMenuScene)]
+    [InlineData(FrameNames.SelectionScene)]
+    [InlineData(FrameNames.SpaScene)]
+    [InlineData(FrameNames.NailArtScene)]
+    [InlineData(FrameNames.MakeUpScene)]
+    public void On_every_screen_the_switch_lights_its_first_stop_at_once_and_again_when_a_dialog_comes_over_it(string scene)
+    {
+        var host = Open(scene, PlayWay.Switch, 0);
+        var ways = WaysOfPlaying.Instance!;
+        Assert.True(host.RunUntil(() => ways.Highlighted != null, AtOnce), $"{scene}: nothing lit in the first {AtOnce} s");
+
+        host.PressBack();
+        string[] choices = [FrameNames.ExitStay, FrameNames.ExitLeave];
+        Assert.True(host.RunUntil(() => ways.Highlighted is { } lit && choices.Contains(lit.Name), AtOnce), $"{scene}: the exit dialog's choices not lit at once");
+    }
+
+    [Fact]
+    public void A_screen_the_switch_opens_lights_its_first_stop_at_once()
+    {
+        var host = Open(FrameNames.MainMenuScene, PlayWay.Switch, 0);
+        var ways = WaysOfPlaying.Instance!;
+        Assert.True(host.RunUntil(() => ways.Highlighted?.Name == FrameNames.PlayButtonFace, AtOnce));
+        Press(host);
+        Assert.True(host.RunUntil(() => host.SceneName == FrameNames.SelectionScene, 5), "play leads to the themes");
+        Assert.True(host.RunUntil(() => ways.Highlighted != null, AtOnce), "a theme card lit as the screen opens");
+    }
+
     [Fact]
     public void On_the_main_menu_the_switch_starts_at_play_and_offers_the_grown_ups_corner_buttons_last()
     {
         var host = Open(FrameNames.MainMenuScene, PlayWay.Switch, 0);
         var ways = WaysOfPlaying.Instance!;
-        host.Run(PlayWays.UsualScanSeconds + 0.1f);
+        host.Run(AtOnce);
         // Play first, then the rest in reading order, and the grown-ups' buttons (one leads out of the game) last.
         Assert.Equal(
             new[] { FrameNames.PlayButtonFace, AlbumNames.MenuAlbumButton, FrameNames.MoreGamesButton, FrameNames.RateUsButton, AdsNames.GrownUpsButton },

@@ -131,7 +131,5 @@ public sealed class AccessoryArt : ArtFamily
 
     /// <summary>A grid item: a 160 px rounded tile with a coloured lip and border and a pale face, the picture on top.</summary>
     private static string Tile(string border, string face, string picture) => Doc(160, 160,
-        $"<rect x=\"8\" y=\"12\" width=\"144\" height=\"142\" rx=\"34\" fill=\"{border}\"/>" +
-        $"<rect x=\"8\" y=\"6\" width=\"144\" height=\"142\" rx=\"34\" fill=\"{face}\" stroke=\"{border}\" stroke-width=\"6\" {RoundEnds}/>" +
-        "<rect x=\"22\" y=\"16\" width=\"70\" height=\"16\" rx=\"8\" fill=\"#FFFFFF\" opacity=\"0.6\"/>" + picture);
+        Rect(8, 12, 144, 142, 34, border) + Rect(8, 6, 144, 142, 34, face, border, 6) + Rect(22, 16, 70, 16, 8, "#FFFFFF", opacity: 0.6) + picture);
 }

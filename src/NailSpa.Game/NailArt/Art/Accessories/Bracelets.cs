@@ -48,7 +48,7 @@ internal static class Bracelets
         foreach (var edge in new[] { top, bottom })
         {
             sb.Append(Line(edge, "#FF8FC7", 7, 0.5f));
-            sb.Append($"<path d=\"{edge}\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"5\" stroke-dasharray=\"16 12\" {RoundEnds}/>");
+            sb.Append(Path(edge, null, "#FFFFFF", 5, extra: " stroke-dasharray=\"16 12\""));
         }
         foreach (var a in new[] { -60f, -20f, 20f, 60f })
         {
@@ -73,7 +73,7 @@ internal static class Bracelets
 
     /// <summary>An element drawn round the origin, moved to (x, y) and squashed sideways as the wrist turns away.</summary>
     private static string w0(float x, float y, float squash, float opacity, string inner) =>
-        $"<g transform=\"translate({N(x)} {N(y)}) scale({N(squash)} 1)\"" + (opacity < 1 ? $" opacity=\"{N(opacity)}\"" : "") + $">{inner}</g>";
+        Group($"transform=\"translate({N(x)} {N(y)}) scale({N(squash)} 1)\"" + (opacity < 1 ? $" opacity=\"{N(opacity)}\"" : ""), inner);
 
     private static string Beads(Wrap w, float r, (string face, string line)[] colours)
     {
@@ -100,7 +100,7 @@ internal static class Bracelets
             var (x, y, face) = w.At(a);
             sb.Append(Bead(x, y, br, Wrap.Squash(face), ("#FFFFFF", "#CDBDE6"), face < 0 ? 0.7f : 1));
         }
-        sb.Append(Hang(w, 0, 16, 23, Path(HeartD(0, 0, 46 * w.Size), "#FF77B5", "#D94C8E", 4) + Shine(-8 * w.Size, -6 * w.Size, 6 * w.Size, 3.5f * w.Size, -35, 0.8f)));
+        sb.Append(Hang(w, 0, 16, 23, Path(HeartD<float>(0, 0, 46 * w.Size), "#FF77B5", "#D94C8E", 4) + Shine(-8 * w.Size, -6 * w.Size, 6 * w.Size, 3.5f * w.Size, -35, 0.8f)));
         return sb.ToString();
     }
 
@@ -111,7 +111,7 @@ internal static class Bracelets
         float s = w.Size, sq = Wrap.Squash(face);
         float ringY = y + drop * s;
         return w0(x, ringY, sq, 1,
-            Circle(0, 0, 6 * s, "none", "#CF8F1C", 3.5f * s + 0.5f) + $"<g transform=\"translate(0 {N(charmR * s + 3 * s)})\">{charm}</g>");
+            Circle(0, 0, 6 * s, "none", "#CF8F1C", 3.5f * s + 0.5f) + Group($"transform=\"translate(0 {N(charmR * s + 3 * s)})\"", charm));
     }
 
     private static string Charms(Wrap w)
@@ -130,7 +130,7 @@ internal static class Bracelets
         }
         float r = 17 * s;
         sb.Append(Hang(w, -52, 10, 17, Path(StarD<float>(0, 0, r, r * 0.5f), "#FFE066", "#E0A81C", 3.5f * s + 0.5f)));
-        sb.Append(Hang(w, -26, 10, 17, Path(HeartD(0, 0, r * 2), "#FF8FC7", "#D9468A", 3.5f * s + 0.5f)));
+        sb.Append(Hang(w, -26, 10, 17, Path(HeartD<float>(0, 0, r * 2), "#FF8FC7", "#D9468A", 3.5f * s + 0.5f)));
         sb.Append(Hang(w, 0, 10, 19, Moon(19 * s) ));
         sb.Append(Hang(w, 26, 10, 17, Flower(r, "#9FF0D4", "#3FB58C", s)));
         sb.Append(Hang(w, 52, 10, 17, Path(StarD<float>(0, 0, r, r * 0.5f), "#7FD8F0", "#2B9CC4", 3.5f * s + 0.5f)));
@@ -141,16 +141,8 @@ internal static class Bracelets
         Path($"M{N(r * 0.2f)},{N(-r)} A{N(r)},{N(r)} 0 1 0 {N(r * 0.9f)},{N(r * 0.45f)} A{N(r * 0.78f)},{N(r * 0.78f)} 0 1 1 {N(r * 0.2f)},{N(-r)}Z",
              "#E3D4FF", "#8C67C8", r * 0.2f + 0.5f);
 
-    private static string Flower(float r, string petal, string line, float s)
-    {
-        var sb = new StringBuilder();
-        for (int i = 0; i < 5; i++)
-        {
-            float a = i * 72 * MathF.PI / 180;
-            sb.Append(Circle(MathF.Sin(a) * r * 0.55f, -MathF.Cos(a) * r * 0.55f, r * 0.48f, petal, line, 3 * s + 0.5f));
-        }
-        return sb.Append(Circle(0, 0, r * 0.36f, "#FFE066", "#E0A81C", 2.5f * s + 0.5f)).ToString();
-    }
+    private static string Flower(float r, string petal, string line, float s) =>
+        Path(FlowerD(0f, 0f, r * 1.03f), petal, line, 3 * s + 0.5f) + Circle(0, 0, r * 0.36f, "#FFE066", "#E0A81C", 2.5f * s + 0.5f);
 
     private static string Bangle(Wrap w)
     {
@@ -171,8 +163,8 @@ internal static class Bracelets
             sb.Append(w0(x, y, Wrap.Squash(face), 1, Circle(0, 0, 12 * s, "#7FD8F0", "#2B9CC4", 3.5f * s + 0.5f) + Shine(-4 * s, -4 * s, 4 * s, 2.5f * s, -35, 0.9f)));
         }
         var (cx, cy, _) = w.At(0);
-        sb.Append(w0(cx, cy, 1, 1, Path(HeartD(0, 0, 44 * s), "#C9A2F2", "#8C67C8", 4 * s + 0.5f) +
-                                   Path(HeartD(0, -2 * s, 24 * s), "#E3D4FF", null, 0, 0.9f) + Twinkle(9 * s, -9 * s, 6 * s)));
+        sb.Append(w0(cx, cy, 1, 1, Path(HeartD<float>(0, 0, 44 * s), "#C9A2F2", "#8C67C8", 4 * s + 0.5f) +
+                                   Path(HeartD<float>(0, -2 * s, 24 * s), "#E3D4FF", null, 0, 0.9f) + Twinkle(9 * s, -9 * s, 6 * s)));
         return sb.ToString();
     }
 
@@ -189,9 +181,9 @@ internal static class Bracelets
             string shape = w.Strip(from, to, th);
             string clip = $"fb{id++}";
             var g = new StringBuilder();
-            g.Append($"<clipPath id=\"{clip}\"><path d=\"{shape}\"/></clipPath>");
+            g.Append(ClipPath(clip, $"<path d=\"{shape}\"/>"));
             g.Append(Path(shape, "#FFFFFF"));
-            g.Append($"<g clip-path=\"url(#{clip})\">");
+            var threads = new StringBuilder();
             float step = 7;
             int k = 0;
             for (float a = from; a < to; a += step, k++)
@@ -199,12 +191,12 @@ internal static class Bracelets
                 var (x0, y0, f0) = w.At(a);
                 var (x1, y1, f1) = w.At(a + step);
                 float lean = 7 * s * Wrap.Squash(MathF.Max(f0, f1));
-                g.Append($"<path d=\"M{N(x0 + lean)},{N(y0 - th)} L{N(x1 + lean)},{N(y1 - th)} L{N(x1 - lean)},{N(y1 + th)} L{N(x0 - lean)},{N(y0 + th)}Z\" fill=\"{Threads[k % Threads.Length]}\"/>");
+                threads.Append(Path($"M{N(x0 + lean)},{N(y0 - th)} L{N(x1 + lean)},{N(y1 - th)} L{N(x1 - lean)},{N(y1 + th)} L{N(x0 - lean)},{N(y0 + th)}Z", Threads[k % Threads.Length]));
             }
-            g.Append(Line(w.Band(from, to), "#FFFFFF", 2.5f * s + 0.3f, 0.6f));
-            g.Append("</g>");
+            threads.Append(Line(w.Band(from, to), "#FFFFFF", 2.5f * s + 0.3f, 0.6f));
+            g.Append(Group($"clip-path=\"url(#{clip})\"", threads.ToString()));
             g.Append(Path(shape, "none", "#8C67C8", 4 * s + 0.5f));
-            sb.Append(opacity < 1 ? $"<g opacity=\"{N(opacity)}\">{g}</g>" : g.ToString());
+            sb.Append(opacity < 1 ? Group($"opacity=\"{N(opacity)}\"", g.ToString()) : g.ToString());
         }
         // A knot with two tassels at the side.
         var (kx, ky, kf) = w.At(58);
@@ -233,8 +225,7 @@ internal static class Bracelets
             var (x, y, face) = w.At(a);
             var daisy = new StringBuilder();
             for (int i = 0; i < 8; i++)
-                daisy.Append($"<ellipse cx=\"0\" cy=\"{N(-r * 0.55f)}\" rx=\"{N(r * 0.28f)}\" ry=\"{N(r * 0.5f)}\" fill=\"#FFFFFF\" stroke=\"#D8C8EC\" " +
-                             $"stroke-width=\"{N(2.5f * s + 0.3f)}\" transform=\"rotate({i * 45})\"/>");
+                daisy.Append(Ellipse(0, -r * 0.55f, r * 0.28f, r * 0.5f, "#FFFFFF", "#D8C8EC", 2.5f * s + 0.3f, extra: $" transform=\"rotate({i * 45})\""));
             daisy.Append(Circle(0, 0, r * 0.36f, "#FFE066", "#E0A81C", 3 * s + 0.5f)).Append(Circle(-r * 0.12f, -r * 0.12f, r * 0.11f, "#FFFFFF"));
             sb.Append(w0(x, y, Wrap.Squash(face), face < 0 ? 0.7f : 1, daisy.ToString()));
         }

@@ -55,7 +55,7 @@ internal static class Rings
     }
 
     private static string HeartGem(Palette p) =>
-        Path(HeartD(75, 60, 56), p.Band, p.BandLine, 4) + Path(HeartD(75, 59, 44), p.Gem, p.GemLine, 3.5f) +
+        Path(HeartD<float>(75, 60, 56), p.Band, p.BandLine, 4) + Path(HeartD<float>(75, 59, 44), p.Gem, p.GemLine, 3.5f) +
         Path("M75,50 L62,56 L75,76 L88,56Z", p.GemLight, null, 0, 0.7f) + Shine(63, 48, 6, 3.5f, -35, 0.85f) + Twinkle(100, 36, 8);
 
     private static string RoundGem(Palette p)
@@ -92,7 +92,7 @@ internal static class Rings
     private static string Charm(int t, Palette p) => t switch
     {
         0 => Path("M52,74 L50,40 L64,54 L75,34 L86,54 L100,40 L98,74Z", "#FFD54F", "#CF8F1C", 4) + Circle(50, 38, 5, p.Gem, p.GemLine, 2.5f) +
-             Circle(75, 32, 5.5f, p.Accent, p.AccentLine, 2.5f) + Circle(100, 38, 5, p.Gem, p.GemLine, 2.5f) + Path(HeartD(75, 64, 14), p.Gem, p.GemLine, 2),
+             Circle(75, 32, 5.5f, p.Accent, p.AccentLine, 2.5f) + Circle(100, 38, 5, p.Gem, p.GemLine, 2.5f) + Path(HeartD<float>(75, 64, 14), p.Gem, p.GemLine, 2),
         1 => Path("M75,78 L50,50 C50,38 60,30 68,33 C71,27 79,27 82,33 C90,30 100,38 100,50 Z", "#FFA98F", "#D9573F", 4) +
              Line("M75,74 L62,44 M75,74 L75,36 M75,74 L88,44", "#E0674A", 2.5f) + Circle(75, 62, 5, "#FFFFFF", "#CDBDE6", 2),
         2 => Circle(75, 56, 22, p.Gem, p.GemLine, 4) + Swirl(75, 56, 18, "#FFFFFF", 4) + Shine(66, 46, 5, 3, -35, 0.9f),
@@ -101,4 +101,16 @@ internal static class Rings
         _ => Path("M82,32 A26,26 0 1 0 101,72 A21,21 0 1 1 82,32Z", "#FFE066", "#E0A81C", 4) + Line("M62,56 Q66,60 70,56", "#5A3A1A", 2.5f) +
              Ellipse(66, 66, 4, 2.5f, "#FF8FC7", opacity: 0.7f) + Twinkle(100, 38, 8, "#FFFFFF"),
     };
+
+    /// <summary>A spiral line from the centre out to radius <paramref name="r"/>, like a lollipop's swirl.</summary>
+    private static string Swirl(float cx, float cy, float r, string ink, float width)
+    {
+        var sb = new StringBuilder();
+        for (int i = 0; i <= 60; i++)
+        {
+            float t = i / 60f, a = t * 3.2f * MathF.PI, rr = r * t;
+            sb.Append(i == 0 ? 'M' : 'L').Append(N(cx + rr * MathF.Cos(a))).Append(',').Append(N(cy + rr * MathF.Sin(a))).Append(' ');
+        }
+        return Line(sb.ToString().Trim(), ink, width);
+    }
 }

@@ -42,9 +42,9 @@ internal static class Tattoos
         // 2 winged heart
         new("#C9346E", 6,
             Wing("M72,112 C50,92 24,98 28,116 C18,124 24,140 38,139 C36,152 54,156 68,144Z", "#FFFFFF") +
-            Path(HeartD(120, 128, 120), "#FF6FA5"),
+            Path(HeartD<float>(120, 128, 120), "#FF6FA5"),
             Both(Line("M40,118 C50,116 58,118 66,124", "#F2B7D0", 3.5f) + Line("M44,134 C52,132 60,134 66,136", "#F2B7D0", 3.5f)) +
-            Path(HeartD(120, 124, 56), "#FF9EC4") + Shine(92, 100, 14, 8, -35, 0.7f) + Twinkle(150, 96, 9)),
+            Path(HeartD<float>(120, 124, 56), "#FF9EC4") + Shine(92, 100, 14, 8, -35, 0.7f) + Twinkle(150, 96, 9)),
         // 3 flower
         new("#D9573F", 6,
             Petals() + Circle(120, 120, 28, "#FFE066"),
@@ -63,14 +63,14 @@ internal static class Tattoos
         // 5 rainbow
         new("#8C67C8", 3.5f,
             Bands() + Path("M34,168 C22,168 20,150 34,148 C34,132 54,128 62,140 C70,130 88,136 86,150 C98,152 96,168 86,168Z", "#FFFFFF") +
-            Path("M34,168 C22,168 20,150 34,148 C34,132 54,128 62,140 C70,130 88,136 86,150 C98,152 96,168 86,168Z", "#FFFFFF").Replace("/>", Mirror + "/>"),
+            Path("M34,168 C22,168 20,150 34,148 C34,132 54,128 62,140 C70,130 88,136 86,150 C98,152 96,168 86,168Z", "#FFFFFF", extra: Mirror),
             Shine(48, 146, 9, 5, -20, 0.9f) + Twinkle(120, 50, 10, "#FFE066") + Twinkle(170, 70, 6, "#FFFFFF") + Twinkle(66, 76, 7, "#FFB3D9")),
         // 6 crown
         new("#CF8F1C", 6,
             Path("M50,170 L44,84 L88,122 L120,62 L152,122 L196,84 L190,170 Z", "#FFC93C") +
-            $"<rect x=\"46\" y=\"150\" width=\"148\" height=\"34\" rx=\"10\" fill=\"#FFB02E\"/>" +
+            Rect(46, 150, 148, 34, 10, "#FFB02E") +
             Circle(44, 80, 11, "#FF8FC7") + Circle(120, 56, 12, "#C9A2F2") + Circle(196, 80, 11, "#FF8FC7"),
-            Path(HeartD(120, 167, 26), "#FF6FA5", "#C9346E", 3) + Circle(78, 167, 8, "#7FD8F0", "#2B9CC4", 3) + Circle(162, 167, 8, "#7FD8F0", "#2B9CC4", 3) +
+            Path(HeartD<float>(120, 167, 26), "#FF6FA5", "#C9346E", 3) + Circle(78, 167, 8, "#7FD8F0", "#2B9CC4", 3) + Circle(162, 167, 8, "#7FD8F0", "#2B9CC4", 3) +
             Shine(84, 120, 8, 18, 15, 0.5f) + Shine(40, 76, 4, 3, -35, 0.9f) + Shine(116, 52, 4, 3, -35, 0.9f) + Twinkle(150, 96, 8)),
         // 7 dolphin
         new("#2B7FB0", 6,
@@ -85,15 +85,15 @@ internal static class Tattoos
             " transform=\"translate(120 120) scale(0.9) translate(-120 -120)\""),
     };
 
-    private static string Wing(string d, string fill) => Path(d, fill) + Path(d, fill).Replace("/>", Mirror + "/>");
+    private static string Wing(string d, string fill) => Path(d, fill) + Path(d, fill, extra: Mirror);
 
-    private static string Both(string details) => details + $"<g{Mirror}>{details}</g>";
+    private static string Both(string details) => details + Group(Mirror.TrimStart(), details);
 
     private static string Petals()
     {
         var sb = new StringBuilder();
         for (int i = 0; i < 6; i++)
-            sb.Append($"<ellipse cx=\"120\" cy=\"72\" rx=\"27\" ry=\"36\" fill=\"{(i % 2 == 0 ? "#FF8A75" : "#FFA98F")}\" transform=\"rotate({i * 60} 120 120)\"/>");
+            sb.Append(Ellipse(120, 72, 27, 36, i % 2 == 0 ? "#FF8A75" : "#FFA98F", extra: $" transform=\"rotate({i * 60} 120 120)\""));
         return sb.ToString();
     }
 
@@ -113,7 +113,7 @@ internal static class Tattoos
     public static string Tattoo(int n)
     {
         var m = Motifs[n];
-        return Doc(Size, Size, $"<g opacity=\"0.94\"{m.Transform}><g stroke=\"{m.Outline}\" stroke-width=\"{N(m.Width)}\" {RoundEnds}>{m.Body}</g>{m.Details}</g>");
+        return Doc(Size, Size, Group($"opacity=\"0.94\"{m.Transform}", Group($"stroke=\"{m.Outline}\" stroke-width=\"{N(m.Width)}\" {RoundEnds}", m.Body) + m.Details));
     }
 
     /// <summary>The glitter over tattoo <paramref name="n"/>: the same body as a shimmer with sparkles and a twinkling outline.</summary>
@@ -122,39 +122,35 @@ internal static class Tattoos
         var m = Motifs[n];
         string body = Silhouette(m.Body);
         var sb = new StringBuilder();
-        sb.Append("<defs><linearGradient id=\"shimmer\" x1=\"0\" y1=\"0\" x2=\"1\" y2=\"1\">" +
-                  "<stop offset=\"0\" stop-color=\"#FFFFFF\"/><stop offset=\"0.45\" stop-color=\"#FFE9F5\"/><stop offset=\"0.55\" stop-color=\"#FFFFFF\"/>" +
-                  "<stop offset=\"1\" stop-color=\"#FFF4C2\"/></linearGradient>" +
-                  $"<clipPath id=\"body{n}\">{body}</clipPath></defs>");
-        sb.Append($"<g{m.Transform}>");
-        sb.Append($"<g fill=\"url(#shimmer)\" opacity=\"0.28\">{body}</g>");
-        sb.Append($"<g clip-path=\"url(#body{n})\">");
+        sb.Append("<defs>")
+          .Append(LinearGradient("shimmer", 0, 0, 1, 1, (0, "#FFFFFF", 1), (0.45, "#FFE9F5", 1), (0.55, "#FFFFFF", 1), (1, "#FFF4C2", 1)))
+          .Append(ClipPath($"body{n}", body)).Append("</defs>");
+        var sparkles = new StringBuilder();
         var rnd = new Steady((uint)(n + 11));
         string[] colours = { "#FFFFFF", "#FFE27A", "#FFFFFF", "#FFC2E6", "#FFF6C8", "#C8F4FF" };
         for (int i = 0; i < 230; i++)
-            sb.Append(Circle(rnd.Range(8, 232), rnd.Range(8, 232), rnd.Range(1.1f, 3.1f), colours[i % colours.Length]));
+            sparkles.Append(Circle(rnd.Range(8, 232), rnd.Range(8, 232), rnd.Range(1.1f, 3.1f), colours[i % colours.Length]));
         for (int i = 0; i < 14; i++)
-            sb.Append(Twinkle(rnd.Range(30, 210), rnd.Range(30, 210), rnd.Range(5, 11)));
-        sb.Append("</g>");
-        sb.Append($"<g fill=\"none\" stroke=\"#FFF2A8\" stroke-width=\"{N(m.Width * 0.6f)}\" stroke-dasharray=\"2 9\" {RoundEnds}>{body}</g>");
-        // The motif's own details stay sharp through the glitter.
-        sb.Append(m.Details).Append("</g>");
+            sparkles.Append(Twinkle(rnd.Range(30, 210), rnd.Range(30, 210), rnd.Range(5, 11)));
+        sb.Append(Group(m.Transform.TrimStart(),
+            Group("fill=\"url(#shimmer)\" opacity=\"0.28\"", body) +
+            Group($"clip-path=\"url(#body{n})\"", sparkles.ToString()) +
+            Group($"fill=\"none\" stroke=\"#FFF2A8\" stroke-width=\"{N(m.Width * 0.6f)}\" stroke-dasharray=\"2 9\" {RoundEnds}", body) +
+            // The motif's own details stay sharp through the glitter.
+            m.Details));
         return Doc(Size, Size, sb.ToString());
     }
 
     /// <summary>The tattoo on a round patch of skin-pink, for its grid button and the category icon (160 px).</summary>
     public static string ButtonPicture(int n) =>
         Circle(80, 82, 58, "#FFE2D0", "#F2B89A", 4) + Place(Inner(Tattoo(n)), 80 - 55, 82 - 55, 110f / Size) +
-        $"<g opacity=\"0.7\">{Place(Inner(Glitter(n)), 80 - 55, 82 - 55, 110f / Size)}</g>";
+        Group("opacity=\"0.7\"", Place(Inner(Glitter(n)), 80 - 55, 82 - 55, 110f / Size));
 
     /// <summary>The soft glowing ring shown on the back of the hand while a tattoo is dragged: where it will land.</summary>
     public static string Target() => Doc(Size, Size,
-        Circle(C, C, 104, "#FFFFFF", null, 0).Replace("/>", " opacity=\"0.2\"/>") +
-        Circle(C, C, 96, "#FFD1EA", null, 0).Replace("/>", " opacity=\"0.3\"/>") +
-        Circle(C, C, 86, "#FFFFFF", null, 0).Replace("/>", " opacity=\"0.25\"/>") +
-        Circle(C, C, 92, "none", "#FF8FC7", 7).Replace("/>", " opacity=\"0.5\"/>") +
-        $"<circle cx=\"{N(C)}\" cy=\"{N(C)}\" r=\"92\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"5\" stroke-dasharray=\"18 12\" {RoundEnds}/>" +
-        Path(HeartD(C, C + 4, 54), "#FFFFFF", null, 0, 0.45f) +
+        Circle(C, C, 104, "#FFFFFF", opacity: 0.2) + Circle(C, C, 96, "#FFD1EA", opacity: 0.3) + Circle(C, C, 86, "#FFFFFF", opacity: 0.25) +
+        Circle(C, C, 92, null, "#FF8FC7", 7, 0.5) + Circle(C, C, 92, null, "#FFFFFF", 5, extra: " stroke-dasharray=\"18 12\"") +
+        Path(HeartD<float>(C, C + 4, 54), "#FFFFFF", null, 0, 0.45f) +
         Twinkle(C, C - 92, 14) + Twinkle(C + 92, C, 12, "#FFE27A") + Twinkle(C, C + 92, 14) + Twinkle(C - 92, C, 12, "#FFE27A"));
 
     /// <summary>

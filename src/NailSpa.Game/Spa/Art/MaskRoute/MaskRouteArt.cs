@@ -106,24 +106,24 @@ public sealed class MaskRouteArt : ArtFamily
     {
         const string glass = "M50,36 L130,36 C130,90 98,112 95,130 C98,148 130,170 130,224 L50,224 C50,170 82,148 85,130 C82,112 50,90 50,36Z";
         var sb = new StringBuilder();
-        sb.Append($"<defs><clipPath id=\"glass\"><path d=\"{glass}\"/></clipPath></defs>");
+        sb.Append("<defs>").Append(ClipPath("glass", $"<path d=\"{glass}\"/>")).Append("</defs>");
         sb.Append(Line("M34,30 L34,230", "#8C67C8", 13)).Append(Line("M146,30 L146,230", "#8C67C8", 13));
         sb.Append(Line("M34,30 L34,230", "#C9A2F2", 7)).Append(Line("M146,30 L146,230", "#C9A2F2", 7));
         sb.Append(Path(glass, "#EAF8FF", "#6FB8FF", 5));
-        sb.Append("<g clip-path=\"url(#glass)\">");
         // The top sand sinks towards the neck; the pile below grows.
+        var sand = new StringBuilder();
         float top = 58 + done * 70;
-        if (done < 1) sb.Append(Path($"M40,{N(top)} Q90,{N(top + 8)} 140,{N(top)} L140,132 L40,132Z", "#FF9ECF"));
+        if (done < 1) sand.Append(Path($"M40,{N(top)} Q90,{N(top + 8)} 140,{N(top)} L140,132 L40,132Z", "#FF9ECF"));
         float pile = 222 - done * 62;
-        if (done > 0) sb.Append(Path($"M40,226 L40,{N(pile + 26)} Q90,{N(pile - 10)} 140,{N(pile + 26)} L140,226Z", "#FF9ECF"));
-        if (done > 0 && done < 1) sb.Append(Line($"M90,128 L90,{N(pile + 4)}", "#FF9ECF", 4));
-        sb.Append(Line("M62,46 C64,70 74,90 82,102", "#FFFFFF", 6, 0.7f));
-        sb.Append(Line("M66,170 C60,186 58,200 58,214", "#FFFFFF", 5, 0.6f));
-        sb.Append("</g>");
+        if (done > 0) sand.Append(Path($"M40,226 L40,{N(pile + 26)} Q90,{N(pile - 10)} 140,{N(pile + 26)} L140,226Z", "#FF9ECF"));
+        if (done > 0 && done < 1) sand.Append(Line($"M90,128 L90,{N(pile + 4)}", "#FF9ECF", 4));
+        sand.Append(Line("M62,46 C64,70 74,90 82,102", "#FFFFFF", 6, 0.7f));
+        sand.Append(Line("M66,170 C60,186 58,200 58,214", "#FFFFFF", 5, 0.6f));
+        sb.Append(Group("clip-path=\"url(#glass)\"", sand.ToString()));
         foreach (var y in new[] { 14f, 222f })
         {
-            sb.Append($"<rect x=\"16\" y=\"{N(y)}\" width=\"148\" height=\"24\" rx=\"12\" fill=\"#FFC93C\" stroke=\"#CF8F1C\" stroke-width=\"5\" {RoundEnds}/>");
-            sb.Append($"<rect x=\"30\" y=\"{N(y + 5)}\" width=\"50\" height=\"6\" rx=\"3\" fill=\"#FFFFFF\" opacity=\"0.6\"/>");
+            sb.Append(Rect(16, y, 148, 24, 12, "#FFC93C", "#CF8F1C", 5));
+            sb.Append(Rect(30, y + 5, 50, 6, 3, "#FFFFFF", opacity: 0.6f));
             sb.Append(Path(HeartD(90, y + 12, 14), "#FF8FC7", "#D9468A", 2));
         }
         return Doc(180, 260, sb.ToString());
@@ -134,8 +134,8 @@ public sealed class MaskRouteArt : ArtFamily
     {
         var r = new Steady((uint)(n * 7 + 3));
         var sb = new StringBuilder();
-        sb.Append(Circle(35, 35, 27, "#FF8FA0").Replace("/>", " opacity=\"0.22\"/>"));
-        sb.Append(Circle(35, 35, 19, "#FF8FA0").Replace("/>", " opacity=\"0.25\"/>"));
+        sb.Append(Circle(35, 35, 27, "#FF8FA0", opacity: 0.22f));
+        sb.Append(Circle(35, 35, 19, "#FF8FA0", opacity: 0.25f));
         int dots = n % 3 == 0 ? 1 : n % 3 == 1 ? 2 : 3;
         for (int i = 0; i < dots; i++)
         {
@@ -144,7 +144,7 @@ public sealed class MaskRouteArt : ArtFamily
             sb.Append(Ellipse(x, y, rad, rad * r.Range(0.85f, 1f), "#EE6F83", rotate: r.Range(0, 90), stroke: "#D4506A", width: 3));
             sb.Append(Ellipse(x - rad * 0.3f, y - rad * 0.35f, rad * 0.32f, rad * 0.22f, "#FFFFFF", rotate: -35, opacity: 0.7f));
         }
-        return Doc(90, 90, $"<g transform=\"scale(1.2857)\">{sb}</g>");
+        return Doc(90, 90, Group("transform=\"scale(1.2857)\"", sb.ToString()));
     }
 
     /// <summary>Where a point of a strip place's own drawing (px from its centre, y down) lands on the hand (px, y down).</summary>
@@ -158,24 +158,23 @@ public sealed class MaskRouteArt : ArtFamily
     private static string SlotGroup((Vec2 at, float tilt, float scale) slot, string inner)
     {
         var (x, y) = OnHand(slot, 0, 0);
-        return $"<g transform=\"translate({N(x)} {N(y)}) rotate({N(-slot.tilt)}) scale({N(slot.scale)})\">{inner}</g>";
+        return Moved(x, y, -slot.tilt, slot.scale) + inner + "</g>";
     }
 
     /// <summary>Warm honey wax: one glossy patch under each strip place. Same canvas and place as spa/hand_0.</summary>
     private static string Wax()
     {
         var sb = new StringBuilder();
-        sb.Append("<defs><linearGradient id=\"honey\" x1=\"0\" y1=\"0\" x2=\"0\" y2=\"1\"><stop offset=\"0\" stop-color=\"#FFE6A6\"/>" +
-                  "<stop offset=\"1\" stop-color=\"#FABD55\"/></linearGradient></defs>");
+        sb.Append("<defs>").Append(LinearGradient("honey", 0, 0, 0, 1, (0, "#FFE6A6", 1), (1, "#FABD55", 1))).Append("</defs>");
         var r = new Steady(21);
         foreach (var slot in StripSlots)
         {
             var patch = new StringBuilder();
-            patch.Append($"<rect x=\"-87\" y=\"-59\" width=\"174\" height=\"118\" rx=\"24\" fill=\"url(#honey)\" stroke=\"#EBA23F\" stroke-width=\"4\" {RoundEnds} opacity=\"0.86\"/>");
+            patch.Append(Rect(-87, -59, 174, 118, 24, "url(#honey)", "#EBA23F", 4, 0.86f));
             patch.Append(Line("M-62,-36 C-30,-46 20,-44 58,-36", "#FFFFFF", 7, 0.45f));
             patch.Append(Line("M-66,30 C-40,40 0,42 30,38", "#FFF1C8", 5, 0.5f));
             for (int i = 0; i < 5; i++)
-                patch.Append(Circle(r.Range(-70, 70), r.Range(-40, 44), r.Range(2.5f, 5), "#FFF3D6").Replace("/>", " opacity=\"0.7\"/>"));
+                patch.Append(Circle(r.Range(-70, 70), r.Range(-40, 44), r.Range(2.5f, 5), "#FFF3D6", opacity: 0.7f));
             sb.Append(SlotGroup(slot, patch.ToString()));
         }
         return Doc(600, 1000, sb.ToString());
