@@ -36,9 +36,10 @@ namespace NailSpa.Desktop.Hosting;
 /// pixels back through the bakery's queues; only the main thread turns them into textures.</item>
 /// <item>The disk writer ("art-disk"): writes newly made pictures into the art cache folder, nothing else.</item>
 /// <item>The warm-ups: at start-up, reading the settings and the grown-ups' file, making the window icon's pixels,
-/// creating the ad network and compiling the first scene's code (<see cref="HostStartup"/>); once the first frame is
-/// up, compiling the other scenes' code on throw-away engines, warming the rasteriser and tidying the art cache. Each
-/// hands its result back as a task the main thread awaits or looks at; none touches the open engine.</item>
+/// creating the ad network, compiling the first scene's code and the host's drawing code (<see cref="HostStartup"/>);
+/// once the first frame is up, compiling the other scenes' code on throw-away engines, warming the rasteriser and
+/// tidying the art cache. Each hands its result back as a task the main thread awaits or looks at; none touches the
+/// open engine.</item>
 /// <item>Audio (<see cref="Audio.DesktopAudio"/>): a worker opens the sound device and synthesises every clip into
 /// its thread-safe table of samples; it writes the device's availability, which the main thread reads (a volatile
 /// whole number, so the answer is seen at once and never half-written). The sound effects themselves are made and
@@ -166,6 +167,9 @@ public sealed class DesktopHost : XnaGame
         gpu = new ViewResources(GraphicsDevice, startup.Bakery, log, viewWidth, viewHeight, options.OffScreen);
         adsOverlay = new AdsOverlay(GraphicsDevice, gpu.Textures, ads);
         hand = new PointerHand(GraphicsDevice, gpu.Textures);
+        // The rehearsal's scratch scene is over before the real one is built: a level's behaviours name their scene's
+        // one instance as they wake, and a scratch scene waking after the real one would take those names over.
+        startup.FirstFrameRehearsal.GetAwaiter().GetResult();
         engine.Scenes.LoadNow(startup.FirstScene);
         curtain.Opened(engine.Scene);
         // Order the new scene's pictures now; they are made while its first frame runs.

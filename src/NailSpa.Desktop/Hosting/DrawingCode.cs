@@ -56,7 +56,7 @@ public static class DrawingCode
     /// <summary>Why looking the classes up is safe: only a build that compiles code as it runs looks, and none is trimmed.</summary>
     private const string Untrimmed = "Only where code is compiled as it runs, which the trimmed player's build never does; a class missing is skipped";
 
-    /// <summary>Compiles the first frame's drawing code (see the class); never throws.</summary>
+    /// <summary>Compiles the first frame's drawing code (see the class); a method that cannot be compiled ahead is left to compile when it first runs.</summary>
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Untrimmed)]
     public static void Compile()
     {
