@@ -63,13 +63,13 @@ public sealed class DesktopSession : IDisposable
 
     /// <summary>
     /// One game shared by the tests that only look at it or leave it in a state no other of them minds: started
-    /// without asking a size, as a player starts it, on the first call, and returned once its window shows.
+    /// without asking a size, as a player starts it (without advertising), on the first call, and returned once its window shows.
     /// </summary>
     public RunningGame SharedGame(DesktopHostFixture host)
     {
         if (shared is null)
         {
-            shared = host.Start(Display);
+            shared = host.Start(Display, DesktopWindowTests.NoAds);
             WindowOf(shared);
         }
         return shared;

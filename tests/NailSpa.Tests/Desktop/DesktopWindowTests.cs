@@ -1,5 +1,4 @@
 #if NAILSPA_DESKTOP_REFERENCED
-using NailSpa.Desktop.Ads;
 using NailSpa.Desktop.Display;
 using NailSpa.Game.Frame;
 using static NailSpa.Tests.Desktop.DesktopSession;
@@ -16,31 +15,34 @@ public sealed class DesktopWindowTests(DesktopHostFixture host, DesktopSession d
     // Buttons of the main menu, as fractions of the game's picture: the album (top left) and play (the middle).
     private const float AlbumX = 92 / 1280f, AlbumY = 72 / 720f, PlayX = 640 / 1280f, PlayY = 500 / 720f;
 
-    /// <summary>A game left running shows the advertising banner within a second or two; the pictures compared with it do too.</summary>
-    private const int BannerUp = 240;
+    /// <summary>
+    /// The games here play without advertising, so nothing the ad network does (or is slow to do on a loaded machine)
+    /// moves the picture under a banner between the live window and the pictures it is compared with.
+    /// </summary>
+    internal static readonly string[] NoAds = ["--consent", "decline"];
+
+    /// <summary>Frames for the menu to settle (its bunting and sparkles drawn in), in the pictures compared with the window.</summary>
+    private const int Settled = 240;
 
     /// <summary>How unlike the picture it is compared with the view may look and still be taken for it.</summary>
     private const double Alike = 12;
 
-    private PngImage Menu => host.Screenshot(FrameNames.MainMenuScene, BannerUp);
-    private PngImage ExitDialog => host.Screenshot(FrameNames.MainMenuScene, BannerUp, "--key-script", $"~*{BannerUp - 60};Escape*2");
+    private PngImage Menu => host.Screenshot(FrameNames.MainMenuScene, Settled, NoAds);
+    private PngImage ExitDialog => host.Screenshot(FrameNames.MainMenuScene, Settled, ["--key-script", $"~*{Settled - 60};Escape*2", .. NoAds]);
     private PngImage Selection
     {
         get
         {
-            // Reached as the child reaches it, from the menu with its banner up: the pictures then match.
-            var game = AdsScreen.GameBox(1280, 720, banner: true);
-            var play = FormattableString.Invariant($"{game.X + PlayX * game.Width:0},{game.Y + PlayY * game.Height:0}");
-            return host.Screenshot(FrameNames.MainMenuScene, BannerUp + 3 + BannerUp, "--pointer", $"~{play}*{BannerUp};{play}*3;~{play}*{BannerUp}");
+            var play = FormattableString.Invariant($"{PlayX * 1280:0},{PlayY * 720:0}");
+            return host.Screenshot(FrameNames.MainMenuScene, Settled + 3 + Settled, ["--pointer", $"~{play}*{Settled};{play}*3;~{play}*{Settled}", .. NoAds]);
         }
     }
 
-    /// <summary>A point of the game's picture on the screen, given as fractions of it: the picture stands below the banner.</summary>
+    /// <summary>A point of the game's picture on the screen, given as fractions of it.</summary>
     private (int X, int Y) At(RunningGame game, float fx, float fy)
     {
         var view = desktop.View(game) ?? throw new InvalidOperationException("the game's window is gone");
-        var box = AdsScreen.GameBox(view.Width, view.Height, banner: true);
-        return ((int)(view.X + box.X + fx * box.Width), (int)(view.Y + box.Y + fy * box.Height));
+        return ((int)(view.X + fx * view.Width), (int)(view.Y + fy * view.Height));
     }
 
     /// <summary>Waits until the game's view looks like the picture (and nearer it than the other), failing after the ceiling.</summary>
@@ -106,7 +108,7 @@ public sealed class DesktopWindowTests(DesktopHostFixture host, DesktopSession d
     [InlineData(true)] // the grown-ups chose to stay in the game
     public void The_window_managers_close_button_asks_first_as_Escape_does_and_staying_in_the_game_not_at_all(bool stay)
     {
-        using var game = host.Start(desktop.Display, stay ? ["--stay"] : []);
+        using var game = host.Start(desktop.Display, stay ? ["--stay", .. NoAds] : NoAds);
         desktop.WindowOf(game);
         UntilShows(game, ("the main menu", Menu), ("the way-out dialog", ExitDialog));
 
@@ -143,7 +145,7 @@ public sealed class DesktopDragTests(DesktopHostFixture host, DesktopSession des
     [DesktopFact]
     public void The_jug_dragged_with_the_pointer_is_carried_to_the_bowl_and_pours()
     {
-        using var game = host.Start(desktop.Display, ["--scene", FrameNames.SpaScene, "--consent", "decline"]);
+        using var game = host.Start(desktop.Display, ["--scene", FrameNames.SpaScene, .. DesktopWindowTests.NoAds]);
         desktop.WindowOf(game);
         XWindows.Box View() => desktop.View(game) ?? throw new InvalidOperationException("the game's window is gone");
         (int X, int Y) At(float fx, float fy) => ((int)(View().X + fx * View().Width), (int)(View().Y + fy * View().Height));
@@ -161,7 +163,7 @@ public sealed class DesktopDragTests(DesktopHostFixture host, DesktopSession des
             return blue / (double)all;
         }
         double water = double.NaN;
-        Until(() => !game.HasExited && desktop.View(game) is not null && Unlike(desktop.Screen(), View(), host.Screenshot(FrameNames.SpaScene, 60, "--consent", "decline")) < 12,
+        Until(() => !game.HasExited && desktop.View(game) is not null && Unlike(desktop.Screen(), View(), host.Screenshot(FrameNames.SpaScene, 60, DesktopWindowTests.NoAds)) < 12,
             "the spa's first stage");
         Assert.True(Water() < 0.1, $"the bowl holds water before the jug came: {Water():P0}");
 
