@@ -18,6 +18,7 @@ public sealed class PointerSource
     private int scriptFrame;
     private PointerSample last;
     private PointerSample? tapToRelease;
+    private PointerSample? clickToRelease;
 
     public PointerSource(IReadOnlyList<PointerPoint> script) => this.script = script;
 
@@ -71,6 +72,14 @@ public sealed class PointerSource
 
     private PointerSample ReadDevices(ViewRect view, int viewWidth, int viewHeight, bool windowActive, IntPtr window)
     {
+        SdlMouse.WatchPresses();
+        var pressedSince = SdlMouse.TakePress(out var pressX, out var pressY);
+        if (clickToRelease is { } clicked)
+        {
+            // The second half of a click that went down and up between two frames.
+            clickToRelease = null;
+            return clicked with { Down = false };
+        }
         if (tapToRelease is { } held)
         {
             // The second half of a tap that began and ended between two frames.
@@ -101,6 +110,14 @@ public sealed class PointerSource
         // active by the time the click is read: a press beginning just after the window came to the front is that
         // click, and is not seen until it is let go. A drag that leaves the window keeps going until the button is let go.
         bool pressed = mouse.LeftButton == ButtonState.Pressed;
+        if (pressedSince && !pressed && !last.Down && windowActive && framesSinceActivated >= FocusClickFrames)
+        {
+            // Down and up again since the last frame (a touchpad's tap, a quick click): one frame down where it went down.
+            var (cx, cy) = view.ToView(pressX, pressY, viewWidth, viewHeight);
+            clickToRelease = new PointerSample(cx, cy, true);
+            framesSinceActivated = Math.Min(framesSinceActivated + 1, FocusClickFrames);
+            return clickToRelease.Value;
+        }
         if (pressed && !last.Down && framesSinceActivated < FocusClickFrames) swallowingFocusClick = true;
         if (!pressed) swallowingFocusClick = false;
         framesSinceActivated = Math.Min(framesSinceActivated + 1, FocusClickFrames);

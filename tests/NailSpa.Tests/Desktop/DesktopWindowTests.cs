@@ -103,6 +103,18 @@ public sealed class DesktopWindowTests(DesktopHostFixture host, DesktopSession d
         UntilShows(game, ("the themes, after play", Selection), ("the main menu", Menu));
     }
 
+    [DesktopFact]
+    public void A_click_that_goes_down_and_up_between_two_frames_still_plays()
+    {
+        using var game = host.Start(desktop.Display, NoAds);
+        desktop.WindowOf(game);
+        UntilShows(game, ("the main menu", Menu), ("the themes", Selection));
+        // As a touchpad's tap or a quick click: pressed and let go at once, with no frame in between.
+        var (x, y) = At(game, PlayX, PlayY);
+        desktop.Tool("xdotool", "mousemove", "--sync", Number(x), Number(y), "click", "1");
+        UntilShows(game, ("the themes, after a quick click on play", Selection), ("the main menu", Menu));
+    }
+
     [DesktopTheory]
     [InlineData(false)]
     [InlineData(true)] // the grown-ups chose to stay in the game
